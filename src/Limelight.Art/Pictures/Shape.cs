@@ -57,6 +57,14 @@ public sealed class Shape(Func<SKPath> trace)
     /// <summary>A new path, which the caller disposes.</summary>
     public SKPath Trace() => trace();
 
+    /// <summary>Points spaced evenly along the outline, for bulbs, pearls and stitches.</summary>
+    public SKPoint[] Points(int count)
+    {
+        using var path = trace();
+        using var measure = new SKPathMeasure(path);
+        return [.. Enumerable.Range(0, count).Select(point => measure.GetPosition(measure.Length * point / count))];
+    }
+
     public Shape Moved(float x, float y) => Transformed(SKMatrix.CreateTranslation(x, y));
 
     /// <summary>A shape drawn about the origin, scaled, turned and set down at the point.</summary>
