@@ -28,9 +28,12 @@ public static class Decals
             .Cord("M27 56Q36 28 56 10Q68 34 72 62", Green).Candy("M56 11Q76 -4 93 18Q72 30 56 11Z", Green)
             .Candy(Circle(26, 69, 21), Red).Candy(Circle(73, 74, 21), Red)),
         Print("Kitten", c => c
-            .Candy(Oval(50, 58, 42, 33) + Path("M10 52L13 6L46 30Z").Rounded(7).Mirrored(50), White)
-            .Mirrored(50, half => half.Fill("M19 35L20 19L33 29Z", Pink).Line("M18 60L2 56M18 68L3 72", 2.5f))
-            .At(50, 56, 1.5f, 0, face => face.Smile(0, 0)).Trim(Flower(74, 29, 13), HotPink).Fill(Circle(74, 29, 4), Lemon)),
+            .Candy(Oval(50, 58, 42, 33) + Path("M10 52L13 6L46 30Z").Rounded(7).Mirrored(50), Orange)
+            .Fill(Oval(50, 72, 17, 13), Cream).Stroke("M50 29V41M40 30L41 38M60 30L59 38", Cocoa, 4)
+            .Mirrored(50, half => half
+                .Fill("M19 35L20 19L33 29Z", Blush).Trim(Circle(32, 55, 6.5f), Lime).Fill(Oval(32, 55, 2.5f, 6), Ink)
+                .Line("M24 68L3 64M25 74L6 80M50 69Q48 80 40 75", 2.5f))
+            .Trim(Heart(50, 66, 4), Pink)),
         Print("Lightning", c => c.Candy(Motifs.Bolt, Gold).Trim(Sparkle(17, 18, 12), Pink).Trim(Sparkle(80, 78, 13), Sky)),
         Print("IceCream", c => c
             .Candy("M28 54H72L50 98Z", Peach).Stroke("M38 66L55 80M50 62L60 71M62 66L45 80M50 62L40 71", Bronze, 2)
@@ -43,9 +46,8 @@ public static class Decals
             .Tilted(-22, planet => planet
                 .Cord(Oval(50, 52, 46, 12), Gold, 5).Candy(Circle(50, 50, 30), Violet).Cord("M4 52A46 12 0 0 0 96 52", Gold, 5))
             .Twinkle(16, 17, 11).Twinkle(85, 83, 10)),
-        Print("Love", c => c
-            .Candy(Text("L", 27, 27, 56).Grown(2), Sky).Candy(Heart(71, 27, 23), HotPink)
-            .Candy(Text("V", 28, 75, 56).Grown(2), Gold).Candy(Text("E", 72, 75, 56).Grown(2), Mint)),
+        Print("Cheer", c => c.Tilted(-10, bubble => bubble
+            .Candy(Oval(50, 46, 47, 34) + "M28 70L22 94L54 74Z", HotPink).Text("Yay!", 50, 44, 33, White, Ink))),
     ];
 
     static Painting Print(string name, Action<SKCanvas> draw) =>

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static Limelight.Art.Pictures.Palette;
 using static Limelight.Art.Pictures.Shape;
 
@@ -24,9 +23,12 @@ public static partial class Icons
         .Times(5, hole => c.Each([21f, 71f], y => c.Fill(Box(15 + hole * 15, y, 10, 7, 2), Lavender)))
         .Trim(Path("M38 31L71 50L38 69Z").Rounded(6), White));
 
-    public static readonly Painting NoAds = Sticker.Of(c => c.Fill(Circle(50, 50, 42), White).Place(Ad, 50, 50, 70).Forbidden());
+    public static readonly Painting NoAds = Sticker.Of(c => c
+        .Trim(Circle(50, 50, 42), White).Text("AD", 50, 50, 43, Ink).Stroke("M22 22L78 78", Red, 7)
+        .Candy(Circle(50, 50, 42).Thick(9), Red));
 
-    public static readonly Painting None = Sticker.Of(c => c.Forbidden());
+    public static readonly Painting None = Sticker.Of(c => c
+        .Candy(Circle(50, 50, 41).Thick(11) + Path("M22 22L78 78").Thick(10), Red));
 
     public static readonly Painting NoWifi = Sticker.Of(c => c
         .Candy(Path("M9 35Q50 -2 91 35M25 55Q50 32 75 55").Thick(12), Sky).Candy(Circle(50, 76, 11), Sky)
@@ -85,6 +87,4 @@ public static partial class Icons
     /// <summary>Points up, to be laid on the floor.</summary>
     public static readonly Painting Arrow = Sticker.Of(c => c
         .Candy(Path("M50 12L96 56V90L50 50L4 90V56Z").Rounded(9), Gold));
-
-    static SKCanvas Forbidden(this SKCanvas canvas) => canvas.Candy(Circle(50, 50, 41).Thick(11) + Path("M22 22L78 78").Thick(10), Red);
 }

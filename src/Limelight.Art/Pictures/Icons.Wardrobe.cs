@@ -72,7 +72,7 @@ public static partial class Icons
         .Cord("M42 45Q50 38 58 45", HotPink, 5)
         .Mirrored(50, half => half
             .Candy("M2 30C20 32 47 30 45 50C42 78 2 78 4 46Z", HotPink).Trim(Oval(24, 52, 13, 11), Violet))
-        .Stroke("M19 54L25 47M71 54L77 47", White, 3)));
+        .Stroke("M19 54L25 47M71 54L77 47", White, 3), scale: .95f));
 
     public static readonly Painting Wings = Sticker.Of(c => c.Mirrored(50, half => half
         .Candy("M46 58C44 30 22 34 5 14Q-2 34 11 44Q2 56 19 61Q14 75 30 73Q44 92 46 58Z", Ice)

@@ -17,12 +17,12 @@ public static class Lettering
 
     public static readonly Painting Logo = new("Logo", 960, 360, c => c
         .Marquee()
-        .At(148, 226, .96f, -2, name => name.Signature())
-        .Each([(74, 62, 42), (900, 286, 36), (842, 96, 20), (178, 268, 15), (926, 78, 16)], glint => c.Glint(glint)));
+        .At(150, 226, .95f, -2, name => name.Signature())
+        .Each([(74, 66, 42), (900, 286, 36), (842, 96, 20), (178, 268, 15), (926, 78, 16)], glint => c.Glint(glint)));
 
-    static readonly (int X, int Y, int Radius)[] Twinkles = [(58, -19, 7), (-80, 16, 6), (83, 16, 6)];
+    static readonly (int X, int Y, int Radius)[] Twinkles = [(98, -29, 11), (-139, 24, 11), (141, 24, 11)];
 
-    static Shape Board => Box(34, 52, 892, 262, 131) + Oval(480, 183, 330, 155);
+    static Shape Board => Box(34, 44, 892, 266, 133) + Oval(480, 177, 330, 152);
 
     static Shape Script => Path(
         "M66 -116C84 -156 22 -164 24 -106C25 -70 26 -30 6 -8C-10 8 -34 -6 -18 -22C0 -36 26 14 68 2" // L
@@ -36,16 +36,16 @@ public static class Lettering
         + "M632 -116V-22Q632 0 652 0Q670 0 682 -20M612 -78H668"); // t
 
     static Painting Review(string word, Color color, int twinkles) => new(word, 640, 220, c => c
-        .At(320, 104, 3.4f, -4, centred => centred.DieCut(2.4f, cut => cut
-            .Bubbly(word, color, 39).Each(Twinkles.Take(twinkles), at => cut.Twinkle(at.X, at.Y, at.Radius)))));
+        .At(320, 108, 2, -4, centred => centred.DieCut(4, cut => cut
+            .Bubbly(word, color, 66).Each(Twinkles.Take(twinkles), at => cut.Twinkle(at.X, at.Y, at.Radius)))));
 
     static Painting Count(string text, Color color, float size) =>
         Sticker.Of(c => c.DieCut(2.5f, cut => cut.At(50, 48, 1, -5, centred => centred.Bubbly(text, color, size))), text, 512);
 
     static SKCanvas Bubbly(this SKCanvas canvas, string text, Color color, float size)
     {
-        var letters = Text(text, 0, 0, size).Grown(size / 42);
-        return canvas.Outlined(letters.Moved(0, size / 18), Ink, Ink, 3).Candy(letters, color);
+        var letters = Text(text, 0, 0, size).Grown(size / 70);
+        return canvas.Outlined(letters.Moved(0, size / 22), Ink, Ink, 4).Candy(letters, color);
     }
 
     static SKCanvas Marquee(this SKCanvas canvas) => canvas

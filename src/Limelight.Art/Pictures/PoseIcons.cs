@@ -21,5 +21,6 @@ public static class PoseIcons
         .Trim(arms.Thick(5.5f), Peach).Trim(legs.Thick(6.5f), Peach)
         .Trim($"M42 28H58L{55 + hip / 2} 44Q{65 + hip} 52 {69 + hip} 66Q{50 + hip} 73 {31 + hip} 66"
             + $"Q{35 + hip} 54 {45 + hip / 2} 44Z", dress)
-        .Trim(Oval(50, 16, 8.5f, 9.5f), Peach).Fill("M40 17Q38 4 50 4Q62 4 60 17Q54 14 52 9Q48 15 40 17Z", Plum), name, 256);
+        .Trim(Oval(50, 16, 8.5f, 9.5f), Peach).Fill("M40 17Q38 4 50 4Q62 4 60 17Q54 14 52 9Q48 15 40 17Z", Plum)
+        .Fill(Circle(46.5f, 17.5f, 1.3f).Mirrored(50), Ink).Stroke("M48 21.5Q50 23.5 52 21.5", Berry, 1.3f), name, 256);
 }

@@ -32,10 +32,11 @@ public static class ThemeIcons
         .Trim("M41 94V80A9 10 0 0 1 59 80V94Z", Gold).Trim(Heart(50, 56, 7), HotPink), size: Size);
 
     public static readonly Painting RedCarpet = Sticker.Of(c => c
-        .Candy("M39 40H61L82 96H18Z", Red)
+        .Candy("M38 46H62V57H67V68L82 95H18L33 68V57H38Z", Red).Line("M38 57H62M33 68H67", 2)
         .Mirrored(50, half => half
-            .Cord("M9 56Q24 68 27 42", Berry, 3).Cord("M27 40V58M9 54V86", Gold).Trim(Circle(9, 51, 6), Gold))
-        .Candy(Star(50, 27, 29).Rounded(5), Gold).Twinkle(13, 17, 10).Twinkle(87, 17, 10), size: Size);
+            .Cord("M7 60Q20 72 25 46", Red, 3).Trim(Path("M25 44V62M7 58V90M3 91H11").Thick(4), Gold)
+            .Trim(Circle(7, 56, 5) + Circle(25, 42, 4), Gold))
+        .Candy(Star(50, 25, 24).Rounded(4), Gold).Twinkle(14, 19, 10).Twinkle(86, 19, 10), size: Size);
 
     public static readonly Painting BackToSchool = Sticker.Of(c => c
         .Cord("M38 18C38 0 62 0 62 18", Gold, 5).Candy(Box(6, 54, 88, 34, 9), Teal)
@@ -50,7 +51,7 @@ public static class ThemeIcons
     public static readonly Painting SportsDay = Sticker.Of(c => c.Tilted(-12, trainer => trainer
         .Candy("M9 68L11 28Q24 40 35 31L44 21C54 42 64 48 82 52Q96 56 95 68Z", Teal)
         .Trim("M72 68Q72 56 82 52Q96 56 95 68Z", White).Candy(Box(5, 66, 92, 14, 7), White)
-        .Cord("M42 38L50 33M50 47L57 41M60 53L65 47", White, 3).Trim(Star(27, 53, 11), Gold)), size: Size);
+        .Cord("M42 38L50 33M50 47L57 41M60 53L65 47", White, 3).Trim(Heart(27, 53, 8), Gold), scale: .94f), size: Size);
 
     public static readonly Painting TennisClub = Sticker.Of(c => c
         .Tilted(35, racket => racket
@@ -66,10 +67,11 @@ public static class ThemeIcons
         .Trim(Star(50, 50, 15, 6, .65f), White), size: Size);
 
     public static readonly Painting SkiTrip = Sticker.Of(c => c
-        .Candy(Path("M2 84L36 6L58 46L70 30L98 84Z").Rounded(6), Blue).Trim("M36 9L52 37L43 33L36 42L30 33L23 37Z", White)
-        .Mirrored(56, half => half
-            .Candy(Path("M32 92L78 50Q85 43 81 37").Thick(9), HotPink).Stroke("M39 86L44 81", White, 4))
-        .Trim(Sparkle(82, 14, 11), Ice), size: Size);
+        .Candy(Path("M24 84L62 10L100 84Z").Rounded(6), Sky).Trim("M62 13L78 43L69 39L62 48L55 39L46 43Z", White)
+        .Each([12f, 30f], x => c
+            .Candy(Path("M-6 46V-30Q-6 -43 3 -48Q6 -42 6 -30V46Z").Placed(x + 2, 51, .96f, 8), HotPink)
+            .Trim(Box(-4, 0, 8, 16, 2).Placed(x + 2, 51, 1, 8), White))
+        .Trim(Sparkle(87, 15, 10), Ice), size: Size);
 
     public static readonly Painting OfficeChic = Sticker.Of(c => c
         .Cord("M35 28V20Q35 13 42 13H58Q65 13 65 20V28", Gold, 6).Candy(Box(6, 28, 88, 60, 10), Bronze)
@@ -111,7 +113,7 @@ public static class ThemeIcons
         .Cord("M6 94H94", Gold).Candy(Heart(50, 16, 14), HotPink), size: Size);
 
     public static readonly Painting Bridesmaid = Sticker.Of(c => c
-        .Cord("M50 62L40 95M50 62V96M50 62L60 95", Green).Candy(Star(50, 38, 42, 9, .7f).Rounded(4), Mint)
+        .Cord("M50 62L40 95M50 62V96M50 62L60 95", Green).Candy(Star(50, 40, 41, 9, .7f).Rounded(4), Mint)
         .Bloom(50, 21, Lilac).Bloom(28, 38, Pink).Bloom(72, 38, Pink).Bloom(50, 48, White)
         .Trim(Path("M50 77L31 68V87Z").Rounded(4).Mirrored(50), HotPink).Trim(Circle(50, 77, 4), Pink), size: Size);
 
@@ -123,7 +125,7 @@ public static class ThemeIcons
 
     public static readonly Painting SweetDreams = Sticker.Of(c => c
         .Candy(Motifs.Moon.Moved(0, -5), Lemon).Line("M15 42Q21 49 28 43").Fill(Circle(21, 56, 5), Pink)
-        .Candy(Motifs.Cloud.Placed(24, 24, .82f), Lavender)
+        .Candy(Motifs.Cloud.Placed(24, 21, .84f), Lavender)
         .Text("z", 60, 38, 24, Sky, Ink).Text("Z", 81, 21, 32, Sky, Ink), size: Size);
 
     static SKCanvas Book(this SKCanvas canvas, float left, float top, Color cover) =>
