@@ -1,0 +1,23 @@
+namespace Limelight.Engine.Assets;
+
+/// <summary>Makes recipes on worker threads, so that no frame has to.</summary>
+public static class Workshop
+{
+    static readonly ParallelOptions Workers = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
+
+    /// <summary>Makes what a recipe, a material or a whole tree of nodes needs. Without a window nothing is needed.</summary>
+    public static Task Prepare(object asset)
+    {
+        if (!World.HasWindow) return Task.CompletedTask;
+
+        HashSet<Recipe> recipes = [];
+        if (asset is Recipe recipe) recipes.Add(recipe);
+        foreach (var user in asset switch { Node node => node.GetAll<IUsesRecipes>(), IUsesRecipes one => [one], _ => [] })
+            user.ListRecipes(recipes);
+
+        recipes.RemoveWhere(each => each.IsMade);
+        return recipes.Count == 0
+            ? Task.CompletedTask
+            : Task.Run(() => Parallel.ForEach(recipes, Workers, each => Log.Guard(each.Make)));
+    }
+}

@@ -1,0 +1,29 @@
+namespace Limelight.Engine.Audio;
+
+/// <summary>A channel that plays one clip at a time. It keeps time by the game's clock, heard or not.</summary>
+public sealed class AudioSource : Rostered<AudioSource>
+{
+    double endTime;
+    bool started;
+
+    public AudioClip? Clip { get; set; }
+    public bool Loop { get; set; }
+    public float Volume { get; set; } = 1;
+
+    public bool IsPlaying => started && (Loop || !Clock.HasReached(endTime));
+
+    /// <summary>Goes up with every play and stop, which is how the mixer hears of them.</summary>
+    public int Take { get; private set; }
+
+    public void Play() => Cue(Clip is not null && IsRunning);
+
+    public void Stop() => Cue(false);
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Stop();
+    }
+
+    void Cue(bool play) => (started, endTime, Take) = (play, Clock.ExactTime + (Clip?.Seconds ?? 0), Take + 1);
+}

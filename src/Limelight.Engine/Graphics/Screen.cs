@@ -1,0 +1,9 @@
+namespace Limelight.Engine.Graphics;
+
+/// <summary>The screen is always this size, with its origin bottom left, however large the window that shows it.</summary>
+public static class Screen
+{
+    public const int Width = 1080, Height = 1920;
+
+    public static readonly Vector2 Size = new(Width, Height), Centre = Size / 2;
+}

@@ -1,0 +1,71 @@
+namespace Limelight.Engine.Scene;
+
+/// <summary>The scenes that the game has, by name, and the one that is on.</summary>
+public sealed class SceneLoader
+{
+    readonly Dictionary<string, Action<Node>> builders = [];
+    readonly Node world;
+    SceneLoad? pending;
+
+    internal SceneLoader(Node world)
+    {
+        this.world = world;
+        Root = world.Attach(new Node("") { IsRoot = true });
+    }
+
+    /// <summary>The root of the current scene, which bears its name.</summary>
+    public Node Root { get; private set; }
+
+    public IReadOnlyCollection<string> Names => builders.Keys;
+
+    /// <param name="build">Fills the scene's root. No callback runs until it has returned.</param>
+    public void Add(string name, Action<Node> build) => builders.Add(name, build);
+
+    /// <summary>Replaces the current scene here and now: for a host or a test, between frames.</summary>
+    public void Open(string name) => Activate(Build(name));
+
+    /// <summary>Builds a scene, makes its recipes in the background, and then replaces the current scene with it.</summary>
+    public SceneLoad Load(string name, bool holdActivation = false) =>
+        pending = new(Build(name)) { AllowActivation = !holdActivation };
+
+    internal void Keep(Node node)
+    {
+        if (node.Parent == world) return;
+        world.Attach(node).MoveBefore(Root);
+    }
+
+    internal void Update()
+    {
+        if (pending is not { AllowActivation: true, Preparation.IsCompleted: true } load) return;
+        pending = null;
+        Activate(load.Scene);
+        load.IsDone = true;
+    }
+
+    Node Build(string name)
+    {
+        var scene = new Node(name) { IsRoot = true };
+        builders[name](scene);
+        return scene;
+    }
+
+    void Activate(Node scene)
+    {
+        Root.DestroyNow();
+        Root = scene;
+        world.Attach(scene);
+    }
+}
+
+public sealed class SceneLoad
+{
+    internal SceneLoad(Node scene) => (Scene, Preparation) = (scene, Workshop.Prepare(scene));
+
+    /// <summary>While this is clear the scene waits, and the load is not done.</summary>
+    public bool AllowActivation { get; set; }
+
+    public bool IsDone { get; internal set; }
+
+    internal Node Scene { get; }
+    internal Task Preparation { get; }
+}

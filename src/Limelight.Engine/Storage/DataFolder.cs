@@ -1,0 +1,120 @@
+using System.Text;
+
+namespace Limelight.Engine.Storage;
+
+/// <summary>Why a data folder cannot be used, in one line for the player.</summary>
+public sealed class DataFolderException(string message) : Exception(message);
+
+/// <summary>
+/// The folder of saved files, held by one running game at a time. All writing is done in order, off the frame's time; a
+/// file is replaced by flushing a new one and renaming it, so a crash or a full disk leaves the last good one.
+/// </summary>
+public sealed class DataFolder : IDisposable
+{
+    readonly FileStream hold;
+    readonly Lock gate = new();
+    readonly Dictionary<string, string> unwritten = [];
+    Task work = Task.CompletedTask;
+
+    /// <exception cref="DataFolderException">It cannot be written, or another game holds it.</exception>
+    public DataFolder(string path)
+    {
+        try
+        {
+            Path = Directory.CreateDirectory(path).FullName;
+            File.Create(PathOf($".{Environment.ProcessId}.probe"), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception error) when (IsFileTrouble(error) || error is ArgumentException)
+        {
+            throw new DataFolderException($"The data folder {path} cannot be written: {error.Message}");
+        }
+
+        try
+        {
+            hold = new(PathOf(".lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception error) when (IsFileTrouble(error))
+        {
+            throw new DataFolderException($"The data folder {Path} is held by another running game.");
+        }
+    }
+
+    public string Path { get; }
+
+    public static bool IsFileTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    public string PathOf(string name) => System.IO.Path.Combine(Path, name);
+
+    /// <summary>The file's text as last written, or null when there is no such file.</summary>
+    public string? Read(string name)
+    {
+        lock (gate)
+            if (unwritten.TryGetValue(name, out string? text)) return text;
+        return File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : null;
+    }
+
+    public void Write(string name, string text)
+    {
+        lock (gate) unwritten[name] = text;
+        InBackground(() =>
+        {
+            if (IsLatest(name, text)) Replace(name, Encoding.UTF8.GetBytes(text));
+            lock (gate)
+                if (IsLatest(name, text)) unwritten.Remove(name);
+        });
+    }
+
+    /// <summary>Keeps text that could not be read, before anything is written over it.</summary>
+    public void SetAside(string name, string text) => InBackground(() => Keep(name, Encoding.UTF8.GetBytes(text)));
+
+    /// <summary>Keeps a file that could not be read, byte for byte, before anything is written over it.</summary>
+    public void SetAside(string name) => InBackground(() => Keep(name, File.ReadAllBytes(PathOf(name))));
+
+    /// <summary>Queues file work behind what is already waiting. Trouble with the disk is logged.</summary>
+    public void InBackground(Action job)
+    {
+        lock (gate) work = work.ContinueWith(_ => Log.Guard(job), TaskScheduler.Default);
+    }
+
+    /// <summary>Waits until everything is on disk.</summary>
+    public void Flush()
+    {
+        Task last;
+        lock (gate) last = work;
+        last.Wait();
+    }
+
+    public void Dispose()
+    {
+        Flush();
+        hold.Dispose();
+    }
+
+    bool IsLatest(string name, string text)
+    {
+        lock (gate) return ReferenceEquals(unwritten.GetValueOrDefault(name), text);
+    }
+
+    void Keep(string name, byte[] content)
+    {
+        for (int copy = 1; ; copy++)
+        {
+            string kept = $"{name}.damaged-{copy}";
+            if (!File.Exists(PathOf(kept))) Replace(kept, content);
+            else if (!File.ReadAllBytes(PathOf(kept)).SequenceEqual(content)) continue;
+            Log.Warning($"{name} could not be read and is kept as {kept}.");
+            return;
+        }
+    }
+
+    void Replace(string name, byte[] content)
+    {
+        string fresh = PathOf(name + ".new");
+        using (var file = File.Create(fresh))
+        {
+            file.Write(content);
+            file.Flush(flushToDisk: true);
+        }
+        File.Move(fresh, PathOf(name), overwrite: true);
+    }
+}
