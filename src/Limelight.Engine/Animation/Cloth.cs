@@ -1,0 +1,57 @@
+namespace Limelight.Engine.Animation;
+
+/// <summary>How a stuff hangs and swings.</summary>
+/// <param name="Stiffness">How hard it springs back to the shape it was made in, as swings a second.</param>
+/// <param name="Damping">How quickly a swing dies away, per second.</param>
+/// <param name="Drag">How much the air holds it back when it is carried along, per second.</param>
+/// <param name="Weight">The share, 0 to 1, by which it hangs down rather than tilting with what it hangs from.</param>
+/// <param name="Thickness">How far it keeps from colliders.</param>
+public sealed record Drape(float Stiffness = 1.6f, float Damping = 6, float Drag = 1, float Weight = .7f, float Thickness = .01f);
+
+/// <summary>Lets chains of bones swing for as long as it is enabled. A chain runs from its root through each first child.</summary>
+public sealed class Cloth : Component
+{
+    public required Node[] roots;
+    public Drape drape = new();
+
+    Strand[] strands = [];
+    string[]? rootNames;
+
+    /// <summary>Whether it builds on its first frame, on whatever bones it has by then.</summary>
+    public bool BuildsItself { get; set; } = true;
+
+    public List<ClothCollider> Colliders { get; } = [];
+
+    /// <summary>Notes which chains it is made for, so that they can be found again on another skeleton.</summary>
+    public void Initialise() => rootNames ??= [.. roots.Select(root => root.Name)];
+
+    /// <summary>Moves over to the chains of the same names. One without a namesake is left out.</summary>
+    public void ReplaceBones(IReadOnlyDictionary<string, Node> bones)
+    {
+        Initialise();
+        roots = [.. rootNames!.Where(bones.ContainsKey).Select(name => bones[name])];
+    }
+
+    public void Build()
+    {
+        OnDisable();
+        BuildsItself = false;
+        strands = [.. roots.Select(root => root.Get<Strand>() ?? root.Add(new Strand(root)))];
+        if (IsRunning) OnEnable();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (BuildsItself) Build();
+    }
+
+    protected override void OnEnable()
+    {
+        foreach (var strand in strands) strand.Join(this);
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var strand in strands) strand.Leave(this);
+    }
+}
