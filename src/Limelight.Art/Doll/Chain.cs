@@ -1,0 +1,21 @@
+using Limelight.Art.Shapes;
+
+namespace Limelight.Art.Doll;
+
+/// <summary>A string of bones that hangs from the body for cloth or hair to swing on. Its last joint is only its tip.</summary>
+/// <param name="First">The index in the rig of its top bone; the others follow.</param>
+/// <param name="Joints">Where they are at rest, from the top down.</param>
+public sealed record Chain(string Name, Bone Parent, int First, Vector3[] Joints)
+{
+    public IEnumerable<string> BoneNames => Joints.Select((_, link) => $"{Name}.{link}");
+
+    /// <summary>Hangs a point on the chain by its height; above the chain, the parent carries it.</summary>
+    public BoneWeights Carry(Vector3 point)
+    {
+        const float Blend = .06f;
+        var weights = Parent.Alone();
+        for (int link = 0; link < Joints.Length - 1; link++)
+            weights = weights.Towards(BoneWeights.Of(First + link), Spline.Smooth(Blend, -Blend, point.Y - Joints[link].Y));
+        return weights;
+    }
+}

@@ -1,0 +1,67 @@
+using Limelight.Art.Pictures;
+using Limelight.Art.Shapes;
+
+namespace Limelight.Art.Doll;
+
+/// <summary>One doll in her underwear, standing on the origin of a node.</summary>
+public sealed class DollModel
+{
+    /// <summary>The slots of <see cref="Skin"/>: her plain face, her skin, and the patch that a tattoo is drawn on.</summary>
+    public const int BaseSlot = 0, SkinSlot = 1, TattooSlot = 2;
+
+    public static readonly Material SkinMaterial = new() { Name = "Skin", Color = Color.Hex("#FBD3BC"), Gloss = .1f, Softness = .5f };
+
+    static readonly Material Cotton = new() { Name = "Cotton", Softness = .2f, TwoSided = true };
+
+    static readonly Material Shade = new()
+    {
+        Name = "Shadow",
+        Blend = Blend.Alpha,
+        Unlit = true,
+        Texture = new Painting("Shadow", 64, 64, canvas => canvas.Fill(
+            Shape.Circle(32, 32, 32), Brush.Outward(Palette.Ink.WithAlpha(.4f), Palette.Ink.WithAlpha(.22f), Palette.Ink.WithAlpha(0)))),
+    };
+
+    static readonly Mesh ShadowPatch =
+        MeshBuilder.Recipe("Shadow", mesh => mesh.At(new(0, .006f, .02f), new(-90, 0, 0), floor => floor.Quad(default, new(.7f))));
+
+    public DollModel(Node node)
+    {
+        Node = node;
+        Bones = Rig.Build(node);
+        Skin = Rig.Skin(node.Child("Skin"), Bones, Physique.Skin, Head.PlainFace, SkinMaterial);
+        Face = Rig.Skin(node.Child("Face"), Bones, Head.Overlay);
+        Camisole = Rig.Skin(node.Child("Camisole"), Bones, Physique.Camisole, Cotton, Cotton).Node;
+        Shorts = Rig.Skin(node.Child("Shorts"), Bones, Physique.Shorts, Cotton, Cotton).Node;
+        Shadow = this[Bone.Root].Child("Shadow").Show(ShadowPatch, Shade).Node;
+    }
+
+    public Node Node { get; }
+
+    /// <summary>In the order of <see cref="Rig.Joints"/>.</summary>
+    public Node[] Bones { get; }
+
+    public SkinnedMeshRenderer Skin { get; }
+
+    /// <summary>Draws nothing until it is given the material of a make-up.</summary>
+    public SkinnedMeshRenderer Face { get; }
+
+    public Node Camisole { get; }
+    public Node Shorts { get; }
+    public Node Shadow { get; }
+
+    public Node this[Bone bone] => Bones[(int)bone];
+
+    /// <summary>The material for the tattoo slot.</summary>
+    public static Material Tattoo(Texture picture) =>
+        new() { Name = picture.Name, Texture = picture, Blend = Blend.Alpha, Softness = SkinMaterial.Softness };
+
+    /// <summary>Dresses a doll that no rules look after, as on a poster. Whoever gives her a top hides the camisole.</summary>
+    public MeshRenderer Wear(Wearable item)
+    {
+        if (item.HidesShorts) Shorts.Active = false;
+        return item.RigidOn is { } bone
+            ? this[bone].Child(item.Title, -bone.Rest()).Show(item.Mesh, item.Materials)
+            : Rig.Skin(Node.Child(item.Title), Bones, item.Mesh, item.Materials);
+    }
+}

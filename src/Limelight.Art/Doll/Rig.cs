@@ -1,0 +1,97 @@
+using Limelight.Art.Shapes;
+using static Limelight.Art.Doll.Measures;
+
+namespace Limelight.Art.Doll;
+
+/// <param name="Parent">An index into <see cref="Rig.Joints"/>; -1 for the root.</param>
+/// <param name="Rest">Its place in the doll's space.</param>
+public readonly record struct Joint(string Name, int Parent, Vector3 Rest);
+
+/// <summary>The one skeleton. At rest the doll faces +Z with her arms spread, and no bone is turned.</summary>
+public static class Rig
+{
+    const int BonesASide = Bone.ShoulderL - Bone.ShoulderR, SkirtChains = 8;
+
+    static readonly List<Joint> All = [.. Enum.GetValues<Bone>().Select(Describe)];
+
+    /// <summary>Round the hips from the front, by way of her right.</summary>
+    public static readonly IReadOnlyList<Chain> Skirt = [.. Enumerable.Range(0, SkirtChains).Select(SkirtChain)];
+
+    public static readonly Chain
+        HairBack = Hang("HairBack", Bone.Head, new(0, 1.50f, -.12f), new(0, 1.35f, -.125f), new(0, 1.18f, -.13f), new(0, .98f, -.14f)),
+        HairRight = SideHair("HairRight", 1),
+        HairLeft = SideHair("HairLeft", -1),
+        Cape = Hang("Cape", Bone.Chest, new(0, 1.30f, -.10f), new(0, 1.05f, -.15f), new(0, .75f, -.21f), new(0, .35f, -.28f));
+
+    /// <summary>The body's bones in the order of <see cref="Bone"/>, and then the chains'.</summary>
+    public static IReadOnlyList<Joint> Joints => All;
+
+    public static Matrix4x4[] BindPoses { get; } = [.. All.Select(joint => Matrix4x4.CreateTranslation(-joint.Rest))];
+
+    public static Vector3 Rest(this Bone bone) => All[(int)bone].Rest;
+
+    /// <summary>The same bone on her other side.</summary>
+    public static Bone Opposite(this Bone bone) =>
+        bone >= Bone.ShoulderL ? bone - BonesASide : bone >= Bone.ShoulderR ? bone + BonesASide : bone;
+
+    /// <summary>Makes the bones under a node, in the order of <see cref="Joints"/>.</summary>
+    public static Node[] Build(Node parent)
+    {
+        var bones = new Node[All.Count];
+        foreach (var (i, (name, above, rest)) in All.Index())
+            bones[i] = above < 0 ? parent.Child(name, rest) : bones[above].Child(name, rest - All[above].Rest);
+        return bones;
+    }
+
+    /// <summary>Gives a node a shape that a skeleton from <see cref="Build"/> carries.</summary>
+    public static SkinnedMeshRenderer Skin(Node node, Node[] bones, Mesh mesh, params Material[] materials) =>
+        node.Add(new SkinnedMeshRenderer
+        {
+            Mesh = mesh,
+            Materials = [.. materials],
+            Bones = bones,
+            BindPoses = BindPoses,
+            RootBone = bones[(int)Bone.Hips],
+        });
+
+    static Joint Describe(Bone bone)
+    {
+        bool left = bone >= Bone.ShoulderL;
+        var (parent, rest) = (left ? bone.Opposite() : bone) switch
+        {
+            Bone.Hips => (Bone.Root, new(0, .98f, -.005f)),
+            Bone.Spine => (Bone.Hips, new(0, 1.08f, 0)),
+            Bone.Chest => (Bone.Spine, new(0, 1.19f, 0)),
+            Bone.Neck => (Bone.Chest, new(0, 1.36f, -.012f)),
+            Bone.Head => (Bone.Neck, new(0, 1.44f, -.008f)),
+            Bone.ShoulderR => (Bone.Chest, new(.025f, 1.32f, -.01f)),
+            Bone.UpperArmR => (Bone.ShoulderR, Figure.ShoulderJoint),
+            Bone.ForearmR => (Bone.UpperArmR, Figure.ArmCentre(Elbow)),
+            Bone.HandR => (Bone.ForearmR, Figure.ArmCentre(Wrist)),
+            Bone.FingersR => (Bone.HandR, Figure.ArmCentre(Knuckles)),
+            Bone.ThighR => (Bone.Hips, new(Stance, .93f, -.005f)),
+            Bone.ShinR => (Bone.ThighR, new(Stance, Knee, .003f)),
+            Bone.FootR => (Bone.ShinR, new(Stance, .12f, -.012f)),
+            Bone.ToesR => (Bone.FootR, new(Stance, .02f, .068f)),
+            _ => ((Bone)(-1), Vector3.Zero),
+        };
+        return new(bone.ToString(), (int)(left ? parent.Opposite() : parent), left ? rest with { X = -rest.X } : rest);
+    }
+
+    static Chain SkirtChain(int index)
+    {
+        float u = (float)index / SkirtChains;
+        Vector3 At(float y, float flare) => (Figure.Torso(u, Hip) + Spline.Round(u) * flare) with { Y = y };
+        return Hang($"Skirt{index}", Bone.Hips, At(Hip, .02f), At(.74f, .06f), At(.48f, .10f), At(.12f, .14f));
+    }
+
+    static Chain SideHair(string name, int side) => Hang(name, Bone.Head,
+        new(side * .13f, 1.52f, -.02f), new(side * .15f, 1.39f, -.02f), new(side * .16f, 1.25f, -.02f), new(side * .16f, 1.08f, -.02f));
+
+    static Chain Hang(string name, Bone parent, params Vector3[] joints)
+    {
+        Chain chain = new(name, parent, All.Count, joints);
+        foreach (var (link, bone) in chain.BoneNames.Index()) All.Add(new(bone, link == 0 ? (int)parent : All.Count - 1, joints[link]));
+        return chain;
+    }
+}

@@ -1,0 +1,108 @@
+using Limelight.Art.Shapes;
+
+namespace Limelight.Art.Doll;
+
+/// <summary>
+/// Anything that the doll can put on, drawn in her rest space. The pen starts in the fabric's slot, weighted like her skin.
+/// </summary>
+public sealed class Wearable(string title, Action<MeshBuilder> draw)
+{
+    /// <summary>The material slots: trim has the colours of its vertices, fabric takes the tint, a decal lies on a shirt.</summary>
+    public const int TrimSlot = 0, FabricSlot = 1, DecalSlot = 2;
+
+    /// <summary>The child of a skinned item's worn model that holds its own copy of the bones.</summary>
+    public const string SkeletonName = "Skeleton";
+
+    const int IconSize = 256;
+    const float IconFieldOfView = 18;
+
+    public string Title => title;
+
+    public Mesh Mesh { get; } = MeshBuilder.Recipe(title, mesh => draw(mesh.Fabric().Weigh(Weights.Skin)));
+
+    /// <summary>The fabric's own colour, until it is tinted.</summary>
+    public Color Color { get; init; } = Color.White;
+
+    /// <summary>Lies over the fabric and keeps its colours under any tint.</summary>
+    public Texture? Print { get; init; }
+
+    public float Gloss { get; init; } = .06f;
+    public float TrimGloss { get; init; } = .25f;
+
+    /// <summary>The one bone that carries it all; with none, it is skinned.</summary>
+    public Bone? RigidOn { get; init; }
+
+    public IReadOnlyList<Chain> Swings { get; init; } = [];
+    public bool SmallSteps { get; init; }
+    public bool HidesShorts { get; init; }
+
+    /// <summary>Where its icon is taken from: degrees round from the front towards her right, and degrees above the level.</summary>
+    public Vector2 IconView { get; init; } = new(-14, 6);
+
+    /// <summary>The part of her rest space that the icon shows, if not the whole item: one of a pair, say.</summary>
+    public Bounds? IconFrame { get; init; }
+
+    /// <summary>Adds what it is shown on in its icon, such as a bust, to a node that stands for her rest space.</summary>
+    public Action<Node>? IconStand { get; init; }
+
+    public Material[] Materials => field ??=
+    [
+        new() { Name = "Trim", Gloss = TrimGloss, Softness = .15f, TwoSided = true },
+        new() { Name = "Fabric", Color = Color, Texture = Print, IsPrint = true, Gloss = Gloss, Softness = .15f, TwoSided = true },
+        new() { Name = "Decal", Color = Color.Clear, Blend = Blend.Alpha, Softness = .15f },
+    ];
+
+    /// <summary>In her rest space. Asking makes the mesh.</summary>
+    public Bounds Bounds => Mesh[Detail.Middle].Bounds;
+
+    public Photograph Icon => field ??= new($"{title} icon", IconSize, IconSize, SetUpIcon);
+
+    /// <summary>
+    /// A detached model whose top node has the renderer. A rigid one is placed to be a child of its bone; a skinned one
+    /// is bound to bones of its own, which whoever wears it swaps for hers.
+    /// </summary>
+    public Node Worn()
+    {
+        Node model = new(title) { LocalPosition = -RigidOn?.Rest() ?? Vector3.Zero };
+        if (RigidOn is null) Rig.Skin(model, Rig.Build(model.Child(SkeletonName)), Mesh, Materials);
+        else model.Show(Mesh, Materials);
+        return model;
+    }
+
+    /// <summary>A detached, still and lighter model in her rest space; see <see cref="Bounds"/>.</summary>
+    public Node Displayed()
+    {
+        Node model = new(title);
+        model.Show(Mesh, Materials).FinestDetail = Detail.Middle;
+        return model;
+    }
+
+    Node SetUpIcon()
+    {
+        const float Margin = 1.08f;
+        Node set = new(title);
+        set.Show(Mesh, Materials);
+        IconStand?.Invoke(set.Child("Stand"));
+
+        var view = Rotations.Euler(IconView.Y, 180 + IconView.X, 0);
+        var toView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(view));
+        var seen = IconFrame?.Transformed(toView) ?? Mesh[Detail.Close].Vertices
+            .Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(Vector3.Transform(vertex.Position, toView)));
+        float reach = Margin * MathF.Max(seen.Size.X, seen.Size.Y) / 2;
+        float distance = reach / float.TanPi(IconFieldOfView / 360) + seen.Size.Z / 4;
+        var eye = set.Child("Camera", Vector3.Transform(seen.Centre - Vector3.UnitZ * distance, view));
+        eye.LocalRotation = view;
+        eye.Add(new Camera { FieldOfView = IconFieldOfView, Near = distance / 4, Far = distance + 2, Background = Color.Clear });
+        return set;
+    }
+}
+
+public static class WearableSlots
+{
+    /// <summary>What is drawn next keeps this colour under any tint.</summary>
+    public static MeshBuilder Trim(this MeshBuilder mesh, Color color) => mesh.Slot(Wearable.TrimSlot).Paint(color);
+
+    /// <summary>What is drawn next takes the tint; a <paramref name="shade"/> below 1 gives a deeper tone of it.</summary>
+    public static MeshBuilder Fabric(this MeshBuilder mesh, float shade = 1) =>
+        mesh.Slot(Wearable.FabricSlot).Paint(new Color(shade, shade, shade));
+}
