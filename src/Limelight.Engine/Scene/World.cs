@@ -126,7 +126,9 @@ public sealed class World : IDisposable
         while (Clock.TakeFixedStep())
         {
             callbacks.Tick(Callback.FixedStep);
+            Simulation.Current.Step();
         }
+        Simulation.Current.Show();
         callbacks.Tick(Callback.Frame);
 
         routines.Update();

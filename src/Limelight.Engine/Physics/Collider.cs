@@ -1,0 +1,19 @@
+namespace Limelight.Engine.Physics;
+
+/// <summary>A shape that rays hit, by its node's layer.</summary>
+public abstract class Collider : Rostered<Collider>
+{
+    /// <summary>A trigger stops nobody, and reports the bodies that come and go.</summary>
+    public bool IsTrigger { get; init; }
+
+    /// <summary>How far along the ray it is entered. A ray that starts inside never enters.</summary>
+    internal abstract float? DistanceAlong(in Ray ray);
+}
+
+/// <summary>Told on both nodes, the body's and the trigger's. A collider that is switched off leaves without a word.</summary>
+public interface ITriggerListener
+{
+    void OnTriggerEnter(Collider other);
+
+    void OnTriggerExit(Collider other);
+}

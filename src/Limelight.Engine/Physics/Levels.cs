@@ -1,0 +1,7 @@
+namespace Limelight.Engine.Physics;
+
+public static class Levels
+{
+    /// <summary>The vector as seen from above.</summary>
+    public static Vector3 Level(this Vector3 vector) => vector with { Y = 0 };
+}
