@@ -90,7 +90,7 @@ public sealed class World : IDisposable
             callbacks.Announce(Callback.Pause);
         }
 
-        Input.Clear();
+        Pointer.Route(Input);
         if (App.IsPaused) StandStill(seconds);
         else Play(seconds);
         EndFrame();
