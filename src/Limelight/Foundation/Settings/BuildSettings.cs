@@ -1,0 +1,13 @@
+namespace Orvik.Core;
+
+/// <summary>What kind of build this is.</summary>
+public sealed class BuildSettings : SingletonSettingsAsset<BuildSettings>
+{
+    public RuntimeEnvironment runtimeEnvironment;
+    public string androidBundleVersionCode = "1";
+    public string iosBuildNumber = "1";
+
+    public enum RuntimeEnvironment { Development, Production }
+
+    public static bool IsProduction => Required.runtimeEnvironment == RuntimeEnvironment.Production;
+}

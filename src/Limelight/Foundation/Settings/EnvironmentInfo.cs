@@ -1,0 +1,25 @@
+namespace Orvik.Core;
+
+/// <summary>Shows the version and the build number.</summary>
+public sealed class EnvironmentInfo : Component
+{
+    public required Label text;
+
+    /// <summary>In production builds too.</summary>
+    public bool showInfo;
+
+    public bool dontDestroyOnLoad;
+
+    protected override void OnCreate()
+    {
+        if (BuildSettings.IsProduction && !showInfo)
+        {
+            Node.Active = false;
+            return;
+        }
+        if (dontDestroyOnLoad) Node.KeepAcrossScenes();
+
+        var build = BuildSettings.Required;
+        text.Text = $"v{App.Version}_b{(OperatingSystem.IsIOS() ? build.iosBuildNumber : build.androidBundleVersionCode)}";
+    }
+}

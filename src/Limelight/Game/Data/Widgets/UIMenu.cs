@@ -1,0 +1,5 @@
+/// <summary>Leaves for another scene, with no loading screen.</summary>
+public static class UIMenu
+{
+    public static void StartScene(string sceneName) => World.Scenes.Load(sceneName);
+}
