@@ -1,0 +1,98 @@
+using Silk.NET.OpenGL;
+
+namespace Limelight.Desktop.Rendering;
+
+/// <summary>Paints what has no mesh: the interface, signs in the world, and billboards.</summary>
+sealed unsafe class FlatPainter
+{
+    static readonly Matrix4x4 ScreenToClip = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Screen.Size, 0))
+        * Matrix4x4.CreateTranslation(-1, -1, 0);
+
+    readonly Gpu gpu;
+    readonly Textures textures;
+    readonly DrawList list = new();
+    readonly uint vertexArray, buffer;
+
+    public FlatPainter(Gpu gpu, Textures textures)
+    {
+        (this.gpu, this.textures) = (gpu, textures);
+        (vertexArray, buffer) = (gpu.Gl.GenVertexArray(), gpu.Gl.GenBuffer());
+        Bind();
+        GpuMesh.Describe(gpu.Gl, VertexSlot.Position, sizeof(FlatVertex), 0);
+        GpuMesh.Describe(gpu.Gl, VertexSlot.Uv, sizeof(FlatVertex), sizeof(Vector3));
+        GpuMesh.Describe(gpu.Gl, VertexSlot.Colour, sizeof(FlatVertex), sizeof(Vector3) + sizeof(Vector2));
+    }
+
+    public void PaintOnScreen(List<Sheet> sheets, Viewport screen)
+    {
+        list.Clear();
+        list.PixelsPerUnit = screen.Area.Size.Y / Screen.Height;
+        foreach (var sheet in sheets)
+        {
+            list.Clip = null;
+            sheet.Draw(list);
+        }
+        gpu.DrawInto(screen.Area);
+        Paint(Pass.Overlay, ScreenToClip * screen.Flip, screen);
+    }
+
+    public void Paint(Sheet sheet, Viewpoint view)
+    {
+        list.Clear();
+        list.PixelsPerUnit = view.Viewport.Area.Size.Y / Screen.Height;
+        sheet.Draw(list);
+        Paint(Pass.SeeThrough(Blend.Alpha), view.ViewProjection);
+    }
+
+    public void Paint(BillboardRenderer renderer, Viewpoint view)
+    {
+        var material = renderer.Materials[0];
+        var (right, up) = (view.Camera.Node.Right, view.Camera.Node.Up);
+        list.Clear();
+        foreach (var (at, size, degrees, color) in renderer.Billboards)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+            var (x, y) = ((right * cos + up * sin) * size.X / 2, (up * cos - right * sin) * size.Y / 2);
+            uint paint = (color * material.Color * renderer.Tint).Packed;
+            list.Quad(material.Texture,
+                new(at - x + y, new(0, 0), paint), new(at + x + y, new(1, 0), paint),
+                new(at + x - y, new(1, 1), paint), new(at - x - y, new(0, 1), paint));
+        }
+        Paint(Pass.SeeThrough(material.Blend == Blend.Additive ? Blend.Additive : Blend.Alpha), view.ViewProjection);
+    }
+
+    static Rect ToPixels(Rect clip, Viewport screen)
+    {
+        if (screen.TopRowFirst) clip = new(new(clip.Min.X, Screen.Height - clip.Max.Y), new(clip.Max.X, Screen.Height - clip.Min.Y));
+        var scale = screen.Area.Size / Screen.Size;
+        return new(screen.Area.Min + clip.Min * scale, screen.Area.Min + clip.Max * scale);
+    }
+
+    void Bind()
+    {
+        gpu.Gl.BindVertexArray(vertexArray);
+        gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+    }
+
+    void Paint(Pass pass, Matrix4x4 toClip, Viewport? screen = null)
+    {
+        if (list.Vertices.IsEmpty) return;
+        Bind();
+        gpu.Gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
+        gpu.Use(pass);
+        gpu.Faces(bothSides: true);
+
+        Features? current = null;
+        Rect? clip = null;
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Texture is { } texture && !textures.TryBind(texture)) continue;
+            var features = batch.Texture is null ? Features.Flat : Features.Flat | Features.Textured;
+            if (features != current) gpu.Use(features).Set(Uniform.ViewProjection, toClip);
+            if (screen is not null && batch.Clip != clip) gpu.Clip(batch.Clip is { } inside ? ToPixels(inside, screen.Value) : null);
+            (current, clip) = (features, batch.Clip);
+            gpu.Gl.DrawArrays(PrimitiveType.Triangles, batch.FirstVertex, (uint)batch.VertexCount);
+        }
+        if (screen is not null) gpu.Clip(null);
+    }
+}

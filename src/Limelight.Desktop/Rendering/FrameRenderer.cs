@@ -1,0 +1,150 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+using Texture = Limelight.Engine.Graphics.Texture;
+using SkiaSharp;
+
+namespace Limelight.Desktop.Rendering;
+
+/// <summary>Draws the current world, in the window or into a bitmap: every camera in order, and then the interface.</summary>
+public sealed unsafe class FrameRenderer : IDisposable
+{
+    const int Oversampling = 2, Multisamples = 4;
+
+    static readonly TimeSpan PhotographyPerFrame = TimeSpan.FromMilliseconds(6);
+
+    readonly Window window;
+    readonly Gpu gpu;
+    readonly Textures textures;
+    readonly ModelPainter models;
+    readonly FlatPainter flats;
+    readonly CameraPass pass;
+    readonly List<Camera> cameras = [];
+    readonly List<Sheet> overlays = [];
+    readonly Dictionary<PixelSize, RenderTarget> darkrooms = [];
+    RenderTarget? multisampled;
+
+    public FrameRenderer(Window window)
+    {
+        this.window = window;
+        gpu = new(window.Gl);
+        textures = new(gpu);
+        (models, flats) = (new(gpu, textures), new(gpu, textures));
+        pass = new(gpu, models, flats);
+    }
+
+    /// <summary>One level of detail for every model, in place of the one that its size in the picture calls for.</summary>
+    public Detail? Detail { get; set; }
+
+    /// <summary>How many triangles of models the last picture took.</summary>
+    public int Triangles => models.Triangles;
+
+    /// <summary>How many parts of models the last picture took.</summary>
+    public int Draws => models.Draws;
+
+    /// <summary>Draws a frame and shows it in the window.</summary>
+    public void Draw()
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < PhotographyPerFrame && textures.NextToTake() is { } photograph) Take(photograph);
+        BeginPicture();
+
+        var size = window.Pixels;
+        if (!gpu.IsSoftware && multisampled?.Size != size)
+        {
+            multisampled?.Dispose();
+            multisampled = new(gpu, size, Multisamples);
+        }
+        if (multisampled is null) gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        else multisampled.Bind();
+
+        DrawCamerasAndInterface(size, new(size.Letterbox));
+        multisampled?.CopyTo(0, size);
+        window.Present();
+    }
+
+    /// <summary>
+    /// Takes a smooth picture with nothing missing, and saves it as a PNG if given a file. The cameras fill it whatever its
+    /// shape, keeping their vertical field of view; the interface keeps its own shape, in the middle.
+    /// </summary>
+    public SKBitmap Shoot(PixelSize size, string? file = null)
+    {
+        using RenderTarget large = new(gpu, size * Oversampling), small = new(gpu, size);
+        do
+        {
+            foreach (var photograph in textures.Missed.ToArray()) Take(photograph);
+            BeginPicture();
+            large.Bind();
+            DrawCamerasAndInterface(large.Size, new(large.Size.Whole, TopRowFirst: true, Oversampling));
+        }
+        while (textures.Missed.Count > 0);
+
+        large.CopyTo(small);
+        var picture = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        gpu.Gl.ReadPixels(0, 0, (uint)size.Width, (uint)size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetPixels());
+        if (file is not null) Save(picture, file);
+        return picture;
+    }
+
+    public void Dispose() => textures.Dispose();
+
+    static void Save(SKBitmap picture, string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(file, png.AsSpan());
+    }
+
+    static bool IsSwitchedOn(Node? node) => node is null || node.Active && IsSwitchedOn(node.Parent);
+
+    /// <summary>Inserts after its equals, which a list's own sort would shuffle.</summary>
+    static void Insert<T>(List<T> sorted, T item, Func<T, int> rank)
+    {
+        int at = sorted.Count;
+        while (at > 0 && rank(sorted[at - 1]) > rank(item)) at--;
+        sorted.Insert(at, item);
+    }
+
+    void BeginPicture()
+    {
+        textures.EndFrame();
+        models.BeginFrame();
+        cameras.Clear();
+        overlays.Clear();
+        foreach (var camera in Roster<Camera>.All) Insert(cameras, camera, static each => each.Depth);
+        foreach (var sheet in Roster<Sheet>.All)
+            if (!sheet.InWorld) Insert(overlays, sheet, static each => each.Order);
+
+        foreach (var camera in cameras)
+            if (camera.Target is { } target)
+                Film(target, camera, gpu.IsSoftware ? 1 : Oversampling, Roster<Renderer>.All, Roster<Sheet>.All, Detail);
+    }
+
+    void DrawCamerasAndInterface(PixelSize size, Viewport viewport)
+    {
+        gpu.Clear(Color.Black);
+        gpu.Clip(viewport.Area == size.Whole ? null : viewport.Area);
+        foreach (var camera in cameras)
+            if (camera.Target is null) pass.Draw(camera, viewport, Roster<Renderer>.All, Roster<Sheet>.All, Detail);
+        gpu.Clip(null);
+        flats.PaintOnScreen(overlays, viewport with { Area = size.Letterbox });
+    }
+
+    void Take(Photograph photograph)
+    {
+        var camera = photograph.Set.GetAll<Camera>().First();
+        camera.Background = Color.Clear;
+        List<Renderer> renderers = [.. photograph.Set.GetAll<Renderer>().Where(each => each.Enabled && IsSwitchedOn(each.Node))];
+        Film(photograph, camera, Oversampling, renderers, sheets: null, Engine.Graphics.Detail.Close);
+    }
+
+    void Film(Texture target, Camera camera, int oversampling, List<Renderer> renderers, List<Sheet>? sheets, Detail? detail)
+    {
+        var size = new PixelSize(target.Width, target.Height);
+        var large = size * oversampling;
+        if (!darkrooms.TryGetValue(large, out var darkroom)) darkrooms[large] = darkroom = new(gpu, large);
+        darkroom.Bind();
+        gpu.Clear(Color.Clear);
+        pass.Draw(camera, new(large.Whole, TopRowFirst: true, oversampling), renderers, sheets, detail);
+        darkroom.CopyTo(textures[target], size);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Limelight.Desktop.Rendering;
+
+/// <summary>OpenGL's copies of things. Once there are more than it has room for, those that have lain unused are freed.</summary>
+sealed class GpuCache<TKey, TValue>(int room, Func<TKey, TValue> make) where TKey : class where TValue : IDisposable
+{
+    const int FramesBetweenSweeps = 300;
+
+    readonly Dictionary<TKey, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    int frames;
+
+    public TValue this[TKey key]
+    {
+        get
+        {
+            if (!entries.TryGetValue(key, out var entry)) entries[key] = entry = new(make(key));
+            entry.WasUsed = true;
+            return entry.Value;
+        }
+    }
+
+    public bool Holds(TKey key) => entries.ContainsKey(key);
+
+    public void EndFrame()
+    {
+        if (++frames % FramesBetweenSweeps != 0) return;
+        foreach (var (key, entry) in entries)
+        {
+            if (!entry.WasUsed && entries.Count > room && entries.Remove(key)) entry.Value.Dispose();
+            entry.WasUsed = false;
+        }
+    }
+
+    sealed class Entry(TValue value)
+    {
+        public TValue Value => value;
+        public bool WasUsed { get; set; }
+    }
+}

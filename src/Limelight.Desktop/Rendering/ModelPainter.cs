@@ -1,0 +1,120 @@
+using Silk.NET.OpenGL;
+
+namespace Limelight.Desktop.Rendering;
+
+/// <summary>Draws the parts of meshes with their materials, and outlines round them.</summary>
+sealed class ModelPainter(Gpu gpu, Textures textures)
+{
+    const int RoomForMeshes = 1000;
+
+    /// <summary>Below this, a highlight on a wall is too faint to be worth working out at every pixel.</summary>
+    const float Matt = .12f;
+
+    readonly GpuCache<MeshData, GpuMesh> meshes = new(RoomForMeshes, data => new(gpu.Gl, data));
+    readonly Skinner skinner = new();
+
+    public int Triangles { get; private set; }
+    public int Draws { get; private set; }
+
+    /// <summary>Null for a part that is not to be drawn.</summary>
+    public static Material? MaterialOf(Renderer renderer, int slot) =>
+        slot < renderer.Materials.Length && renderer.Materials[slot] is { Color.A: > 0 } material && renderer.Tint.A > 0 ? material : null;
+
+    public Features FeaturesFor(in Sighting seen, Material material)
+    {
+        var features = material.Texture is null ? Features.None : material.IsPrint ? Features.Textured | Features.Print : Features.Textured;
+        if (material.Blend is Blend.Alpha or Blend.Additive || seen.Model.Tint.A < 1) features |= Features.Blended;
+        else if (material.Blend == Blend.Cutout) features |= Features.Cutout;
+        if (material.Unlit) return features;
+
+        bool coarse = gpu.IsSoftware && (seen.IsScenery ? material.Gloss < Matt : seen.Detail == Detail.Far);
+        return features | (coarse ? Features.Coarse : Features.Smooth);
+    }
+
+    public void Paint(in Sighting seen, MeshPart part, Features features, Viewpoint view)
+    {
+        var material = seen.Model.Materials[part.Slot];
+        if (material.Texture is { } texture && !textures.TryBind(texture)) return;
+
+        // Something solid that is fading still hides its own far side.
+        bool solid = material.Blend is Blend.Opaque or Blend.Cutout;
+        gpu.Use(!solid ? Pass.SeeThrough(material.Blend) : (features & Features.Blended) != 0 ? Pass.Solid with { Blend = Blend.Alpha } : Pass.Solid);
+
+        var program = Use(features, view);
+        program.Set(Uniform.Colour, material.Blend == Blend.Opaque ? material.Color.WithAlpha(1) : material.Color);
+        program.Set(Uniform.Tint, seen.Model.Tint);
+        program.Set(Uniform.Finish, new Vector3(material.Gloss, material.Softness, RimOf(seen)));
+        Draw(seen, part, program, material.TwoSided, view);
+    }
+
+    /// <summary>Marks where the models are, and then draws them swollen everywhere else.</summary>
+    public void PaintOutline(Outline outline, List<Sighting> models, Viewpoint view)
+    {
+        var gl = gpu.Gl;
+        var program = Use(Features.Outline | Features.Blended, view);
+        var size = view.Viewport.Area.Size;
+        gpu.Use(Pass.SeeThrough(Blend.Alpha));
+        gpu.Switch(EnableCap.StencilTest, true);
+        gl.StencilFunc(StencilFunction.Notequal, 1, 1);
+
+        gl.StencilOp(StencilOp.Keep, StencilOp.Replace, StencilOp.Replace);
+        DrawSwollen(Color.Clear, width: .01f);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        DrawSwollen(outline.color, Math.Max(outline.width, .01f));
+        gpu.Switch(EnableCap.StencilTest, false);
+
+        void DrawSwollen(Color colour, float width)
+        {
+            program.Set(Uniform.Colour, colour);
+            program.Set(Uniform.Outline, new Vector2(size.Y / size.X, 1) * (2 * width / Screen.Height));
+            foreach (var seen in models)
+                foreach (var part in seen.Data.Parts)
+                    if (MaterialOf(seen.Model, part.Slot) is { Blend: Blend.Opaque }) Draw(seen, part, program, twoSided: true, view);
+        }
+    }
+
+    public void BeginFrame()
+    {
+        (Triangles, Draws) = (0, 0);
+        meshes.EndFrame();
+    }
+
+    static float RimOf(in Sighting seen) => seen.Model is SkinnedMeshRenderer ? 1 : seen.IsScenery ? 0 : .6f;
+
+    static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
+
+    ShaderProgram Use(Features features, Viewpoint view)
+    {
+        var program = gpu.Use(features);
+        if (program.ViewNumber == view.Number) return program;
+
+        var lighting = view.Camera.Lighting;
+        program.ViewNumber = view.Number;
+        program.Set(Uniform.ViewProjection, view.ViewProjection);
+        program.Set(Uniform.Eye, view.Eye);
+        program.Set(Uniform.ToLight, Vector3.Normalize(Vector3.Transform(lighting.Direction, view.Camera.Node.Rotation)));
+        program.Set(Uniform.LightColour, Rgb(lighting.Light));
+        program.Set(Uniform.ShadeColour, Rgb(lighting.Shade));
+        program.Set(Uniform.RimColour, Rgb(lighting.Rim) * lighting.Rim.A);
+        return program;
+    }
+
+    void Draw(in Sighting seen, MeshPart part, ShaderProgram program, bool twoSided, Viewpoint view)
+    {
+        var (data, skinned) = (seen.Data, seen.Model as SkinnedMeshRenderer);
+        var mesh = meshes[data];
+
+        // The same mesh may be worn by several figures, and stand unposed on a shelf as well.
+        (Renderer?, int) pose = skinned is null ? default : (skinned, view.Number);
+        if (mesh.PosedFor != pose) mesh.Pose(skinned is null ? skinner.AtRest(data.Vertices) : skinner.Pose(skinned, data.Vertices));
+        mesh.PosedFor = pose;
+
+        ref readonly var place = ref (skinned?.RootBone ?? seen.Model.Node).LocalToWorld;
+        bool mirrored = Vector3.Dot(Vector3.Cross(place.X.AsVector3(), place.Y.AsVector3()), place.Z.AsVector3()) < 0;
+        gpu.Faces(twoSided, frontIsClockwise: mirrored == view.Viewport.TopRowFirst);
+        program.Set(Uniform.Model, skinned is null ? place : Matrix4x4.Identity);
+        mesh.Draw(part);
+        Triangles += part.IndexCount / 3;
+        Draws++;
+    }
+}

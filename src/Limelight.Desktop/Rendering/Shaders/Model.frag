@@ -1,0 +1,46 @@
+in vec4 paint;
+#if TEXTURED
+in vec2 uv;
+uniform sampler2D picture;
+#endif
+#if SMOOTH
+in vec3 normal, toEye;
+#elif COARSE
+in vec3 lit;
+#endif
+
+out vec4 pixel;
+
+// Textures and the pixel are premultiplied by their alpha; colours are not.
+void main() {
+    vec4 base = colour;
+#if TEXTURED
+    vec4 texel = texture(picture, uv);
+  #if PRINT
+    base = vec4(base.rgb * base.a, base.a) * (1. - texel.a) + texel;
+  #else
+    base = vec4(base.rgb * base.a, base.a) * texel;
+  #endif
+  #if CUTOUT || BLENDED
+    base.rgb /= max(base.a, .004);
+  #endif
+#endif
+    base *= paint;
+#if CUTOUT
+    if (base.a < .45) discard;
+#endif
+
+#if SMOOTH
+    vec3 n = normalize(gl_FrontFacing ? normal : -normal), v = normalize(toEye);
+    Lit light = shine(n, v);
+    base.rgb = shaded(base.rgb, light.share) * light.sheen + lightColour * light.glint + rimColour * rim(n, v);
+#elif COARSE
+    base.rgb = shaded(base.rgb, gl_FrontFacing ? lit.x : 1. - lit.x * .7) * lit.y + lit.z;
+#endif
+
+#if BLENDED
+    pixel = vec4(min(base.rgb, 1.) * base.a, base.a);
+#else
+    pixel = vec4(base.rgb, 1);
+#endif
+}

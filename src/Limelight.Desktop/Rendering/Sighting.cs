@@ -1,0 +1,53 @@
+namespace Limelight.Desktop.Rendering;
+
+/// <summary>A model that a camera can see, at the level of detail that suits its size in the picture.</summary>
+/// <param name="IsScenery">Whether it is large enough to be part of the room rather than something in it.</param>
+readonly record struct Sighting(MeshRenderer Model, Detail Detail, float Distance, bool IsScenery)
+{
+    const float SmallestPixels = 2.5f, MiddlePixels = 170, ClosePixels = 400;
+    const float SceneryMetres = 3.2f;
+
+    /// <summary>All that a skeleton carries is taken to be this tall, so that skin and clothes change detail together.</summary>
+    const float FigureMetres = 1.7f;
+
+    /// <summary>A ring is made no finer than a hat is, so small things keep their detail as long as larger ones.</summary>
+    const float LeastMetres = 1;
+
+    /// <summary>How far a limb may carry a mesh from where it lies at rest.</summary>
+    const float Reach = 1;
+
+    public MeshData Data => Model.Mesh[Detail];
+
+    public static Sighting? Of(MeshRenderer model, Viewpoint view, Detail? forced)
+    {
+        var bounds = model.Mesh[model.FinestDetail].Bounds;
+        if (bounds.Min.X > bounds.Max.X) return null;
+
+        float metres, distance;
+        if (model is SkinnedMeshRenderer skinned)
+        {
+            ref readonly var root = ref skinned.RootBone.LocalToWorld;
+            int index = Array.IndexOf(skinned.Bones, skinned.RootBone);
+            bounds = new Bounds(bounds.Min - new Vector3(Reach), bounds.Max + new Vector3(Reach))
+                .Transformed(index < 0 ? root : skinned.BindPoses[index] * root);
+            (metres, distance) = (FigureMetres * root.Y.Length(), Vector3.Distance(view.Eye, root.Translation));
+        }
+        else
+        {
+            bounds = bounds.Transformed(model.Node.LocalToWorld);
+            (metres, distance) = (bounds.Size.Length(), Vector3.Distance(view.Eye, bounds.Centre));
+        }
+
+        float pixelsPerMetre = view.PixelsPerMetre(distance);
+        if (metres * pixelsPerMetre < SmallestPixels || !view.Sees(bounds)) return null;
+
+        bool isScenery = metres > SceneryMetres && model is not SkinnedMeshRenderer;
+        var detail = forced ?? (Math.Clamp(metres, LeastMetres, isScenery ? metres : FigureMetres) * pixelsPerMetre) switch
+        {
+            > ClosePixels => Detail.Close,
+            > MiddlePixels => Detail.Middle,
+            _ => Detail.Far,
+        };
+        return new(model, detail > model.FinestDetail ? detail : model.FinestDetail, distance, isScenery);
+    }
+}

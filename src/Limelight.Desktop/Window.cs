@@ -1,0 +1,74 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Limelight.Desktop;
+
+/// <summary>Why there can be no window, in one line for the player.</summary>
+public sealed class WindowException(string message) : Exception(message);
+
+/// <summary>A resizable window with an OpenGL 3.3 context.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    const float ShareOfMonitor = .9f;
+
+    readonly SDL_Window* handle;
+    readonly SDL_GLContextState* context;
+
+    /// <param name="size">With none, it is as tall as the monitor comfortably allows.</param>
+    /// <exception cref="WindowException">There is no display, or it has no OpenGL 3.3.</exception>
+    public Window(PixelSize? size = null)
+    {
+        // Signals are the host's to handle, the click that brings the window forward counts, and a window that nobody
+        // can see is no window.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new WindowException("There is no display to open a window on.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+
+        var (width, height) = size ?? SizeThatFits();
+        handle = SDL_CreateWindow("Limelight"u8, width, height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        context = handle is null ? null : SDL_GL_CreateContext(handle);
+        if (context is null) throw new WindowException($"The game needs OpenGL 3.3, which this display lacks: {SDL_GetError()}");
+
+        SDL_GL_SetSwapInterval(0);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public PixelSize Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return new(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    internal GL Gl { get; }
+
+    public void Present() => SDL_GL_SwapWindow(handle);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    static PixelSize SizeThatFits()
+    {
+        SDL_Rect desktop;
+        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? Math.Min((int)(desktop.h * ShareOfMonitor), Screen.Height)
+            : Screen.Height / 2;
+        return new(height * Screen.Width / Screen.Height, height);
+    }
+}
