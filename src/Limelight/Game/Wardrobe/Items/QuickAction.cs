@@ -5,6 +5,8 @@ public static class QuickAction
 {
     const int IdLength = 3;
 
+    public static string Id(int number) => $"D{number:00}";
+
     public static string IdOf(string itemName) => itemName[^IdLength..];
 
     public static string TypeNameOf(string itemName) => itemName[..^IdLength];

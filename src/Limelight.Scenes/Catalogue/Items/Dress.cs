@@ -1,0 +1,8 @@
+namespace Limelight.Scenes.Catalogue;
+
+public static partial class Items
+{
+    static ItemRow[] DressRows() =>
+    [
+    ];
+}
