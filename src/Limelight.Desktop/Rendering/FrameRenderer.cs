@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Silk.NET.OpenGL;
-using Texture = Limelight.Engine.Graphics.Texture;
 using SkiaSharp;
+using Texture = Limelight.Engine.Graphics.Texture;
 
 namespace Limelight.Desktop.Rendering;
 
