@@ -1,0 +1,51 @@
+using Limelight.Art.Pictures;
+
+namespace Limelight.Scenes.Widgets;
+
+/// <summary>What holds other widgets.</summary>
+public static class Panels
+{
+    /// <summary>Dims the whole screen and keeps the pointer from what is behind.</summary>
+    public static UiNode Dimmer(this Node parent, string name, float darkness = .72f)
+    {
+        var dimmer = parent.Sheet(name);
+        dimmer.BlocksPointer = true;
+        dimmer.Add(new Image { Color = Palette.Night.WithAlpha(darkness) });
+        return dimmer;
+    }
+
+    /// <summary>A bare white card. Its rim takes about 20 units all round.</summary>
+    public static UiNode Panel(this Node parent, string name, float width, float height)
+    {
+        var panel = parent.Box(name, width, height);
+        panel.BlocksPointer = true;
+        panel.Box("Ground").Stretch(-Plates.CardShadow).Add(new Image { Sprite = Plates.Card });
+        return panel;
+    }
+
+    /// <summary>Lays its children out in rows of <paramref name="columns"/>, and is as large as they need.</summary>
+    public static UiNode Grid(this Node parent, string name, Vector2 cell, int columns, float gap = 14) =>
+        parent.Cells(name, cell, Axis.Vertical, columns, gap);
+
+    /// <summary>Keeps those of its children that are switched on side by side.</summary>
+    public static UiNode Row(this Node parent, string name, Vector2 cell, float gap = 14) =>
+        parent.Cells(name, cell, Axis.Horizontal, lanes: 1, gap);
+
+    /// <summary>A window on a grid of <paramref name="lanes"/> columns, or rows; the cells go into its <c>Content</c>.</summary>
+    public static ScrollList ScrollGrid(
+        this Node parent, string name, Vector2 window, Vector2 cell, int lanes, Axis axis = Axis.Vertical, float gap = 14)
+    {
+        var list = parent.Box(name, window.X, window.Y);
+        var start = axis == Axis.Vertical ? Anchor.Top : Anchor.Left;
+        var content = list.Cells("Content", cell, axis, lanes, gap).Pivoted(start).At(start);
+        content.Require<Grid>().Padding = new(gap);
+        return list.Add(new ScrollList { Content = content, Axis = axis });
+    }
+
+    static UiNode Cells(this Node parent, string name, Vector2 cell, Axis axis, int lanes, float gap)
+    {
+        var cells = parent.Box(name);
+        cells.Add(new Grid { Cell = cell, Spacing = new(gap), Axis = axis, Lanes = lanes });
+        return cells;
+    }
+}
