@@ -1,0 +1,44 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Limelight.Platform.Analytics;
+
+/// <summary>
+/// A file of the data folder with a line of JSON for each event, written off the frame's time. A full file takes the
+/// place of the one before it, so there are never more than two.
+/// </summary>
+public sealed class EventFile(string fileName, long mostBytes = 2 << 20)
+{
+    readonly DataFolder folder = World.Data;
+    readonly TimeProvider calendar = Clock.Calendar;
+    bool hasComplained;
+
+    public void Append(string name, IReadOnlyList<Parameter> parameters)
+    {
+        var time = calendar.GetLocalNow();
+        Parameter[] kept = [.. parameters];
+        folder.InBackground(() => Write(Line(time, name, kept)));
+    }
+
+    static string Line(DateTimeOffset time, string name, Parameter[] parameters)
+    {
+        JObject members = [];
+        foreach (var (key, value) in parameters) members[key] = new JValue(value);
+        return new JObject { ["time"] = time.ToString("o"), ["name"] = name, ["parameters"] = members }.ToString(Formatting.None);
+    }
+
+    void Write(string line)
+    {
+        var file = new FileInfo(folder.PathOf(fileName));
+        try
+        {
+            if (file.Exists && file.Length >= mostBytes) File.Move(file.FullName, file.FullName + ".old", overwrite: true);
+            File.AppendAllText(file.FullName, line + '\n');
+        }
+        catch (Exception error) when (DataFolder.IsFileTrouble(error))
+        {
+            if (!hasComplained) Log.Warning($"{fileName} cannot be written: {error.Message}");
+            hasComplained = true;
+        }
+    }
+}

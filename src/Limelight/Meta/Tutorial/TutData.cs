@@ -1,0 +1,14 @@
+namespace Limelight.Meta;
+
+/// <summary>How far the tutorial has come, as it is stored.</summary>
+public sealed class TutData
+{
+    public const string Key = "TutData";
+
+    public bool IsTut = true;
+
+    /// <summary>The last step that was shown; 0 before the first.</summary>
+    public int Step;
+
+    public int CheckPoint;
+}

@@ -1,0 +1,150 @@
+namespace Limelight.Meta;
+
+// What each step shows, and how the hands move.
+public sealed partial class TutManager
+{
+    const float BobUnits = 25, BobMetres = .5f, BobSeconds = .5f;
+    const float PanelOpeningSeconds = .25f;
+
+    // The first colour tile takes the colour off; the hand stays among those that need no scrolling.
+    const int FirstColour = 1, LastColour = 11;
+
+    static readonly Vector2 BelowLeft = new(25, 25);
+
+    Tween? _handImageTween;
+    Vector3? _3dHandPlace;
+
+    static void Pass(int checkPoint) => MyGAManager.Instance?.LogCheckPoint(checkPoint);
+
+    void ShowHint(int step)
+    {
+        switch (step)
+        {
+            case TutStep.Start:
+                PointAt(_startButton.Node, degrees: -135);
+                Pass(checkPoint: 2);
+                break;
+            case TutStep.Equip:
+                PointInRoom();
+                Say("Tap to equip item");
+                Pass(checkPoint: 3);
+                break;
+            case TutStep.Colour:
+                PointAt(_colorPickers[World.Random.Next(FirstColour, LastColour + 1)].Node, degrees: 0, offset: new(0, 5));
+                Say("Choose color for items");
+                Pass(checkPoint: 4);
+                break;
+            case TutStep.Look:
+                SlideAcrossStrip();
+                Say("Drag to rotate camera");
+                Pass(checkPoint: 5);
+                break;
+            case TutStep.Move:
+                LeadTo(_hairChair);
+                PushJoystick();
+                Say("Drag hand to move");
+                break;
+            case TutStep.GoToHair:
+                LeadTo(_hairChair);
+                Say("Go to Hair Salon");
+                Pass(checkPoint: 6);
+                break;
+            case TutStep.Hair:
+                PointAtFirstTile(_hairPickers, checkPoint: 7);
+                break;
+            case TutStep.GoToMakeUp:
+                LeadTo(_faceChair);
+                Say("Do your make up");
+                Pass(checkPoint: 8);
+                break;
+            case TutStep.MakeUp:
+                PointAtFirstTile(_facePickers, checkPoint: 9);
+                break;
+            case TutStep.GoToShow:
+                _showStart.Node.Active = true;
+                PointAt(_showStart.Node, degrees: -45, BelowLeft);
+                Say("Go to Fashion Show");
+                Pass(checkPoint: 10);
+                break;
+        }
+    }
+
+    void Say(string instruction) => (_text.Text, _textPanel.Node.Active) = (instruction, true);
+
+    void LeadTo(Node chair)
+    {
+        HintTarget = chair;
+        _arrowPathDrawer.ChangeTarget(chair);
+        _arrowPathDrawer.Node.Active = true;
+    }
+
+    Node ShowHand(Node target, float degrees)
+    {
+        HintTarget = target;
+        var hand = _2dHandImage.Node;
+        (hand.Active, hand.Position, hand.EulerAngles) = (true, target.Position, new(0, 0, degrees));
+        (_2dHandImage.Enabled, _2dHandImage.Color) = (true, Color.White);
+        return hand;
+    }
+
+    // The hand goes where its target goes and is out of sight while that is, so a closed panel leaves none behind.
+    void PointAt(Node target, float degrees, Vector2 offset = default)
+    {
+        var hand = ShowHand(target, degrees);
+        _handImageTween = Bob(hand, reach =>
+        {
+            hand.Position = target.Position - new Vector3(offset, 0) + hand.Up * BobUnits * reach;
+            _2dHandImage.Enabled = target.ActiveInHierarchy;
+        });
+    }
+
+    void PointAtFirstTile(List<Button> tiles, int checkPoint) => _handImageTween = Tween.After(PanelOpeningSeconds, () =>
+    {
+        PointAt(tiles[0].Node, degrees: -45, BelowLeft);
+        Pass(checkPoint);
+    }, Node);
+
+    void PointInRoom()
+    {
+        HintTarget = _firstItem;
+        var hand = _3dHandImage.Node;
+        var place = _3dHandPlace ??= hand.Position;
+        (hand.Active, hand.EulerAngles) = (true, new(0, 270, 45));
+        _handImageTween = Bob(hand, reach => hand.Position = place + hand.Up * BobMetres * reach);
+    }
+
+    static Tween Bob(Node hand, Action<float> move) => Tween.Over(hand, BobSeconds, move).Eased(Ease.InOutQuad).BackAndForth();
+
+    void SlideAcrossStrip()
+    {
+        const float Seconds = 1.5f;
+        var (strip, marker) = (_dragPanel.Box, _dragImage.Box);
+        float end = (strip.Width - marker.Width) / 2;
+        strip.Active = true;
+        var hand = ShowHand(strip, degrees: -45);
+        _handImageTween = Tween.Over(hand, Seconds, Slide).Eased(Ease.InOutSine).BackAndForth();
+        Slide(0);
+
+        void Slide(float along)
+        {
+            marker.AnchoredPosition = marker.AnchoredPosition with { X = float.Lerp(-end, end, along) };
+            hand.Position = marker.Position;
+        }
+    }
+
+    void PushJoystick()
+    {
+        const float ShareOfWidth = .185f, PushSeconds = 1, FadeOutSeconds = .35f, FadeInSeconds = .5f;
+        var hand = ShowHand(_joyStick, degrees: -15);
+        _handImageTween = Tween.Sequence(hand,
+            Tween.Over(hand, PushSeconds, Push).Eased(Ease.InOutQuad),
+            Tween.Over(hand, FadeOutSeconds, t => _2dHandImage.Color = Color.White.WithAlpha(1 - t)).Then(() => Push(0)),
+            Tween.Over(hand, FadeInSeconds, t => _2dHandImage.Color = Color.White.WithAlpha(t))).Looping();
+
+        void Push(float reach)
+        {
+            hand.Position = _joyStick.Position + hand.Up * ShareOfWidth * _joyStick.Width * reach;
+            _2dHandImage.Enabled = _joyStick.ActiveInHierarchy;
+        }
+    }
+}

@@ -1,0 +1,116 @@
+namespace Limelight.Meta;
+
+/// <summary>
+/// Guides the first show. Each step is started by what the player just did, and only ever a later one than the last, so
+/// that hints can be ignored or overtaken without anything waiting for them.
+/// </summary>
+public sealed partial class TutManager : Singleton<TutManager>
+{
+    const float NextStepDelay = .1f;
+
+    public required Image _2dHandImage, _3dHandImage;
+    public required Image _textPanel;
+    public required Label _text;
+    public required Image _dragPanel, _dragImage;
+    public required ArrowPathDrawer _arrowPathDrawer;
+
+    public required Button _startButton, _showStart;
+    public required UiNode _joyStick;
+
+    /// <summary>The free item on display that the hand in the room points at.</summary>
+    public required Node _firstItem;
+
+    public required Node _hairChair, _faceChair;
+    public required List<Button> _colorPickers, _hairPickers, _facePickers;
+    public required Button _confirmColorButton, _exitColorPanel, _hairExitButton, _faceExitButton;
+
+    public TutData tutData { get; private set; } = new();
+
+    /// <summary>What the hint on the screen asks her to tap, drag or walk to; nothing while no hint is up.</summary>
+    public Node? HintTarget { get; private set; }
+
+    public void ShowTutPanel(int step)
+    {
+        if (!tutData.IsTut || tutData.Step >= step) return;
+        HideTutPanel();
+        ShowHint(step);
+        tutData.Step = step;
+        SaveTutData();
+    }
+
+    /// <summary>Hides the hints now, and goes on to a step a moment later.</summary>
+    public void MoveOnTo(int step)
+    {
+        HideTutPanel();
+        Tween.After(NextStepDelay, () => ShowTutPanel(step), Node);
+    }
+
+    public void HideTutPanel()
+    {
+        _handImageTween?.Kill();
+        HintTarget = null;
+        _2dHandImage.Node.Active = _3dHandImage.Node.Active = false;
+        _textPanel.Node.Active = _dragPanel.Node.Active = _arrowPathDrawer.Node.Active = false;
+    }
+
+    /// <summary>Hides the hints if the tutorial is at one of these steps.</summary>
+    public void HideTutPanel(params ReadOnlySpan<int> steps)
+    {
+        if (steps.Contains(tutData.Step)) HideTutPanel();
+    }
+
+    public void EndTutorial()
+    {
+        HideTutPanel();
+        tutData.IsTut = false;
+        SaveTutData();
+    }
+
+    public void SaveTutData() => JsonHandle.JsonSavePlayerPrefs(tutData, TutData.Key);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        WireButtons();
+        if (!Records.TryLoad(tutData, TutData.Key, "####Error loading tut data: "))
+        {
+            tutData = new();
+            SaveTutData();
+        }
+        Log.Info("####Loading tut data suscessfully");
+        Run(Begin());
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused) SaveTutData();
+    }
+
+    protected override void OnQuit() => SaveTutData();
+
+    IEnumerable<Wait> Begin()
+    {
+        yield return Wait.NextFrame;
+        ShowTutPanel(TutStep.Start);
+    }
+
+    void WireButtons()
+    {
+        _startButton.Clicked.Add(() =>
+        {
+            if (UserDataService.IsFirstShow) HideTutPanel();
+        });
+        At(TutStep.Colour, _colorPickers, HideTutPanel);
+        At(TutStep.Colour, [_confirmColorButton, _exitColorPanel], () => ShowTutPanel(TutStep.Look));
+        At(TutStep.Hair, _hairPickers, HideTutPanel);
+        At(TutStep.Hair, [_hairExitButton], () => MoveOnTo(TutStep.GoToMakeUp));
+        At(TutStep.MakeUp, _facePickers, HideTutPanel);
+        At(TutStep.MakeUp, [_faceExitButton], () => MoveOnTo(TutStep.GoToShow));
+        _showStart.Clicked.Add(HideTutPanel);
+    }
+
+    void At(int step, List<Button> buttons, Action pressed) => buttons.ForEach(button => button.Clicked.Add(() =>
+    {
+        if (tutData.Step == step) pressed();
+    }));
+}

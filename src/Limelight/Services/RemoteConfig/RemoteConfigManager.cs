@@ -1,0 +1,93 @@
+using System.Runtime.CompilerServices;
+using Limelight.Platform.RemoteConfig;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Orvik.Firebase.RemoteConfig;
+
+/// <summary>
+/// Fetches the remote values once a run and writes them into the <see cref="GameSettings"/>. Its object stays switched
+/// off until analytics is known to work.
+/// </summary>
+public sealed partial class RemoteConfigManager : SingletonServiceManager<RemoteConfigManager>
+{
+    /// <summary>What the keys begin with in a development build.</summary>
+    public string devPrefixKey = "dev_";
+
+    GameSettings _gameSettings = null!;
+
+    public void OnFirebaseAvailable() => Node.Active = true;
+
+    public void OnFirebaseUnavailable() => OnInitFailedHandler();
+
+    public void OnRemoteConfigUpdated(Action action) => onInitSucceed.Add(action);
+
+    public void OnRemoteConfigUnavailable(Action action) => onInitFailed.Add(action);
+
+    protected override void OnEnable()
+    {
+        Log.Info("RemoteConfigManager: enabled");
+        _gameSettings = GameSettings.Required;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        Log.Info("RemoteConfigManager: InitializeRemoteConfig");
+        var service = Outside.Get<IRemoteConfig>();
+        var fetch = FetchAndActivate(service, Defaults());
+        Run(Finish(service, fetch));
+    }
+
+    /// <summary>May run on a worker thread, so it only logs and talks to the service.</summary>
+    static async Task<bool> FetchAndActivate(IRemoteConfig service, Dictionary<string, string> defaults)
+    {
+        await Ended(service.SetDefaults(defaults));
+        Log.Info("RemoteConfigManager: RemoteConfig configured and ready!");
+        Log.Info("RemoteConfigManager: Fetching data...");
+
+        var fetch = service.Fetch();
+        await Ended(fetch);
+        Log.Info("RemoteConfigManager:FetchComplete: " + (
+            fetch.IsCanceled ? "Fetch canceled." : fetch.IsFaulted ? "Fetch encountered an error." : "Fetch completed successfully!"));
+        if (service.LastFetch.Status != LastFetchStatus.Success)
+        {
+            if (Explain(service.LastFetch) is { } reason) Log.Info($"RemoteConfigManager: {reason}");
+            return false;
+        }
+
+        var activation = service.Activate();
+        await Ended(activation);
+        if (!activation.IsCompletedSuccessfully) Log.Warning("RemoteConfigManager: The fetched values could not be activated.");
+        return activation.IsCompletedSuccessfully;
+    }
+
+    static ConfiguredTaskAwaitable Ended(Task task) => task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+
+    static string? Explain(FetchInfo fetch) => (fetch.Status, fetch.FailureReason) switch
+    {
+        (LastFetchStatus.Failure, FetchFailureReason.Throttled) => $"Fetch throttled until {fetch.ThrottledEndTime}",
+        (LastFetchStatus.Failure, FetchFailureReason.Error) => "Fetch failed for unknown reason",
+        (LastFetchStatus.Pending, _) => "Latest Fetch call still pending.",
+        _ => null,
+    };
+
+    Dictionary<string, string> Defaults() => JObject.Parse(Json.Write(_gameSettings)).Properties().ToDictionary(
+        member => member.Name,
+        member => member.Value.Type == JTokenType.String ? (string)member.Value! : member.Value.ToString(Formatting.None));
+
+    IEnumerable<Wait> Finish(IRemoteConfig service, Task<bool> fetch)
+    {
+        yield return Wait.Until(() => fetch.IsCompleted);
+        if (fetch is not { IsCompletedSuccessfully: true, Result: true })
+        {
+            OnInitFailedHandler();
+            yield break;
+        }
+
+        Log.Info($"RemoteConfigManager:FetchComplete: Remote data loaded and ready (last fetch time {service.LastFetch.FetchTime}).");
+        ParseData(service);
+        Log.Info("RemoteConfigManager:FetchComplete: Update GameSettings values successfully");
+        OnInitSucceedHandler();
+    }
+}
