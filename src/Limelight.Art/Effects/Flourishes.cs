@@ -7,12 +7,7 @@ public static class Flourishes
 {
     static readonly Emission Paper = new()
     {
-        Size = (.05f, .085f),
-        Tilt = 180,
-        Spin = 260,
-        Flutter = 3,
-        Wander = .08f,
-        Colors = [HotPink, Gold, Sky, Mint, Violet, White],
+        Size = (.05f, .085f), Tilt = 180, Spin = 260, Flutter = 3, Wander = .08f, Colors = [HotPink, Gold, Sky, Mint, Violet, White],
     };
 
     /// <summary>A shower over a podium, from a node on the floor at its middle, for as long as the node is active.</summary>
@@ -20,14 +15,8 @@ public static class Flourishes
         new(Motes.Paper, Paper with { Rate = 60, Radius = (0, 2.4f), Height = (2.2f, 4.2f), Upwards = (-1.1f, -.7f), Life = (3, 4) }),
         new(Motes.Star, Paper with
         {
-            Rate = 7,
-            Radius = (0, 2.4f),
-            Height = (2.2f, 4.2f),
-            Upwards = (-.9f, -.6f),
-            Life = (3, 4),
-            Size = (.09f, .14f),
-            Flutter = 0,
-            Colors = [Gold, Lemon],
+            Rate = 7, Radius = (0, 2.4f), Height = (2.2f, 4.2f), Upwards = (-.9f, -.6f), Life = (3, 4), Size = (.09f, .14f),
+            Flutter = 0, Colors = [Gold, Lemon],
         }));
 
     /// <summary>A puff of stars round whatever has just been put on, which is about this big.</summary>
@@ -35,14 +24,8 @@ public static class Flourishes
     {
         Emission puff = new()
         {
-            Radius = (radius * .8f, radius * 1.1f),
-            Height = (-height / 2, height / 2),
-            Outwards = (.3f, .9f),
-            Upwards = (0, .6f),
-            Drag = 3.5f,
-            Orbit = 120,
-            Life = (.45f, .85f),
-            Cling = 1,
+            Radius = (radius * .8f, radius * 1.1f), Height = (-height / 2, height / 2), Outwards = (.3f, .9f), Upwards = (0, .6f),
+            Drag = 3.5f, Orbit = 120, Life = (.45f, .85f), Cling = 1,
         };
         return new("EquipSparkle",
             new(Motes.Twinkle, puff with { Burst = 12 + (int)(height * 12), Size = (.08f, .18f), Twinkle = 4, Colors = [White, Lemon, Gold] }),

@@ -13,16 +13,8 @@ public static class WornEffects
 
     static readonly Emission Kick = new()
     {
-        Burst = 7,
-        Radius = (.03f, .08f),
-        Height = (.02f, .06f),
-        Outwards = (.4f, .9f),
-        Upwards = (.4f, 1.1f),
-        Drag = 2.5f,
-        Life = (.7f, 1.1f),
-        Size = (.06f, .12f),
-        Tilt = 30,
-        Cling = .3f,
+        Burst = 7, Radius = (.03f, .08f), Height = (.02f, .06f), Outwards = (.4f, .9f), Upwards = (.4f, 1.1f),
+        Drag = 2.5f, Life = (.7f, 1.1f), Size = (.06f, .12f), Tilt = 30, Cling = .3f,
     };
 
     public static readonly IReadOnlyList<WornEffect> Body =
