@@ -3,6 +3,9 @@ namespace Limelight.Desktop;
 /// <summary>The size of a window or a picture.</summary>
 public readonly record struct PixelSize(int Width, int Height)
 {
+    /// <summary>The bounds of a window's side.</summary>
+    public const int Least = 90, Most = 8192;
+
     public Rect Whole => new(Vector2.Zero, new(Width, Height));
 
     /// <summary>Where the game's screen lies in it: as large as fits, in the middle, on whole pixels.</summary>

@@ -10,6 +10,7 @@ public sealed class WindowException(string message) : Exception(message);
 /// <summary>A resizable window with an OpenGL 3.3 context.</summary>
 public sealed unsafe class Window : IDisposable
 {
+    const string Title = "Limelight";
     const float ShareOfMonitor = .9f;
 
     readonly SDL_Window* handle;
@@ -23,6 +24,7 @@ public sealed unsafe class Window : IDisposable
         // can see is no window.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new WindowException("There is no display to open a window on.");
 
@@ -33,12 +35,13 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
         var (width, height) = size ?? SizeThatFits();
-        handle = SDL_CreateWindow("Limelight"u8, width, height,
+        handle = SDL_CreateWindow(Title, width, height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null) throw new WindowException($"The game needs OpenGL 3.3, which this display lacks: {SDL_GetError()}");
 
-        SDL_GL_SetSwapInterval(0);
+        SDL_SetWindowMinimumSize(handle, PixelSize.Least, PixelSize.Least);
+        KeepStepWithDisplay(false);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -53,6 +56,12 @@ public sealed unsafe class Window : IDisposable
     }
 
     internal GL Gl { get; }
+
+    /// <summary>The point of the game's screen under a point of the window, which on a dense display is several pixels.</summary>
+    public Vector2 ToScreen(float x, float y) => Pixels.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(handle));
+
+    /// <summary>Whether <see cref="Present"/> waits for the display, so that no frame is torn.</summary>
+    public void KeepStepWithDisplay(bool keep) => SDL_GL_SetSwapInterval(keep ? 1 : 0);
 
     public void Present() => SDL_GL_SwapWindow(handle);
 

@@ -32,6 +32,8 @@ public sealed unsafe class FrameRenderer : IDisposable
         pass = new(gpu, models, flats);
     }
 
+    public bool HasGpu => !gpu.IsSoftware;
+
     /// <summary>One level of detail for every model, in place of the one that its size in the picture calls for.</summary>
     public Detail? Detail { get; set; }
 

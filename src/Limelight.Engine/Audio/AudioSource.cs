@@ -4,16 +4,17 @@ namespace Limelight.Engine.Audio;
 public sealed class AudioSource : Rostered<AudioSource>
 {
     double endTime;
-    bool started;
 
     public AudioClip? Clip { get; set; }
     public bool Loop { get; set; }
     public float Volume { get; set; } = 1;
 
-    public bool IsPlaying => started && (Loop || !Clock.HasReached(endTime));
+    public bool IsPlaying => WasStarted && (Loop || !Clock.HasReached(endTime));
 
     /// <summary>Goes up with every play and stop, which is how the mixer hears of them.</summary>
-    public int Take { get; private set; }
+    internal int Take { get; private set; }
+
+    internal bool WasStarted { get; private set; }
 
     public void Play() => Cue(Clip is not null && IsRunning);
 
@@ -25,5 +26,5 @@ public sealed class AudioSource : Rostered<AudioSource>
         Stop();
     }
 
-    void Cue(bool play) => (started, endTime, Take) = (play, Clock.ExactTime + (Clip?.Seconds ?? 0), Take + 1);
+    void Cue(bool play) => (WasStarted, endTime, Take) = (play, Clock.ExactTime + (Clip?.Seconds ?? 0), Take + 1);
 }

@@ -1,0 +1,11 @@
+using System.CommandLine;
+using Limelight.Backstage;
+using Limelight.Backstage.Drive;
+using Limelight.Desktop;
+
+var backstage = new RootCommand("Plays, photographs and times Limelight. Standard output is JSON, one value a line.")
+{
+    DriveCommand.Create(),
+};
+foreach (var option in Commands.CommonOptions) backstage.Add(option);
+return backstage.Run(args);

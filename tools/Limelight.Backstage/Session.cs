@@ -1,0 +1,105 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Limelight.Desktop;
+using Limelight.Desktop.Rendering;
+using Limelight.Scenes;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Limelight.Backstage;
+
+/// <summary>One run of the real game, from its start to a proper quit, on a clock that moves only with its frames.</summary>
+public sealed class Session : IDisposable
+{
+    static readonly TimeSpan BetweenGlimpses = TimeSpan.FromSeconds(.1);
+
+    readonly SessionOptions options;
+    readonly Stack<Action> endings = [];
+    readonly ConcurrentQueue<string> errors = [];
+    readonly Stopwatch sinceDrawn = Stopwatch.StartNew();
+    readonly FakeTimeProvider calendar;
+    readonly QuitSignals signals;
+    readonly World world;
+    readonly WindowEvents? events;
+    readonly FrameRenderer? renderer;
+
+    public Session(SessionOptions options)
+    {
+        this.options = options;
+        Hand = new(Frame);
+        calendar = new(options.Now.ToUniversalTime());
+        calendar.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Player", options.Now.Offset, null, null));
+        try
+        {
+            Log.Written += Record;
+            endings.Push(() => Log.Written -= Record);
+            signals = Own(new QuitSignals());
+            var data = Own(new DataFolder(options.DataFolder ?? FreshFolder()));
+            Own(new LogFiles(data));
+            if (options.Window is { } size)
+            {
+                var window = Own(new Window(size));
+                (events, renderer) = (new(window), Own(new FrameRenderer(window)));
+            }
+            world = Own(new World(new(data) { Seed = options.Seed, Calendar = calendar, HasWindow = renderer is not null }));
+            if (options.Launch is { } launch) Launch.Start(launch);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public Hand Hand { get; }
+
+    public IReadOnlyCollection<string> Errors => errors;
+
+    public FrameRenderer Renderer => renderer ?? throw new WindowException("Pictures need a window: add --window 540x960.");
+
+    /// <summary>How long the game itself took over the last frame, without the drawing.</summary>
+    public TimeSpan UpdateTime { get; private set; }
+
+    /// <exception cref="StuckException">Somebody closed the window or asked the program to stop.</exception>
+    public void Frame()
+    {
+        if (signals.Received || events is { WasClosed: true }) throw new StuckException("Stopped before the end.");
+
+        long start = Stopwatch.GetTimestamp();
+        calendar.Advance(TimeSpan.FromSeconds(Hand.FrameSeconds));
+        world.Frame(Hand.FrameSeconds);
+        UpdateTime = Stopwatch.GetElapsedTime(start);
+
+        if (renderer is null) return;
+        if (!options.DrawsEveryFrame) Workshop.Finish();
+        if (!options.DrawsEveryFrame && sinceDrawn.Elapsed < BetweenGlimpses) return;
+        events!.IgnoreThePlayer();
+        renderer.Draw();
+        sinceDrawn.Restart();
+    }
+
+    /// <summary>Saves a smooth picture of the game as it is now, as a PNG the size of the window.</summary>
+    public void Shoot(string file) => Renderer.Shoot(options.Window!.Value, file).Dispose();
+
+    public void Dispose()
+    {
+        while (endings.TryPop(out var end)) end();
+    }
+
+    T Own<T>(T thing) where T : IDisposable
+    {
+        endings.Push(thing.Dispose);
+        return thing;
+    }
+
+    string FreshFolder()
+    {
+        var folder = Directory.CreateTempSubdirectory("limelight-");
+        endings.Push(() => folder.Delete(recursive: true));
+        return folder.FullName;
+    }
+
+    void Record(LogLevel level, string text)
+    {
+        if (level == LogLevel.Error) errors.Enqueue(text);
+    }
+}

@@ -1,0 +1,27 @@
+using Limelight.Desktop;
+using Limelight.Scenes;
+
+namespace Limelight.Backstage;
+
+public sealed record SessionOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The date at the start. Its offset is the player's time zone.</summary>
+    public DateTimeOffset Now { get; init; } = DateTimeOffset.Now;
+
+    /// <summary>With none, a fresh one that is deleted afterwards.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>With none, nothing is drawn and no picture can be taken.</summary>
+    public PixelSize? Window { get; init; }
+
+    /// <summary>
+    /// Whether every frame is drawn and loads take as long as they take, as for a player. Otherwise the window shows a frame
+    /// now and then, and the run is the same as without one.
+    /// </summary>
+    public bool DrawsEveryFrame { get; init; }
+
+    /// <summary>With none, the world is left empty.</summary>
+    public LaunchOptions? Launch { get; init; } = new();
+}
