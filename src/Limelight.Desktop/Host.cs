@@ -15,6 +15,7 @@ static class Host
 
     public static void Play(string dataFolder, PixelSize? size, LaunchOptions launch)
     {
+        Log.Written += ShowErrors;
         using var signals = new QuitSignals();
         using var data = new DataFolder(dataFolder);
         using var log = new LogFiles(data);
@@ -25,14 +26,14 @@ static class Host
 
         using var window = new Window(size);
         using var renderer = new FrameRenderer(window);
-        using var speakers = new Speakers();
-        var events = new WindowEvents(window);
-        var pacer = new FramePacer();
-        var draw = renderer.Draw;
         window.KeepStepWithDisplay(renderer.HasGpu);
         App.Browser = Browser.Open;
         Launch.Start(launch);
 
+        using var speakers = new Speakers();
+        var events = new WindowEvents(window);
+        var pacer = new FramePacer();
+        var draw = renderer.Draw;
         while (!signals.Received && !events.WasClosed)
         {
             float seconds = pacer.AwaitNextFrame(App.HasFocus ? App.TargetFrameRate : FramesPerSecondInTheBackground);
@@ -41,5 +42,11 @@ static class Host
             speakers.Follow();
             if (!events.IsMinimised) Log.Guard(draw);
         }
+    }
+
+    // The error may be that the disk is full, and then the log's files cannot tell of it.
+    static void ShowErrors(LogLevel level, string text)
+    {
+        if (level == LogLevel.Error) Console.Error.WriteLine(text.Split('\n')[0]);
     }
 }

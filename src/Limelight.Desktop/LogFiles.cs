@@ -36,8 +36,5 @@ public sealed class LogFiles : IDisposable
             _ => LogEventLevel.Information,
         };
         logger.Write(severity, "{Text:l}", text);
-
-        // The error may be that the disk is full, and then the files cannot tell of it.
-        if (level == LogLevel.Error) Console.Error.WriteLine(text.Split('\n')[0]);
     }
 }

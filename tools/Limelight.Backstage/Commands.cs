@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -17,6 +18,7 @@ public static class Commands
     static readonly Option<DateTimeOffset?> Now = new("--now")
     {
         Description = "The date at the start; it then follows game time", HelpName = "ISO-TIME", Recursive = true,
+        CustomParser = ParseTime,
     };
 
     static readonly JsonSerializerOptions OneLine = new(JsonSerializerDefaults.Web)
@@ -51,13 +53,17 @@ public static class Commands
         {
             return CommandLine.Refuse(stuck.Message);
         }
-        finally
-        {
-            foreach (string error in session.Errors.Distinct().Where(error => error.Contains('\n'))) Console.Error.WriteLine(error);
-        }
         return session.Errors.Count == 0 ? 0 : CommandLine.Refuse($"Errors logged: {session.Errors.Count}.");
     }
 
     /// <summary>Writes a value as one line of JSON, with its members' names in camel case.</summary>
     public static void Print(object value) => Console.WriteLine(JsonSerializer.Serialize(value, OneLine));
+
+    static DateTimeOffset? ParseTime(ArgumentResult argument)
+    {
+        string text = argument.Tokens[0].Value;
+        if (DateTimeOffset.TryParse(text, out var time)) return time;
+        argument.AddError($"'{text}' is no time: give one like 2027-03-01T10:00:00Z.");
+        return null;
+    }
 }

@@ -100,6 +100,8 @@ public sealed class Session : IDisposable
 
     void Record(LogLevel level, string text)
     {
-        if (level == LogLevel.Error) errors.Enqueue(text);
+        if (level != LogLevel.Error) return;
+        if (!errors.Contains(text)) Console.Error.WriteLine(text);
+        errors.Enqueue(text);
     }
 }

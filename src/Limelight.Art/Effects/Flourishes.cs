@@ -15,8 +15,14 @@ public static class Flourishes
         new(Motes.Paper, Paper with { Rate = 60, Radius = (0, 2.4f), Height = (2.2f, 4.2f), Upwards = (-1.1f, -.7f), Life = (3, 4) }),
         new(Motes.Star, Paper with
         {
-            Rate = 7, Radius = (0, 2.4f), Height = (2.2f, 4.2f), Upwards = (-.9f, -.6f), Life = (3, 4), Size = (.09f, .14f),
-            Flutter = 0, Colors = [Gold, Lemon],
+            Rate = 7,
+            Radius = (0, 2.4f),
+            Height = (2.2f, 4.2f),
+            Upwards = (-.9f, -.6f),
+            Life = (3, 4),
+            Size = (.09f, .14f),
+            Flutter = 0,
+            Colors = [Gold, Lemon],
         }));
 
     /// <summary>A puff of stars round whatever has just been put on, which is about this big.</summary>

@@ -22,10 +22,12 @@ sealed record Mouth(Shape Lips, Shape Gap, float ShineY)
             Path("M-26 1Q0 3 26 1").Tapered(1, 2, 8, 2, 1), 13),
         Grin = new(
             "M-47 -12C-30 -11 -20 -16 -9 -15Q-4 -14 0 -12Q4 -14 9 -15C20 -16 30 -11 47 -12C38 15 21 28 0 28C-21 28 -38 15 -47 -12Z",
-            "M-44 -10Q0 0 44 -10C30 8 16 13 0 13C-16 13 -30 8 -44 -10Z", 20) { TeethTo = 10 },
+            "M-44 -10Q0 0 44 -10C30 8 16 13 0 13C-16 13 -30 8 -44 -10Z", 20)
+        { TeethTo = 10 },
         Laugh = new(
             "M-44 -14C-28 -14 -19 -19 -9 -18Q-4 -17 0 -15Q4 -17 9 -18C19 -19 28 -14 44 -14C40 18 22 37 0 37C-22 37 -40 18 -44 -14Z",
-            "M-40 -11Q0 -4 40 -11C33 13 19 26 0 26C-19 26 -33 13 -40 -11Z", 31) { TeethTo = 2 };
+            "M-40 -11Q0 -4 40 -11C33 13 19 26 0 26C-19 26 -33 13 -40 -11Z", 31)
+        { TeethTo = 2 };
 
     /// <summary>How far down the teeth show, if the mouth is open.</summary>
     float? TeethTo { get; init; }
