@@ -22,7 +22,7 @@ public static class Images
     public static Image Sweet(this Node parent, string name, Color color, float width, float height) =>
         parent.Band(name, Plates.Sweet(color), width, height);
 
-    /// <summary>A heading on a ribbon. The ribbon is the label's parent, and what is returned is the ribbon.</summary>
+    /// <summary>A banner whose <see cref="Buttons.Caption"/> is a heading.</summary>
     public static UiNode Ribbon(this Node parent, string name, string text, float width, Color? color = null, float height = 170)
     {
         var ribbon = parent.Band(name, Plates.Ribbon(color ?? Palette.HotPink), width, height).Box;
@@ -36,6 +36,15 @@ public static class Images
         var rays = parent.Picture("Sunburst", Plates.Rays, size).Tinted(color ?? Palette.Lemon);
         rays.Node.Add(new Spin());
         return rays;
+    }
+
+    /// <summary>Glints that come and go, each out of step with the last, at offsets from the middle of their parent.</summary>
+    public static void Twinkles(this Node parent, params (float X, float Y, float Size)[] glints)
+    {
+        const float GoldenStep = .618f;
+        foreach (var (index, (x, y, size)) in glints.Index())
+            parent.Picture("Glint", Plates.Glint, size).At(x, y).Node
+                .Add(new Pulse { swell = .6f, seconds = 1.6f, phase = index * GoldenStep });
     }
 
     public static T Tinted<T>(this T graphic, Color color) where T : Graphic

@@ -15,7 +15,7 @@ public sealed class PopIn : Component
         Node.Scale = from;
     }
 
-    protected override void OnFrame() => Grow(Clock.Delta);
+    protected override void OnLateFrame() => Grow(Clock.Delta);
 
     protected override void OnPausedFrame(float seconds) => Grow(seconds);
 
