@@ -1,3 +1,5 @@
+using Limelight.Scenes.Widgets;
+
 namespace Limelight.Scenes.Boot;
 
 /// <summary>The title picture and its bar.</summary>
@@ -9,9 +11,29 @@ public static class LoadingScreen
     {
         var screen = scene.ScreenCanvas("Loading", Order);
         screen.BlocksPointer = true;
-        screen.Add(new Image { Color = Palette.Violet });
-        screen.Box("Logo", 960, 360).At(0, 300).Add(new Image { Sprite = Lettering.Logo });
-        var bar = screen.Box("Bar", 800, 48).At(Anchor.Bottom, 0, 260).Add(new Image { Color = Palette.Gold, FillAmount = 0 });
+        screen.Add(new Image { Sprite = TitleArt.Stage });
+        Spotlights(screen);
+        screen.Twinkles((-440, 250, 60), (420, 330, 80), (-330, 400, 40), (470, 40, 44), (-470, -330, 70), (450, -380, 80),
+            (-400, 850, 50), (380, 880, 40));
+
+        var logo = screen.Picture("Logo", Lettering.Logo, 1000, 375).At(Anchor.Top, 0, -290);
+        logo.Node.Add(new Pulse { swell = .012f, seconds = 2.4f });
+        screen.Heading("Motto", "Dress up. Walk out. Shine!", 50, 900).At(Anchor.Top, 0, -510);
+
+        screen.Heading("Status", "Getting the runway ready...", 38, 800).At(Anchor.Bottom, 0, 110);
+        var bar = screen.ProgressBar("Bar", Palette.Gold, 800, 64, y: 190 - Screen.Centre.Y);
         return screen.Add(new LoadSceneSystem { fillBar = bar });
+    }
+
+    static void Spotlights(UiNode screen)
+    {
+        (float X, float Lean, Color Color)[] lamps =
+            [(-560, 22, Palette.Lavender), (-200, 5, Palette.Cream), (200, -5, Palette.Cream), (560, -22, Palette.Lavender)];
+        foreach (var (index, (x, lean, color)) in lamps.Index())
+        {
+            var beam = screen.Box("Beam", 640, 1900).Pivoted(Anchor.Top).At(Anchor.Top, x, 60);
+            beam.Add(new Image { Sprite = TitleArt.Beam, Color = color.WithAlpha(.6f) });
+            beam.Add(new Sway { lean = lean, degrees = 8, seconds = 5, phase = index * .3f });
+        }
     }
 }
