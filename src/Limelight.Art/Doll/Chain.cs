@@ -7,7 +7,16 @@ namespace Limelight.Art.Doll;
 /// <param name="Joints">Where they are at rest, from the top down.</param>
 public sealed record Chain(string Name, Bone Parent, int First, Vector3[] Joints)
 {
+    public Drape Drape { get; init; } = new();
+
     public IEnumerable<string> BoneNames => Joints.Select((_, link) => $"{Name}.{link}");
+
+    /// <summary>Cloth for some chains of a skeleton that the rig has built.</summary>
+    public static Cloth Cloth(IReadOnlyList<Chain> chains, Node[] skeleton) => new()
+    {
+        roots = [.. chains.Select(chain => skeleton[chain.First])],
+        drapeOf = root => chains.First(chain => chain.BoneNames.First() == root).Drape,
+    };
 
     /// <summary>Hangs a point on the chain by its height; above the chain, the parent carries it.</summary>
     public BoneWeights Carry(Vector3 point)

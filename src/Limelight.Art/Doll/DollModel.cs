@@ -1,3 +1,4 @@
+using Limelight.Art.Motion;
 using Limelight.Art.Pictures;
 using Limelight.Art.Shapes;
 
@@ -34,6 +35,8 @@ public sealed class DollModel
         Camisole = Rig.Skin(node.Child("Camisole"), Bones, Physique.Camisole, Cotton, Cotton).Node;
         Shorts = Rig.Skin(node.Child("Shorts"), Bones, Physique.Shorts, Cotton, Cotton).Node;
         Shadow = this[Bone.Root].Child("Shadow").Show(ShadowPatch, Shade).Node;
+        Animator = node.Add(Repertoire.For(Bones));
+        ClothColliders = [.. Capsule.OfBody.Select(capsule => capsule.AddTo(Bones))];
     }
 
     public Node Node { get; }
@@ -50,6 +53,12 @@ public sealed class DollModel
     public Node Shorts { get; }
     public Node Shadow { get; }
 
+    /// <summary>On <see cref="Node"/>, which root motion turns. Her stride follows the speed of that node's parent.</summary>
+    public Animator Animator { get; }
+
+    /// <summary>Any cloth may be given all of them.</summary>
+    public IReadOnlyList<ClothCollider> ClothColliders { get; }
+
     public Node this[Bone bone] => Bones[(int)bone];
 
     /// <summary>The material for the tattoo slot.</summary>
@@ -60,8 +69,21 @@ public sealed class DollModel
     public MeshRenderer Wear(Wearable item)
     {
         if (item.HidesShorts) Shorts.Active = false;
-        return item.RigidOn is { } bone
-            ? this[bone].Child(item.Title, -bone.Rest()).Show(item.Mesh, item.Materials)
-            : Rig.Skin(Node.Child(item.Title), Bones, item.Mesh, item.Materials);
+        if (item.SmallSteps) Animator.SetFloat(Repertoire.StepSize, 0);
+        if (item.Carried != Carrying.Nothing) Animator.SetFloat(Repertoire.Load, (float)item.Carried);
+        if (item.RigidOn is { } bone) return this[bone].Child(item.Title, -bone.Rest()).Show(item.Mesh, item.Materials);
+
+        var worn = Rig.Skin(Node.Child(item.Title), Bones, item.Mesh, item.Materials);
+        if (item.Swings.Count > 0) worn.Node.Add(Chain.Cloth(item.Swings, Bones)).Colliders.AddRange(ClothColliders);
+        return worn;
+    }
+
+    /// <summary>Freezes her, once she is dressed, at a phase of an act. It needs no world and no frame.</summary>
+    public void Hold(Act act, float phase = 0)
+    {
+        act.AskOf(Animator);
+        Animator.Enabled = false;
+        Animator.Strike(phase);
+        foreach (var cloth in Node.GetAll<Cloth>().ToList()) cloth.Settle();
     }
 }

@@ -14,14 +14,31 @@ public static class Rig
 
     static readonly List<Joint> All = [.. Enum.GetValues<Bone>().Select(Describe)];
 
-    /// <summary>Round the hips from the front, by way of her right.</summary>
+    static readonly Drape
+        SkirtDrape = new(Stiffness: 1.5f, Damping: 5, Drag: .8f, Weight: .6f) { OnlyOutwards = true },
+        HairDrape = new(Stiffness: 1.7f, Damping: 6, Drag: 1.2f, Weight: .75f),
+        CapeDrape = new(Stiffness: 1.1f, Damping: 4, Drag: 1.8f, Weight: .9f, Thickness: .05f),
+        BagDrape = new(Stiffness: 1.5f, Damping: 7, Drag: .3f, Weight: 1, Thickness: .05f);
+
+    /// <summary>
+    /// One for each way round the hips, from the front by way of her right. They hang together in the middle, jointed
+    /// like a leg, and each goes with the leg that presses on its part of the skirt.
+    /// </summary>
     public static readonly IReadOnlyList<Chain> Skirt = [.. Enumerable.Range(0, SkirtChains).Select(SkirtChain)];
 
     public static readonly Chain
-        HairBack = Hang("HairBack", Bone.Head, new(0, 1.50f, -.12f), new(0, 1.35f, -.125f), new(0, 1.18f, -.13f), new(0, .98f, -.14f)),
+        HairBack = Hang("HairBack", Bone.Head, HairDrape,
+            new(0, 1.50f, -.12f), new(0, 1.35f, -.125f), new(0, 1.18f, -.13f), new(0, .98f, -.14f)),
         HairRight = SideHair("HairRight", 1),
         HairLeft = SideHair("HairLeft", -1),
-        Cape = Hang("Cape", Bone.Chest, new(0, 1.30f, -.10f), new(0, 1.05f, -.15f), new(0, .75f, -.21f), new(0, .35f, -.28f));
+        Cape = Hang("Cape", Bone.Chest, CapeDrape,
+            new(0, 1.30f, -.10f), new(0, 1.05f, -.15f), new(0, .75f, -.21f), new(0, .35f, -.28f)),
+        Handbag = Hang("Handbag", Bone.HandL, BagDrape, LeftGrip, LeftGrip - Vector3.UnitY * .2f);
+
+    /// <summary>The middle of her right fist; what she holds passes through it along Z.</summary>
+    public static Vector3 Grip => Figure.ArmCentre(Knuckles - .008f) - Figure.BackOfHand * .02f;
+
+    public static Vector3 LeftGrip => Grip with { X = -Grip.X };
 
     /// <summary>The body's bones in the order of <see cref="Bone"/>, and then the chains'.</summary>
     public static IReadOnlyList<Joint> Joints => All;
@@ -80,17 +97,17 @@ public static class Rig
 
     static Chain SkirtChain(int index)
     {
-        float u = (float)index / SkirtChains;
-        Vector3 At(float y, float flare) => (Figure.Torso(u, Hip) + Spline.Round(u) * flare) with { Y = y };
-        return Hang($"Skirt{index}", Bone.Hips, At(Hip, .02f), At(.74f, .06f), At(.48f, .10f), At(.12f, .14f));
+        var aside = Spline.Round((float)index / SkirtChains) * .005f;
+        Vector3 Like(Bone leg) => leg.Rest() with { X = 0 } + aside;
+        return Hang($"Skirt{index}", Bone.Hips, SkirtDrape, Like(Bone.ThighR), Like(Bone.ShinR), Like(Bone.FootR));
     }
 
-    static Chain SideHair(string name, int side) => Hang(name, Bone.Head,
+    static Chain SideHair(string name, int side) => Hang(name, Bone.Head, HairDrape,
         new(side * .13f, 1.52f, -.02f), new(side * .15f, 1.39f, -.02f), new(side * .16f, 1.25f, -.02f), new(side * .16f, 1.08f, -.02f));
 
-    static Chain Hang(string name, Bone parent, params Vector3[] joints)
+    static Chain Hang(string name, Bone parent, Drape drape, params Vector3[] joints)
     {
-        Chain chain = new(name, parent, All.Count, joints);
+        Chain chain = new(name, parent, All.Count, joints) { Drape = drape };
         foreach (var (link, bone) in chain.BoneNames.Index()) All.Add(new(bone, link == 0 ? (int)parent : All.Count - 1, joints[link]));
         return chain;
     }

@@ -1,3 +1,4 @@
+using Limelight.Art.Motion;
 using Limelight.Art.Shapes;
 
 namespace Limelight.Art.Doll;
@@ -34,6 +35,7 @@ public sealed class Wearable(string title, Action<MeshBuilder> draw)
 
     public IReadOnlyList<Chain> Swings { get; init; } = [];
     public bool SmallSteps { get; init; }
+    public Carrying Carried { get; init; }
     public bool HidesShorts { get; init; }
 
     /// <summary>Where its icon is taken from: degrees round from the front towards her right, and degrees above the level.</summary>
@@ -64,8 +66,11 @@ public sealed class Wearable(string title, Action<MeshBuilder> draw)
     public Node Worn()
     {
         Node model = new(title) { LocalPosition = -RigidOn?.Rest() ?? Vector3.Zero };
-        if (RigidOn is null) Rig.Skin(model, Rig.Build(model.Child(SkeletonName)), Mesh, Materials);
-        else model.Show(Mesh, Materials);
+        if (RigidOn is not null) return model.Show(Mesh, Materials).Node;
+
+        var skeleton = Rig.Build(model.Child(SkeletonName));
+        Rig.Skin(model, skeleton, Mesh, Materials);
+        if (Swings.Count > 0) model.Add(Chain.Cloth(Swings, skeleton));
         return model;
     }
 

@@ -64,16 +64,21 @@ public static class Weights
             .Towards(Of(Bone.ToesR), Smooth(.055f, .085f, point.Z) * Smooth(.08f, .06f, point.Y));
     }
 
-    /// <summary>Cloth that hangs round both legs: it follows them, and swings on the chains as far as it stands clear.</summary>
+    /// <summary>Cloth that hangs round both legs. They carry it along, but the less the further it stands clear of them.</summary>
     public static BoneWeights Skirt(Vector3 point)
     {
         if (point.Y >= HighHip) return Torso(point with { X = 0 });
-        var hem = point with { Y = MathF.Max(point.Y, Shin) };
-        var legs = Leg(hem, left: true).Towards(Leg(hem, left: false), Smooth(-.07f, .07f, point.X));
-        float turns = (MathF.Atan2(point.X, point.Z) / MathF.Tau + 1) * Rig.Skirt.Count;
-        var chains = Rig.Skirt[(int)turns % Rig.Skirt.Count].Carry(point)
-            .Towards(Rig.Skirt[((int)turns + 1) % Rig.Skirt.Count].Carry(point), turns % 1);
-        return legs.Towards(chains, .5f * Smooth(.15f, .26f, float.Hypot(point.X, point.Z)));
+        float across = MathF.CopySign(MathF.Max(.3f * MathF.Abs(point.X), MathF.Abs(point.X) - Stance), point.X);
+        float turns = (MathF.Atan2(across, point.Z) / MathF.Tau + 1) * Rig.Skirt.Count;
+        float clear = Smooth(.1f, .42f, float.Hypot(across, point.Z)), bend = .06f + .14f * clear;
+        float belowKnee = Smooth(Knee + bend, Knee - bend, point.Y);
+
+        BoneWeights On(int chain)
+        {
+            int thigh = Rig.Skirt[chain % Rig.Skirt.Count].First;
+            return BoneWeights.Of(thigh).Towards(BoneWeights.Of(thigh + 1), belowKnee);
+        }
+        return Bone.Hips.Alone().Towards(On((int)turns).Towards(On((int)turns + 1), turns % 1), Smooth(1f, .83f, point.Y) * (1 - .5f * clear));
     }
 
     /// <summary>A blend that keeps the four bones with the greatest shares.</summary>

@@ -6,13 +6,22 @@ namespace Limelight.Engine.Animation;
 /// <param name="Drag">How much the air holds it back when it is carried along, per second.</param>
 /// <param name="Weight">The share, 0 to 1, by which it hangs down rather than tilting with what it hangs from.</param>
 /// <param name="Thickness">How far it keeps from colliders.</param>
-public sealed record Drape(float Stiffness = 1.6f, float Damping = 6, float Drag = 1, float Weight = .7f, float Thickness = .01f);
+public sealed record Drape(float Stiffness = 1.6f, float Damping = 6, float Drag = 1, float Weight = .7f, float Thickness = .01f)
+{
+    /// <summary>
+    /// Whether it lies on whatever poses it, as a skirt on the legs: it then swings only out, to the side of its parent
+    /// that it hangs on, and needs no colliders.
+    /// </summary>
+    public bool OnlyOutwards { get; init; }
+}
 
 /// <summary>Lets chains of bones swing for as long as it is enabled. A chain runs from its root through each first child.</summary>
 public sealed class Cloth : Component
 {
     public required Node[] roots;
-    public Drape drape = new();
+
+    /// <summary>How each chain hangs, by the name of its root.</summary>
+    public Func<string, Drape> drapeOf = _ => new();
 
     Strand[] strands = [];
     string[]? rootNames;
@@ -38,6 +47,13 @@ public sealed class Cloth : Component
         BuildsItself = false;
         strands = [.. roots.Select(root => root.Get<Strand>() ?? root.Add(new Strand(root)))];
         if (IsRunning) OnEnable();
+    }
+
+    /// <summary>Lets it hang at once as it would come to, on a skeleton that no frame will move: for photographs.</summary>
+    public void Settle()
+    {
+        if (BuildsItself) Build();
+        foreach (var strand in strands) strand.Settle(this);
     }
 
     protected override void OnFirstFrame()

@@ -25,6 +25,11 @@ public sealed class ClothCollider : Component
     {
         if (placedIn == frame) return;
         placedIn = frame;
+        Place();
+    }
+
+    internal void Place()
+    {
         start = Node.ToWorld(from);
         axis = Node.ToWorld(to) - start;
         scale = Vector3.TransformNormal(Vector3.UnitX, Node.LocalToWorld).Length();

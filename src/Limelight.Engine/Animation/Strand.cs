@@ -2,14 +2,17 @@ namespace Limelight.Engine.Animation;
 
 /// <summary>
 /// The Verlet motion of one chain of bones. It lives on the chain, not on a cloth, so that several cloths can share it:
-/// the latest to join says how it hangs, and when the last has left it goes back to rest.
+/// the latest to join says how it hangs, and when the last has left it goes back to rest. If an animator turns its
+/// bones too, it swings about that pose.
 /// </summary>
 sealed class Strand : Component
 {
-    const float TeleportDistance = .8f, LongestStep = 1 / 30f, FastestCarry = 6;
+    const float TeleportDistance = .8f, LongestStep = 1 / 30f, FastestCarry = 6, Sideways = .35f;
 
     readonly List<Cloth> cloths = [];
     readonly Link[] links;
+    readonly Vector3 outwards;
+    Drape drape = new();
     Vector3 lastRoot;
     float lastStep;
     bool isSettled;
@@ -18,14 +21,16 @@ sealed class Strand : Component
     {
         List<Link> chain = [];
         for (var bone = root; bone is not null; bone = bone.Children.FirstOrDefault())
-            chain.Add(new() { Bone = bone, Rest = bone.LocalRotation, Reach = (bone.Children.FirstOrDefault() ?? bone).LocalPosition });
+            chain.Add(new(bone));
         links = [.. chain];
+        outwards = root.LocalPosition with { Y = 0 };
         Enabled = false;
     }
 
     public void Join(Cloth cloth)
     {
         if (!cloths.Contains(cloth)) cloths.Add(cloth);
+        drape = cloths[^1].drapeOf(Node.Name);
         Enabled = Movement.IsShown;
     }
 
@@ -33,12 +38,20 @@ sealed class Strand : Component
     {
         cloths.Remove(cloth);
         if (cloths.Count == 0) Enabled = false;
+        else drape = cloths[^1].drapeOf(Node.Name);
+    }
+
+    public void Settle(Cloth cloth)
+    {
+        foreach (var collider in cloth.Colliders) collider.Place();
+        (drape, lastRoot, isSettled) = (cloth.drapeOf(Node.Name), Node.Position, false);
+        Swing(cloth, LongestStep, default, default);
     }
 
     protected override void OnDisable()
     {
         isSettled = false;
-        foreach (var link in links) link.Bone.LocalRotation = link.Rest;
+        foreach (ref var link in links.AsSpan()) link.Turn(link.Posed());
     }
 
     protected override void OnSimulate()
@@ -62,7 +75,6 @@ sealed class Strand : Component
 
     void Swing(Cloth cloth, float step, Vector3 carried, Vector3 skipped)
     {
-        var drape = cloth.drape;
         float spring = Math.Min(1, MathF.Pow(MathF.Tau * drape.Stiffness * step, 2));
         float kept = MathF.Exp(-drape.Damping * step), unhindered = MathF.Exp(-drape.Drag * step);
         float scale = Vector3.TransformNormal(Vector3.UnitX, Node.LocalToWorld).Length();
@@ -70,9 +82,12 @@ sealed class Strand : Component
         var (joint, parent) = (lastRoot, Node.Parent!.Rotation);
         var upright = Rotations.Between(Vector3.Transform(Vector3.UnitY, parent), Vector3.UnitY) * parent;
         var hanging = Quaternion.Lerp(parent, upright, drape.Weight);
+        var (posedTip, posed) = (joint, parent);
         foreach (ref var link in links.AsSpan())
         {
-            hanging *= link.Rest;
+            var pose = link.Posed();
+            (hanging, posed) = (hanging * pose, posed * pose);
+            posedTip += Vector3.Transform(link.Reach * scale, posed);
             float length = link.Reach.Length() * scale;
             var tip = joint + Vector3.Transform(link.Reach * scale, hanging);
             if (isSettled)
@@ -83,24 +98,43 @@ sealed class Strand : Component
 
             tip = joint + Vector3.Normalize(tip - joint) * length;
             var free = tip;
-            foreach (var collider in cloth.Colliders) tip = collider.PushOut(tip, drape.Thickness);
+            tip = drape.OnlyOutwards ? Outside(tip, posedTip, posed) : Outside(tip, cloth.Colliders);
             tip = joint + Vector3.Normalize(tip - joint) * length;
 
             link.Moved = isSettled ? Vector3.Lerp(free, tip, .5f) - link.Tip - skipped : Vector3.Zero;
             link.Tip = tip;
 
-            var rest = parent * link.Rest;
+            var rest = parent * pose;
             var turned = Rotations.Between(Vector3.Transform(link.Reach, rest), tip - joint) * rest;
-            link.Bone.LocalRotation = Quaternion.Conjugate(parent) * turned;
+            link.Turn(Quaternion.Conjugate(parent) * turned);
             (joint, parent) = (tip, turned);
         }
     }
 
-    /// <summary>A bone and the particle at its far end. The last bone reaches as far again as the one before it.</summary>
-    struct Link
+    Vector3 Outside(Vector3 tip, List<ClothCollider> colliders)
     {
-        public Node Bone;
-        public Quaternion Rest;
-        public Vector3 Reach, Tip, Moved;
+        foreach (var collider in colliders) tip = collider.PushOut(tip, drape.Thickness);
+        return tip;
+    }
+
+    Vector3 Outside(Vector3 tip, Vector3 posedTip, Quaternion posed)
+    {
+        Vector3 way = Vector3.Normalize(Vector3.Transform(outwards, posed)), swung = tip - posedTip;
+        float outBy = Vector3.Dot(swung, way);
+        return posedTip + way * Math.Max(0, outBy) + (swung - way * outBy) * Sideways;
+    }
+
+    /// <summary>A bone and the particle at its far end. The last bone reaches as far again as the one before it.</summary>
+    struct Link(Node bone)
+    {
+        public readonly Vector3 Reach = (bone.Children.FirstOrDefault() ?? bone).LocalPosition;
+        public Vector3 Tip, Moved;
+
+        Quaternion pose = bone.LocalRotation, turned = bone.LocalRotation;
+
+        /// <summary>The bone's rotation as anything but the strand last left it.</summary>
+        public Quaternion Posed() => pose = bone.LocalRotation == turned ? pose : bone.LocalRotation;
+
+        public void Turn(Quaternion rotation) => bone.LocalRotation = turned = rotation;
     }
 }

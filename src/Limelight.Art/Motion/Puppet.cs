@@ -1,0 +1,172 @@
+using Limelight.Art.Doll;
+using Limelight.Art.Shapes;
+
+namespace Limelight.Art.Motion;
+
+/// <summary>Works out the turn of every bone that puts the doll in a posture, her skirt's bones included.</summary>
+sealed class Puppet
+{
+    const float Straight = .9985f, HeelTip = -.03f, MostShrug = 20;
+
+    /// <summary>The bones that a keyframe turns, as indices into the rig.</summary>
+    public static readonly int[] Strings =
+    [
+        .. Enum.GetValues<Bone>().Where(bone => bone != Bone.Root).Select(bone => (int)bone),
+        .. Rig.Skirt.SelectMany(chain => (int[])[chain.First, chain.First + 1]),
+    ];
+
+    static readonly Vector3 WristOnHip = new(.158f, 1.082f, -.026f);
+    static readonly float ThighLength = Span(Bone.ThighR, Bone.ShinR).Length(), ShinLength = Span(Bone.ShinR, Bone.FootR).Length();
+
+    // In the doll's space.
+    readonly Quaternion[] turns = [.. Rig.Joints.Select(_ => Quaternion.Identity)];
+    Vector3 hips;
+
+    Quaternion this[Bone bone]
+    {
+        get => turns[(int)bone];
+        set => turns[(int)bone] = value;
+    }
+
+    public static Keyframe Strike(Posture posture)
+    {
+        Puppet puppet = new();
+        puppet.Stand(posture);
+        puppet.PlaceLeg(Side.Right, posture.RightFoot);
+        puppet.PlaceLeg(Side.Left, posture.LeftFoot);
+        puppet.PlaceArm(Side.Right, posture.RightArm);
+        puppet.PlaceArm(Side.Left, posture.LeftArm);
+        foreach (var chain in Rig.Skirt) puppet.CarrySkirt(chain);
+        return new(Array.ConvertAll(Strings, puppet.LocalTurn), puppet.hips);
+    }
+
+    /// <summary>Where the middle joint of a limb is, when its ends are given and it bends in a direction.</summary>
+    public static Vector3 Bend(Vector3 from, Vector3 to, float upper, float lower, Vector3 towards)
+    {
+        var ahead = (to - from).Unit();
+        float reach = MathF.Min(Vector3.Distance(from, to), upper + lower);
+        float along = (upper * upper - lower * lower + reach * reach) / (2 * reach);
+        return from + ahead * along + towards.SquareTo(ahead) * MathF.Sqrt(MathF.Max(0, upper * upper - along * along));
+    }
+
+    void Stand(Posture posture)
+    {
+        this[Bone.Hips] = Rotations.Euler(posture.Pelvis);
+        this[Bone.Spine] = Rotations.Euler(Vector3.Lerp(posture.Pelvis, posture.Chest, .62f));
+        this[Bone.Chest] = Rotations.Euler(posture.Chest);
+        this[Bone.Neck] = Rotations.Euler(Vector3.Lerp(posture.Chest, posture.Head, .5f));
+        this[Bone.Head] = Rotations.Euler(posture.Head);
+
+        hips = Bone.Hips.Rest() + posture.Shift;
+        hips.Y -= SoftMax(0, SoftMax(Shortfall(Side.Right, posture.RightFoot), Shortfall(Side.Left, posture.LeftFoot)));
+    }
+
+    // How far the hips must sink for a straight leg to reach its foot.
+    float Shortfall(Side side, Footing foot)
+    {
+        var leg = Place(side.Of(Bone.ThighR)) - side.Of(Ankle(foot));
+        float length = (ThighLength + ShinLength) * Straight;
+        return leg.Y - MathF.Sqrt(MathF.Max(0, length * length - leg.X * leg.X - leg.Z * leg.Z));
+    }
+
+    static Vector3 Ankle(Footing foot)
+    {
+        var pivot = foot.Tiptoe > 0 ? Bone.ToesR.Rest() with { X = 0 } : Vector3.UnitZ * HeelTip;
+        var rolled = pivot + Vector3.Transform(Bone.FootR.Rest() with { X = 0 } - pivot, Rotations.Euler(foot.Tiptoe, 0, 0));
+        return foot.At + Vector3.Transform(rolled, Rotations.Euler(0, foot.TurnOut, 0));
+    }
+
+    void PlaceLeg(Side side, Footing foot)
+    {
+        var (thigh, shin, heel) = (side.Of(Bone.ThighR), side.Of(Bone.ShinR), side.Of(Bone.FootR));
+        Vector3 hip = Place(thigh), ankle = side.Of(Ankle(foot));
+        var hinge = Vector3.Transform(Vector3.UnitX, side.Of(Rotations.Euler(0, foot.TurnOut - foot.KneeIn, 0)));
+        var knee = Bend(hip, ankle, ThighLength, ShinLength, Vector3.Cross(ankle - hip, hinge));
+        this[thigh] = Aligning(Span(thigh, shin), Vector3.UnitX, knee - hip, hinge);
+        this[shin] = Aligning(Span(shin, heel), Vector3.UnitX, ankle - knee, hinge);
+
+        float toes = foot.Tiptoe < 0 ? foot.Tiptoe : foot.Tiptoe * Spline.Smooth(0, .06f, foot.At.Y);
+        this[heel] = side.Of(Rotations.Euler(foot.Tiptoe, foot.TurnOut, 0));
+        this[side.Of(Bone.ToesR)] = side.Of(Rotations.Euler(toes, foot.TurnOut, 0));
+    }
+
+    void PlaceArm(Side side, Arm arm)
+    {
+        const float Upper = Measures.Elbow, Lower = Measures.Wrist - Measures.Elbow;
+        Vector3 Way(Vector3 told) => Vector3.Transform(side.Of(told.Unit()), this[Bone.Chest]);
+        Vector3 OnHips(Vector3 told) => Vector3.Transform(side.Of(told), this[Bone.Hips]);
+        Vector3 HandWay(Vector3 told) => Vector3.Lerp(Way(told), OnHips(told.Unit()), arm.OnHip);
+
+        float shrug = MostShrug * Spline.Smooth(-.8f, .9f, arm.Upper.Unit().Y) - 2;
+        var collar = this[side.Of(Bone.ShoulderR)] = this[Bone.Chest] * side.Of(Rotations.Euler(0, 0, shrug));
+        var shoulder = Place(side.Of(Bone.UpperArmR));
+        var wrist = Vector3.Lerp(
+            shoulder + Way(arm.Upper) * Upper + Way(arm.Lower) * Lower, hips + OnHips(WristOnHip - Bone.Hips.Rest()), arm.OnHip);
+        var elbow = Bend(shoulder, wrist, Upper, Lower, Way(arm.Upper));
+
+        // The hand's twist is shared up the arm, so that no one joint wrings the skin.
+        var down = side.Of(Figure.DownArm);
+        var hand = Aligning(down, side.Of(Figure.BackOfHand), HandWay(arm.Fingers), HandWay(arm.Back));
+        var upperArm = Aimed(collar, down, elbow - shoulder);
+        var untwisted = Aimed(upperArm, down, wrist - elbow);
+        var twist = Quaternion.Conjugate(untwisted) * Aimed(hand, down, wrist - elbow);
+        this[side.Of(Bone.UpperArmR)] = upperArm * Quaternion.Slerp(Quaternion.Identity, twist, .3f);
+        this[side.Of(Bone.ForearmR)] = untwisted * Quaternion.Slerp(Quaternion.Identity, twist, .7f);
+        this[side.Of(Bone.HandR)] = hand;
+        this[side.Of(Bone.FingersR)] = hand * side.Of(Rotations.Euler(0, 0, -arm.Curl));
+    }
+
+    // Each chain goes with whichever leg reaches further its way, so the skirt is always stretched round both.
+    void CarrySkirt(Chain chain)
+    {
+        var outwards = Vector3.Transform((chain.Joints[0] - Bone.Hips.Rest()) with { Y = 0 }, this[Bone.Hips]).Unit();
+        Vector3 toKnee = Leading(Bone.ShinR), toAnkle = Leading(Bone.FootR);
+        turns[chain.First] = Aimed(this[Bone.Hips], Span(Bone.ThighR, Bone.ShinR), toKnee);
+        turns[chain.First + 1] = Aimed(turns[chain.First], Span(Bone.ShinR, Bone.FootR), toAnkle - toKnee.Unit() * ThighLength);
+
+        Vector3 Leading(Bone joint)
+        {
+            Vector3 right = Place(joint), left = Place(joint.Opposite());
+            float rightShare = Spline.Smooth(-.05f, .05f, Vector3.Dot(right - left, outwards));
+            Vector3 byRight = right - Place(Bone.ThighR), byLeft = left - Place(Bone.ThighL);
+            var followed = Vector3.Lerp(byLeft, byRight, rightShare);
+
+            float aside = Vector3.Dot(Place(Bone.ThighR) - Place(Bone.ThighL), outwards);
+            float furthest = MathF.Max(Vector3.Dot(byRight, outwards) + MathF.Min(0, aside), Vector3.Dot(byLeft, outwards) - MathF.Max(0, aside));
+            return followed + outwards * MathF.Max(0, furthest - Vector3.Dot(followed, outwards));
+        }
+    }
+
+    Vector3 Place(Bone bone)
+    {
+        if (bone == Bone.Hips) return hips;
+        var parent = (Bone)Rig.Joints[(int)bone].Parent;
+        return Place(parent) + Vector3.Transform(Span(parent, bone), this[parent]);
+    }
+
+    Quaternion LocalTurn(int joint) => Quaternion.Normalize(Quaternion.Conjugate(turns[Rig.Joints[joint].Parent]) * turns[joint]);
+
+    static Vector3 Span(Bone from, Bone to) => to.Rest() - from.Rest();
+
+    static float SoftMax(float a, float b) => (a + b + float.Hypot(a - b, .004f)) / 2;
+
+    static Quaternion Aimed(Quaternion turn, Vector3 axis, Vector3 way) => Rotations.Between(Vector3.Transform(axis, turn), way) * turn;
+
+    static Quaternion Aligning(Vector3 axis, Vector3 face, Vector3 way, Vector3 facing) =>
+        Basis(way, facing) * Quaternion.Conjugate(Basis(axis, face));
+
+    static Quaternion Basis(Vector3 ahead, Vector3 up) =>
+        Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(default, ahead, up.SquareTo(ahead.Unit())));
+
+    /// <summary>Makes what is told for her right side true of either.</summary>
+    readonly record struct Side(int Sign)
+    {
+        public static readonly Side Right = new(1), Left = new(-1);
+
+        public Bone Of(Bone right) => Sign > 0 ? right : right.Opposite();
+
+        public Vector3 Of(Vector3 right) => right with { X = right.X * Sign };
+
+        public Quaternion Of(Quaternion right) => new(right.X, right.Y * Sign, right.Z * Sign, right.W);
+    }
+}

@@ -1,0 +1,40 @@
+using static Limelight.Art.Motion.Beat;
+
+namespace Limelight.Art.Motion;
+
+/// <summary>How she stands about and how she sits.</summary>
+static class Stances
+{
+    const float SeatHeight = .5f, HipsAboveSeat = .115f;
+
+    static readonly Posture OnRightLeg = new()
+    {
+        Shift = new(.04f, 0, 0), Pelvis = new(2, -5, 6.5f), Chest = new(-3, 3, -4), Head = new(0, -5, 3),
+        RightFoot = new(.055f, -.01f, turnOut: 9), LeftFoot = new(.06f, .02f, turnOut: 13, tiptoe: 10, kneeIn: 26),
+        RightArm = Arm.Hanging(outwards: 23), LeftArm = Arm.Hanging(outwards: 13, bend: 20),
+    };
+
+    static readonly Posture OnLeftLeg = new()
+    {
+        Shift = new(-.04f, 0, .015f), Pelvis = new(2, 3, -6), Chest = new(-3, -3, 3.5f), Head = new(-1, 6, -4),
+        RightFoot = OnRightLeg.RightFoot with { Tiptoe = 10, KneeIn = 22 }, LeftFoot = OnRightLeg.LeftFoot with { Tiptoe = 0, KneeIn = 0 },
+        RightArm = Arm.Hanging(outwards: 13, bend: 20), LeftArm = Arm.Hanging(outwards: 23),
+    };
+
+    static readonly Posture Seated = new()
+    {
+        Shift = new(0, SeatHeight + HipsAboveSeat - Doll.Rig.Rest(Doll.Bone.Hips).Y, 0), Pelvis = new(-8, 0, 0), Chest = new(-1, 0, 0),
+        RightFoot = new(.075f, .39f, turnOut: 2, kneeIn: 8), LeftFoot = new(.005f, .34f, turnOut: -6, tiptoe: 10, kneeIn: -3),
+        RightArm = InLap(.215f), LeftArm = InLap(.2f),
+    };
+
+    public static Posture Idle(float phase) => Through(phase,
+        (0, OnRightLeg), (.32f, OnRightLeg with { Head = new(1, 3, 5) }),
+        (.5f, OnLeftLeg), (.82f, OnLeftLeg with { Head = new(1, -2, -2) })).Breathing(3 * phase);
+
+    /// <summary>Her head keeps nearly still, for it is her hair and face that are being looked at.</summary>
+    public static Posture Sitting(float phase) => (Seated with { Head = new(0, 2 * Sin(phase), 2 * Cos(phase)) }).Breathing(2 * phase);
+
+    static Arm InLap(float ahead) =>
+        Arm.Reaching(new(.095f, 1.035f, ahead), elbow: new(1, -.3f, -.6f), fingers: new(-.45f, -.22f, .9f), back: new(.2f, 1, .2f));
+}
