@@ -45,6 +45,17 @@ public sealed class UiNode(string name) : Node(name)
         set => Size = Size with { Y = value };
     }
 
+    /// <summary>How far its bottom edge is above its lower anchor. Setting it moves that edge alone.</summary>
+    public float BottomOffset
+    {
+        get => AnchoredPosition.Y - SizeDelta.Y * Pivot.Y;
+        set
+        {
+            var rise = Vector2.UnitY * (value - BottomOffset);
+            (SizeDelta, AnchoredPosition) = (SizeDelta - rise, AnchoredPosition + rise * (1 - Pivot.Y));
+        }
+    }
+
     /// <summary>Its rectangle in its own space.</summary>
     public Rect Rect
     {

@@ -3,6 +3,8 @@ namespace Orvik.Core;
 /// <summary>What kind of build this is.</summary>
 public sealed class BuildSettings : SingletonSettingsAsset<BuildSettings>
 {
+    public const string ProductName = "Limelight";
+
     public RuntimeEnvironment runtimeEnvironment;
     public string androidBundleVersionCode = "1";
     public string iosBuildNumber = "1";

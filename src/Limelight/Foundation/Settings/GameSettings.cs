@@ -19,8 +19,8 @@ public sealed class GameSettings : SingletonSettingsAsset<GameSettings>
     public int preparation_countdown = 180;
     public bool require_network = true;
     public int rate_app_after_play_time = 3;
-    public string admob_inter_id = "";
-    public string admob_reward_id = "";
+    public string admob_inter_id = "house-inter-extra";
+    public string admob_reward_id = "house-rewarded-extra";
 
     public override string FileName() => "GameSettings.json";
 

@@ -1,0 +1,25 @@
+namespace Limelight.Platform.Ads;
+
+/// <summary>The game's ad units, and how each of the house networks behaves.</summary>
+public sealed class AdSettings
+{
+    public string appOpenUnit = "house-app-open", bannerUnit = "house-banner", interUnit = "house-inter";
+    public string mRecUnit = "house-mrec", nativeUnit = "house-native", rewardedUnit = "house-rewarded";
+    public string sdkKey = "", countryCode = "";
+    public float bannerHeight = 180, screenDpi = 160;
+
+    public NetworkBehaviour max = new(), admob = new(), native = new(), inScene = new();
+}
+
+public enum Trouble { None, NeverStarts, FailsToStart, Empty, FailsToShow }
+
+public sealed class NetworkBehaviour
+{
+    public float startSeconds = .2f, loadSeconds = .4f;
+    public Trouble trouble;
+
+    /// <summary>What one impression earns.</summary>
+    public double revenue;
+
+    public string currency = "USD";
+}

@@ -1,0 +1,18 @@
+namespace Limelight.Platform.Ads;
+
+/// <summary>What one advertiser has to say and to show.</summary>
+public sealed record Campaign(string Advertiser, string Headline, string Body, string CallToAction)
+{
+    public Texture? Icon { get; init; }
+
+    /// <summary>Upright, three wide to four high, with the advertiser's name and headline in it.</summary>
+    public required Texture Poster { get; init; }
+
+    /// <summary>The wares alone, square, on nothing.</summary>
+    public required Texture Picture { get; init; }
+
+    public Color Light { get; init; } = Color.White;
+    public Color Dark { get; init; } = Color.Black;
+    public string Store { get; init; } = "";
+    public string Price { get; init; } = "";
+}

@@ -1,0 +1,23 @@
+namespace Limelight.Platform.Network;
+
+public interface INetwork
+{
+    bool IsReachable { get; }
+
+    /// <summary>Whether a GET of the address succeeds in time. The task never fails.</summary>
+    Task<bool> Probe(Uri address, CancellationToken abandoned);
+
+    /// <summary>Opens the system's network settings.</summary>
+    void OpenSettings();
+}
+
+public sealed class NetworkSettings
+{
+    /// <summary>With none, the check goes by reachability and sends nothing.</summary>
+    public string probeUrl = "";
+
+    public float checkSeconds = 5, timeoutSeconds = 4;
+
+    /// <summary>Behave as if the cable were out.</summary>
+    public bool offline;
+}

@@ -1,0 +1,46 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Net.NetworkInformation;
+
+namespace Limelight.Platform.Network;
+
+public sealed class SystemNetwork(NetworkSettings settings) : INetwork
+{
+    static readonly Lazy<HttpClient> Client = new(() => new());
+
+    public bool IsReachable => !settings.offline && NetworkInterface.GetIsNetworkAvailable();
+
+    public async Task<bool> Probe(Uri address, CancellationToken abandoned)
+    {
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(abandoned);
+        limit.CancelAfter(TimeSpan.FromSeconds(Math.Clamp(settings.timeoutSeconds, 0, 60)));
+        try
+        {
+            using var response = await Client.Value.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, limit.Token)
+                .ConfigureAwait(false);
+            return response.IsSuccessStatusCode;
+        }
+        catch (Exception error) when (error is HttpRequestException or OperationCanceledException)
+        {
+            return false;
+        }
+    }
+
+    public void OpenSettings()
+    {
+        Log.Info("Opening the network settings");
+        if (!World.HasWindow) return;
+        var program =
+            OperatingSystem.IsWindows() ? new ProcessStartInfo("explorer.exe", ["ms-settings:network-wifi"])
+            : OperatingSystem.IsMacOS() ? new("open", ["x-apple.systempreferences:com.apple.preference.network"])
+            : new("nm-connection-editor");
+        try
+        {
+            Process.Start(program)?.Dispose();
+        }
+        catch (Win32Exception error)
+        {
+            Log.Warning($"The network settings could not be opened: {error.Message}");
+        }
+    }
+}

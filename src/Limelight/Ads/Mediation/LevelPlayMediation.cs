@@ -1,0 +1,30 @@
+namespace Orvik.Ads;
+
+/// <summary>
+/// A place kept for a third network. It begins to start and never finishes, so it has nothing ready, and what waits at its
+/// gate waits for good.
+/// </summary>
+public sealed class LevelPlayMediation : AdsMediation
+{
+    public override bool IsAppOpenAdReady(string adUnitId) => false;
+
+    public override bool IsInterAdReady(string adUnitId) => false;
+
+    public override bool IsRewardedAdReady(string adUnitId) => false;
+
+    public override void ShowAppOpenAd(string adUnitId) => Log.Warning("LevelPlayMediation:ShowAppOpenAd: do nothing");
+
+    public override void ShowInterAd(string adUnitId, string placement) { }
+
+    public override void ShowRewardedAd(string adUnitId, string placement) { }
+
+    public override IEnumerable<Wait> LoadAppOpenAd(string adUnitId) =>
+        After([], () => Log.Warning("LevelPlayMediation:LoadAppOpenAd: do nothing"));
+
+    public override IEnumerable<Wait> LoadNativeAd(NativeAdView adView, string adUnitId, Action? onLoaded, Action? onLoadFailed) =>
+        DeclineNativeAd(onLoadFailed);
+
+    public override IEnumerable<Wait> ShowMRec(string adUnitId, bool isShow) => [];
+
+    protected override void OnQuit() => Log.Info("AdsMediation: the application quits");
+}
