@@ -23,7 +23,13 @@ public static class Clock
     /// <summary>The date and time where the player is.</summary>
     public static DateTimeOffset Now => Calendar.GetLocalNow();
 
+    /// <summary>The date where the player is, as the reading of her clock at midnight.</summary>
+    public static DateTime Today => Now.Date;
+
     public static TimeProvider Calendar => World.Calendar;
+
+    /// <summary>The moment at which the player's clock shows a reading, whatever daylight saving does until then.</summary>
+    public static DateTimeOffset When(DateTime reading) => new(reading, Calendar.LocalTimeZone.GetUtcOffset(reading));
 
     /// <summary><see cref="Time"/> for deadlines, which must stay exact however long the game has run.</summary>
     internal static double ExactTime => state.Value.Time;

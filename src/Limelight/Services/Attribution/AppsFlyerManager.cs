@@ -22,6 +22,19 @@ public sealed class AppsFlyerManager : SingletonServiceManager<AppsFlyerManager>
         service.SendEvent(eventName, [.. eventValues?.Select(pair => new Parameter(pair.Key, pair.Value)) ?? []]);
     }
 
+    public static void MyLogAdRevenue(AdReportInfo report, MediationKind kind)
+    {
+        if (Gate is not { } service) return;
+        var paid = report.adRevenueInfo!;
+        Parameter[] extras =
+        [
+            ("country", GAManager.CountryCode), ("ad_unit", paid.AdUnitName), ("ad_type", paid.AdFormat), ("placement", paid.Placement),
+        ];
+        Log.Info($"####AF Mote Network: {paid.AdSource}, Medi Network: {kind}, Currency: {paid.Currency}, Revenue: {paid.Value}");
+        Log.Info($"####AF Additional Parameter: {string.Concat(extras.Select(extra => $"{extra.Name}: {extra.Value}, "))}");
+        service.LogAdRevenue(new(paid.AdSource, kind, paid.Currency, paid.Value), extras);
+    }
+
     /// <summary>Does nothing for a service that lacks its component or its key.</summary>
     public void InitSDK()
     {
