@@ -1,3 +1,5 @@
+using Limelight.Art.Faces;
+using Limelight.Art.Hair;
 using Limelight.Art.Motion;
 using Limelight.Art.Pictures;
 using Limelight.Art.Shapes;
@@ -32,6 +34,8 @@ public sealed class DollModel
         Bones = Rig.Build(node);
         Skin = Rig.Skin(node.Child("Skin"), Bones, Physique.Skin, Head.PlainFace, SkinMaterial);
         Face = Rig.Skin(node.Child("Face"), Bones, Head.Overlay);
+        node.Add(new Complexion { skin = Skin, overlay = Face });
+        PlainHair = Wear(Hairstyles.Plain).Node;
         Camisole = Rig.Skin(node.Child("Camisole"), Bones, Physique.Camisole, Cotton, Cotton).Node;
         Shorts = Rig.Skin(node.Child("Shorts"), Bones, Physique.Shorts, Cotton, Cotton).Node;
         Shadow = this[Bone.Root].Child("Shadow").Show(ShadowPatch, Shade).Node;
@@ -48,6 +52,9 @@ public sealed class DollModel
 
     /// <summary>Draws nothing until it is given the material of a make-up.</summary>
     public SkinnedMeshRenderer Face { get; }
+
+    /// <summary>To be hidden while she wears a hairstyle.</summary>
+    public Node PlainHair { get; }
 
     public Node Camisole { get; }
     public Node Shorts { get; }
@@ -69,13 +76,22 @@ public sealed class DollModel
     public MeshRenderer Wear(Wearable item)
     {
         if (item.HidesShorts) Shorts.Active = false;
+        if (item.IsHair && item != Hairstyles.Plain) PlainHair.Active = false;
         if (item.SmallSteps) Animator.SetFloat(Repertoire.StepSize, 0);
         if (item.Carried != Carrying.Nothing) Animator.SetFloat(Repertoire.Load, (float)item.Carried);
-        if (item.RigidOn is { } bone) return this[bone].Child(item.Title, -bone.Rest()).Show(item.Mesh, item.Materials);
 
-        var worn = Rig.Skin(Node.Child(item.Title), Bones, item.Mesh, item.Materials);
+        var worn = item.RigidOn is { } bone
+            ? this[bone].Child(item.Title, -bone.Rest()).Show(item.Mesh, item.Materials)
+            : Rig.Skin(Node.Child(item.Title), Bones, item.Mesh, item.Materials);
         if (item.Swings.Count > 0) worn.Node.Add(Chain.Cloth(item.Swings, Bones)).Colliders.AddRange(ClothColliders);
+        if (OnHead.Mark(worn.Node, item)) OnHead.Settle(Node);
         return worn;
+    }
+
+    public void Wear(Face makeUp)
+    {
+        Face.Materials = [makeUp.Material];
+        Node.Require<Complexion>().Refresh();
     }
 
     /// <summary>Freezes her, once she is dressed, at a phase of an act. It needs no world and no frame.</summary>

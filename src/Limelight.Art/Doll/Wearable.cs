@@ -1,3 +1,4 @@
+using Limelight.Art.Hair;
 using Limelight.Art.Motion;
 using Limelight.Art.Shapes;
 
@@ -38,6 +39,11 @@ public sealed class Wearable(string title, Action<MeshBuilder> draw)
     public Carrying Carried { get; init; }
     public bool HidesShorts { get; init; }
 
+    /// <summary>Whether it gives way to whatever <see cref="Presses"/> on it.</summary>
+    public bool IsHair { get; init; }
+
+    public Pressure Presses { get; init; }
+
     /// <summary>Where its icon is taken from: degrees round from the front towards her right, and degrees above the level.</summary>
     public Vector2 IconView { get; init; } = new(-14, 6);
 
@@ -66,6 +72,7 @@ public sealed class Wearable(string title, Action<MeshBuilder> draw)
     public Node Worn()
     {
         Node model = new(title) { LocalPosition = -RigidOn?.Rest() ?? Vector3.Zero };
+        OnHead.Mark(model, this);
         if (RigidOn is not null) return model.Show(Mesh, Materials).Node;
 
         var skeleton = Rig.Build(model.Child(SkeletonName));

@@ -1,3 +1,4 @@
+using Limelight.Art.Hair;
 using Limelight.Art.Pictures;
 using SkiaSharp;
 using static Limelight.Art.Pictures.Shape;
@@ -26,7 +27,6 @@ public sealed class Face
             Gloss = 0,
             Softness = 1,
         };
-        Icon = new($"{name} face icon", 256, 256, canvas => canvas.At(128, -38, .55f, 0, PaintPortrait));
     }
 
     public string Name { get; }
@@ -34,7 +34,7 @@ public sealed class Face
     /// <summary>For the overlay that lies on the doll's head.</summary>
     public Material Material { get; }
 
-    public Painting Icon { get; }
+    public Photograph Icon => field ??= Bust.Portrait(this);
 
     internal Eye Eyes { get; init; } = Eye.Round;
     internal bool Winks { get; init; }
@@ -57,6 +57,8 @@ public sealed class Face
     public static Vector2 UvAt(Vector3 point) =>
         new((-point.X * UnitsPerMetre - Left) / Width, (HeadMiddle - point.Y * UnitsPerMetre - Top) / Height);
 
+    public static bool Covers(Vector3 point) => point.Z > .04f && UvAt(point) is { X: > .02f and < .98f, Y: > .02f and < .94f };
+
     void Paint(SKCanvas canvas)
     {
         canvas.Mirrored(0, half => half
@@ -76,17 +78,5 @@ public sealed class Face
         eye.PaintShadow(canvas, Shadow.Inner, Shadow.Outer);
         eye.Paint(canvas, this, side);
         canvas.Fill(brow.Tapered(8, 9.5f, 8.5f, 6, 1), Brush.Across(Brow.Color.WithAlpha(.55f), Brow.Color, Brow.Color));
-    }
-
-    void PaintPortrait(SKCanvas canvas)
-    {
-        Shape head = "M0 104C130 104 204 180 204 300C204 420 84 506 0 506C-84 506 -204 420 -204 300C-204 180 -130 104 0 104Z";
-        Shape fringe = "M0 90C130 90 222 170 216 330C196 190 90 190 24 134C-30 190 -200 170 -216 330C-222 170 -130 90 0 90Z";
-        var brown = Brush.Linear(0, 90, 0, 500, Color.Hex("#A86544"), Color.Hex("#5C3226"));
-        canvas
-            .Fill("M0 90C150 90 226 180 224 330C226 440 200 500 130 500H-130C-200 500 -226 440 -224 330C-226 180 -150 90 0 90Z", brown)
-            .Outlined(head, Brush.Down(Color.Hex("#F7CDB0"), Color.Hex("#FBD9C2")), Color.Hex("#D9997F"), 5)
-            .Fill(fringe, brown)
-            .Inside(head, Paint);
     }
 }

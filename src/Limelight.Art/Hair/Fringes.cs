@@ -1,0 +1,62 @@
+using Limelight.Art.Doll;
+using Limelight.Art.Shapes;
+using static Limelight.Art.Hair.Scalp;
+using static Limelight.Art.Shapes.Spline;
+
+namespace Limelight.Art.Hair;
+
+/// <summary>What frames the face. Her brows are 81 degrees down from the crown, and her lashes 91.</summary>
+static class Fringes
+{
+    const float Temple = .18f;
+
+    /// <summary>Cut straight across, to so many degrees down.</summary>
+    public static MeshBuilder BluntFringe(this MeshBuilder mesh, float degrees = 79) =>
+        mesh.Straight(new(9, 8) { Tip = .62f, Taper = .25f, Ragged = .015f, Relief = .004f }, degrees);
+
+    public static MeshBuilder WispyFringe(this MeshBuilder mesh) =>
+        mesh.Straight(new(7, 8) { Taper = .45f, Ragged = .08f, Relief = .005f }, 86);
+
+    /// <summary>Swept from a parting on her left across to her right temple.</summary>
+    public static MeshBuilder SweptFringe(this MeshBuilder mesh, float degrees = 74) => mesh
+        .Fringe(new(5, 10) { Taper = .45f, Ragged = .03f },
+            across => Parting(float.Lerp(52, 14, across), -22),
+            across => Spot(float.Lerp(.025f, .215f, across), degrees + 30 * across * across + 4 * across), new(-.3f, -.05f, .25f))
+        .Fringe(new(2, 8) { Taper = .5f },
+            across => Parting(float.Lerp(52, 25, across), -22),
+            across => Spot(-float.Lerp(.13f, .22f, across), 88 + 14 * across), default);
+
+    /// <summary>Parted in the middle and drawn back to either cheekbone.</summary>
+    public static MeshBuilder CurtainFringe(this MeshBuilder mesh) => mesh.Mirrored(side => side
+        .Fringe(new(3, 10) { Taper = .5f, Ragged = .02f },
+            across => Parting(float.Lerp(50, 18, across), 1),
+            across => Spot(float.Lerp(.075f, .215f, across), float.Lerp(79, 108, across)), new(-.12f, 0, .2f)));
+
+    /// <summary>A loose lock before each ear, down to a height.</summary>
+    public static MeshBuilder Tendrils(this MeshBuilder mesh, float hem = 1.42f, float width = .009f, float wave = .005f) =>
+        mesh.On(Bone.Head).Mirrored(side =>
+        {
+            Vector3 temple = At(Spot(Temple, 84), .013f), end = new(.098f, hem, .062f);
+            var path = Through(At(Spot(.13f, 52), .008f), temple, Vector3.Lerp(temple, end, .5f) + new Vector3(.005f, 0, 0), end);
+            side.Strand(t => path(t) + Vector3.UnitX * wave * t * float.SinPi(5 * t),
+                t => width * MathF.Sqrt(float.SinPi(.1f + .9f * t)), along: 14, flat: .5f);
+        });
+
+    /// <summary>Brushed up and back off the forehead, so high.</summary>
+    public static MeshBuilder Quiff(this MeshBuilder mesh, float height = .035f, float lean = 0) => mesh.On(Bone.Head).With(quiff =>
+        new Locks(5, 10) { Tip = .5f, Ragged = 0, Relief = .007f }.DrawLined(quiff, (across, along, lift) =>
+        {
+            float aside = 2 * across - 1;
+            var spot = Combed(Hairline(.11f * aside), Parting(-25, 14 * aside + lean), along);
+            float swell = MathF.Sqrt(MathF.Max(0, float.SinPi(MathF.Pow(along, .7f)))) * MathF.Sqrt(MathF.Max(0, 1.15f - aside * aside));
+            return At(spot, .003f + lift + height * swell) + Vector3.UnitZ * .012f * swell * (1 - along);
+        }));
+
+    static MeshBuilder Straight(this MeshBuilder mesh, Locks locks, float degrees) => mesh.Fringe(locks,
+        across => Parting(14, 14 * (across - .5f)),
+        across => Spot(Temple * (2 * across - 1), degrees + 14 * MathF.Pow(2 * across - 1, 4)), default);
+
+    static MeshBuilder Fringe(this MeshBuilder mesh, Locks locks, Func<float, Vector3> root, Func<float, Vector3> tip, Vector3 pull) =>
+        mesh.On(Bone.Head).With(fringe => locks.Draw(fringe, (across, along, lift) =>
+            At(Combed(root(across), tip(across), along, pull), lift + Spline.At([.008f, .0205f, .022f, .018f, .008f], along))));
+}

@@ -1,0 +1,67 @@
+using Limelight.Art.Doll;
+using Limelight.Art.Pictures;
+using Limelight.Art.Shapes;
+using static Limelight.Art.Hair.Scalp;
+
+namespace Limelight.Art.Hair;
+
+public static partial class Hairstyles
+{
+    public static Wearable TwinPlaits() => Style("Twin plaits", Copper, mesh =>
+    {
+        var tie = Spot(.31f, 120);
+        mesh.Parted(tie).BluntFringe(degrees: 76).Weigh(Hanging.OnChest).Mirrored(side => side
+            .Plait([At(tie, .006f), new(.098f, 1.41f, .01f), new(.092f, 1.34f, .078f), new(.085f, 1.24f, .125f)], .025f, 12, Palette.Navy)
+            .At(new(.085f, 1.243f, .138f), bow => bow.Trim(Palette.Navy).RibbonBow(.028f)));
+    });
+
+    public static Wearable BoxerBraids() => Twin("Boxer braids", Caramel, mesh =>
+    {
+        Vector3 Spots(float t) => Parting(float.Lerp(50, -118, t), 26);
+        mesh.Mirrored(side => side
+                .Plait([At(Spots(1), .014f), new(.085f, 1.40f, -.105f), new(.115f, 1.32f, -.125f), new(.13f, 1.22f, -.125f)], .022f, 11, Palette.Lime))
+            .SweptUp(Parting(-50))
+            .Mirrored(side => side.Braid(t => At(Spots(t), .016f), .024f, 17, Spots, narrowing: 1));
+    });
+
+    public static Wearable SideBraid() => Style("Frosted braid", Glacier, mesh =>
+    {
+        Vector3[] path = [At(Spot(.36f, 112), 0), new(.1f, 1.42f, -.005f), new(.1f, 1.34f, .085f), new(.08f, 1.25f, .135f), new(.07f, 1.16f, .135f)];
+        mesh.Parted(Nape).SweptFringe(degrees: 70).Weigh(Hanging.OnChest).Plait(path, .04f, 12, Palette.Sky)
+            .Times(4, flake => mesh.At(Spline.At(path, .35f + .17f * flake) + new Vector3(.012f - flake % 2 * .02f, .008f, .031f),
+                star => star.Trim(Palette.White).Puff(Cutouts.Star(.015f, points: 6, waist: .4f), .006f)));
+    });
+
+    public static Wearable TowerBraid() => Long("Tower braid", Honey, mesh =>
+    {
+        Color[] petals = [Palette.Pink, Palette.White, Palette.Lilac];
+        Vector3[] path = [At(Spot(.5f, 85), .005f), new(0, 1.38f, -.15f), new(0, 1.2f, -.15f), new(0, 1.03f, -.165f), new(0, .88f, -.19f)];
+        mesh.Plait(path, .056f, 15, Palette.Pink)
+            .Times(7, flower => mesh.At(Spline.At(path, .08f + .13f * flower) + new Vector3(.02f - flower % 2 * .04f, 0, -.04f + .002f * flower),
+                new(0, 180, 0), at => at.Trim(petals[flower % 3]).Blossom(.02f)))
+            .Parted(Spot(.48f, 100)).CurtainFringe().Tendrils(hem: 1.37f, width: .012f)
+            .Times(3, flower => mesh.Pinned(Spot(.2f + .03f * flower, 52 + 14 * flower), at => at.Trim(petals[flower]).Blossom(.023f), .024f));
+    }, view: 52);
+
+    public static Wearable CrownBraid() => Style("Crown braid", Auburn, mesh =>
+    {
+        Vector3 Spots(float t) => Spot(t + .5f, 68 + 28 * float.CosPi(2 * t));
+        mesh.Parted(Nape).Tendrils().Braid(t => At(Spots(t), .02f), .028f, 30, Spots, narrowing: 1)
+            .Times(7, flower => mesh.Pinned(Spots(.2f + .1f * flower), daisy => daisy.Trim(Palette.White).Blossom(.014f), .04f));
+    });
+
+    public static Wearable BoxBraids() => Long("Beaded braids", Espresso, mesh =>
+    {
+        Color[] beads = [Palette.Gold, Palette.Teal, Palette.Coral];
+        Mane fall = new(1.22f) { Body = .016f, Tresses = 1.23f };
+        mesh.Mirrored(side => side
+            .Weigh(Hanging.Loose).With(lining => Locks.Line(lining, fall.Side(side), across: 8, along: 8, length: .7f))
+            .Times(side.Pick(10, 8, 5), braid => Beaded(side, fall.Side(side), (braid + .5f) / side.Pick(10, 8, 5), beads[braid % 3]))
+            .Weigh(Hanging.OnChest).Times(3, braid => Beaded(side, fall.Tress(side), .05f + braid / 3f, beads[braid])));
+
+        static void Beaded(MeshBuilder mesh, Flow flow, float across, Color bead) => mesh
+            .Strand(t => flow(across, t, .002f), t => .0085f + .001f * float.CosPi(20 * t), along: 20, around: 4,
+                tone: t => .9f + .1f * float.CosPi(20 * t))
+            .Ornament(end => end.Trim(bead).Ball(flow(across, 1, .002f), .011f, around: 6));
+    });
+}

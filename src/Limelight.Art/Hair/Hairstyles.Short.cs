@@ -1,0 +1,69 @@
+using Limelight.Art.Doll;
+using Limelight.Art.Pictures;
+using Limelight.Art.Shapes;
+using static Limelight.Art.Doll.Measures;
+using static Limelight.Art.Hair.Scalp;
+
+namespace Limelight.Art.Hair;
+
+public static partial class Hairstyles
+{
+    public static Wearable Bob() => Style("Bob", Espresso, mesh => mesh
+        .With(new Mane(1.415f) { Body = .022f, Flick = -.036f, Locks = Blunt }.Draw)
+        .BluntFringe()
+        .Times(2, clip => mesh.Pinned(Spot(-.165f, 66 + 7 * clip),
+            slide => slide.Trim(clip == 0 ? Palette.Red : Palette.Lemon).Box(default, new(.036f, .007f, .005f), .002f), .026f)));
+
+    public static Wearable AngledBob() => Style("Angled bob", Raven, mesh => mesh
+        .With(new Mane(1.45f) { Parting = -22, Slope = .085f, Flick = -.014f, Locks = Blunt with { Tip = .4f } }.Draw)
+        .SweptFringe(degrees: 68));
+
+    public static Wearable Flip() => Style("Flip", Copper, mesh => mesh
+        .With(new Mane(1.375f) { Parting = -22, Body = -.008f, Flick = .062f, Locks = Blunt with { Tip = .3f, Steps = 18 } }.Draw)
+        .SweptFringe());
+
+    public static Wearable Pixie() => Style("Pixie cut", Platinum, mesh => mesh.Cropped(tousle: .006f).SweptFringe());
+
+    public static Wearable Mohawk() => Style("Mohawk", Cherry, mesh => mesh
+        .Quiff(height: .03f)
+        .Times(8, spike =>
+        {
+            var spot = Parting(34 - 21 * spike);
+            float height = .075f + .04f * float.SinPi(spike / 8f + .1f);
+            mesh.Strand(t => At(Combed(spot, Parting(22 - 21 * spike), t * t), height * t), t => .036f * (1 - t * t * t) * (1 - .5f * t), 5);
+        })
+        .Mirrored(side => side.Times(2, row => side.Braid(
+            t => At(Combed(Hairline(.13f + .05f * row), Spot(.46f, 100 + 22 * row), t, Vector3.UnitX * .2f), .005f),
+            .01f, 12, t => Round(.15f + .3f * t), 1))), view: 40);
+
+    public static Wearable Afro() => Style("Afro", Espresso, mesh =>
+    {
+        Vector3 centre = HeadCentre + new Vector3(0, .04f, -.025f), radii = new(.165f, .155f, .15f);
+        mesh.Curls(centre, radii, 130, spot => spot.Y > -.78f && (spot.Z < .4f || spot.Y > .3f || MathF.Abs(spot.X) > .8f))
+            .Times(13, curl => mesh.Curl(At(Spot((curl - 6) / 27f, HairlineDegrees((curl - 6) / 27f) - 6), .012f),
+                Hairline((curl - 6) / 27f), .027f))
+            .Fabric(.6f).Ball(centre - Vector3.UnitZ * .02f, radii * new Vector3(.95f, .92f, .8f), around: 12);
+    });
+
+    public static Wearable CurlyBob() => Style("Bouncy curls", Copper, mesh =>
+    {
+        Mane crown = new(1.5f) { Parting = -22, Body = 0, Locks = new(6, 8) }, curls = new(1.39f) { Body = .04f, From = .19f };
+        mesh.With(crown.Draw).SweptFringe().On(Bone.Head).Mirrored(side => side
+            .Times(6, curl => side.Ringlet(t => curls.Side(side)(.175f * curl, float.Lerp(.42f, 1, t), .004f), .029f, 4, .8f))
+            .Times(3, curl => side.Ringlet(t => curls.Side(side)(.2f + .33f * curl, float.Lerp(.6f, 1, t), -.04f), .028f, 3, .8f)));
+    });
+
+    public static Wearable Rollers() => Style("Rollers", Caramel, mesh => mesh
+        .SweptUp(Parting(-40))
+        .Times(4, row => mesh.Roller(Parting(42 - 36 * row), Vector3.UnitX, row))
+        .Mirrored(side => side.Times(4, row => side.Roller(
+            Spot(.2f + .16f * (row / 2), 50 + 32 * (row % 2)), Round(.45f + .16f * (row / 2)), row + 1)))
+        .Tendrils(hem: 1.46f));
+
+    static void Roller(this MeshBuilder mesh, Vector3 spot, Vector3 axis, int number)
+    {
+        Vector3 centre = At(spot, .028f), half = axis * .036f;
+        mesh.Strand(t => centre + half * .78f * (2 * t - 1), t => .019f + .004f * float.SinPi(t), along: 3)
+            .With(roller => roller.Trim(number % 2 == 0 ? Palette.Pink : Palette.Mint).Cylinder(centre - half, centre + half, .017f, around: 10));
+    }
+}

@@ -1,0 +1,14 @@
+namespace Limelight.Art.Hair;
+
+/// <summary>Where headwear holds the hair down.</summary>
+[Flags]
+public enum Pressure
+{
+    None = 0,
+
+    /// <summary>In a groove from ear to ear, under a band, a bow or headphones.</summary>
+    Arch = 1,
+
+    /// <summary>Everywhere above the line of a hat.</summary>
+    Crown = 2,
+}

@@ -1,0 +1,60 @@
+using Limelight.Art.Doll;
+using Limelight.Art.Pictures;
+using Limelight.Art.Shapes;
+using static Limelight.Art.Shapes.Spline;
+
+namespace Limelight.Art.Hair;
+
+/// <summary>Small things that are pinned to hair and hats. Each is drawn about the origin, facing +Z.</summary>
+static class Trinkets
+{
+    /// <summary>A tied ribbon whose loops reach <paramref name="size"/> to either side, with tails so many times as long.</summary>
+    public static MeshBuilder RibbonBow(this MeshBuilder mesh, float size, float tails = .9f) => mesh
+        .Ball(new(0, 0, size * .12f), new Vector3(.19f, .22f, .2f) * size, around: 8)
+        .Mirrored(side =>
+        {
+            side.Surface(10, 7, (u, v) =>
+            {
+                var round = Round(u);
+                float height = At([.1f, .3f, .46f, .52f, 0], v), depth = At([.08f, .16f, .2f, .16f, 0], v);
+                float crease = 1 - .75f * Bump(round.X, 0, .4f) * Smooth(.8f, .3f, v);
+                return size * new Vector3(At([0, .3f, .62f, .92f, 1], v), round.X * height + .14f * v, .1f + round.Z * depth * crease);
+            }, shade: (u, v) => Locks.Shade(1 - .25f * Bump(Round(u).X, 0, .4f) * Smooth(.8f, .3f, v)));
+            if (tails > 0)
+                side.Lattice(2, mesh.Steps(4, 2), (u, v) => size * new Vector3(
+                    .5f * MathF.Sqrt(tails) * v + (u - .5f) * (.16f + .24f * v),
+                    -tails * v + .16f * v * (float.SinPi(u) + u), .06f + .08f * float.SinPi(v)));
+        });
+
+    public static MeshBuilder Blossom(this MeshBuilder mesh, float radius, int petals = 5) => mesh
+        .Lattice(petals * mesh.Pick(4, 2, 2), mesh.Pick(2, 2, 1), (u, v) =>
+        {
+            float reach = v * radius * (.5f + .5f * MathF.Pow(MathF.Abs(float.CosPi(u * petals)), .4f));
+            return new(Round(u).X * reach, Round(u).Z * reach, radius * (.1f + .3f * float.SinPi(.65f * v)));
+        }, shade: (_, v) => Locks.Shade(.8f + .2f * v))
+        .Ornament(heart => heart.Trim(Palette.Gold).Ball(new(0, 0, radius * .25f), radius * .22f, around: 6));
+
+    /// <summary>A rose: one ribbon of petals, wound ever wider.</summary>
+    public static MeshBuilder Rose(this MeshBuilder mesh, float radius) => mesh.Lattice(mesh.Pick(32, 20, 12), mesh.Pick(3, 2, 1), (u, v) =>
+    {
+        const float Windings = 3.4f;
+        float reach = radius * float.Lerp(.1f, 1, u) * At([.9f, 1, .75f, .1f], v), scallop = .09f * float.SinPi(17 * u);
+        return new(Round(u * Windings).X * reach, Round(u * Windings).Z * reach, radius * (1 - .5f * u * u + scallop) * (1 - v));
+    }, shade: (_, v) => Locks.Shade(1 - .4f * v));
+
+    public static MeshBuilder Leaf(this MeshBuilder mesh, float length, float degrees) => mesh.At(default, new(0, 0, degrees), leaf => leaf
+        .Trim(Palette.Green)
+        .Lattice(2, mesh.Steps(4, 2), (u, v) => length * new Vector3((u - .5f) * .5f * float.SinPi(v), v, .12f * MathF.Abs(u - .5f))));
+
+    public static MeshBuilder Pearl(this MeshBuilder mesh, Vector3 at, float radius) =>
+        mesh.With(pearl => pearl.Trim(Palette.Cream).Ball(at, radius, around: radius > .006f ? 10 : 6));
+
+    /// <summary>A cut stone, taller than it is wide.</summary>
+    public static MeshBuilder Jewel(this MeshBuilder mesh, float radius) =>
+        mesh.Times(6, facet => mesh.Lattice(1, 1, (u, v) =>
+            radius * new Vector3(Round((facet + u) / 6).X * v, Round((facet + u) / 6).Z * v * 1.35f, .7f * (1 - v))));
+
+    /// <summary>A ball of wool or fur.</summary>
+    public static MeshBuilder Pompom(this MeshBuilder mesh, Vector3 centre, float radius) => mesh.Surface(16, 10, (u, v) =>
+        centre + Scalp.Spot(u, 180 * v) * radius * (1 + .07f * float.CosPi(16 * u + 10 * v) * float.SinPi(v)));
+}

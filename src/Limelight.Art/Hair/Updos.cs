@@ -1,0 +1,63 @@
+using Limelight.Art.Doll;
+using Limelight.Art.Shapes;
+using static Limelight.Art.Hair.Scalp;
+using static Limelight.Art.Shapes.Spline;
+
+namespace Limelight.Art.Hair;
+
+/// <summary>Hair that lies on the head: combed to where it is tied, cut short, or wound into a bun.</summary>
+static class Updos
+{
+    static readonly Locks Sleek = new(16, 9) { Tip = 1, Ragged = 0, Relief = .004f };
+
+    /// <summary>Covers the scalp, under everything else.</summary>
+    public static MeshBuilder Cap(this MeshBuilder mesh, float tone = .72f) => mesh.On(Bone.Head).With(cap =>
+        Locks.Sheet(cap, mesh.Pick(24, 14, 10), mesh.Pick(7, 5, 4),
+            (u, v) => At(Spot(u, HairlineDegrees(u) * v), mesh.Pick(.003f, .005f, .008f)), (_, _) => tone, repeats: 5));
+
+    /// <summary>Combed from all round the hairline to one spot high on the head.</summary>
+    public static MeshBuilder SweptUp(this MeshBuilder mesh, Vector3 to) => mesh.On(Bone.Head).With(hair =>
+        Sleek.Draw(hair, (across, along, lift) => At(Combed(Hairline(across), to, along), Taut(along) + lift)));
+
+    /// <summary>Parted from brow to nape, and each half combed to a spot on her right or its reflection.</summary>
+    public static MeshBuilder Parted(this MeshBuilder mesh, Vector3 to) => mesh.On(Bone.Head).Mirrored(half =>
+    {
+        // Hair for the nape goes round by the temple, where the shortest way would be across the face.
+        var pull = Vector3.UnitX * .5f * Smooth(.7f, .2f, to.X);
+        (Sleek with { Count = 7 }).Draw(half, (across, along, lift) =>
+            At(Combed(Parting(float.Lerp(54, -132, across)), to, along, pull * float.SinPi(.5f + across / 2)), Taut(along) + lift));
+        (Sleek with { Count = 5, Steps = 6 }).Draw(half, (across, along, lift) =>
+            At(Combed(Hairline(across / 2), to, along, pull * (1 - across)), Taut(along) - .002f + lift));
+    });
+
+    /// <summary>A short cut: layers of pointed locks from the crown, whose tips stand so far out.</summary>
+    public static MeshBuilder Cropped(this MeshBuilder mesh, float tousle) => mesh.On(Bone.Head).Times(2, layer =>
+        new Locks(13 - 2 * layer, 8) { Taper = .45f, Ragged = .12f }.Draw(mesh, (across, along, lift) =>
+        {
+            float turns = layer == 0 ? float.Lerp(.15f, .85f, across) : across;
+            var tip = Spot(turns + .02f * layer, HairlineDegrees(turns) * (layer == 0 ? 1.1f : .78f));
+            float depth = (.011f + .008f * layer) * Smooth(-.2f, .3f, along);
+            return At(Combed(Parting(-18), tip, along), lift + depth + tousle * MathF.Pow(along, 4));
+        }));
+
+    /// <summary>A coil of hair that stands on a spot.</summary>
+    public static MeshBuilder Bun(this MeshBuilder mesh, Vector3 spot, float radius, float height = .85f) =>
+        mesh.On(Bone.Head).With(bun =>
+        {
+            var (centre, turn) = (At(spot, .008f + radius * height * .72f), Rotations.Between(Vector3.UnitY, spot));
+            (Sleek with { Count = 8, Relief = radius * .14f }).Draw(bun, (across, along, lift) =>
+            {
+                var (sin, cos) = float.SinCosPi(.86f * (1 - along));
+                float dimple = .3f * Smooth(.75f, 1, along);
+                var point = Round(across + .42f * along) * sin + Vector3.UnitY * (cos - dimple) * height;
+                return centre + Vector3.Transform(point * (radius + lift), turn);
+            });
+        });
+
+    /// <summary>A band round hair where it leaves a spot; a scrunchie if it is thick.</summary>
+    public static MeshBuilder Tie(this MeshBuilder mesh, Vector3 spot, Color color, float radius = .019f, float thickness = .007f) =>
+        mesh.With(tie => tie.On(Bone.Head).Trim(color).At(At(spot, .021f), Rotations.Between(Vector3.UnitY, spot), 1,
+            ring => ring.Torus(default, radius, thickness, around: 14)));
+
+    static float Taut(float along) => .003f + .011f * MathF.Sqrt(Ramp(0, .3f, along));
+}
