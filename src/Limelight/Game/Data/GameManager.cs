@@ -51,5 +51,6 @@ public sealed class GameManager : Singleton<GameManager>
     void OnLoaded()
     {
         PlayBGMusic();
+        if (!testMode) MySimpleAdController.Instance.MyShowBanner();
     }
 }

@@ -11,13 +11,24 @@ public sealed class LoadSceneSystem : Component
         Run(Load(sceneName, callback));
     }
 
+    static bool TryAppOpenAd()
+    {
+        if (Outside.Find<IMediationNetwork>() is not { IsInitialised: true }) return false;
+        var controller = MySimpleAdController.Instance;
+        if (!AdsManager.IsAppOpenAdReady(controller.DefaultAppOpenAdUnitId)) return false;
+        controller.MyShowAppOpenAd();
+        return true;
+    }
+
     IEnumerable<Wait> Load(string sceneName, Action callback)
     {
         yield return Wait.Seconds(SecondsBeforeLoading);
 
         var load = World.Scenes.Load(sceneName, holdActivation: true);
+        bool isTriggerAOA = false;
         for (float t = 0; t < BarSeconds;)
         {
+            isTriggerAOA = isTriggerAOA || TryAppOpenAd();
             float progress = t / BarSeconds;
             if (progress < HalfWay || load.IsDone)
             {
