@@ -1,3 +1,4 @@
+using Limelight.Scenes.Ads;
 using Limelight.Scenes.Boot;
 using Orvik.Core;
 
@@ -35,6 +36,7 @@ public static class Launch
         Settings.Check();
         World.Assets.AddResource(() => new GameSettings());
         World.Assets.AddResource(() => new BuildSettings { runtimeEnvironment = Build });
+        AdServices.Provide();
 
         foreach (var (name, build) in FirstScenes) World.Scenes.Add(name, scene => build(scene, options));
         World.Scenes.Add(GameScene.Name, GameScene.Build);

@@ -6,7 +6,7 @@ public sealed class AdSettings
     public string appOpenUnit = "house-app-open", bannerUnit = "house-banner", interUnit = "house-inter";
     public string mRecUnit = "house-mrec", nativeUnit = "house-native", rewardedUnit = "house-rewarded";
     public string sdkKey = "", countryCode = "";
-    public float bannerHeight = 180, screenDpi = 160;
+    public float bannerHeight = 170, screenDpi = 160;
 
     public NetworkBehaviour max = new(), admob = new(), native = new(), inScene = new();
 }

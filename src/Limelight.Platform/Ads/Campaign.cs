@@ -11,8 +11,13 @@ public sealed record Campaign(string Advertiser, string Headline, string Body, s
     /// <summary>The wares alone, square, on nothing.</summary>
     public required Texture Picture { get; init; }
 
+    public required Film Film { get; init; }
+
     public Color Light { get; init; } = Color.White;
     public Color Dark { get; init; } = Color.Black;
     public string Store { get; init; } = "";
     public string Price { get; init; } = "";
 }
+
+/// <summary>The layers of a full-screen ad, from the back.</summary>
+public sealed record Film(Texture Wall, Texture Awning, IReadOnlyList<Texture> Wares);

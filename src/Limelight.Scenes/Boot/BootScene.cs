@@ -1,3 +1,4 @@
+using Limelight.Scenes.Ads;
 using Orvik.Utilities;
 
 namespace Limelight.Scenes.Boot;
@@ -19,5 +20,6 @@ public static class BootScene
             testMode = options.TestMode,
         });
         scene.Child("AudioManager").Add(new AudioManager { dontDestroyOnload = true, audioDict = Soundtrack.ByKind() });
+        AdServices.Build(scene);
     }
 }

@@ -25,7 +25,8 @@ sealed class HouseAdView(AdHouse house, string unitId, ViewLayout layout) : Hous
         }
     }
 
-    public string State => view is not null ? "showing" : campaign is not null ? "hidden" : isLoading ? "loading" : "empty";
+    public AdState State =>
+        view is not null ? AdState.Showing : campaign is not null ? AdState.Ready : isLoading ? AdState.Loading : AdState.Empty;
 
     /// <summary>The point of the screen, 0 to 1 each way, that a position names.</summary>
     public static Vector2 AnchorOf(AdPosition position) => position switch

@@ -73,9 +73,11 @@ public sealed class HouseMediationNetwork(AdHouse house, AdSettings settings) : 
 
     public void ShowDebugger() => house.Stage.ShowDebugger(
     [
-        .. ads.Select(ad => new UnitState(ad.Key.Format, ad.Key.Id, ad.Value is null ? "loading" : ad.Value.CanShow ? "ready" : "empty")),
+        .. ads.Select(ad => new UnitState(ad.Key.Format, ad.Key.Id, StateOf(ad.Value))),
         .. views.Select(view => new UnitState(view.Key.Format, view.Key.Id, view.Value.State)),
     ]);
+
+    static AdState StateOf(HouseFullScreenAd? ad) => ad is null ? AdState.Loading : ad.CanShow ? AdState.Ready : AdState.Empty;
 
     // The frame's end is when the main thread holds no lock that a listener could want. It waits there for the report
     // to be made, so that the same run always hears the same things in the same frames.

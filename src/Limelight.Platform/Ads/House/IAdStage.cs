@@ -20,4 +20,6 @@ public interface IAdStage
 /// <param name="Height">In screen units.</param>
 public sealed record ViewLayout(AdFormat Format, Vector2 Anchor, float Height, Color Background);
 
-public sealed record UnitState(AdFormat Format, string UnitId, string State);
+public enum AdState { Empty, Loading, Ready, Showing }
+
+public sealed record UnitState(AdFormat Format, string UnitId, AdState State);

@@ -1,3 +1,6 @@
+using Limelight.Ads;
+using Limelight.Platform.Attribution;
+
 namespace Orvik.Ads.Gadsme;
 
 /// <summary>Starts the service behind the billboards, tells it through which camera the player looks, and books what is seen.</summary>
@@ -64,5 +67,6 @@ public sealed class GadsmeManager : SingletonServiceManager<GadsmeManager>
     void OnImpression(InSceneImpression impression)
     {
         Log.Info("GadsmeManager:impression event");
+        InSceneRevenue.Book(new(impression.Format.Id, impression), "ad_gadsme_impression", MediationKind.Custom);
     }
 }

@@ -1,3 +1,6 @@
+using Limelight.Ads;
+using Limelight.Platform.Attribution;
+
 /// <summary>Books the native ads of the 3D scene with analytics and attribution.</summary>
 public sealed class ImmersiveAdsManager : SingletonServiceManager<ImmersiveAdsManager>, IListener<ImmersiveAdsEvent>
 {
@@ -22,6 +25,7 @@ public sealed class ImmersiveAdsManager : SingletonServiceManager<ImmersiveAdsMa
                 break;
             case ImmersiveAdsEventType.OnAdPaid:
                 Log.Info("#####Immersive Ads On Paid");
+                BookPayment(e.AdValue, e.Placement);
                 break;
         }
     }
@@ -29,4 +33,11 @@ public sealed class ImmersiveAdsManager : SingletonServiceManager<ImmersiveAdsMa
     protected override void OnEnable() => EventBus.Listen(this);
 
     protected override void OnDisable() => EventBus.StopListening(this);
+
+    static void BookPayment(PaidValue value, string placement)
+    {
+        string adUnitId = Outside.Get<INativeAdService>().FallbackUnitId;
+        var revenue = AdmobMediation.GetAdRevenueInfo(value, adUnitId, "IMMERSIVE ADS") with { Placement = placement };
+        InSceneRevenue.Book(new(adUnitId, revenue), "ad_immersive_impression", MediationKind.AdMob);
+    }
 }

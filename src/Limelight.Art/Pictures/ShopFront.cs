@@ -1,0 +1,107 @@
+using SkiaSharp;
+using static Limelight.Art.Pictures.Palette;
+using static Limelight.Art.Pictures.Shape;
+
+namespace Limelight.Art.Pictures;
+
+/// <summary>The pictures that one made-up boutique advertises with, all drawn from its name, two colours and three wares.</summary>
+public sealed class ShopFront
+{
+    public const int AwningHeight = 400;
+
+    const int PosterWidth = 600, PosterHeight = 800, WareSize = 640, Stripes = 9;
+
+    /// <summary>Tells an ad from the game around it.</summary>
+    public static readonly Painting AdMark = new("AdMark", 132, 84, c => c
+        .Outlined(Box(6, 6, 120, 72, 22), Lemon, Ink, 5).Text("Ad", 66, 42, 54, Ink));
+
+    readonly string name;
+    readonly Color light, dark;
+
+    /// <param name="wares">Stickers; the first is the shop's emblem.</param>
+    public ShopFront(string name, string slogan, Color light, Color dark, params Painting[] wares)
+    {
+        (this.name, this.light, this.dark) = (name, light, dark);
+        Wares = [.. wares.Select(ware => new Painting(ware.Name, WareSize, WareSize, c => DrawWare(c, ware, WareSize / 2, WareSize / 2, 560)))];
+        Wall = new($"{name} wall", 540, 960, c => DrawWall(c, 540, 960));
+        Awning = new($"{name} awning", Screen.Width, AwningHeight, c => DrawAwning(c, Screen.Width, AwningHeight));
+        Emblem = new($"{name} emblem", 192, 192, c => c
+            .Outlined(Box(7, 7, 178, 178, 44), Brush.Down(White, light), Ink, 6).Place(wares[0], 96, 96, 146));
+        Display = new($"{name} display", 512, 512, c => DrawDisplay(c, wares, 256, 256, 1));
+        Poster = new($"{name} poster", PosterWidth, PosterHeight, c => DrawPoster(c, slogan, wares));
+    }
+
+    /// <summary>Each ware alone, large.</summary>
+    public IReadOnlyList<Painting> Wares { get; }
+
+    /// <summary>Wallpaper in the shape of the screen.</summary>
+    public Painting Wall { get; }
+
+    /// <summary>As wide as the screen, with the shop's sign hung on it.</summary>
+    public Painting Awning { get; }
+
+    public Painting Emblem { get; }
+
+    /// <summary>The three wares together, on nothing.</summary>
+    public Painting Display { get; }
+
+    public Painting Poster { get; }
+
+    static void DrawWare(SKCanvas canvas, Painting ware, float x, float y, float width, float degrees = 0) =>
+        canvas.DieCut(width / 45, cut => cut.Place(ware, x, y, width, degrees));
+
+    static void DrawDisplay(SKCanvas canvas, Painting[] wares, float x, float y, float scale) => canvas.At(x, y, scale, 0, c =>
+    {
+        DrawWare(c, wares[1], -150, 125, 180, -12);
+        DrawWare(c, wares[2], 150, 125, 180, 12);
+        DrawWare(c, wares[0], 0, -60, 330);
+        c.Outlined(Sparkle(-195, -120, 34) + Sparkle(190, -170, 26) + Sparkle(215, -40, 18), Lemon, Ink, 4);
+    });
+
+    /// <summary>The size at which a line of bold letters is no wider than <paramref name="width"/>.</summary>
+    static float SizeToFit(string text, float largest, float width)
+    {
+        using var letters = Shape.Text(text, 0, 0, largest).Trace();
+        return largest * Math.Min(1, width / letters.TightBounds.Width);
+    }
+
+    void DrawWall(SKCanvas canvas, float width, float height)
+    {
+        const float Pitch = 60;
+        canvas.Fill(Box(0, 0, width, height), Brush.Radial(width / 2, height * .48f, height * .62f, White, light, Color.Lerp(light, dark, .6f)));
+        for (int row = 0; row * Pitch <= height; row++)
+            for (float x = row % 2 * Pitch / 2; x <= width; x += Pitch)
+                canvas.Fill(Sparkle(x, row * Pitch, 9), White.WithAlpha(.35f));
+    }
+
+    void DrawAwning(SKCanvas canvas, float width, float height)
+    {
+        float stripe = width / Stripes, hem = height * .66f, line = width / 180;
+        canvas.Glow(Box(0, 0, width, hem + stripe * .55f), Plum.WithAlpha(.35f), stripe / 9);
+        canvas.Times(Stripes, i =>
+        {
+            var cloth = i % 2 == 0 ? dark : White;
+            var flap = Box(i * stripe, -stripe, stripe, hem + stripe * 1.5f, stripe / 2);
+            canvas.Fill(flap, Brush.Down(Color.Lerp(cloth, Plum, .45f), cloth, cloth.Lighter(.2f))).Stroke(flap, Ink, line);
+        });
+
+        var sign = Box(width * .13f, height * .47f, width * .74f, height * .46f, height * .23f);
+        canvas
+            .Outlined(sign, Brush.Down(Lemon, Gold, DeepGold), Ink, line)
+            .Outlined(sign - sign.Thick(line * 5), Brush.Down(White, Cream), Ink, line * .6f)
+            .Text(name, width / 2, height * .7f, SizeToFit(name, height * .24f, width * .6f), Plates.Deep(dark));
+    }
+
+    void DrawPoster(SKCanvas canvas, string slogan, Painting[] wares)
+    {
+        const float Middle = PosterWidth / 2f, Foot = 130;
+        DrawWall(canvas, PosterWidth, PosterHeight);
+        canvas.Fill(Star(Middle, 440, 250, points: 18, waist: .86f), White.WithAlpha(.65f));
+        DrawDisplay(canvas, wares, Middle, 445, .92f);
+        DrawAwning(canvas, PosterWidth, AwningHeight * PosterWidth / (float)Screen.Width);
+        canvas
+            .Outlined(Box(0, PosterHeight - Foot, PosterWidth, Foot), Brush.Down(dark, Plates.Deep(dark)), Gold, 6)
+            .Text(slogan, Middle, PosterHeight - Foot / 2, SizeToFit(slogan, 58, PosterWidth - 60), White, Ink)
+            .Place(AdMark, PosterWidth - 46, 34, 68);
+    }
+}
