@@ -14,7 +14,7 @@ static class Pressing
     public const float HatTilt = 17, ArchTilt = 14;
 
     /// <summary>How far above the centre of the head, along its own axis, a hat's band lies.</summary>
-    public const float HatLine = .036f;
+    public const float HatLine = .026f;
 
     static readonly Vector3 HatAxis = Scalp.Spot(.5f, HatTilt), AcrossArch = Scalp.Spot(0, 90 + ArchTilt);
     static readonly ConcurrentDictionary<(Mesh, Pressure), Mesh> Pressed = [];
