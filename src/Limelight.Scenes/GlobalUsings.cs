@@ -1,6 +1,8 @@
 global using Limelight.Art.Doll;
 global using Limelight.Art.Pictures;
+global using Limelight.Game.Characters;
 global using Limelight.Game.Data;
+global using Limelight.Game.Round;
 global using Limelight.Game.UI;
 global using Limelight.Game.Wardrobe;
 global using Limelight.Platform;

@@ -1,0 +1,153 @@
+namespace Limelight.Game.Characters;
+
+// What she wears: one item a slot, each a copy of its template that arrives a moment after it is asked for.
+public partial class Character
+{
+    /// <summary>The idle that an item of a slot asks for, such as one with a bag.</summary>
+    public required DictionaryLite<ItemType, int> idleAnimTree;
+
+    public required DictionaryLite<ItemType, Node> itemParent;
+
+    /// <summary>The slots that an item of a slot empties.</summary>
+    public required DictionaryLite<ItemType, List<ItemType>> contradictionItems;
+
+    public required IReadOnlyList<ClothCollider> magicColliders;
+
+    /// <summary>What shows where she wears nothing else.</summary>
+    public required Node topMesh, botMesh, plainHair;
+
+    protected readonly DictionaryLite<ItemType, BaseItem> currentItemEquip = [];
+
+    // The one load of each slot that is still wanted; any other is dropped when it arrives.
+    readonly Dictionary<ItemType, object> awaited = [];
+
+    Dictionary<string, Node> boneMap => field ??= MapBones();
+
+    /// <summary>What is in the way comes off at once; the item is worn once it has loaded.</summary>
+    /// <param name="callBack">Runs for the player only, when she wears it.</param>
+    /// <param name="showPopup">Whether the player goes on to edit it.</param>
+    public void EquipItem(ItemType itemType, string itemName, int itemScore, Action? callBack = null, bool showPopup = false)
+    {
+        if (itemType == ItemType.Tattoo) EquipTattoo(itemName);
+        else if (itemType == ItemType.Emotion) EquipEmotion(itemName);
+        else
+        {
+            UnequipItem(itemType);
+            UnequipContradictionItem(itemType);
+            if (idleAnimTree.Contains(itemType)) anim.SetFloat(IdleVariant, idleAnimTree.GetValueByKey(itemType));
+            EquipItemByPath(Addresses.Item(itemType, itemName), itemType, itemScore, callBack, showPopup);
+        }
+    }
+
+    public void EquipItemByPath(string path, ItemType itemType, int itemScore, Action? callback, bool showPopup) =>
+        Request<Node>(itemType, path, failure: "LoadFail:", template =>
+        {
+            var item = template.Copy(itemParent.GetValueByKey(itemType)!).Require<BaseItem>();
+            Fit(item);
+            item.score = itemScore;
+            currentItemEquip.SetValueByKey(itemType, item, addIfNotExist: true);
+            TopMeshCheck();
+            OnPutOn(item, showPopup, callback);
+            if (ramdonColor) item.RandomColor();
+        });
+
+    public void UnequipItem(ItemType itemType)
+    {
+        if (itemType == ItemType.Tattoo) return;
+        bool wasAwaited = awaited.Remove(itemType);
+        if (itemType == ItemType.Emotion) UnequipEmotion();
+        if (!TakeOff(itemType) && !wasAwaited) return;
+
+        if (idleAnimTree.Contains(itemType)) anim.SetFloat(IdleVariant, 0);
+        if (itemType == ItemType.Dress) anim.SetFloat(StepLength, 1);
+        TopMeshCheck();
+    }
+
+    public void UnequipContradictionItem(ItemType itemType) => contradictionItems.GetValueByKey(itemType)?.ForEach(UnequipItem);
+
+    /// <summary>What she has asked for and not yet got still arrives: the customisation screen counts on that.</summary>
+    /// <param name="previewModel">Whether make-up and tattoo go too, instead of her model outfit coming back.</param>
+    public void UneqipAll(bool previewModel)
+    {
+        foreach (var slot in currentItemEquip.Keys.ToArray()) TakeOff(slot);
+        if (previewModel)
+        {
+            UnequipEmotion();
+            UnequipTattoo();
+        }
+        else LoadCustomization();
+
+        TopMeshCheck();
+        anim.SetFloat(IdleVariant, 0);
+        anim.SetFloat(StepLength, 1);
+    }
+
+    public BaseItem? GetItem(ItemType itemType) => currentItemEquip.GetValueByKey(itemType);
+
+    public bool Wears(ItemType itemType) => currentItemEquip.Contains(itemType);
+
+    public void TopMeshCheck()
+    {
+        topMesh.Active = !Wears(ItemType.Shirt) && !Wears(ItemType.Dress) && !Wears(ItemType.FullOutfit);
+        botMesh.Active = !currentItemEquip.Values.Any(item => item.hideBotMesh);
+        plainHair.Active = !Wears(ItemType.Hair);
+    }
+
+    /// <summary>Puts on a whole outfit, which scores nothing.</summary>
+    public void LoadCusomizationModelStatus(IEnumerable<ItemInfor> itemInfors)
+    {
+        foreach (var item in itemInfors) EquipItem(item.itemType, item.itemName, itemScore: 0);
+    }
+
+    /// <summary>Asks for her model outfit: the player's saved one, or any for a rival.</summary>
+    public void LoadCustomization() => CustomizationEvent.OnLoadModel(random: !isPlayer, isPlayer ? null : this);
+
+    protected virtual void OnPutOn(BaseItem item, bool showPopup, Action? callback) { }
+
+    protected virtual void OnTakingOff(BaseItem item) { }
+
+    void Request<T>(ItemType slot, string address, string failure, Action<T> arrived) where T : class
+    {
+        object ticket = awaited[slot] = new();
+        AssetLoadService<T>.LoadAssetAsync(address).WhenDone(load =>
+        {
+            if (Node.IsDestroyed || awaited.GetValueOrDefault(slot) != ticket) return;
+            awaited.Remove(slot);
+            if (load.Succeeded) arrived(load.Result);
+            else Log.Info(failure + address);
+        });
+    }
+
+    void Fit(BaseItem item)
+    {
+        foreach (var node in item.Node.Tree()) node.Layer = Node.Layer;
+        if (item.isSkinnedItem) item.SetupSkinned(skinMesh.RootBone, boneMap);
+        if (item.isUseCloth)
+        {
+            var cloth = item.clothSim!;
+            cloth.Initialise();
+            cloth.BuildsItself = false;
+            item.ClothAddCollider(magicColliders);
+            cloth.ReplaceBones(boneMap);
+            cloth.Build();
+        }
+        if (item.useSmallStep) anim.SetFloat(StepLength, 0);
+    }
+
+    bool TakeOff(ItemType slot)
+    {
+        if (GetItem(slot) is not { } item) return false;
+        OnTakingOff(item);
+        currentItemEquip.RemoveByKey(slot);
+        item.Node.Destroy();
+        return true;
+    }
+
+    Dictionary<string, Node> MapBones()
+    {
+        Dictionary<string, Node> bones = [];
+        foreach (var bone in skinMesh.Bones)
+            if (!bones.TryAdd(bone.Name, bone)) Log.Warning($"Bone trùng lặp: {bone.Name}");
+        return bones;
+    }
+}

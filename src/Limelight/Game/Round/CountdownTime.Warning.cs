@@ -1,0 +1,47 @@
+namespace Limelight.Game.Round;
+
+// The last ten seconds: big digits, a red and shaking clock, and a more-time button that begs.
+public sealed partial class CountdownTime
+{
+    const int FirstDigit = 10;
+
+    static readonly Color red = new(1, 0, 0);
+
+    public required Label warningCountdownTxt;
+    public required Node clockTrs;
+
+    readonly List<Tween> warning = [];
+    Color defaultTextColor, wc_origin;
+    Vector3 clockOriginPos;
+
+    public void ResetEffect()
+    {
+        warning.ForEach(tween => tween.Kill());
+        warning.Clear();
+        (countdownText.Color, clockTrs.LocalPosition) = (defaultTextColor, clockOriginPos);
+        (getMoreTimeBtn.Node.Scale, warningCountdownTxt.Node.Scale) = (1, 0);
+    }
+
+    void NoteRestingLook() =>
+        (defaultTextColor, wc_origin, clockOriginPos) = (countdownText.Color, warningCountdownTxt.Color, clockTrs.LocalPosition);
+
+    void WarningCountdown()
+    {
+        WarningTextCountdown(FirstDigit);
+        warning.Add(countdownText.ColorTo(red, .5f).BackAndForth());
+        warning.Add(getMoreTimeBtn.Node.ScaleTo(1.1f, .5f).BackAndForth());
+        warning.Add(clockTrs.Shake(seconds: 10, strength: 3, vibrato: 10, randomness: 90));
+        Hud.HideUI(UIType.Stylist, UIManager.Pop);
+        Hints.Hide();
+    }
+
+    void WarningTextCountdown(int i)
+    {
+        if (i == 0) return;
+        var digit = warningCountdownTxt.Node;
+        (warningCountdownTxt.Text, warningCountdownTxt.Color, digit.Scale) = ($"{i}", wc_origin.WithAlpha(.2f), 1);
+        warning.Add(warningCountdownTxt.ColorTo(wc_origin, .15f));
+        warning.Add(Tween.Sequence(digit, digit.ScaleTo(.7f, .2f), digit.ScaleTo(.625f, .7f), digit.ScaleTo(0, .1f))
+            .Then(() => WarningTextCountdown(i - 1)));
+    }
+}

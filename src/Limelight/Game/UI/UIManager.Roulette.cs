@@ -1,0 +1,56 @@
+namespace Limelight.Game.UI;
+
+// The theme is chosen beforehand; the roulette only flashes others on its way there, and then counts down.
+public sealed partial class UIManager
+{
+    const int Flashes = 6, FirstDigit = 3;
+    const float FlashSeconds = .25f;
+
+    /// <summary>The pictures of the digits 0 to 3.</summary>
+    public required IReadOnlyList<Texture> cdSprs;
+
+    public required Label themeNameTxt, gradingThemeNameTxt, randomThemeNameTxt;
+    public required Image themeIconImg, randomThemeIconImg, countdownImg;
+
+    List<ThemeSO.ThemeInfor> themeInfors = [];
+    Tween? tScaleTimeImg;
+
+    public void LoadThemeName(IEnumerable<ThemeSO.ThemeInfor> themes) => themeInfors = [.. themes];
+
+    public void SetIconTheme(Texture icon) => themeIconImg.Sprite = icon;
+
+    public void StartFakeRandomTheme(ThemeSO.ThemeInfor theme) => FakeRandomTheme(theme, theme, Flashes);
+
+    public void ShowStartIn(int i)
+    {
+        countdownImg.Sprite = cdSprs[i];
+        countdownImg.Node.Scale = 1;
+        tScaleTimeImg = countdownImg.Node.ScaleTo(0, 1).Then(i > 0 ? () => ShowStartIn(i - 1) : CloseRoulette);
+    }
+
+    public void StopStartIn()
+    {
+        countdownImg.Node.Scale = 0;
+        tScaleTimeImg?.Kill();
+    }
+
+    void FakeRandomTheme(ThemeSO.ThemeInfor target, ThemeSO.ThemeInfor last, int switchCount)
+    {
+        var shown = switchCount > 0 ? World.Random.Pick(themeInfors.FindAll(theme => theme != last)) : target;
+        (randomThemeNameTxt.Text, randomThemeIconImg.Sprite) = (shown.themeName, shown.themeIcon);
+        if (switchCount > 0)
+        {
+            Tween.After(FlashSeconds, () => FakeRandomTheme(target, shown, switchCount - 1), Node);
+            return;
+        }
+        ShowUI(UIType.SwitchThemeBtn);
+        ShowStartIn(FirstDigit);
+    }
+
+    void CloseRoulette()
+    {
+        themeNameTxt.Text = gradingThemeNameTxt.Text = randomThemeNameTxt.Text;
+        randomThemeNameTxt.Text = "";
+        HideUI([UIType.RandomTheme, UIType.SwitchThemeBtn]);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Limelight.Game.Wardrobe;
+
+/// <summary>A row of swatches, for the item that is being edited or for the skin.</summary>
+public sealed class ColorPickerSystem : Component
+{
+    public bool isSkin;
+    public required List<ColorPicker> colors;
+
+    ColorPicker? currentColor;
+
+    /// <summary>Marks the swatch that the item was last dyed with.</summary>
+    public void UpdateUI(BaseItem? item)
+    {
+        if (!isSkin && item.Exists()) Mark(colors[item.colorIndex]);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Mark(currentColor ?? colors[0]);
+        foreach (var (index, swatch) in colors.Index())
+            swatch.selectBtn.Clicked.Add(() =>
+            {
+                ItemEvent.EditItemColor(swatch.color, index, isSkin);
+                Mark(swatch);
+            });
+    }
+
+    void Mark(ColorPicker swatch)
+    {
+        currentColor?.Unselect();
+        (currentColor = swatch).Select();
+    }
+}
+
+/// <summary>One swatch. The colour that it gives is its image's.</summary>
+public sealed class ColorPicker : Component
+{
+    public required Image mainImg;
+    public required Node outLine;
+    public required Button selectBtn;
+
+    public Color color => mainImg.Color;
+
+    public void Select() => outLine.Active = true;
+
+    public void Unselect() => outLine.Active = false;
+}

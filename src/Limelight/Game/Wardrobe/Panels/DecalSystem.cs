@@ -1,0 +1,79 @@
+namespace Limelight.Game.Wardrobe;
+
+/// <summary>The row of decals for the shirt that is being edited.</summary>
+public sealed class DecalSystem : Component
+{
+    /// <summary>The first takes the decal off; the others are filled from the shirt's list.</summary>
+    public required List<DecalUI> decals;
+
+    DecalUI? currentDecalUI;
+
+    /// <summary>Opens the row if the item takes decals, and says so. Its own close button then replaces the colour panel's.</summary>
+    public static bool OfferFor(ItemType itemType, string itemName)
+    {
+        var hud = UIManager.Required;
+        bool takesDecals = itemType == ItemType.Shirt && ItemEventRS.ItemDecal(itemName);
+        if (takesDecals)
+        {
+            hud.ShowUI(UIType.DecalPanel, UIManager.Pop);
+            hud.HideUI(UIType.CloseItemColorPanelBtn);
+        }
+        else
+        {
+            hud.HideUI(UIType.DecalPanel, UIManager.Pop);
+            hud.ShowUI(UIType.CloseItemColorPanelBtn);
+        }
+        return takesDecals;
+    }
+
+    public void LoadListDecal(List<ItemInforSO.DecalInfor> decalInfors)
+    {
+        Log.Info("Load decal");
+        foreach (var (index, tile) in decals.Skip(1).Index())
+        {
+            tile.Node.Active = index < decalInfors.Count;
+            if (tile.Node.Active) tile.SetInfor(decalInfors[index].iconSpr, decalInfors[index].texture);
+        }
+        Log.Info("end");
+    }
+
+    protected override void OnEnable() => Mark(decals[0]);
+
+    protected override void OnFirstFrame()
+    {
+        foreach (var tile in decals)
+            tile.sellectBtn.Clicked.Add(() =>
+            {
+                Mark(tile);
+                tile.SelectOnclick();
+            });
+    }
+
+    void Mark(DecalUI tile)
+    {
+        currentDecalUI?.Unselect();
+        (currentDecalUI = tile).ShowOutline();
+    }
+}
+
+/// <summary>One decal, or with no texture the lack of one. All are free.</summary>
+public sealed class DecalUI : Component
+{
+    public required Image iconImg;
+    public required Node outLine;
+    public required Button sellectBtn;
+
+    Texture? texture;
+
+    public void SetInfor(Texture iconSpr, Texture tex)
+    {
+        Unselect();
+        (iconImg.Sprite, texture) = (iconSpr, tex);
+    }
+
+    public void SelectOnclick() => ItemEvent.EditDecal(texture, useDecal: texture is not null);
+
+    public void ShowOutline() => outLine.Active = true;
+
+    public void Unselect() => outLine.Active = false;
+}

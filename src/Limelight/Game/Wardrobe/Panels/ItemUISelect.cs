@@ -1,0 +1,83 @@
+namespace Limelight.Game.Wardrobe;
+
+/// <summary>A hairstyle or a make-up in its list. The scene says which of its two unlock buttons shows.</summary>
+public sealed class ItemUISelect : Component
+{
+    public required Texture iconSpr;
+    public required ItemType itemType;
+    public required string itemId;
+    public required Node selectOutLine;
+    public required Button selectBtn, unequipBtn;
+    public required UnlockBy unlockBy;
+
+    /// <summary>Charged whichever way it is unlocked.</summary>
+    public int price;
+
+    public Button? UnlockByGoldBtn, UnlockByAdsBtn;
+
+    bool unlock;
+
+    public string itemName => $"{itemType}{itemId}";
+    public bool isSelected { get; private set; }
+    public bool IsAvailable => unlock || unlockBy == UnlockBy.Free;
+
+    public void SelectOnClick()
+    {
+        if (IsAvailable) PutOn();
+        else if (unlockBy == UnlockBy.Gold) UnlessOwned(Buy);
+    }
+
+    public void Select()
+    {
+        selectOutLine.Active = isSelected = true;
+        unequipBtn.Node.Active = IsAvailable;
+    }
+
+    public void Unselect() => selectOutLine.Active = unequipBtn.Node.Active = isSelected = false;
+
+    public void Unequip() => ItemEvent.UnequipItem(itemType, itemId);
+
+    protected override void OnFirstFrame()
+    {
+        if (UserDataService.CheckUnlock(itemName) || unlockBy == UnlockBy.Ads || GameManager.InTestMode) Unlock();
+        UnlockByGoldBtn?.Clicked.Add(() => OnUnlockButton(Buy));
+        UnlockByAdsBtn?.Clicked.Add(() => OnUnlockButton(WatchAd));
+    }
+
+    void OnUnlockButton(Action obtain)
+    {
+        Hints.HideDuring(Hints.PickHair, Hints.PickMakeUp);
+        UnlessOwned(obtain);
+    }
+
+    // A reward may have given it to her since the list was first opened.
+    void UnlessOwned(Action obtain) => (UserDataService.CheckUnlock(itemName) ? UnlockAndPutOn : obtain)();
+
+    void Buy() => Purchase.WithGold(itemName, price, UnlockAndPutOn);
+
+    void WatchAd() => RewardedOffer.Make("claim_item", $"#### Failed to claim item {itemName}", () => UnlessOwned(() =>
+        UserDataService.TryUnlockItem(price, itemName, () =>
+        {
+            UnlockAndPutOn();
+            GAManager.LogEvent("unlock_item_by_ads", "item_name", itemName);
+        })));
+
+    void UnlockAndPutOn()
+    {
+        Unlock();
+        PutOn();
+    }
+
+    void Unlock()
+    {
+        unlock = true;
+        UnlockByGoldBtn?.Node.Active = false;
+        UnlockByAdsBtn?.Node.Active = false;
+    }
+
+    void PutOn()
+    {
+        ItemEvent.EquipItem(iconSpr, itemType, itemId);
+        Select();
+    }
+}
