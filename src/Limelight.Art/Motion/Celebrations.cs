@@ -21,8 +21,12 @@ static class Celebrations
         Elated = new() { Chest = new(-8, 0, 0), Head = new(-9, 0, 0), RightArm = Arm.Cheering, LeftArm = Arm.Cheering },
         Twirling = Elated with
         {
-            Head = new(-4, 0, 7), Shift = new(0, .02f, 0), RightArm = Arm.Spread, LeftArm = Arm.Spread,
-            RightFoot = new(.02f, -.05f, tiptoe: 18), LeftFoot = new(new Vector3(.05f, .13f, -.13f), Tiptoe: 55),
+            Head = new(-4, 0, 7),
+            Shift = new(0, .02f, 0),
+            RightArm = Arm.Spread,
+            LeftArm = Arm.Spread,
+            RightFoot = new(.02f, -.05f, tiptoe: 18),
+            LeftFoot = new(new Vector3(.05f, .13f, -.13f), Tiptoe: 55),
         },
         Triumphant = Elated with { Shift = new(.045f, 0, 0), Pelvis = new(2, 0, 8), Chest = new(-7, 0, -6), Head = new(-6, 0, 6), LeftArm = Arm.Akimbo },
         Curtseying = new()

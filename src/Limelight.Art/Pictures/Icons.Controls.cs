@@ -13,6 +13,8 @@ public static partial class Icons
 
     public static readonly Painting Tick = Sticker.Of(c => c.Candy(Path("M15 54L39 77L85 25").Thick(22), Green));
 
+    public static readonly Painting WhiteTick = Sticker.Of(c => c.Candy(Path("M15 54L39 77L85 25").Thick(22), White));
+
     public static readonly Painting Play = Sticker.Of(c => c.Candy(Path("M20 2L100 50L20 98Z").Rounded(18), White));
 
     public static readonly Painting Skip = Sticker.Of(c => c

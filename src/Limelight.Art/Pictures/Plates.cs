@@ -13,7 +13,7 @@ public static class Plates
     /// <summary>How far the shadow of a <see cref="Card"/> reaches beyond its edge.</summary>
     public const int CardShadow = 36;
 
-    static readonly ConcurrentDictionary<Color, Painting> sweets = [], ribbons = [], bars = [];
+    static readonly ConcurrentDictionary<Color, Painting> sweets = [], ribbons = [], bars = [], tiles = [];
 
     public static readonly Painting Rounded = new("Rounded", 100, 100, c => c.Fill(Box(0, 0, 100, 100, Corner), White))
     {
@@ -47,12 +47,18 @@ public static class Plates
         Border = new(CardShadow + 72),
     };
 
-    public static readonly Painting Tile = new("Tile", 120, 120, c => c
-        .Outlined(Box(3, 3, 114, 114, 30), Lilac, Lilac.Darker(.12f), 3)
-        .Fill(Box(3, 3, 114, 107, 30), Brush.Down(White, Lavender.Lighter(.4f), Lavender)))
-    {
-        Border = new(40),
-    };
+    /// <summary>The outline, shade and shine that turn a flat disc of any colour into a bead.</summary>
+    public static readonly Painting Bead = new("Bead", 160, 160, c => c
+        .Fill(Circle(80, 80, 75) - Circle(77, 70, 75), Ink.WithAlpha(.16f))
+        .Stroke("M30 62Q38 36 64 28", White.WithAlpha(.75f), 10)
+        .Stroke(Circle(80, 80, 75), Ink, 7));
+
+    public static readonly Painting StickPad = new("StickPad", 320, 320, c => c
+        .Fill(Circle(160, 160, 152), Brush.Outward(Ink.WithAlpha(.15f), Ink.WithAlpha(.2f), Ink.WithAlpha(.45f)))
+        .Stroke(Circle(160, 160, 152), Ink.WithAlpha(.5f), 14).Stroke(Circle(160, 160, 152), White, 8)
+        .Fill(Path("M160 26L186 58H134Z").Rounded(8).Around(160, 160, 4), White.WithAlpha(.9f)));
+
+    public static readonly Painting Needle = Sticker.Of(c => c.DieCut(2, cut => cut.Candy(Path("M2 14H98L50 100Z").Rounded(18), Gold)));
 
     static Shape CardShape => Box(CardShadow, CardShadow, 208, 208, 60);
 
@@ -82,6 +88,14 @@ public static class Plates
         .Stroke("M104 22H296", White.WithAlpha(.55f), 7))
     {
         Border = new(160, 0, 160, 0),
+    });
+
+    /// <summary>A pale square with an edge and a lip of the colour.</summary>
+    public static Painting Tile(Color color) => tiles.GetOrAdd(color, static color => new("Tile", 120, 120, c => c
+        .Outlined(Box(3, 3, 114, 114, 30), color, color.Darker(.12f), 3)
+        .Fill(Box(3, 3, 114, 107, 30), Brush.Down(color.Lighter(.95f), color.Lighter(.75f), color.Lighter(.55f))))
+    {
+        Border = new(40),
     });
 
     /// <summary>The glossy fill of a gauge, which stretches sideways only.</summary>

@@ -27,10 +27,17 @@ public static class Buttons
     /// <summary>A round button that is all icon, with a <paramref name="caption"/> across its foot.</summary>
     public static Button RoundButton(this Node parent, string name, Texture icon, Color color, float size = 150, string? caption = null)
     {
-        var face = parent.Sweet(name, color, size, size).Box;
-        face.Picture("Icon", icon, size * .62f).At(0, size * FaceRise);
+        var face = parent.RoundFace(name, icon, color, size);
         if (caption is not null) face.Heading("Text", caption, 30, size + 50).At(Anchor.Bottom, 0, 6);
         return face.Tappable();
+    }
+
+    /// <summary>The look of a round button, for what is not itself tapped.</summary>
+    public static UiNode RoundFace(this Node parent, string name, Texture icon, Color color, float size)
+    {
+        var face = parent.Sweet(name, color, size, size).Box;
+        face.Picture("Icon", icon, size * .62f).At(0, size * FaceRise);
+        return face;
     }
 
     /// <summary>A button that starts a rewarded ad.</summary>

@@ -8,9 +8,9 @@ public sealed class Card
     /// <summary>How far below the top of the body its content should start, to clear the ribbon.</summary>
     public const float HeadRoom = 110;
 
-    public Card(Node parent, string name, string heading, float width, float height, Color? color = null)
+    public Card(Node parent, string name, string heading, float width, float height, Color? color = null, float darkness = Panels.Dusk)
     {
-        Root = parent.Dimmer(name).Hidden();
+        Root = parent.Dimmer(name, darkness).Hidden();
         Body = Root.Panel("Card", width, height);
         Body.Add(new PopIn());
         Heading = Body.Ribbon("Heading", heading, Math.Min(width - 130, 760), color).At(Anchor.Top, 0, -6).Caption();

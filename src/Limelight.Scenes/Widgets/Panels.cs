@@ -5,8 +5,11 @@ namespace Limelight.Scenes.Widgets;
 /// <summary>What holds other widgets.</summary>
 public static class Panels
 {
+    /// <summary>How dark the scene usually is behind a card.</summary>
+    public const float Dusk = .72f;
+
     /// <summary>Dims the whole screen and keeps the pointer from what is behind.</summary>
-    public static UiNode Dimmer(this Node parent, string name, float darkness = .72f)
+    public static UiNode Dimmer(this Node parent, string name, float darkness = Dusk)
     {
         var dimmer = parent.Sheet(name);
         dimmer.BlocksPointer = true;

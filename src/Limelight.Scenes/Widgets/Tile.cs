@@ -8,7 +8,7 @@ public sealed class Tile
     public Tile(Node parent, string name, Texture? picture, float width, float? height = null)
     {
         Box = parent.Box(name, width, height ?? width);
-        Box.Add(new Image { Sprite = Plates.Tile });
+        Box.Add(new Image { Sprite = Plates.Tile(Palette.Lilac) });
         Button = Box.Tappable();
         Icon = Box.Picture("Icon", picture, Box.Width * .88f, Box.Height * .88f).At(0, 3);
         Chosen = Box.Box("Chosen").Stretch(-3).Hidden();
@@ -22,4 +22,12 @@ public sealed class Tile
 
     /// <summary>The frame and tick, switched off.</summary>
     public UiNode Chosen { get; }
+
+    /// <summary>A small cross at its corner, which is larger to the finger than to the eye.</summary>
+    public Button AddTakeOff()
+    {
+        var reach = Box.Box("TakeOff", Buttons.SmallestSize, Buttons.SmallestSize).At(Anchor.TopRight, -20, -20);
+        reach.RoundFace("Cross", Icons.Close, Palette.Red, 58);
+        return reach.Tappable();
+    }
 }

@@ -10,7 +10,7 @@ public sealed partial class GamePlayManager
 
     public required CountdownTime cdTime;
     public required CabinSystem cabinSystem;
-    public required ColorPickerSystem colorPickerSystem;
+    public required ColorPickerSystem colorPickerSystem, hairColorPicker;
     public required CreateItemUISelect hair_itemUISelect, emo_itemUISelect;
     public required HideObjectSystem hideObjectSystem;
     public required LuckyBoxSystem luckyBoxSystem;
@@ -137,6 +137,9 @@ public sealed partial class GamePlayManager
         player.TakePlaceAt(spot);
         spot.UseService(UserType.Player);
 
+        // The salon's swatches must not dye whatever she last put on.
+        if (spot.itemType == ItemType.Hair) SelectItemEdit(null, ItemType.Hair);
+
         uiManager.ShowUI(spot.uiType, UIManager.Pop);
         uiManager.HideUI(UIType.InputHandlePanel);
         cam.Follow = cam.LookAt = null;
@@ -177,6 +180,7 @@ public sealed partial class GamePlayManager
         currentItemEdit = item ?? player.GetItem(slot);
         if (item is not null) cabinSystem.UISelect(item.itemName);
         colorPickerSystem.UpdateUI(currentItemEdit);
+        hairColorPicker.UpdateUI(currentItemEdit);
     }
 
     void SkipDressing()

@@ -7,7 +7,7 @@ public sealed partial class UIManager
 
     static readonly string[] botIntroduces = ["Take a look at ", "Head over to ", "Next up is "];
 
-    public readonly SerializableDictionary<NotifiType, Node> notifications = new();
+    public SerializableDictionary<NotifiType, Node> notifications = new();
 
     public required Label gradingCountdownTxt, botIntroduceTxt, increaseGoldTxt, increaseStarTxt;
 

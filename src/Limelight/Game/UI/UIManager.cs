@@ -16,7 +16,7 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     public required EffectSystem effectSystem;
 
-    public readonly SerializableDictionary<UIType, UIInfor> UI = new();
+    public SerializableDictionary<UIType, UIInfor> UI = new();
 
     static UIType[] mainRoomUI => UserDataService.IsFirstShow ? tutRoomUI : roomUI;
 

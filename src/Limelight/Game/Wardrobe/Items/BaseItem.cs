@@ -22,6 +22,8 @@ public sealed class BaseItem : Component
     public bool useSmallStep;
     public bool hideBotMesh;
 
+    Color? undyed;
+
     public ItemType itemType => iType;
     public string itemId => iId;
     public string itemName => $"{iType}{iId}";
@@ -36,9 +38,12 @@ public sealed class BaseItem : Component
 
     IEnumerable<MeshRenderer> Renderers => meshRenderers.Concat(skinnedMeshRenderers);
 
+    /// <summary>A clear colour is no dye at all: the fabric gets its own colour back.</summary>
     public void SetColor(Color color, int colorIndex)
     {
         this.colorIndex = colorIndex;
+        undyed ??= Renderers.FirstOrDefault()?.Materials[TintSlot].Color;
+        if (color.A == 0) color = undyed ?? color;
         foreach (var renderer in Renderers) renderer.Materials[TintSlot] = renderer.Materials[TintSlot] with { Color = color };
     }
 

@@ -1,0 +1,42 @@
+using Limelight.Scenes.Widgets;
+
+namespace Limelight.Scenes.Hud;
+
+/// <summary>The buttons down the right of the dressing room, and the questions that go with them.</summary>
+public sealed class DressingOffers
+{
+    internal DressingOffers(Node sides, Node popups, Entries entries)
+    {
+        MoreTime = SideButton(UIType.MoreTimeBtn, "MoreTime", "+60s", Icons.MoreTime, Palette.Sky, place: 0);
+        Stylist = SideButton(UIType.StylistBtn, "Stylist", "Stylist", Icons.Wand, Palette.Pink, place: 1);
+        Skip = SideButton(UIType.SkipBtn, "Skip", "Ready!", Icons.Runway, Palette.Green, place: 2);
+        MoreTime.Node.AdBadge();
+        Stylist.Node.AdBadge();
+
+        Offer gold = new(popups, "GetGold", "Need gold?", Palette.Orange, Icons.CoinPile,
+            "Not quite enough for that one.\nWatch an ad for 500 gold!", "No thanks");
+        GetGold = gold.AcceptForAnAd("Get 500");
+        entries.Add(UIType.GetGold, gold.Card).HiddenBy(gold.Decline);
+
+        Offer skip = new(popups, "ConfirmSkip", "All dressed?", Palette.HotPink, Icons.Runway,
+            "Start the fashion show now?", "Keep dressing");
+        ConfirmSkip = skip.Accept("Let's go!", Icons.Play, Palette.Green);
+        entries.Add(UIType.ComfirmSkipPanel, skip.Card).ShownBy(Skip).HiddenBy(skip.Decline);
+
+        Offer time = new(popups, "GetMoreTime", "Time's up!", Palette.Red, Icons.MoreTime,
+            "Want another minute\nto finish your look?", "Start the show");
+        (AcceptMoreTime, DeclineMoreTime) = (time.AcceptForAnAd("+60 seconds"), time.Decline);
+        entries.Add(UIType.GetMoreTime, time.Card);
+
+        Button SideButton(UIType type, string name, string caption, Texture icon, Color color, int place) =>
+            entries.Add(type, sides.RoundButton(name, icon, color, Layout.SideButton, caption).OnTheRight(place));
+    }
+
+    public Button MoreTime { get; }
+    public Button AcceptMoreTime { get; }
+    public Button DeclineMoreTime { get; }
+    public Button Stylist { get; }
+    public Button Skip { get; }
+    public Button ConfirmSkip { get; }
+    public Button GetGold { get; }
+}

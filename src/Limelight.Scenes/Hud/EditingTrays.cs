@@ -1,0 +1,46 @@
+using Limelight.Scenes.Widgets;
+
+namespace Limelight.Scenes.Hud;
+
+/// <summary>The colours of the thing that was just put on and, above them for a shirt, its prints. Both leave the stick free.</summary>
+public sealed class EditingTrays
+{
+    const float Width = 760, Left = 16, Rim = 14, DoneSize = 112, ColoursHeight = 244, DecalsHeight = 160;
+
+    internal EditingTrays(Node parent, Entries entries)
+    {
+        var (colourTray, swatches) = Tray(parent, "Colours", ColoursHeight, above: 0, cell: 90, lanes: 2, gap: 6);
+        Colours = Swatches.Fill(swatches, Dyes.All);
+        colourTray.Picture("Sign", Icons.Palette, DoneSize - 28).At(Anchor.Right, -Rim - DoneSize / 2, 6);
+        ColoursDone = entries.Add(UIType.CloseItemColorPanelBtn, Done(colourTray));
+        var (decalTray, tiles) = Tray(parent, "Decals", DecalsHeight, ColoursHeight + Layout.Gap, cell: 104, lanes: 1, gap: 8);
+        Prints = decalTray.Add(new DecalSystem { decals = [.. Decals.All.Prepend(Icons.None).Select(icon => Decal(tiles, icon))] });
+        DecalsDone = Done(decalTray);
+
+        // The colours' own tick makes way for the prints' one, so either must close both.
+        entries.Add(UIType.ItemColorPanel, colourTray).HiddenBy(ColoursDone, DecalsDone);
+        entries.Add(UIType.DecalPanel, decalTray).HiddenBy(ColoursDone, DecalsDone);
+    }
+
+    public ColorPickerSystem Colours { get; }
+    public DecalSystem Prints { get; }
+    public Button ColoursDone { get; }
+    public Button DecalsDone { get; }
+
+    static (UiNode Tray, UiNode Content) Tray(Node parent, string name, float height, float above, float cell, int lanes, float gap)
+    {
+        const float ListWidth = Width - DoneSize - 2 * Rim - 4;
+        var tray = parent.Panel(name, Width, height).Standing(Left + Width / 2 - Screen.Centre.X, above).Hidden();
+        var list = tray.ScrollGrid("List", new(ListWidth, height - 2 * Rim), new(cell), lanes, Axis.Horizontal, gap);
+        return (tray, list.At(Anchor.Left, Rim + ListWidth / 2, 5).Content);
+    }
+
+    static Button Done(UiNode tray) =>
+        tray.RoundButton("Done", Icons.WhiteTick, Palette.Green, DoneSize).At(Anchor.Right, -Rim - DoneSize / 2, 3);
+
+    static DecalUI Decal(UiNode row, Texture icon)
+    {
+        Tile tile = new(row, "Decal", icon, row.Require<Grid>().Cell.X);
+        return tile.Box.Add(new DecalUI { iconImg = tile.Icon, outLine = tile.Chosen, sellectBtn = tile.Button });
+    }
+}
