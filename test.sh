@@ -21,10 +21,16 @@ install_what_is_missing() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
+# Where there is none to be had, the tests that need a window are skipped.
+on_a_virtual_screen() {
+    unset DISPLAY WAYLAND_DISPLAY
+    if command -v xvfb-run >/dev/null; then xvfb-run --auto-servernum --server-args="-screen 0 1920x2048x24" "$@"; else "$@"; fi
+}
+
 # Adds up the line with which each test project ends.
 print_total() {
-    awk '/^(Passed|Failed)! / { gsub(/,/, ""); failed += $4; passed += $6 }
-         END { printf "%d passed, %d failed\n", passed, failed }' "$1"
+    awk '/^(Passed|Failed)! / { gsub(/,/, ""); failed += $4; passed += $6; skipped += $8 }
+         END { printf "%d passed, %d failed%s\n", passed, failed, skipped ? ", " skipped " skipped" : "" }' "$1"
 }
 
 if command -v apt-get >/dev/null; then install_what_is_missing; fi
@@ -38,8 +44,7 @@ dotnet format --no-restore --verify-no-changes || status=1
 
 echo "== Testing"
 report=artifacts/tests.log
-xvfb-run --auto-servernum --server-args="-screen 0 1920x2048x24" \
-    dotnet test --configuration Release --no-build 2>&1 | tee "$report" || status=1
+on_a_virtual_screen dotnet test --configuration Release --no-build 2>&1 | tee "$report" || status=1
 
 print_total "$report"
 exit $status

@@ -57,6 +57,14 @@ public class TestWorld : IDisposable
 
     public void Wait(float seconds) => Frames((int)MathF.Round(seconds / FrameSeconds));
 
+    /// <summary>Taps a point of the screen, and plays the frame that hears of it.</summary>
+    public void Tap(Vector2 point)
+    {
+        World.Current.Input.Enqueue(new(PointerAction.Down, point));
+        World.Current.Input.Enqueue(new(PointerAction.Up, point));
+        Frames();
+    }
+
     public void Until(Func<bool> condition, float atMost = 60)
     {
         for (float waited = 0; !condition(); waited += FrameSeconds, Frames())

@@ -7,7 +7,7 @@ public sealed class AudioSource : Rostered<AudioSource>
 
     public AudioClip? Clip { get; set; }
     public bool Loop { get; set; }
-    public float Volume { get; set; } = 1;
+    public float Volume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
     public bool IsPlaying => WasStarted && (Loop || !Clock.HasReached(endTime));
 

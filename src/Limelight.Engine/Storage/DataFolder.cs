@@ -7,13 +7,15 @@ public sealed class DataFolderException(string message) : Exception(message);
 
 /// <summary>
 /// The folder of saved files, held by one running game at a time. All writing is done in order, off the frame's time; a
-/// file is replaced by flushing a new one and renaming it, so a crash or a full disk leaves the last good one.
+/// file is replaced by flushing a new one and renaming it, so a crash or a full disk leaves the last good one. What
+/// could not be written is tried again with the next write, and at the end.
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
     readonly FileStream hold;
     readonly Lock gate = new();
     readonly Dictionary<string, string> unwritten = [];
+    readonly Queue<(string Name, byte[] Content)> unkept = [];
     Task work = Task.CompletedTask;
 
     /// <exception cref="DataFolderException">It cannot be written, or another game holds it.</exception>
@@ -56,19 +58,14 @@ public sealed class DataFolder : IDisposable
     public void Write(string name, string text)
     {
         lock (gate) unwritten[name] = text;
-        InBackground(() =>
-        {
-            if (IsLatest(name, text)) Replace(name, Encoding.UTF8.GetBytes(text));
-            lock (gate)
-                if (IsLatest(name, text)) unwritten.Remove(name);
-        });
+        InBackground(CatchUp);
     }
 
     /// <summary>Keeps text that could not be read, before anything is written over it.</summary>
-    public void SetAside(string name, string text) => InBackground(() => Keep(name, Encoding.UTF8.GetBytes(text)));
+    public void SetAside(string name, string text) => SetAside(name, () => Encoding.UTF8.GetBytes(text));
 
     /// <summary>Keeps a file that could not be read, byte for byte, before anything is written over it.</summary>
-    public void SetAside(string name) => InBackground(() => Keep(name, File.ReadAllBytes(PathOf(name))));
+    public void SetAside(string name) => SetAside(name, () => File.ReadAllBytes(PathOf(name)));
 
     /// <summary>Queues file work behind what is already waiting. Trouble with the disk is logged.</summary>
     public void InBackground(Action job)
@@ -86,13 +83,39 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose()
     {
+        InBackground(CatchUp);
         Flush();
         hold.Dispose();
     }
 
-    bool IsLatest(string name, string text)
+    void SetAside(string name, Func<byte[]> read)
     {
-        lock (gate) return ReferenceEquals(unwritten.GetValueOrDefault(name), text);
+        InBackground(() =>
+        {
+            unkept.Enqueue((name, read()));
+            KeepDamaged();
+        });
+    }
+
+    // Nothing is written while something damaged is still to be kept, for it might be written over that.
+    void CatchUp()
+    {
+        KeepDamaged();
+        KeyValuePair<string, string>[] files;
+        lock (gate) files = [.. unwritten];
+        foreach (var (name, text) in files) Log.Guard(() => Save(name, text));
+    }
+
+    void Save(string name, string text)
+    {
+        Replace(name, Encoding.UTF8.GetBytes(text));
+        lock (gate)
+            if (ReferenceEquals(unwritten[name], text)) unwritten.Remove(name);
+    }
+
+    void KeepDamaged()
+    {
+        for (; unkept.TryPeek(out var damaged); unkept.Dequeue()) Keep(damaged.Name, damaged.Content);
     }
 
     void Keep(string name, byte[] content)

@@ -9,14 +9,13 @@ public sealed class CharacterSO
         "Paloma", "Wren", "Yara", "Freya", "Mei", "Odile", "Tamsin", "Indira", "Lulu", "Cosima", "Amara", "Sunniva",
         "Bijou", "Calla", "Delphine", "Esme", "Fleur", "Gigi", "Hana", "Ines", "Jolie", "Kaia", "Leilani", "Mirabel",
         "Nadia", "Opal", "Perla", "Quinn", "Rosalind", "Suki", "Thalia", "Uma", "Violetta", "Willa", "Ximena", "Yumi",
-        "Zelie", "Velvet Vera", "Sequin Sadie", "Tulle Tilly", "Glitter Greta", "Miss Marzipan", "Peachy Pia",
-        "Satin Selma", "Lady Lavender", "Coral Cleo", "Dotty Dahlia", "Bonbon Bea", "Minty Mabel", "Ribbon Romy",
-        "Starry Stella", "Honey Hattie", "Lacey Lin", "Frilly Fern", "Pearl Petal", "Cherry Chiara", "Denim Dara",
-        "Tartan Tess", "Moonbeam Mina", "Sunny Sol", "Plum Pudding", "Ruffle Ruby", "Chiffon Cora", "Button Belle",
-        "Daisy Dazzle", "Twirly Talia", "Jazzy Jun", "Maple Maeve", "Nova Nell", "Olive Oriana", "Pixel Pippa",
-        "Rainbow Rani", "Sherbet Shay", "Toffee Tia", "Vanilla Viv", "Winter Winnie", "Zigzag Zara", "Apricot Ada",
-        "Bluebell Bo", "Cocoa Celeste", "Dewdrop Dina", "Ember Elodie", "Fable Faye", "Ginger Gala", "Hazel Harmony",
-        "Ivory Isadora",
+        "Zelie", "Oriana", "Pippa", "Rania", "Shay", "Maeve", "Celeste", "Elodie", "Harmony", "Isadora", "Chiara",
+        "Talia", "Winnie", "Romy", "Dahlia", "Selma", "Velvet Vera", "Sequin Sadie", "Tulle Tilly", "Glitter Greta",
+        "Miss Marzipan", "Peachy Pia", "Lady Lavender", "Coral Cleo", "Bonbon Bea", "Minty Mabel", "Starry Stella",
+        "Honey Hattie", "Lacey Lin", "Frilly Fern", "Pearl Petal", "Denim Dara", "Tartan Tess", "Moonbeam Mina",
+        "Sunny Sol", "Plum Pudding", "Ruffle Ruby", "Chiffon Cora", "Button Belle", "Daisy Dazzle", "Jazzy Jun",
+        "Nova Nell", "Toffee Tia", "Vanilla Viv", "Zigzag Zara", "Apricot Ada", "Bluebell Bo", "Dewdrop Dina",
+        "Fable Faye", "Ginger Gala",
     ]);
 
     public readonly List<string> fakeName = [];

@@ -1,0 +1,109 @@
+using Limelight.Art.Shapes;
+using SkiaSharp;
+
+namespace Limelight.Desktop.Tests;
+
+/// <summary>Each looks at the pixels of a small scene before a camera at the origin.</summary>
+public sealed class RenderingTests
+{
+    static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+    static readonly Mesh Cube = MeshBuilder.Recipe("Cube", mesh => mesh.Box(Vector3.Zero, Vector3.One));
+
+    [WindowFact]
+    public void See_through_things_are_painted_from_the_back_and_hidden_by_what_is_solid()
+    {
+        using var studio = Filming();
+        Block(3, Red.WithAlpha(.5f));
+        Block(9, Color.White.WithAlpha(.5f));
+        Block(7, Blue);
+        Block(5, Green.WithAlpha(.5f));
+        Near(new(.5f, .25f, .25f), Seen(studio, Screen.Centre));
+    }
+
+    [WindowFact]
+    public void What_is_out_of_sight_is_not_drawn_and_what_is_far_is_coarser()
+    {
+        using var studio = Filming();
+        var ball = Node.Spawn("Ball").Show(MeshBuilder.Recipe("Ball", mesh => mesh.Ball(default, .5f, around: 30)), new Material());
+        int TrianglesAt(float distance)
+        {
+            ball.Node.Position = new(0, 0, distance);
+            studio.Shoot(null).Dispose();
+            return studio.Renderer.Triangles;
+        }
+
+        Assert.Equal(0, TrianglesAt(-3));
+        Assert.InRange(TrianglesAt(30), 1, TrianglesAt(3) / 4);
+    }
+
+    [WindowFact]
+    public void Two_figures_wear_one_mesh_each_in_her_own_pose()
+    {
+        using var studio = Filming();
+        var mesh = MeshBuilder.Recipe("Hat", hat => hat.Weigh(_ => BoneWeights.Of(0)).Box(Vector3.Zero, Vector3.One));
+        (Vector3 At, Color Color)[] figures = [(new(0, 1, 5), Red), (new(0, -1, 5), Green)];
+        foreach (var (at, color) in figures)
+        {
+            var bone = World.Scenes.Root.Child("Bone", at);
+            Node.Spawn("Hat").Add(new SkinnedMeshRenderer
+            {
+                Mesh = mesh, Bones = [bone], RootBone = bone, BindPoses = [Matrix4x4.Identity], Materials = [Flat(color)],
+            });
+        }
+        Assert.All(figures, figure => Near(figure.Color, Seen(studio, Camera.Main!.ToScreen(figure.At)!.Value)));
+        Near(Color.Black, Seen(studio, Screen.Centre));
+    }
+
+    [WindowFact]
+    public void An_outline_goes_round_a_model_and_not_over_it()
+    {
+        using var studio = Filming();
+        var block = Block(5, Red);
+        block.Node.Add(new Outline { models = [block], color = Green, width = 40 });
+        block.Mesh = MeshBuilder.Recipe("Ball", mesh => mesh.Ball(default, .5f, around: 30));
+        Camera.Main!.Node.Add(new Outliner());
+        Near(Red, Seen(studio, Screen.Centre));
+        Near(Green, Seen(studio, Camera.Main.ToScreen(new(.5f, 0, 5))!.Value + new Vector2(20, 0)));
+    }
+
+    [WindowFact]
+    public void The_interface_lies_over_the_world_and_is_cut_off_at_the_edge_of_its_list()
+    {
+        using var studio = Filming();
+        Block(1, Blue);
+        var list = World.Scenes.Root.ScreenCanvas("Hud").Box("List", 400, 400).At(0, 400);
+        list.Clips = true;
+        list.Box("Content", 400, 1600).Add(new Image { Color = Red });
+        Near(Red, Seen(studio, Screen.Centre + new Vector2(0, 400)));
+        Near(Blue, Seen(studio, Screen.Centre - new Vector2(0, 300)));
+    }
+
+    [Theory]
+    [InlineData(540, 960, 0, 960, 0, 0)]
+    [InlineData(2000, 960, 730, 0, 0, 1920)]
+    [InlineData(540, 2000, 270, 1000, 540, 960)]
+    public void A_pixel_of_a_letterboxed_window_is_the_right_point_of_the_screen(
+        int width, int height, float pixelX, float pixelY, float x, float y) =>
+        Assert.Equal(new(x, y), new PixelSize(width, height).ToScreen(new(pixelX, pixelY)));
+
+    static Studio Filming()
+    {
+        var studio = new Studio();
+        Node.Spawn("Camera").Add(new Camera()).Node.Tag = Camera.MainTag;
+        return studio;
+    }
+
+    static Material Flat(Color color) => new() { Color = color, Unlit = true, Blend = color.A < 1 ? Blend.Alpha : Blend.Opaque };
+
+    static MeshRenderer Block(float distance, Color color) => World.Scenes.Root.Child("Block", new(0, 0, distance)).Show(Cube, Flat(color));
+
+    static SKColor Seen(Studio studio, Vector2 point)
+    {
+        using var picture = studio.Shoot(null, Screen.Width / 4, Screen.Height / 4);
+        return picture.GetPixel((int)point.X / 4, (Screen.Height - (int)point.Y) / 4);
+    }
+
+    static void Near(Color expected, SKColor seen) => Assert.True(
+        Vector3.Distance(new(expected.R, expected.G, expected.B), new Vector3(seen.Red, seen.Green, seen.Blue) / 255) < .02f,
+        $"{seen} is not {(SKColor)expected}");
+}

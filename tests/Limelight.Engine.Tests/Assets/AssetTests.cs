@@ -1,0 +1,62 @@
+namespace Limelight.Engine.Tests.Assets;
+
+public sealed class AssetTests
+{
+    readonly Diary diary = new();
+
+    [Fact]
+    public void A_completion_never_runs_inside_the_call_even_when_the_load_is_long_done()
+    {
+        using var world = new TestWorld();
+        World.Assets.Add("silk", () => new Material { Name = "Silk" });
+        var load = World.Assets.Load<Material>("silk");
+        for (int round = 0; round < 2; round++)
+        {
+            load.WhenDone(done => diary.Add(done.Result!.Name));
+            Assert.Equal("", diary.Read());
+            world.Frames();
+            Assert.Equal("Silk", diary.Read());
+        }
+    }
+
+    [Fact]
+    public void A_load_finds_only_what_is_of_its_kind()
+    {
+        using var world = new TestWorld();
+        World.Assets.Add("silk", () => new Material(), label: "shop");
+        World.Assets.Add("rack", () => new Node("Rack"), label: "shop");
+        var (missing, mistaken) = (World.Assets.Load<Node>("wool"), World.Assets.Load<Node>("silk"));
+        var labelled = World.Assets.LoadLabel<Node>("shop");
+        world.Frames();
+        Assert.Equal((LoadStatus.Failed, LoadStatus.Failed), (missing.Status, mistaken.Status));
+        Assert.Equal("Rack", Assert.Single(labelled.Result!).Name);
+    }
+
+    [Theory]
+    [InlineData(false, "done")]
+    [InlineData(true, "worker done")]
+    public void Recipes_are_made_by_a_worker_before_the_load_is_done_and_only_if_there_is_a_window(bool hasWindow, string expected)
+    {
+        var folder = Directory.CreateTempSubdirectory("limelight-");
+        using (var data = new DataFolder(folder.FullName))
+        using (var world = new World(new(data) { HasWindow = hasWindow }))
+        using (var mayFinish = new ManualResetEventSlim())
+        {
+            int main = Environment.CurrentManagedThreadId;
+            var print = new Painting("Print", 1, 1, _ =>
+            {
+                mayFinish.Wait();
+                diary.Add(Environment.CurrentManagedThreadId == main ? "main" : "worker");
+            });
+            World.Assets.Add("silk", () => new Material { Texture = print });
+            World.Assets.Load<Material>("silk").WhenDone(_ => diary.Add("done"));
+            world.Frame(TestWorld.FrameSeconds);
+            mayFinish.Set();
+            SpinWait.SpinUntil(() => !hasWindow || print.IsMade);
+            Workshop.Finish();
+            world.Frame(TestWorld.FrameSeconds);
+        }
+        folder.Delete(recursive: true);
+        Assert.Equal(expected, diary.Read());
+    }
+}
