@@ -17,7 +17,7 @@ sealed class Voice(AudioSource source, AudioClip clip)
     /// <summary>A clip that is still being made starts late rather than holding up the rest.</summary>
     public void AddTo(Span<float> mix, bool paused)
     {
-        if (IsOver || !clip.IsMade || paused && gain == 0) return;
+        if (IsOver || !clip.IsMade) return;
 
         float[] samples = clip.Samples;
         float wanted = stopped || paused ? 0 : volume;
@@ -25,7 +25,9 @@ sealed class Voice(AudioSource source, AudioClip clip)
         {
             if (position == samples.Length && loops) position = 0;
             ranOut = position == samples.Length;
-            if (ranOut) return;
+
+            // Halting between a left sample and its right would swap the sides for good.
+            if (ranOut || paused && gain == 0 && position % AudioClip.Channels == 0) return;
             gain = Math.Clamp(wanted, gain - FadePerSample, gain + FadePerSample);
             sum += samples[position++] * gain;
         }

@@ -84,11 +84,8 @@ public sealed class World : IDisposable
     public void Frame(float seconds)
     {
         seconds = Math.Min(seconds, LongestFrame);
-        if (!begun)
-        {
-            begun = true;
-            callbacks.Announce(Callback.Pause);
-        }
+        if (!begun && !App.IsPaused) callbacks.Announce(Callback.Pause);
+        begun = true;
 
         Pointer.Route(Input);
         if (App.IsPaused) StandStill(seconds);

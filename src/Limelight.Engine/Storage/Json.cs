@@ -23,9 +23,7 @@ public static class Json
     /// <exception cref="JsonException">The text is not JSON, or has the wrong shape.</exception>
     public static void Overwrite(object record, string text)
     {
-        if (JsonConvert.DeserializeObject<JToken>(text, Settings) is not JObject members)
-            throw new JsonSerializationException("The text is not a JSON object.");
-
+        var members = Parse(text);
         var serializer = JsonSerializer.Create(Settings);
         List<(JsonProperty Field, object? Value)> changes = [];
         foreach (var field in ((JsonObjectContract)Contract(record.GetType())).Properties)
@@ -35,6 +33,14 @@ public static class Json
             changes.Add((field, Convert(member, field.PropertyType!, serializer)));
         }
         foreach (var (field, value) in changes) field.ValueProvider!.SetValue(record, value);
+    }
+
+    // The library's usual way in would accept a text that was cut short between two members.
+    static JObject Parse(string text)
+    {
+        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        var members = JObject.Load(reader);
+        return reader.Read() ? throw new JsonReaderException("The text goes on after its end.") : members;
     }
 
     static JsonContract Contract(Type type) => Settings.ContractResolver!.ResolveContract(type);
