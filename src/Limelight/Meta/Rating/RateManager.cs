@@ -10,6 +10,7 @@ public sealed class RateManager : Component
     /// <summary>The lit picture of each star.</summary>
     public required List<Node> starsOn;
 
+    public required List<Button> starButtons;
     public required Node starRow, topPoint;
     public required Node feedbackObj, titleObject;
     public required UiNode container;
@@ -64,6 +65,11 @@ public sealed class RateManager : Component
         while (!launch.IsCompleted) yield return Wait.NextFrame;
         _playReviewInfo = null;
         if (!launch.Result) OpenStorePage();
+    }
+
+    protected override void OnCreate()
+    {
+        foreach (var (value, button) in starButtons.Index()) button.Clicked.Add(() => OnStarClick(value));
     }
 
     protected override void OnFirstFrame() => _requestRoutine = Run(RequestTicket());
