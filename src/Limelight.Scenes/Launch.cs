@@ -1,5 +1,6 @@
 using Limelight.Scenes.Ads;
 using Limelight.Scenes.Boot;
+using Limelight.Scenes.Services;
 using Orvik.Core;
 
 namespace Limelight.Scenes;
@@ -37,6 +38,7 @@ public static class Launch
         World.Assets.AddResource(() => new GameSettings());
         World.Assets.AddResource(() => new BuildSettings { runtimeEnvironment = Build });
         AdServices.Provide();
+        DataServices.Provide();
 
         foreach (var (name, build) in FirstScenes) World.Scenes.Add(name, scene => build(scene, options));
         World.Scenes.Add(GameScene.Name, GameScene.Build);

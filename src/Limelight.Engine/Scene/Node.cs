@@ -62,6 +62,14 @@ public partial class Node(string name)
         return child;
     }
 
+    /// <summary>Makes it the first of its parent's children.</summary>
+    public void MoveToFront()
+    {
+        if (Parent?.children[0] is not { } first || first == this) return;
+        MoveBefore(first);
+        if (ActiveInHierarchy) World.Callbacks.Reorder();
+    }
+
     public T Add<T>(T component) where T : Component
     {
         component.Node = this;

@@ -1,4 +1,5 @@
 using Limelight.Scenes.Ads;
+using Limelight.Scenes.Services;
 using Orvik.Utilities;
 
 namespace Limelight.Scenes.Boot;
@@ -21,5 +22,6 @@ public static class BootScene
         });
         scene.Child("AudioManager").Add(new AudioManager { dontDestroyOnload = true, audioDict = Soundtrack.ByKind() });
         AdServices.Build(scene);
+        DataServices.Build(scene);
     }
 }

@@ -20,14 +20,19 @@ namespace Limelight.Scenes.Services;
 public static class DataServices
 {
     /// <exception cref="SettingsException">Their settings cannot be read.</exception>
-    public static void Build(Node scene)
+    public static void Provide()
     {
         Outside.Provide<IAnalytics>(new LocalAnalytics(Settings.Of<AnalyticsSettings>()));
         Outside.Provide<IAttribution>(new LocalAttribution());
         Outside.Provide<IRemoteConfig>(new LocalRemoteConfig(Settings.Of<RemoteConfigSettings>()));
         Outside.Provide<IReviewService>(new NoReviewService());
-        _ = Settings.Of<ReviewSettings>();
 
+        // These are read later, but a mistake in them should be told now.
+        _ = (Settings.Of<ReviewSettings>(), Settings.Of<AttributionSettings>(), Settings.Of<NotificationSettings>());
+    }
+
+    public static void Build(Node scene)
+    {
         var services = scene.Child("Services");
         services.Add(new PersistAcrossScenes());
         Outside.Provide<INotifications>(services.Child("Notifications")

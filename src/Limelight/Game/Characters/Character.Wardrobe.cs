@@ -65,10 +65,11 @@ public partial class Character
 
     public void UnequipContradictionItem(ItemType itemType) => contradictionItems.GetValueByKey(itemType)?.ForEach(UnequipItem);
 
-    /// <summary>What she has asked for and not yet got still arrives: the customisation screen counts on that.</summary>
+    /// <summary>What she has asked for and not yet got never arrives.</summary>
     /// <param name="previewModel">Whether make-up and tattoo go too, instead of her model outfit coming back.</param>
     public void UneqipAll(bool previewModel)
     {
+        awaited.Clear();
         foreach (var slot in currentItemEquip.Keys.ToArray()) TakeOff(slot);
         if (previewModel)
         {

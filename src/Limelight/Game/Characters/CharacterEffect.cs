@@ -15,7 +15,7 @@ public sealed class CharacterEffect : Component
     public void EquipEffect(string id, EffectType effectType)
     {
         ClearEffect();
-        int request = ++latestRequest;
+        int request = latestRequest;
         string address = Addresses.Effect(id);
         AssetLoadService<Node>.LoadAssetAsync(address).WhenDone(load =>
         {
@@ -26,9 +26,10 @@ public sealed class CharacterEffect : Component
         });
     }
 
-    /// <summary>An effect that is on its way still arrives.</summary>
+    /// <summary>An effect that is on its way never arrives.</summary>
     public void ClearEffect()
     {
+        latestRequest++;
         bodyEffect?.Destroy();
         bodyEffect = null;
         footEffects.ForEach(effect => effect.Node.Destroy());

@@ -61,7 +61,7 @@ public sealed partial class TutManager
                 PointAtFirstTile(_facePickers, checkPoint: 9);
                 break;
             case TutStep.GoToShow:
-                _showStart.Node.Active = true;
+                UIManager.Instance?.ShowUI(UIType.SkipBtn);
                 PointAt(_showStart.Node, degrees: -45, BelowLeft);
                 Say("Go to Fashion Show");
                 Pass(checkPoint: 10);

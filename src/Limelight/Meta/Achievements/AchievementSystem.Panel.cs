@@ -1,0 +1,94 @@
+namespace Limelight.Meta;
+
+// The panel: a tile is chosen, the preview wears its outfit, and one button claims it or puts it on.
+public sealed partial class AchievementSystem
+{
+    const float NarrowestView = 25;
+
+    public required Button _openButton, _closeButton, _claimButton;
+    public required Label _currentTheme, _currentProgress, _claimText;
+    public required Image _progressImage;
+    public required UiNode _content;
+    public required PreviewStage _preview;
+
+    /// <summary>What the rewards pop-up copies on a claim, and the picture on it.</summary>
+    public required Node _reward;
+    public required Image _rewardImage;
+
+    AchievementUISelect? _currentAchievementUI;
+
+    /// <summary>The tile at the top is chosen, which is one to claim if there is any.</summary>
+    public void OnOpenAchievement()
+    {
+        _content.AnchoredPosition = Vector2.Zero;
+        _preview.model.SetAchievementPos();
+        _preview.Show(NarrowestView, withEffect: false);
+        SelectAchievement(_content.GetAll<AchievementUISelect>().First());
+        _preview.StartPoses();
+    }
+
+    public void SelectAchievement(AchievementUISelect tile)
+    {
+        if (tile == _currentAchievementUI) return;
+        Choose(tile);
+        _currentTheme.Text = tile.ThemeName;
+        UpdateProgress(tile);
+        _preview.model.UneqipAll(true);
+        _preview.model.LoadCusomizationModelStatus(tile._items);
+        _preview.NextPose();
+    }
+
+    static bool IsWorn(AchievementUISelect tile) => UserDataService.GetCustomizationID() == tile._modelId;
+
+    void WireButtons()
+    {
+        _openButton.Clicked.Add(OnOpenAchievement);
+        _closeButton.Clicked.Add(OnClose);
+        _claimButton.Clicked.Add(OnClaim);
+        foreach (var tile in _achievements) tile._button.Clicked.Add(() => SelectAchievement(tile));
+    }
+
+    void OnClose()
+    {
+        Choose(null);
+        _preview.Hide();
+    }
+
+    void Choose(AchievementUISelect? tile)
+    {
+        _currentAchievementUI?._chosen.Active = false;
+        _currentAchievementUI = tile;
+        tile?._chosen.Active = true;
+    }
+
+    void UpdateProgress(AchievementUISelect tile)
+    {
+        if (ProgressOf(tile.ThemeName) is not { } progress) return;
+        int needed = WinsNeeded(progress), wins = progress.IsClaimed ? needed : progress.CurrentTime;
+        (_claimText.Text, _claimButton.Interactable) =
+            !progress.IsClaimed ? ("Claim", CanClaim(progress)) : IsWorn(tile) ? ("Using", false) : ("Try it", true);
+        _progressImage.FillAmount = (float)wins / needed;
+        _currentProgress.Text = $"{wins}∕{needed}";
+    }
+
+    void OnClaim()
+    {
+        if (_currentAchievementUI is not { } tile || ProgressOf(tile.ThemeName) is not { } progress) return;
+        if (CanClaim(progress)) Claim(tile, progress);
+        else if (progress.IsClaimed && !IsWorn(tile)) AchievementEvent.OnEquipAchievement(tile._modelId);
+        UpdateProgress(tile);
+    }
+
+    void Claim(AchievementUISelect tile, AchievementProgress progress)
+    {
+        progress.ClaimThemeAchievement();
+        SaveAchievementData();
+        CheckNotification();
+
+        _rewardImage.Sprite = tile._modelSprite;
+        RewardEvent.OnreceiveReward([_reward]);
+        AudioManager.Play(AudioClipType.ShowReward);
+        UserDataService.TryUnlockItem(price: 0, $"Model{tile._modelId}", () => AchievementEvent.OnGainAchievement(tile._modelId));
+        GAManager.LogEvent("claim_customize_by_achievement", GAManager.ItemName, $"Customize_Model_{tile._modelId}");
+    }
+}

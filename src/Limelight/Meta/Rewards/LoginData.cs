@@ -1,0 +1,72 @@
+using System.Globalization;
+
+namespace Limelight.Meta;
+
+/// <summary>A card of either ladder only ever moves on: its day or minute has not come, it can be claimed, it has been.</summary>
+public enum RewardStatus { Unavailable, Available, Gained }
+
+/// <summary>How far the two reward ladders have come, as it is stored. Moments are in the round-trip form.</summary>
+public sealed class LoginData
+{
+    public const string Key = "LoginData";
+    public const int Days = 7, OnlineCards = 10;
+
+    const string RoundTrip = "o";
+
+    public string FirstLogin = "";
+
+    /// <summary>The midnight that began the last day to be counted.</summary>
+    public string LastDayLogin = "";
+
+    /// <summary>Days counted; it goes on rising when the cards have run out.</summary>
+    public int LoginCount;
+
+    public int OnlineSecond;
+
+    /// <summary>Online cards claimed, and so the index of the one that the clock counts towards.</summary>
+    public int OnlineCount;
+
+    public RewardStatus[] DailyRewardStatuses = [], OnlineRewardStatuses = [];
+
+    public bool IsSound =>
+        IsMoment(FirstLogin) && IsMoment(LastDayLogin) && LoginCount is >= 0 and < int.MaxValue && OnlineCount >= 0
+        && DailyRewardStatuses.Length >= Days && OnlineRewardStatuses.Length >= OnlineCards
+        && DailyRewardStatuses.Concat(OnlineRewardStatuses).All(Enum.IsDefined);
+
+    public static LoginData FirstTime()
+    {
+        LoginData data = new()
+        {
+            FirstLogin = Clock.Now.ToString(RoundTrip),
+            DailyRewardStatuses = new RewardStatus[Days],
+            OnlineRewardStatuses = new RewardStatus[OnlineCards],
+        };
+        data.CountToday();
+        return data;
+    }
+
+    public static DateTimeOffset Moment(string text) => DateTimeOffset.Parse(text, CultureInfo.InvariantCulture);
+
+    /// <summary>One more day, however many have passed since the last.</summary>
+    public void CountToday()
+    {
+        LastDayLogin = Clock.When(Clock.Today).ToString(RoundTrip);
+        SetDailyRewardStatus(++LoginCount, RewardStatus.Available);
+    }
+
+    /// <param name="day">From 1.</param>
+    public void SetDailyRewardStatus(int day, RewardStatus status) => Set(DailyRewardStatuses, day - 1, status);
+
+    /// <param name="no">From 0.</param>
+    public void SetOnlineRewardStatus(int no, RewardStatus status) => Set(OnlineRewardStatuses, no, status);
+
+    // There must be room on the calendar for the day after.
+    static bool IsMoment(string text) =>
+        DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, out var moment) && moment.Year is > 1 and < 9999;
+
+    static void Set(RewardStatus[] cards, int index, RewardStatus status)
+    {
+        if (index < cards.Length) cards[index] = status;
+        else Log.Warning("LoginManager - Out of bone");
+    }
+}

@@ -1,0 +1,42 @@
+namespace Limelight.Meta;
+
+/// <summary>One card of the ten for time played.</summary>
+public sealed class MinuteReward : RewardCard
+{
+    /// <summary>From 0.</summary>
+    public required int _onlineRewardNo;
+
+    /// <summary>Its mark: minutes played in all, not since the card before.</summary>
+    public required int _minuteNum;
+
+    public int MarkSeconds => _minuteNum * 60;
+
+    public override RewardStatus Status => Manager.LoginData.OnlineRewardStatuses[_onlineRewardNo];
+
+    protected override string Ladder => "online";
+    protected override string Description => $"{_minuteNum} minute reward";
+    protected override int SecondsLeft => MarkSeconds - Manager.LoginData.OnlineSecond;
+
+    public override void SetupUI()
+    {
+        base.SetupUI();
+        bool isNext = Status == RewardStatus.Unavailable && _onlineRewardNo == Manager.LoginData.OnlineCount;
+        bool endsLadder = Status == RewardStatus.Gained && _onlineRewardNo == LoginData.OnlineCards - 1;
+        _countDownText.Node.Active = isNext;
+        Node.Active = Status == RewardStatus.Available || isNext || endsLadder;
+    }
+
+    protected override void MarkGained()
+    {
+        Manager.LoginData.SetOnlineRewardStatus(_onlineRewardNo, RewardStatus.Gained);
+        Manager.LoginData.OnlineCount++;
+        MyNotificationManager.Instance?.CancelOnlineRewardNotification();
+    }
+
+    protected override void AfterClaim()
+    {
+        Manager._onlineReward.MarkRewardStatusDirty();
+        Manager._onlineReward.HidePanel();
+        MyNotificationManager.Instance?.SetUpOnlineRewardNotification();
+    }
+}

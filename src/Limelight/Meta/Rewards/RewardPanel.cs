@@ -1,0 +1,67 @@
+namespace Limelight.Meta;
+
+/// <summary>A ladder of rewards: its entry in the lobby, with a badge while a card can be claimed, and its pop-up.</summary>
+public abstract class RewardPanel : Component
+{
+    const float ScaleSeconds = .25f;
+
+    /// <summary>The pop-up; its first child is what scales in and out.</summary>
+    public required Node _panel;
+
+    public required Node _notiImage;
+    public required Button _openButton, _exitButton;
+
+    bool _canUpdate = true;
+    Tween? scaling;
+
+    protected abstract IReadOnlyList<RewardCard> Cards { get; }
+
+    /// <summary>Has the cards and the badge brought up to date with the record at the next frame.</summary>
+    public void MarkRewardStatusDirty() => _canUpdate = true;
+
+    public void ShowPanel()
+    {
+        ShowHomeAd(false);
+        _panel.Active = true;
+        Refresh();
+        Present();
+        Scale(from: 0, to: 1);
+    }
+
+    public void HidePanel() => Scale(from: 1, to: 0).Then(() =>
+    {
+        _panel.Active = false;
+        ShowHomeAd(true);
+    });
+
+    protected virtual void Refresh()
+    {
+        foreach (var card in Cards) card.SetupUI();
+        _notiImage.Active = Cards.Any(card => card.Status == RewardStatus.Available);
+    }
+
+    /// <summary>Puts forward the card that matters most, as the pop-up opens.</summary>
+    protected abstract void Present();
+
+    protected override void OnFirstFrame()
+    {
+        _openButton.Clicked.Add(ShowPanel);
+        _exitButton.Clicked.Add(HidePanel);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!_canUpdate || !LoginManager.Required.IsLoadDataDone()) return;
+        _canUpdate = false;
+        Refresh();
+    }
+
+    static void ShowHomeAd(bool show) => NativeAdsManager.Instance?.NativeAdsToggleByLocation(NativeAdsLocation.Home, show);
+
+    Tween Scale(float from, float to)
+    {
+        scaling?.Kill();
+        _panel.Children[0].Scale = from;
+        return scaling = _panel.Children[0].ScaleTo(to, ScaleSeconds);
+    }
+}
