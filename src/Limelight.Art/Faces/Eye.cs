@@ -23,7 +23,7 @@ sealed record Eye(string UpperLid, string? LowerLid = null)
 
     public static readonly Color Kohl = Color.Hex("#24101F");
 
-    const float IrisX = 97, IrisY = 305, IrisWidth = 36, IrisHeight = 41;
+    const float IrisX = 96, IrisY = 304, IrisWidth = 39, IrisHeight = 43;
 
     Shape Lid => UpperLid;
 

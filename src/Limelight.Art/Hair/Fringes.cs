@@ -15,25 +15,26 @@ static class Fringes
         mesh.Straight(new(9, 8) { Tip = .62f, Taper = .25f, Ragged = .015f, Relief = .004f }, degrees);
 
     public static MeshBuilder WispyFringe(this MeshBuilder mesh) =>
-        mesh.Straight(new(7, 8) { Taper = .45f, Ragged = .08f, Relief = .005f }, 86);
+        mesh.Straight(new(9, 9) { Taper = .34f, Ragged = .07f, Relief = .005f }, 85, inward: .13f);
 
     /// <summary>Swept from a parting on her left across to her right temple.</summary>
     public static MeshBuilder SweptFringe(this MeshBuilder mesh, float degrees = 74) => mesh
         .Fringe(new(5, 10) { Taper = .45f, Ragged = .03f },
             across => Parting(float.Lerp(52, 14, across), -22),
-            across => Spot(float.Lerp(.025f, .215f, across), degrees + 30 * across * across + 4 * across), new(-.3f, -.05f, .25f))
+            across => Spot(float.Lerp(.025f, .215f, across), degrees + 30 * across * across + 4 * across),
+            _ => new(-.3f, -.05f, .25f))
         .Fringe(new(2, 8) { Taper = .5f },
             across => Parting(float.Lerp(52, 25, across), -22),
-            across => Spot(-float.Lerp(.13f, .22f, across), 88 + 14 * across), default);
+            across => Spot(-float.Lerp(.13f, .22f, across), 88 + 14 * across), _ => default);
 
     /// <summary>Parted in the middle and drawn back to either cheekbone.</summary>
     public static MeshBuilder CurtainFringe(this MeshBuilder mesh) => mesh.Mirrored(side => side
         .Fringe(new(3, 10) { Taper = .5f, Ragged = .02f },
             across => Parting(float.Lerp(50, 18, across), 1),
-            across => Spot(float.Lerp(.075f, .215f, across), float.Lerp(79, 108, across)), new(-.12f, 0, .2f)));
+            across => Spot(float.Lerp(.075f, .215f, across), float.Lerp(79, 108, across)), _ => new(-.12f, 0, .2f)));
 
     /// <summary>A loose lock before each ear, down to a height.</summary>
-    public static MeshBuilder Tendrils(this MeshBuilder mesh, float hem = 1.42f, float width = .009f, float wave = .005f) =>
+    public static MeshBuilder Tendrils(this MeshBuilder mesh, float hem = 1.42f, float width = .011f, float wave = .005f) =>
         mesh.On(Bone.Head).Mirrored(side =>
         {
             Vector3 temple = At(Spot(Temple, 84), .013f), end = new(.098f, hem, .062f);
@@ -52,11 +53,16 @@ static class Fringes
             return At(spot, .003f + lift + height * swell) + Vector3.UnitZ * .012f * swell * (1 - along);
         }));
 
-    static MeshBuilder Straight(this MeshBuilder mesh, Locks locks, float degrees) => mesh.Fringe(locks,
-        across => Parting(14, 14 * (across - .5f)),
-        across => Spot(Temple * (2 * across - 1), degrees + 14 * MathF.Pow(2 * across - 1, 4)), default);
+    /// <param name="inward">How much the locks bow outwards on their way down, so that their tips point to her nose.</param>
+    static MeshBuilder Straight(this MeshBuilder mesh, Locks locks, float degrees, float inward = 0) => mesh.Fringe(locks,
+        across => Parting(10, 14 * (across - .5f)),
+        across => Spot(Temple * (2 * across - 1), degrees + 17 * MathF.Pow(2 * across - 1, 4)),
+        across => Vector3.UnitX * inward * 3 * (2 * across - 1));
 
-    static MeshBuilder Fringe(this MeshBuilder mesh, Locks locks, Func<float, Vector3> root, Func<float, Vector3> tip, Vector3 pull) =>
-        mesh.On(Bone.Head).With(fringe => locks.Draw(fringe, (across, along, lift) =>
-            At(Combed(root(across), tip(across), along, pull), lift + Spline.At([.008f, .0205f, .022f, .018f, .008f], along))));
+    static MeshBuilder Fringe(this MeshBuilder mesh, Locks locks, Func<float, Vector3> root, Func<float, Vector3> tip,
+        Func<float, Vector3> pull) => mesh.On(Bone.Head).With(fringe => locks.Draw(fringe, (across, along, lift) =>
+            At(Combed(root(across), tip(across), along, pull(across)), (lift + Spline.At([.011f, .024f, .025f, .02f, .008f], along)) * Fullness(root(across)))));
+
+    /// <summary>What grows at the very hairline lies close, or daylight would show under it.</summary>
+    static float Fullness(Vector3 root) => float.Lerp(1, .3f, Smooth(.62f, .82f, root.Z));
 }

@@ -21,7 +21,7 @@ public static partial class Hairstyles
         mesh.Mirrored(side => side
                 .Plait([At(Spots(1), .014f), new(.085f, 1.40f, -.105f), new(.115f, 1.32f, -.125f), new(.13f, 1.22f, -.125f)], .022f, 11, Palette.Lime))
             .SweptUp(Parting(-50))
-            .Mirrored(side => side.Braid(t => At(Spots(t), .016f), .024f, 17, Spots, narrowing: 1));
+            .Mirrored(side => side.Braid(t => At(Spots(t), .006f + .014f * Spline.Ramp(0, .1f, t)), .026f, 17, Spots, narrowing: 1));
     });
 
     public static Wearable SideBraid() => Style("Frosted braid", Glacier, mesh =>
@@ -40,28 +40,28 @@ public static partial class Hairstyles
             .Times(7, flower => mesh.At(Spline.At(path, .08f + .13f * flower) + new Vector3(.02f - flower % 2 * .04f, 0, -.04f + .002f * flower),
                 new(0, 180, 0), at => at.Trim(petals[flower % 3]).Blossom(.02f)))
             .Parted(Spot(.48f, 100)).CurtainFringe().Tendrils(hem: 1.37f, width: .012f)
-            .Times(3, flower => mesh.Pinned(Spot(.2f + .03f * flower, 52 + 14 * flower), at => at.Trim(petals[flower]).Blossom(.023f), .024f));
+            .Times(3, flower => mesh.Pinned(Spot(.2f + .03f * flower, 52 + 14 * flower), at => at.Trim(petals[flower]).Blossom(.023f), .03f));
     }, view: 52);
 
     public static Wearable CrownBraid() => Style("Crown braid", Auburn, mesh =>
     {
         Vector3 Spots(float t) => Spot(t + .5f, 68 + 28 * float.CosPi(2 * t));
-        mesh.Parted(Nape).Tendrils().Braid(t => At(Spots(t), .02f), .028f, 30, Spots, narrowing: 1)
-            .Times(7, flower => mesh.Pinned(Spots(.2f + .1f * flower), daisy => daisy.Trim(Palette.White).Blossom(.014f), .04f));
+        mesh.Parted(Nape).Tendrils().Braid(t => At(Spots(t), .023f), .028f, 30, Spots, narrowing: 1)
+            .Times(7, flower => mesh.Pinned(Spots(.2f + .1f * flower), daisy => daisy.Trim(Palette.White).Blossom(.016f), .043f));
     });
 
-    public static Wearable BoxBraids() => Long("Beaded braids", Espresso, mesh =>
+    public static Wearable BoxBraids() => Style("Beaded braids", Color.Lerp(Espresso, Chestnut, .4f), Locks.Plaited, mesh =>
     {
         Color[] beads = [Palette.Gold, Palette.Teal, Palette.Coral];
-        Mane fall = new(1.22f) { Body = .016f, Tresses = 1.23f };
+        Mane fall = new(1.24f) { Body = .016f };
         mesh.Mirrored(side => side
-            .Weigh(Hanging.Loose).With(lining => Locks.Line(lining, fall.Side(side), across: 8, along: 8, length: .7f))
-            .Times(side.Pick(10, 8, 5), braid => Beaded(side, fall.Side(side), (braid + .5f) / side.Pick(10, 8, 5), beads[braid % 3]))
-            .Weigh(Hanging.OnChest).Times(3, braid => Beaded(side, fall.Tress(side), .05f + braid / 3f, beads[braid])));
+            .Weigh(Hanging.Loose).With(lining => Locks.Line(lining, fall.Side(side), across: 8, along: 8, length: .85f))
+            .Times(side.Pick(10, 8, 5), braid => 
+                Beaded(side, t => fall.Side(side)(braid / side.Pick(9.5f, 7.5f, 4.5f), t, .002f), beads[braid % 3]))
+            .Weigh(Hanging.OnChest).Times(3, braid => Beaded(side, fall.Tress(1.27f - braid % 2 * .025f, braid), beads[braid])));
 
-        static void Beaded(MeshBuilder mesh, Flow flow, float across, Color bead) => mesh
-            .Strand(t => flow(across, t, .002f), t => .0085f + .001f * float.CosPi(20 * t), along: 20, around: 4,
-                tone: t => .9f + .1f * float.CosPi(20 * t))
-            .Ornament(end => end.Trim(bead).Ball(flow(across, 1, .002f), .011f, around: 6));
-    });
+        static void Beaded(MeshBuilder mesh, Func<float, Vector3> line, Color bead) => mesh
+            .Strand(line, _ => .009f, along: 14, around: 5)
+            .Ornament(end => end.Trim(bead).Ball(line(1), .0125f, around: 6).Trim(Palette.Gold).Ball(line(.93f), .0112f, around: 6));
+    }, -14, Rig.HairBack);
 }

@@ -10,7 +10,7 @@ public static partial class Hairstyles
 {
     const float BehindEar = .27f;
 
-    static readonly Locks Wavy = new(6, 22) { Taper = .2f, Ragged = .1f, Relief = .008f };
+    static readonly Locks Wavy = new(6, 26) { Taper = .16f, Ragged = .07f, Relief = .008f };
     static readonly Locks Blunt = new(8, 12) { Tip = .7f, Taper = .12f, Ragged = .01f, Relief = .004f };
 
     public static Wearable BeachWaves() => Long("Beach waves", Honey, mesh => mesh
@@ -22,27 +22,28 @@ public static partial class Hairstyles
         .BluntFringe());
 
     public static Wearable SilverScreen() => Long("Silver screen", Auburn, mesh => mesh
-        .With((new Mane(1.24f) { Parting = -22, Wave = .014f, WaveLength = .11f, Body = .03f, Tresses = 1.21f, Locks = Wavy }).DrawSide)
-        .Scaled(new(-1, 1, 1), new Mane(1.24f) { Parting = -22, From = BehindEar, Wave = .01f, WaveLength = .11f, Locks = Wavy }.DrawSide)
+        .With((new Mane(1.24f) { Parting = -22, Wave = .014f, WaveLength = .15f, Body = .03f, Tresses = 1.21f, Locks = Wavy }).DrawSide)
+        .Scaled(new(-1, 1, 1), new Mane(1.24f) { Parting = -22, From = BehindEar, Wave = .01f, WaveLength = .15f, Locks = Wavy }.DrawSide)
         .SweptFringe(degrees: 70)
-        .Times(3, pin => mesh.Pinned(Spot(-.19f - .012f * pin, 62 + 8 * pin), clip => clip.Trim(Palette.Gold).Jewel(.009f), .026f)));
+        .Times(3, pin => mesh.Pinned(Spot(-.19f - .012f * pin, 62 + 8 * pin), clip => clip.Trim(Palette.Gold).Jewel(.01f), .03f)));
 
     public static Wearable Mermaid() => Long("Mermaid waves", Lagoon, mesh => mesh
-        .With(new Mane(.98f) { Parting = -22, Wave = .015f, WaveLength = .19f, Body = .04f, Tresses = 1.12f, Locks = Wavy }.Draw)
+        .With(new Mane(.98f) { Parting = -22, Wave = .015f, WaveLength = .23f, Body = .04f, Tresses = 1.12f, Locks = Wavy }.Draw)
         .SweptFringe()
-        .Pinned(Spot(-.15f, 56), star => star.Trim(Palette.Coral).Puff(Cutouts.Star(.034f, waist: .42f), .016f), .028f));
+        .Pinned(Spot(-.15f, 56), star => star.Trim(Palette.Coral).Puff(Cutouts.Star(.034f, waist: .42f), .016f), .032f));
 
     public static Wearable HalfUp() => Long("Half up with roses", Caramel, mesh => mesh
-        .With(new Mane(1.2f) { From = BehindEar, Wave = .009f, WaveLength = .1f, Locks = Wavy with { Count = 5 } }.Draw)
-        .On(Bone.Head).Mirrored(side => side
-            .With((new Mane(1.5f) { Locks = new(2, 8), Body = 0, Lift = -.005f }).DrawSide)
-            .Braid(t => At(Combed(Spot(.05f, 50), Spot(.5f, 84), t, Vector3.UnitX * .5f), .024f), .016f, 12, t => Round(t / 2), 1)
-            .Times(2, rose => side.Pinned(Spot(.2f + .05f * rose, 60 + 9 * rose), at => at.Trim(Palette.White).Rose(.021f), .028f)))
-        .Tendrils(hem: 1.38f), view: 28);
+        .With(new Mane(1.2f) { From = BehindEar, Wave = .01f, WaveLength = .15f, Body = .02f, Locks = Wavy with { Count = 5 } }.Draw)
+        .CurtainFringe().On(Bone.Head).Mirrored(side => side
+            .Braid(t => At(Spot(float.Lerp(.2f, .5f, t), float.Lerp(64, 88, t)), .03f), .017f, 9, t => Round(.2f + .3f * t), 1)
+            .Times(2, rose => side.Facing(At(Spot(.17f + .025f * rose, 52 + 16 * rose), .03f), Round(.11f),
+                at => at.Leaf(.036f, -30 - 110 * rose).Trim(rose == 0 ? Palette.White : Palette.Blush).Rose(.025f))))
+        .Pinned(Spot(.5f, 88), bow => bow.Trim(Palette.White).RibbonBow(.05f, tails: 1.8f), .044f), view: 28);
 
     public static Wearable TopKnotWaves() => Long("Surfer knot", Flaxen, mesh => mesh
-        .With(new Mane(1.27f) { Wave = .008f, WaveLength = .09f, Body = .026f, Locks = Wavy }.Draw)
-        .Bun(Parting(-14), .04f).Tie(Parting(-14), Palette.Teal, radius: .031f, thickness: .005f));
+        .With(new Mane(1.365f) { Wave = .009f, WaveLength = .12f, Body = .024f, Locks = Wavy }.Draw)
+        .CurtainFringe().Bun(Parting(-8), .046f, height: 1).Tie(Parting(-8), Palette.Teal, radius: .037f)
+        .Pinned(Spot(.15f, 58), flower => flower.Trim(Palette.HotPink).Blossom(.032f), .032f));
 
     public static Wearable Shag() => Long("Wolf cut", Grape, mesh => mesh
         .With(new Mane(1.26f) { From = .22f, Flick = .02f, Locks = new(5, 12) { Ragged = .2f, Taper = .4f, Tone = .85f } }.Draw)
@@ -53,11 +54,12 @@ public static partial class Hairstyles
 
     public static Wearable Ringlets() => Long("Princess ringlets", Flaxen, mesh =>
     {
-        Mane crown = new(1.47f) { Body = 0, Locks = new(6, 9) }, curls = new(1.25f) { Body = .018f, From = .2f };
-        mesh.With(crown.Draw).CurtainFringe().Mirrored(side => side
-            .Weigh(Hanging.OnChest).Ringlet(Spline.Through(new(.118f, 1.53f, .03f), new(.12f, 1.4f, .06f), new(.105f, 1.26f, .115f)), .027f, 6)
+        Mane under = new(1.33f) { From = .21f, Locks = new(6, 11) }, curls = new(1.23f) { Body = .024f, From = .22f };
+        mesh.With(under.Draw).CurtainFringe().Mirrored(side => side
+            .Weigh(Hanging.OnChest).Ringlet(curls.Tress(1.22f, rank: 1), .034f, coils: 6.5f)
             .Weigh(Hanging.Loose).Times(4, curl => side.Ringlet(
-                t => curls.Side(side)(.18f + .235f * curl, float.Lerp(.4f, 1, t), .006f), .029f, 5.5f)));
+                t => curls.Side(side)(.17f + .235f * curl, float.Lerp(.36f, 1, t), .002f), .034f, coils: 4.5f, narrowing: .7f))
+            .On(Bone.Head).Facing(At(Spot(.19f, 62), .03f), Round(.1f), bow => bow.Trim(Palette.Sky).RibbonBow(.032f)));
     });
 
     static Vector3 Round(float turns) => Spline.Round(turns);

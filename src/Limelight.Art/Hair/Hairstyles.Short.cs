@@ -12,29 +12,30 @@ public static partial class Hairstyles
         .With(new Mane(1.415f) { Body = .022f, Flick = -.036f, Locks = Blunt }.Draw)
         .BluntFringe()
         .Times(2, clip => mesh.Pinned(Spot(-.165f, 66 + 7 * clip),
-            slide => slide.Trim(clip == 0 ? Palette.Red : Palette.Lemon).Box(default, new(.036f, .007f, .005f), .002f), .026f)));
+            slide => slide.Trim(clip == 0 ? Palette.Red : Palette.Lemon).Box(default, new(.036f, .007f, .005f), .002f), .031f)));
 
     public static Wearable AngledBob() => Style("Angled bob", Raven, mesh => mesh
         .With(new Mane(1.45f) { Parting = -22, Slope = .085f, Flick = -.014f, Locks = Blunt with { Tip = .4f } }.Draw)
         .SweptFringe(degrees: 68));
 
     public static Wearable Flip() => Style("Flip", Copper, mesh => mesh
-        .With(new Mane(1.375f) { Parting = -22, Body = -.008f, Flick = .062f, Locks = Blunt with { Tip = .3f, Steps = 18 } }.Draw)
+        .With(new Mane(1.37f) { Parting = -22, Body = -.014f, Flick = .06f, Locks = new(7, 22) { Taper = .14f, Relief = .008f } }.Draw)
         .SweptFringe());
 
     public static Wearable Pixie() => Style("Pixie cut", Platinum, mesh => mesh.Cropped(tousle: .006f).SweptFringe());
 
     public static Wearable Mohawk() => Style("Mohawk", Cherry, mesh => mesh
-        .Quiff(height: .03f)
-        .Times(8, spike =>
+        .Quiff(height: .034f)
+        .Times(7, row => mesh.Times(3, column =>
         {
-            var spot = Parting(34 - 21 * spike);
-            float height = .075f + .04f * float.SinPi(spike / 8f + .1f);
-            mesh.Strand(t => At(Combed(spot, Parting(22 - 21 * spike), t * t), height * t), t => .036f * (1 - t * t * t) * (1 - .5f * t), 5);
-        })
+            float aside = column - 1, height = (.075f + .04f * float.SinPi(row / 8f + .15f)) * (column == 1 ? 1 : .78f);
+            Vector3 root = Parting(36 - 23 * row - 8 * aside * aside, 9 * aside), tip = Parting(26 - 24 * row, 15 * aside + row % 2 * 6 - 3);
+            mesh.Strand(t => At(Combed(root, tip, t * t), height * t), t => .03f * (1 - t * t * t) * (1 - .45f * t), along: 5);
+        }))
+        .Strand(Spline.Through(At(Spot(0, 42), .03f), At(Spot(.03f, 60), .03f), At(Spot(.055f, 80), .008f)), t => .02f * (1 - t * t), 7, flat: .5f)
         .Mirrored(side => side.Times(2, row => side.Braid(
             t => At(Combed(Hairline(.13f + .05f * row), Spot(.46f, 100 + 22 * row), t, Vector3.UnitX * .2f), .005f),
-            .01f, 12, t => Round(.15f + .3f * t), 1))), view: 40);
+            .01f, 10, t => Round(.15f + .3f * t), 1))), view: 40);
 
     public static Wearable Afro() => Style("Afro", Espresso, mesh =>
     {
@@ -47,10 +48,10 @@ public static partial class Hairstyles
 
     public static Wearable CurlyBob() => Style("Bouncy curls", Copper, mesh =>
     {
-        Mane crown = new(1.5f) { Parting = -22, Body = 0, Locks = new(6, 8) }, curls = new(1.39f) { Body = .04f, From = .19f };
-        mesh.With(crown.Draw).SweptFringe().On(Bone.Head).Mirrored(side => side
-            .Times(6, curl => side.Ringlet(t => curls.Side(side)(.175f * curl, float.Lerp(.42f, 1, t), .004f), .029f, 4, .8f))
-            .Times(3, curl => side.Ringlet(t => curls.Side(side)(.2f + .33f * curl, float.Lerp(.6f, 1, t), -.04f), .028f, 3, .8f)));
+        Mane under = new(1.44f) { Parting = -22, Locks = new(5, 8) }, curls = new(1.385f) { Body = .045f, Flick = -.025f, From = .19f };
+        mesh.With(under.Draw).SweptFringe().On(Bone.Head).Mirrored(side => side
+            .Times(6, curl => side.Ringlet(
+                t => curls.Side(side)(.06f + .172f * curl, float.Lerp(.3f, 1 - curl % 2 * .08f, t), -.01f), .027f, 4.5f, narrowing: 1.1f)));
     });
 
     public static Wearable Rollers() => Style("Rollers", Caramel, mesh => mesh

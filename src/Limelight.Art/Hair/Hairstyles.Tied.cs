@@ -51,7 +51,7 @@ public static partial class Hairstyles
                 .Strand(Spline.Through(At(tie, 0), new(.135f, 1.65f, -.025f), new(.178f, 1.6f, -.03f)), t => .018f + .014f * t, along: 6)
                 .Ringlet(Spline.Through(new(.168f, 1.64f, -.03f), new(.19f, 1.5f, -.03f), new(.195f, 1.35f, -.03f)), .056f, 5, .35f))
             .Parted(tie).BluntFringe().Tendrils(wave: 0)
-            .Mirrored(side => side.Pinned(Spot(.22f, 48), rose => rose.Trim(Palette.HotPink).Rose(.024f)));
+            .Mirrored(side => side.Facing(At(Spot(.22f, 50), .036f), Round(.06f), rose => rose.Trim(Palette.HotPink).Rose(.027f)));
     });
 
     public static Wearable LowBunches() => Style("Pompom bunches", Auburn, mesh =>
@@ -59,14 +59,14 @@ public static partial class Hairstyles
         var tie = Spot(.31f, 122);
         mesh.Parted(tie).CurtainFringe().Weigh(Hanging.OnChest).Mirrored(side => side
             .Tail([At(tie, 0), new(.105f, 1.42f, 0), new(.105f, 1.365f, .07f), new(.095f, 1.29f, .115f), new(.085f, 1.21f, .135f)], .036f, .4f)
-            .Trim(Palette.White).Pompom(new(.12f, 1.44f, .012f), .024f));
+            .Trim(Palette.White).Pompom(new(.128f, 1.44f, .024f), .027f));
     });
 
     public static Wearable Puffs() => Style("Puffs", Raven, mesh =>
     {
         var tie = Spot(.3f, 46);
         mesh.Parted(tie).Mirrored(side => side
-            .Tie(tie, Palette.Gold, radius: .036f)
+            .Tie(tie, Palette.Gold, radius: .041f)
             .Curls(At(tie, .066f), new(.054f), 36)
             .Fabric(.6f).Ball(At(tie, .066f), .052f, around: 8));
     });

@@ -10,7 +10,7 @@ public static partial class Hairstyles
     public static Wearable BallerinaBun() => Style("Ballerina bun", Raven, mesh =>
     {
         var top = Parting(-20);
-        mesh.SweptUp(top).Bun(top, .052f).Pearls(top, radius: .049f, lift: .022f);
+        mesh.SweptUp(top).Bun(top, .052f).Pearls(top, radius: .052f, lift: .026f);
     });
 
     public static Wearable SpaceBuns() => Style("Space buns", Candyfloss, mesh =>
@@ -24,41 +24,40 @@ public static partial class Hairstyles
     public static Wearable MessyBun() => Style("Messy bun", Chestnut, mesh =>
     {
         var top = Parting(-12, 12);
-        mesh.SweptUp(top).Bun(top, .058f, height: .72f).Tie(top, Palette.Lilac, radius: .046f, thickness: .012f)
+        mesh.SweptUp(top).Bun(top, .058f, height: .72f).Tie(top, Palette.Lilac, radius: .052f, thickness: .012f)
             .CurtainFringe().Tendrils(hem: 1.39f, wave: .008f)
             .Times(6, wisp =>
             {
-                Vector3 root = At(top, .055f), away = Round(wisp / 6f + .1f);
-                mesh.Strand(Spline.Through(root, root + away * .04f + Vector3.UnitY * .04f, root + away * .088f + Vector3.UnitY * (wisp % 2 * .03f)),
-                    t => .014f * (1 - t * t), along: 7);
+                Vector3 root = At(top, .07f), away = Round(wisp / 6f + .1f), onward = Round(wisp / 6f + .25f), up = Vector3.UnitY;
+                mesh.Strand(Spline.Through(root, root + away * .04f + up * .028f, root + (away + onward) * .04f, root + onward * .055f - up * .04f),
+                    t => .015f * (1 - .6f * t), along: 9);
             });
     });
 
-    public static Wearable Beehive() => Style("Grand updo", Platinum, mesh =>
-    {
-        var top = Parting(-24);
-        mesh.SweptUp(top).Bun(top, .085f, height: .62f).SweptFringe(degrees: 68).Pearls(top, radius: .083f, lift: .022f)
-            .At(top * .065f, upper => upper.Bun(top, .046f))
-            .Mirrored(side => side.Ringlet(Spline.Through(new(.113f, 1.55f, .04f), new(.112f, 1.47f, .045f), new(.105f, 1.39f, .05f)), .014f, 5));
-    });
+    public static Wearable Beehive() => Style("Crown of curls", Platinum, mesh => mesh
+        .SweptUp(Parting(-20)).CurtainFringe()
+        .Times(6, curl => mesh.Bun((Parting(-16) + Round(curl / 6f + .083f) * .42f).Unit(), .036f))
+        .At(Parting(-16) * .04f, upper => upper.Bun(Parting(-16), .04f))
+        .Pearls(Parting(-16), radius: .088f, lift: -.006f)
+        .Mirrored(side => side.Ringlet(Spline.Through(new(.11f, 1.56f, .035f), new(.116f, 1.47f, .04f), new(.108f, 1.38f, .05f)), .018f, 4.5f)));
 
     public static Wearable Chignon() => Style("Bridal chignon", Honey, mesh => mesh
         .Parted(Nape).SweptFringe(degrees: 70).Tendrils(hem: 1.4f)
         .Bun(Spot(.5f, 116), .05f).Bun(Spot(.39f, 120), .04f).Bun(Spot(-.39f, 120), .04f)
         .Times(4, rose => mesh.Pinned(Spot(-.2f - .045f * rose, 62 + 11 * rose), at => at
-            .Leaf(.04f, 60 + 150 * rose).Trim(rose % 2 == 0 ? Palette.White : Palette.Blush).Rose(.024f), .018f)), view: -42);
+            .Leaf(.04f, 60 + 150 * rose).Trim(rose % 2 == 0 ? Palette.White : Palette.Blush).Rose(.024f), .024f)), view: -42);
 
     public static Wearable FrenchTwist() => Style("French twist", Caramel, mesh => mesh
-        .SweptUp(Spot(.5f, 70)).Quiff(height: .03f, lean: 10)
+        .SweptUp(Spot(.5f, 70)).Quiff(height: .036f, lean: 10).Tendrils(hem: 1.45f, width: .008f)
         .Tail([At(Parting(-128), 0), At(Parting(-95), .014f), At(Parting(-60), .022f), At(Parting(-25), .014f)], .036f, twist: .7f,
             girth: [.3f, .7f, .95f, 1, .3f])
         .Trim(Palette.Gold).Cylinder(new(-.07f, 1.585f, -.125f), new(.085f, 1.675f, -.105f), .003f, around: 5)
         .Pearl(new(.085f, 1.675f, -.105f), .009f), view: 42);
 
     public static Wearable VictoryRolls() => Style("Rockabilly rolls", Cherry, mesh => mesh
-        .With(new Mane(1.37f) { From = BehindEar, Wave = .009f, WaveLength = .08f, Body = .02f, Locks = Wavy with { Steps = 16 } }.Draw)
-        .SweptUp(Parting(-10))
-        .Mirrored(side => side.At(At(Spot(.13f, 42), .032f), new(-14, 12, 0), roll => Locks.Sheet(roll, side.Steps(5, 2), side.Steps(22, 8), (u, v) =>
+        .With(new Mane(1.37f) { From = BehindEar, Body = .03f, Flick = -.03f, Locks = Blunt with { Count = 6 } }.Draw)
+        .BluntFringe(degrees: 72)
+        .Mirrored(side => side.At(At(Spot(.17f, 38), .042f), new(-14, 12, 0), roll => Locks.Sheet(roll, side.Steps(5, 2), side.Steps(22, 8), (u, v) =>
         {
             float reach = float.Lerp(.046f, .008f, v) * (.75f + .25f * float.SinPi(u));
             return new(Round(.4f - 1.7f * v).X * reach, Round(.4f - 1.7f * v).Z * reach, .03f - .08f * u);

@@ -9,22 +9,25 @@ public static partial class Hairstyles
     static readonly Color
         Raven = Color.Hex("#352A44"), Espresso = Color.Hex("#553328"), Chestnut = Color.Hex("#8A4C2E"),
         Caramel = Color.Hex("#C4843F"), Honey = Color.Hex("#F0B850"), Flaxen = Color.Hex("#FBDD8C"),
-        Platinum = Color.Hex("#F6EEE4"), Copper = Color.Hex("#E2672C"), Auburn = Color.Hex("#B13A2C"),
+        Platinum = Color.Hex("#F8E6CE"), Copper = Color.Hex("#E2672C"), Auburn = Color.Hex("#B13A2C"),
         Cherry = Color.Hex("#D8264F"), Candyfloss = Color.Hex("#FF9FCB"), Orchid = Color.Hex("#BE94F5"),
         Grape = Color.Hex("#7442B8"), Lagoon = Color.Hex("#3CCBC4"), Glacier = Color.Hex("#C4E4FF"),
         Midnight = Color.Hex("#33448F");
 
     /// <summary>What a doll has until she is given a style: combed back into a small knot.</summary>
     public static readonly Wearable Plain = Style("Plain hair", Chestnut, mesh => mesh
-        .Parted(Scalp.Spot(.48f, 112)).Bun(Scalp.Spot(.5f, 112), .036f));
+        .Parted(Scalp.Spot(.48f, 112)).SweptFringe(degrees: 70).Bun(Scalp.Spot(.5f, 112), .036f));
 
     /// <param name="view">Degrees round from the front, for a style whose icon must show what is behind.</param>
     static Wearable Style(string title, Color color, Action<MeshBuilder> draw, float view = -14, params Chain[] swings) =>
+        Style(title, color, Locks.Strands, draw, view, swings);
+
+    static Wearable Style(string title, Color color, Texture strands, Action<MeshBuilder> draw, float view, params Chain[] swings) =>
         new(title, mesh => mesh.Cap().With(draw))
         {
             IsHair = true,
             Color = color,
-            Print = Locks.Strands,
+            Print = strands,
             Gloss = .16f,
             Swings = swings,
             IconView = new(view, 4),

@@ -21,12 +21,19 @@ sealed record Locks(int Count, int Steps)
         .Times(30, streak => canvas.Glow(
             Shape.Box(StrandsSize * Scatter(streak, 1), -9, 1.5f + 4 * Scatter(streak, 2), StrandsSize + 18),
             streak % 3 == 0 ? Color.Hex("#FFF4E41A") : Color.Hex("#3C0A181C"), .8f))
-        .Each<(float Y, float Length, float Light)>([(1.628f, 9, .3f), (1.43f, 15, .13f), (1.25f, 17, .11f)], band => canvas
+        .Each<(float Y, float Length, float Light)>([(1.63f, 7, .34f), (1.43f, 15, .13f), (1.25f, 17, .11f)], band => canvas
             .Times(26, glint => canvas.Glow(
                 Shape.Oval(
                     StrandsSize * (glint + .5f) / 26, StrandsSize * Height(band.Y) + band.Length * (Scatter(glint, 3) - .5f),
                     4.4f, band.Length * (.4f + .7f * Scatter(glint, 4))),
-                Color.Hex("#FFF6EC").WithAlpha(band.Light), 1.4f))))
+                Color.Hex("#FFF6EC").WithAlpha(band.Light), 1))))
+    { Repeats = true };
+
+    /// <summary>For braids too fine to be modelled.</summary>
+    public static readonly Painting Plaited = new("Plaited", 64, 512, canvas => canvas.Times(44 * 3, crossing => canvas
+        .At(32 * (crossing % 3), 512f / 43 * (crossing / 3), 1, 0, at => at
+            .Stroke("M-16 -8L0 2L16 -2", Color.Hex("#28081080"), 2.6f)
+            .Stroke("M-12 0L-4 5M4 7L12 4", Color.Hex("#FFF0DC40"), 3))))
     { Repeats = true };
 
     /// <summary>The share of a lock's length over which it narrows to its tip.</summary>
@@ -66,7 +73,7 @@ sealed record Locks(int Count, int Steps)
     /// <summary>The dark under a sheet of hair, along a share of its length.</summary>
     public static void Line(MeshBuilder mesh, Flow flow, int across, int along, float length) =>
         Sheet(mesh, mesh.Steps(across, 4), mesh.Steps(along, 3),
-            (u, v) => flow(float.Lerp(.03f, 1, u), v * length, -.005f), (_, _) => .68f, repeats: 3);
+            (u, v) => flow(float.Lerp(.08f, 1, u), v * length, -.008f), (_, _) => .68f, repeats: 3);
 
     public void Draw(MeshBuilder mesh, Flow flow)
     {
@@ -76,19 +83,19 @@ sealed record Locks(int Count, int Steps)
         {
             float middle = (index + .5f) / count, length = 1 - Ragged * Scatter(index, 1);
             float layer = index % 2, tone = Tone * (.92f + .05f * layer + .03f * Scatter(index, 2));
-            Sheet(mesh, mesh.Pick(4, 2, 2), rows, (u, v) =>
+            Sheet(mesh, mesh.Pick(3, 2, 2), rows, (u, v) =>
             {
                 float narrowing = Ramp(1 - Taper, 1, v), width = float.Lerp(1, Tip, narrowing * narrowing);
                 float ridge = float.SinPi(u) * MathF.Sqrt(width) + .35f * layer;
                 return flow(middle + (u - .5f) * width * Overlap / count, v * length, Relief * ridge * Smooth(-.05f, .2f, v));
-            }, (u, v) => tone * float.Lerp(.8f, 1, float.SinPi(u)) * float.Lerp(.88f, 1, Smooth(0, .15f, v)), shift: Scatter(index));
+            }, (u, v) => tone * float.Lerp(.8f, 1.03f, float.SinPi(u)) * float.Lerp(.88f, 1, Smooth(0, .15f, v)), shift: Scatter(index));
         }
     }
 
     /// <summary>Draws the locks over a darker sheet, so that no daylight shows between them.</summary>
     public void DrawLined(MeshBuilder mesh, Flow flow)
     {
-        Line(mesh, flow, Count + 1, Steps * 2 / 3, length: 1 - Ragged - Taper * .35f * (1 - Tip));
+        Line(mesh, flow, Count, Steps * 3 / 4, length: 1 - Ragged - Taper * .35f * (1 - Tip));
         Draw(mesh, flow);
     }
 

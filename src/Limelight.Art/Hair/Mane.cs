@@ -8,13 +8,13 @@ namespace Limelight.Art.Hair;
 /// <summary>Loose hair, which falls from a parting over the head and down to a height, behind the shoulders if it is long.</summary>
 sealed record Mane(float Hem)
 {
-    const float Back = .5f, Depth = .015f;
+    const float Back = .5f, Depth = .019f;
 
     /// <summary>Degrees to her right of the middle.</summary>
     public float Parting { get; init; }
 
     /// <summary>How many turns round from the front it starts: before the ear, or tucked behind it at 0.28.</summary>
-    public float From { get; init; } = .175f;
+    public float From { get; init; } = .185f;
 
     /// <summary>How much longer it is beside the face than at the back.</summary>
     public float Slope { get; init; }
@@ -26,7 +26,7 @@ sealed record Mane(float Hem)
     public float Flick { get; init; }
 
     public float Wave { get; init; }
-    public float WaveLength { get; init; } = .13f;
+    public float WaveLength { get; init; } = .17f;
 
     /// <summary>The height to which a tress falls in front of each shoulder, if one does.</summary>
     public float? Tresses { get; init; }
@@ -41,53 +41,70 @@ sealed record Mane(float Hem)
     public void DrawSide(MeshBuilder mesh)
     {
         Locks.DrawLined(mesh.Weigh(Hanging.Loose), Side(mesh));
-        if (Tresses is not null) (Locks with { Count = 2 }).Draw(mesh.Weigh(Hanging.OnChest), Tress(mesh));
+        if (Tresses is not { } hem) return;
+        mesh.Weigh(Hanging.OnChest).Times(mesh.Pick(3, 3, 2), strand => mesh.Strand(
+            Tress(hem + .012f * strand - strand % 2 * .04f, strand),
+            along => (.015f + .1f * Body) * At([.3f, .8f, 1, 1.1f, 1.05f, .8f, 0], along),
+            Locks.Steps * 5 / 6, around: 5, flat: .7f, tone: _ => 1 - .06f * strand));
     }
 
     /// <summary>The half of it that is being drawn, for what follows its line: ringlets, or many small braids.</summary>
-    public Flow Side(MeshBuilder mesh) => Fall(mesh, Tresses is null ? From : From + .04f, Back, Hem, BehindShoulder);
-
-    public Flow Tress(MeshBuilder mesh) => Fall(mesh, From - .008f, From + .075f, Tresses ?? Hem, OverShoulder);
-
-    Flow Fall(MeshBuilder mesh, float from, float to, float hem, Func<Vector3, float, float, Vector3> clear)
+    public Flow Side(MeshBuilder mesh)
     {
-        const float OverTheHead = .19f;
+        const float OverTheHead = .2f;
         float parting = mesh.IsMirrored ? -Parting : Parting;
         return (across, along, lift) =>
         {
-            float turns = float.Lerp(from, to, across), backness = (turns - From) / (Back - From);
-            float drop = HeadCentre.Y - hem + Slope * (1 - backness), share = OverTheHead / (OverTheHead + drop);
-            Vector3 root = Scalp.Parting(float.Lerp(56, -24, MathF.Min(1, backness)), parting), outward = Round(turns);
-            lift += Depth + Lift;
-            if (along < share)
-                return Scalp.At(Scalp.Combed(root, outward, along / share, Vector3.UnitY * .22f), lift * Rise(along / share));
+            float drop = HeadCentre.Y - Hem + Slope * (1 - across), share = OverTheHead / (OverTheHead + drop);
+            Vector3 root = Scalp.Parting(float.Lerp(54, -24, MathF.Min(1, across)), parting), outward = Round(float.Lerp(From, Back, across));
 
-            float down = (along - share) / (1 - share), fallen = drop * down, ends = Ramp(drop - .07f, drop, fallen);
-            float wave = Wave * Smooth(0, .06f, fallen) * float.SinPi(2 * fallen / WaveLength - .8f + .9f * float.SinPi(5 * backness));
-            float swell = Body * Smooth(0, .12f, fallen) + Flick * ends * ends + wave;
-            var point = Scalp.At(outward, lift + swell) - Vector3.UnitY * (fallen - MathF.Max(0, Flick) * ends * ends * ends * .7f);
-            return clear(point + Round(turns + .25f) * wave * .5f, backness, lift - Depth + wave);
+            // The front edge turns in to her cheek, so that the hair has thickness when seen from before.
+            float fullness = 1 - .8f * MathF.Pow(Ramp(.16f, -.03f, across), 2);
+            if (along < share)
+            {
+                var spot = Scalp.Combed(root, outward, along / share, Vector3.UnitY * .22f);
+                return Scalp.At(spot, (lift + (Depth + Lift) * fullness) * Rise(along / share));
+            }
+
+            float fallen = drop * (along - share) / (1 - share), wave = WaveAt(fallen, across);
+            var (flare, turnedUp) = Ends(drop - fallen);
+            float swell = (Depth + Lift + Body * Smooth(0, .12f, fallen)) * fullness + flare * (Flick < 0 ? fullness : 1);
+            var point = Scalp.At(outward, lift + swell + .7f * wave) + Vector3.UnitY * (turnedUp - fallen);
+            return BehindShoulder(point + Vector3.UnitX * wave * .8f * Smooth(1, .7f, across), across, lift + .7f * wave);
         };
     }
 
+    /// <summary>The line of a tress from her temple to her chest. Those of a higher rank lie further out and behind.</summary>
+    public Func<float, Vector3> Tress(float hem, int rank) => along =>
+    {
+        const float Temple = 1.61f;
+        float y = float.Lerp(Temple, hem, along), fallen = HeadCentre.Y - y, apart = rank * Smooth(1.58f, 1.42f, y);
+        float x = .082f + .031f * MathF.Sqrt(Ramp(Temple, 1.52f, y)) - .04f * Smooth(1.47f, 1.22f, y) + (.014f + .15f * Body) * apart;
+        float z = float.Lerp(.04f - .016f * rank, Hanging.ChestFront(y) + .012f - .006f * rank, Smooth(1.49f, 1.33f, y));
+        return new(x + WaveAt(fallen - .012f * rank, 0), y, z);
+    };
+
     /// <summary>Hair springs up out of its parting.</summary>
-    static float Rise(float along) => .25f + .75f * MathF.Sqrt(Ramp(0, .22f, along));
+    static float Rise(float along) => .5f + .5f * MathF.Sqrt(Ramp(0, .22f, along));
+
+    float WaveAt(float fallen, float across) => Wave * Smooth(0, .08f, fallen) * float.SinPi(2 * fallen / WaveLength - .2f + .6f * across);
+
+    /// <summary>How far out and up the hair has curled, so far from its ends.</summary>
+    (float Flare, float TurnedUp) Ends(float left)
+    {
+        const float Curled = .075f;
+        float curl = Ramp(Curled, 0, left);
+        return (Flick * curl * curl, MathF.Max(0, Flick) * curl * curl * curl);
+    }
 
     Vector3 BehindShoulder(Vector3 point, float backness, float lift)
     {
         if (Hem > Collarbone) return point;
-        float behind = -.100f - .034f * float.SinPi(MathF.Min(1, backness) / 2) - lift;
+        float behind = -.098f - .04f * float.SinPi(MathF.Min(1, backness) / 2) - lift;
         return point with
         {
             X = point.X * float.Lerp(1, .86f, Smooth(Shoulder, Waist, point.Y)),
-            Z = float.Lerp(point.Z, MathF.Min(point.Z, behind), Smooth(1.50f, Collarbone, point.Y)),
+            Z = float.Lerp(point.Z, MathF.Min(point.Z, behind), Smooth(1.52f, Shoulder, point.Y)),
         };
-    }
-
-    static Vector3 OverShoulder(Vector3 point, float backness, float lift)
-    {
-        float share = Smooth(1.48f, 1.31f, point.Y);
-        float x = point.X - .025f - .1f * (.25f - backness), z = Hanging.ChestFront(point.Y) + lift - .07f * backness;
-        return Vector3.Lerp(point + new Vector3(.003f, 0, 0), new(x, point.Y, z), share);
     }
 }

@@ -51,12 +51,12 @@ static class Tails
     public static MeshBuilder Ringlet(this MeshBuilder mesh, Func<float, Vector3> line, float radius, float coils, float narrowing = .55f)
     {
         var side = Side(line);
-        Locks.Sheet(mesh, mesh.Pick(3, 2, 2), (int)(coils * mesh.Pick(8, 5, 3.5f)), (u, v) =>
+        Locks.Sheet(mesh, mesh.Pick(4, 2, 1), (int)(coils * mesh.Pick(8, 5, 3)), (u, v) =>
         {
-            float width = 1.08f / coils * Smooth(1.02f, .8f, v), along = Math.Clamp(v + (u - .5f) * width, 0, 1);
-            float reach = radius * float.Lerp(1, narrowing, along) * Smooth(-.12f, .14f, along) * (.66f + .34f * float.SinPi(u));
+            float width = 1.12f / coils * Smooth(1.02f, .8f, v), along = Math.Clamp(v + (u - .5f) * width, 0, 1);
+            float reach = radius * float.Lerp(1, narrowing, along) * Smooth(-.06f, .22f, along) * (.62f + .38f * float.SinPi(u));
             return line(along) + Around(line, side, along, v * coils) * reach;
-        }, (u, _) => float.Lerp(.66f, 1, float.SinPi(u)));
+        }, (u, _) => float.Lerp(.55f, 1.05f, float.SinPi(u)));
         return mesh;
     }
 

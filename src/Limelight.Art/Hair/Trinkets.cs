@@ -13,12 +13,12 @@ static class Trinkets
         .Ball(new(0, 0, size * .12f), new Vector3(.19f, .22f, .2f) * size, around: 8)
         .Mirrored(side =>
         {
-            side.Surface(10, 7, (u, v) =>
+            side.Surface(10, 8, (u, v) =>
             {
                 var round = Round(u);
-                float height = At([.1f, .3f, .46f, .52f, 0], v), depth = At([.08f, .16f, .2f, .16f, 0], v);
+                float height = At([.1f, .33f, .47f, .42f, 0], v), depth = At([.08f, .17f, .21f, .16f, 0], v);
                 float crease = 1 - .75f * Bump(round.X, 0, .4f) * Smooth(.8f, .3f, v);
-                return size * new Vector3(At([0, .3f, .62f, .92f, 1], v), round.X * height + .14f * v, .1f + round.Z * depth * crease);
+                return size * new Vector3(At([0, .3f, .66f, .94f, 1.02f], v), round.X * height + .14f * v, .1f + round.Z * depth * crease);
             }, shade: (u, v) => Locks.Shade(1 - .25f * Bump(Round(u).X, 0, .4f) * Smooth(.8f, .3f, v)));
             if (tails > 0)
                 side.Lattice(2, mesh.Steps(4, 2), (u, v) => size * new Vector3(
@@ -34,13 +34,17 @@ static class Trinkets
         }, shade: (_, v) => Locks.Shade(.8f + .2f * v))
         .Ornament(heart => heart.Trim(Palette.Gold).Ball(new(0, 0, radius * .25f), radius * .22f, around: 6));
 
-    /// <summary>A rose: one ribbon of petals, wound ever wider.</summary>
-    public static MeshBuilder Rose(this MeshBuilder mesh, float radius) => mesh.Lattice(mesh.Pick(32, 20, 12), mesh.Pick(3, 2, 1), (u, v) =>
+    /// <summary>Whorls of petals, each smaller and higher than the last.</summary>
+    public static MeshBuilder Rose(this MeshBuilder mesh, float radius) => mesh.Times(mesh.Pick(4, 3, 1), whorl =>
     {
-        const float Windings = 3.4f;
-        float reach = radius * float.Lerp(.1f, 1, u) * At([.9f, 1, .75f, .1f], v), scallop = .09f * float.SinPi(17 * u);
-        return new(Round(u * Windings).X * reach, Round(u * Windings).Z * reach, radius * (1 - .5f * u * u + scallop) * (1 - v));
-    }, shade: (_, v) => Locks.Shade(1 - .4f * v));
+        int petals = whorl < 2 ? 5 : 3;
+        mesh.Lattice(petals * mesh.Pick(3, 2, 2), mesh.Pick(2, 1, 1), (u, v) =>
+        {
+            float reach = radius * (1 - .25f * whorl) * MathF.Sqrt(v) * (.78f + .22f * MathF.Sqrt(MathF.Abs(float.SinPi(u * petals))));
+            var round = Round(u + .11f * whorl);
+            return new(round.X * reach, round.Z * reach, radius * (.13f * whorl + .15f + .16f * v));
+        }, shade: (_, v) => Locks.Shade(.6f + .4f * v));
+    });
 
     public static MeshBuilder Leaf(this MeshBuilder mesh, float length, float degrees) => mesh.At(default, new(0, 0, degrees), leaf => leaf
         .Trim(Palette.Green)

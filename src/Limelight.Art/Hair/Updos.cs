@@ -13,7 +13,7 @@ static class Updos
     /// <summary>Covers the scalp, under everything else.</summary>
     public static MeshBuilder Cap(this MeshBuilder mesh, float tone = .72f) => mesh.On(Bone.Head).With(cap =>
         Locks.Sheet(cap, mesh.Pick(24, 14, 10), mesh.Pick(7, 5, 4),
-            (u, v) => At(Spot(u, HairlineDegrees(u) * v), mesh.Pick(.003f, .005f, .008f)), (_, _) => tone, repeats: 5));
+            (u, v) => At(Spot(u, (HairlineDegrees(u) - 2 - 5 * Bump(MathF.Min(u, 1 - u), 0, .04f)) * v), mesh.Pick(.003f, .005f, .008f)), (_, _) => tone, repeats: 5));
 
     /// <summary>Combed from all round the hairline to one spot high on the head.</summary>
     public static MeshBuilder SweptUp(this MeshBuilder mesh, Vector3 to) => mesh.On(Bone.Head).With(hair =>
@@ -24,10 +24,11 @@ static class Updos
     {
         // Hair for the nape goes round by the temple, where the shortest way would be across the face.
         var pull = Vector3.UnitX * .5f * Smooth(.7f, .2f, to.X);
-        (Sleek with { Count = 7 }).Draw(half, (across, along, lift) =>
-            At(Combed(Parting(float.Lerp(54, -132, across)), to, along, pull * float.SinPi(.5f + across / 2)), Taut(along) + lift));
-        (Sleek with { Count = 5, Steps = 6 }).Draw(half, (across, along, lift) =>
-            At(Combed(Hairline(across / 2), to, along, pull * (1 - across)), Taut(along) - .002f + lift));
+        (Sleek with { Count = 7, Steps = 11 }).Draw(half, (across, along, lift) => At(
+            Combed(Parting(float.Lerp(50, -130, across)), to, along, pull * float.SinPi(.5f + across / 2)),
+            MathF.Max(Taut(along), .012f) * float.Lerp(.45f, 1, Smooth(-.03f, .14f, across)) + lift));
+        (Sleek with { Count = 6, Steps = 7 }).Draw(half, (across, along, lift) =>
+            At(Combed(Hairline(float.Lerp(.045f, .5f, across)), to, along, pull * (1 - across)), .9f * Taut(along) + lift));
     });
 
     /// <summary>A short cut: layers of pointed locks from the crown, whose tips stand so far out.</summary>
@@ -44,8 +45,8 @@ static class Updos
     public static MeshBuilder Bun(this MeshBuilder mesh, Vector3 spot, float radius, float height = .85f) =>
         mesh.On(Bone.Head).With(bun =>
         {
-            var (centre, turn) = (At(spot, .008f + radius * height * .72f), Rotations.Between(Vector3.UnitY, spot));
-            (Sleek with { Count = 8, Relief = radius * .14f }).Draw(bun, (across, along, lift) =>
+            var (centre, turn) = (At(spot, .011f + radius * height * .72f), Rotations.Between(Vector3.UnitY, spot));
+            (Sleek with { Count = radius < .045f ? 5 : 8, Relief = radius * .14f }).Draw(bun, (across, along, lift) =>
             {
                 var (sin, cos) = float.SinCosPi(.86f * (1 - along));
                 float dimple = .3f * Smooth(.75f, 1, along);
@@ -56,8 +57,8 @@ static class Updos
 
     /// <summary>A band round hair where it leaves a spot; a scrunchie if it is thick.</summary>
     public static MeshBuilder Tie(this MeshBuilder mesh, Vector3 spot, Color color, float radius = .019f, float thickness = .007f) =>
-        mesh.With(tie => tie.On(Bone.Head).Trim(color).At(At(spot, .021f), Rotations.Between(Vector3.UnitY, spot), 1,
+        mesh.With(tie => tie.On(Bone.Head).Trim(color).At(At(spot, .025f), Rotations.Between(Vector3.UnitY, spot), 1,
             ring => ring.Torus(default, radius, thickness, around: 14)));
 
-    static float Taut(float along) => .003f + .011f * MathF.Sqrt(Ramp(0, .3f, along));
+    static float Taut(float along) => .002f + .015f * MathF.Sqrt(Ramp(0, .3f, along));
 }

@@ -10,7 +10,7 @@ namespace Limelight.Art.Headwear;
 public static class Bows
 {
     public static Wearable BigRibbon() => Bow("Big ribbon", Red, degrees: 0, bow => bow
-        .At(new(0, .014f, 0), high => high.RibbonBow(.098f, tails: 0)
+        .At(new(0, .008f, 0), high => high.RibbonBow(.098f, tails: 0)
             .Trim(Gold).At(new(0, 0, .031f), heart => heart.Puff(Cutouts.Heart(.014f), .01f))));
 
     public static Wearable SatinAndPearls() => Bow("Satin and pearls", Blush, degrees: -44, bow => bow
@@ -29,5 +29,5 @@ public static class Bows
         .Trim(HotPink).At(new(0, 0, .004f), heart => heart.Puff(Cutouts.Heart(.021f), .024f)));
 
     static Wearable Bow(string title, Color color, float degrees, Action<MeshBuilder> draw) => Arch.Wear(title, color, mesh =>
-        mesh.At(Arch.At(degrees, .03f) + Vector3.UnitZ * .024f, new(-14, degrees * .4f, -degrees * .85f), draw));
+        mesh.At(Arch.At(degrees, .024f) + Vector3.UnitZ * .028f, new(-14, degrees * .4f, -degrees * .85f), draw));
 }

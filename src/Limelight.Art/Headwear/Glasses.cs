@@ -17,8 +17,8 @@ public static class Glasses
     public static Wearable RoundSpecs() => Pair("Round specs", Berry, side => side.Rim(Shape.Circle(LensX, 0, 36), .0026f).Arm(86).NoseBridge(14));
 
     public static Wearable CatEyes() => Pair("Cat-eye glasses", Ink, side => side
-        .Rim("M13 -10C24 -32 66 -26 94 -32C90 4 78 27 50 27C26 27 12 12 13 -10Z", .0036f).Arm(90, y: -24).NoseBridge(14)
-        .Trim(Gold).Ball(Bent(new(89, -28), .003f), .0042f, around: 6));
+        .Rim("M12 -8C20 -36 66 -30 97 -36C94 6 80 32 50 32C26 32 11 16 12 -8Z", .003f).Arm(94, y: -28).NoseBridge(14)
+        .Trim(Gold).Ball(Bent(new(93, -33), .003f), .0042f, around: 6));
 
     public static Wearable HeartShades() => Pair("Heart shades", HotPink, side => side
         .Shades(Shape.Heart(LensX, 3, 40), Plum, Coral).Arm(88, y: -12).NoseBridge(12));

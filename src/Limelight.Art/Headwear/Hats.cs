@@ -24,7 +24,7 @@ public static class Hats
         .Brim(_ => .125f, turns => .022f + .011f * float.CosPi(10 * turns + 1) - .014f * Round(turns).Z)
         .Trim(Coral).Hatband(top: .036f)
         .OnBand(.5f, .022f, bow => bow.RibbonBow(.06f, tails: 0))
-        .OnBand(-.12f, .042f, flower => flower.Leaf(.07f, 75).Leaf(.065f, -70).Trim(HotPink).Blossom(.043f)));
+        .OnBand(-.1f, .055f, flower => flower.Leaf(.07f, 75).Leaf(.065f, -70).Trim(HotPink).Blossom(.043f)));
 
     public static Wearable BaseballCap() => Hat("Baseball cap", Red, hat => hat
         .Surface(24, 8, (u, v) => Dome(u, v, .003f), shade: (u, _) => Locks.Shade(1 - .16f * MathF.Pow(float.CosPi(6 * u), 8)))
@@ -71,9 +71,10 @@ public static class Hats
         .OnBand(0, .036f, moon => moon.Extrude(Cutouts.Of(Motifs.Moon.Moved(-50, -50), .0008f, 24), .006f)));
 
     public static Wearable Nightcap() => Hat("Nightcap", Lilac, print: Stripes, draw: hat => hat
-        .Tube([new(0, 0, 0), new(0, .07f, 0), new(.04f, .135f, -.005f), new(.125f, .135f, -.01f), new(.185f, .07f, -.01f), new(.2f, -.02f, 0)],
-            [Fit + .002f, .12f, .075f, .045f, .026f, .008f], around: 18, along: 18)
-        .Trim(White).Hatband(top: .03f, plump: .014f, bottom: -.008f).Pompom(new(.2f, -.04f, 0), .032f)
+        .Surface(22, 8, (u, v) => Dome(u, v, .004f), uv: (u, v) => new(u, .45f * v))
+        .Tube([new(-.02f, .06f, 0), new(.035f, .122f, 0), new(.115f, .122f, 0), new(.17f, .06f, 0), new(.188f, -.02f, 0)],
+            [.085f, .066f, .047f, .029f, .008f], around: 14, along: 14)
+        .Trim(White).Hatband(top: .03f, plump: .014f, bottom: -.008f).Pompom(new(.19f, -.04f, 0), .032f)
         .OnBand(-.09f, .014f, star => star.Trim(Gold).Puff(Cutouts.Star(.024f), .012f), ease: .018f));
 
     public static Wearable BikerCap() => Hat("Studded cap", Leather, gloss: .4f, draw: hat => hat
@@ -82,15 +83,15 @@ public static class Hats
         .Trim(Silver).Ornament(studs => studs.Around(18, stud => stud.Cylinder(new(0, .019f, Fit), new(0, .019f, Fit + .022f), .009f, 0, around: 5)))
         .Facing(new(0, .076f, .162f), new(0, -.15f, 1), badge => badge.Trim(HotPink).Extrude(Cutouts.Of(Motifs.Bolt.Moved(-50, -50), .0007f, 28), .008f)));
 
-    public static Wearable BridalHat() => Hat("Veiled hat", White, gloss: .2f, draw: hat => hat
+    public static Wearable BridalHat() => Hat("Veiled hat", Color.Hex("#F5ECF0"), gloss: .2f, draw: hat => hat
         .Crown()
         .Brim(turns => .062f + .03f * Round(turns).Z, turns => .004f + .022f * Round(turns).X, edge: Gold)
-        .Fabric(.97f).Surface(28, 7, (u, v) =>
+        .Surface(28, 7, (u, v) =>
         {
             float turns = float.Lerp(.27f, .73f, u), fold = float.CosPi(14 * u);
             return Round(turns) * (Fit + .035f + .045f * MathF.Sqrt(v) + .012f * v * fold)
                 + new Vector3(0, -.004f - v * (.15f + .1f * float.SinPi(u) + .008f * fold), -.11f * v);
-        })
+        }, shade: (u, v) => Locks.Shade(.94f + .06f * float.CosPi(14 * u)))
         .Trim(Blush).Hatband(top: .03f)
         .Times(5, rose => hat.OnBand(-.19f + .05f * rose, .03f + rose % 2 * .012f, at => at
             .Leaf(.05f, 40 * rose - 80).Trim(rose % 2 == 0 ? Pink : Cream).Rose(.028f), ease: 0)));

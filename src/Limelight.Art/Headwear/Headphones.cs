@@ -15,7 +15,7 @@ public static class Headphones
 
     public static Wearable Kitten() => Pair("Kitten headphones", Pink, band: .026f,
         cup => cup.Cup(.042f, cushion: White).Trim(White).At(new(0, 0, .044f), badge => badge.Puff(Cutouts.Heart(.02f), .008f)),
-        top => top.Mirrored(side => side.OnArch(36, lift: .044f, draw: ear =>
+        top => top.Mirrored(side => side.OnArch(36, lift: .04f, draw: ear =>
         {
             var outline = Cutouts.Of("M-34 16Q-26 -26 0 -46Q26 -26 34 16Q0 10 -34 16Z", .001f, 20);
             ear.Puff(outline, .026f).Trim(Mint).At(new(0, .004f, .009f), Quaternion.Identity, .6f, inner => inner.Puff(outline, .02f));
@@ -34,7 +34,7 @@ public static class Headphones
     /// <param name="cup">Draws one side, with Z pointing out of her ear.</param>
     static Wearable Pair(string title, Color color, float band, Action<MeshBuilder> cup, Action<MeshBuilder>? more = null, float gloss = .4f) =>
         Arch.Wear(title, color, gloss: gloss, draw: mesh => mesh
-            .Headband(band, reach: 94, lift: .029f)
+            .Headband(band, reach: 94, lift: .026f)
             .Mirrored(side => side.Facing(OverEar, Vector3.UnitX, cup))
             .With(rest => more?.Invoke(rest)));
 
