@@ -44,6 +44,9 @@ public sealed class Wearable(string title, Action<MeshBuilder> draw)
 
     public Pressure Presses { get; init; }
 
+    /// <summary>Whether it has a patch in the decal's slot.</summary>
+    public bool TakesDecal { get; init; }
+
     /// <summary>Where its icon is taken from: degrees round from the front towards her right, and degrees above the level.</summary>
     public Vector2 IconView { get; init; } = new(-14, 6);
 

@@ -21,8 +21,11 @@ public static class Weights
     {
         const float InnerArm = -.075f;
         bool byArm = Vector3.Dot(point with { X = MathF.Abs(point.X) } - Figure.ShoulderJoint, Figure.BackOfHand) > InnerArm;
-        return byArm && Figure.AlongArm(point) > Biceps ? Arm(point) : point.Y < HighHip ? Pelvis(point) : Torso(point);
+        return byArm && Figure.AlongArm(point) > Biceps ? Arm(point) : Trunk(point);
     }
+
+    /// <summary>Any point on or near the skin that is not on an arm.</summary>
+    public static BoneWeights Trunk(Vector3 point) => point.Y < 1 ? Pelvis(point) : Torso(point);
 
     /// <summary>The trunk, neck and shoulders, with no regard to the legs.</summary>
     public static BoneWeights Torso(Vector3 point)

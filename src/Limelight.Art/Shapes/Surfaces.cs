@@ -13,7 +13,7 @@ public static class Surfaces
 
     /// <summary>A <see cref="Surface"/> with exactly these steps at every level of detail.</summary>
     public static MeshBuilder Lattice(this MeshBuilder mesh, int around, int along, Func<float, float, Vector3> at,
-        Func<float, float, Vector2>? uv = null, Func<float, float, Color>? shade = null)
+        Func<float, float, Vector2>? uv = null, Func<float, float, Color>? shade = null, Func<float, float, BoneWeights>? bones = null)
     {
         int stride = around + 1, first = 0;
         var points = new Vector3[stride * (along + 1)];
@@ -23,7 +23,7 @@ public static class Surfaces
         for (int i = 0; i < points.Length; i++)
         {
             float u = (float)(i % stride) / around, v = (float)(i / stride) / along;
-            first = mesh.Vertex(points[i], normals[i], uv?.Invoke(u, v) ?? new(1 - u, v), shade?.Invoke(u, v)) - i;
+            first = mesh.Vertex(points[i], normals[i], uv?.Invoke(u, v) ?? new(1 - u, v), shade?.Invoke(u, v), bones?.Invoke(u, v)) - i;
         }
         for (int i = 0; i < stride * along; i++)
         {
