@@ -1,4 +1,5 @@
 using Limelight.Art.Faces;
+using Limelight.Art.Garments;
 using Limelight.Art.Hair;
 using Limelight.Art.Motion;
 using Limelight.Art.Pictures;
@@ -36,8 +37,8 @@ public sealed class DollModel
         Face = Rig.Skin(node.Child("Face"), Bones, Head.Overlay);
         node.Add(new Complexion { skin = Skin, overlay = Face });
         PlainHair = Wear(Hairstyles.Plain).Node;
-        Camisole = Rig.Skin(node.Child("Camisole"), Bones, Physique.Camisole, Cotton, Cotton).Node;
-        Shorts = Rig.Skin(node.Child("Shorts"), Bones, Physique.Shorts, Cotton, Cotton).Node;
+        Camisole = Rig.Skin(node.Child("Camisole"), Bones, Underwear.Camisole.Mesh, Cotton, Cotton).Node;
+        Shorts = Rig.Skin(node.Child("Shorts"), Bones, Underwear.Shorts.Mesh, Cotton, Cotton).Node;
         Shadow = this[Bone.Root].Child("Shadow").Show(ShadowPatch, Shade).Node;
         Animator = node.Add(Repertoire.For(Bones));
         ClothColliders = [.. Capsule.OfBody.Select(capsule => capsule.AddTo(Bones))];

@@ -1,0 +1,125 @@
+using Limelight.Art.Doll;
+using Limelight.Art.Garments.Sewing;
+using Limelight.Art.Shapes;
+using static Limelight.Art.Doll.Measures;
+using static Limelight.Art.Doll.Zones;
+
+namespace Limelight.Art.Garments;
+
+public sealed partial class Garment
+{
+    /// <summary>Where a bodice ends when a skirt or trousers go over it.</summary>
+    public const float TuckedIn = 1.055f;
+
+    Neckline neckline = Neckline.Crew;
+    Fit fit = Fit.Close;
+    float cuffEnd;
+
+    public Garment Bodice(Neckline neckline, float hem = TuckedIn, Fit? fit = null, Stuff stuff = default)
+    {
+        var shape = fit ?? Fit.Close;
+        (this.neckline, this.fit) = (neckline, shape);
+        return Then(fitting => fitting.Sew(
+            new(fitting.Shell(shape).Within(Above(hem), Trunk, neckline.Covers), neckline.Covers, Above(hem)), stuff));
+    }
+
+    /// <summary>Sleeves for the bodice that was cut last.</summary>
+    public Garment Sleeves(Sleeve sleeve, Stuff stuff = default)
+    {
+        var (shape, covers) = (fit, neckline.Covers);
+        cuffEnd = sleeve.End;
+        return Then(fitting =>
+        {
+            var hem = UpArm(sleeve.Fitted);
+            fitting.Sew(new(fitting.Shell(shape).Within(Arms, hem, covers), covers, hem), stuff, sleeve.Eases is null ? .005f : 0);
+            if (sleeve.Eases is { } eases)
+                fitting.Sew(Drapery.RoundLimbs(fitting.Detail, arms: true, sleeve.From, sleeve.To, eases, sleeve.Folds!), stuff, thickness: 0);
+        });
+    }
+
+    /// <summary>Bands over the ends of the sleeves; the wrists' reach on to the hand.</summary>
+    public Garment Cuffs(Stuff stuff, float width = .016f, bool ribbed = false)
+    {
+        float end = cuffEnd > Forearm ? Wrist - .004f : cuffEnd + width / 2, start = MathF.Min(end - width, cuffEnd - .006f);
+        return Then(fitting => fitting.Sew(Drapery.RoundLimbs(
+            fitting.Detail, arms: true, start, end, [.0105f, .009f], ribbed ? Folds.Pleats(8, .001f) : Folds.Soft(4, 0)), stuff));
+    }
+
+    public Garment Gloves(Stuff stuff, float from) => Then(fitting =>
+    {
+        fitting.Sew(new(Sculpt.Skin(fitting.Detail).Within(DownArm(from)).Lifted(Layer.Hosiery), DownArm(from), Arms), stuff, thickness: 0);
+        fitting.Mesh.Ornament(mesh => mesh.Mirrored(side => side.Hand(ease: .0012f)));
+    });
+
+    /// <summary>A strap over each shoulder, down to whatever neckline the bodice has.</summary>
+    public Garment Straps(Stuff stuff, float width = .01f, Edging? outerEdge = null)
+    {
+        const float Aside = .066f;
+        var (shape, bare) = (fit, neckline.Covers.Not().Grown(.004f));
+        return Then(fitting =>
+        {
+            var outer = Inside(Aside + width / 2);
+            var straps = fitting.Shell(shape).Within(Above(Ribs), Outside(Aside - width / 2), outer, bare).Lifted(-.001f);
+            fitting.Lay(straps, stuff, thickness: .003f);
+            fitting.Edge(straps, outer, outerEdge);
+        });
+    }
+
+    public Garment Armholes(Edging edging) => Then(fitting => fitting.Edge(fitting.Last.Panel, Trunk, edging));
+
+    public Garment Collar(Collar collar, Stuff stuff, Edging? edging = null)
+    {
+        foreach (var leaf in collar.Leaves) Patch(leaf, stuff, edging, raised: .0035f);
+        return collar.Stands ? NeckBand(stuff, top: Throat - .002f, open: true) : this;
+    }
+
+    /// <summary>A band that stands round the neck, such as a polo neck.</summary>
+    public Garment NeckBand(Stuff stuff, float top = Chin - .006f, bool open = false) => Then(fitting =>
+    {
+        Zone opening = stitch => open ? MathF.Max(stitch.Aside - .45f * (stitch.Height - Collarbone), -stitch.Ahead) : 1;
+        fitting.Lay(Sculpt.Skin(fitting.Detail)
+            .Within(stitch => stitch.Height - 1.362f + .014f * Spline.Smooth(0, .035f, stitch.Ahead), Below(top), opening)
+            .Lifted(.0115f), stuff, thickness: .01f);
+    });
+
+    /// <summary>Shows another layer between the two fronts of a jacket, down to where they meet.</summary>
+    public Garment Under(Stuff shirt, float meeting) =>
+        Patch(new((-.001f, meeting), (.04f, 1.32f), (.04f, Chin), (-.001f, Chin)), shirt);
+
+    /// <summary>A hood that lies on her shoulders.</summary>
+    public Garment Hood(Stuff stuff, Stuff lining) => Then(fitting => fitting.Mesh.With(mesh =>
+    {
+        Vector3[] right = [new(-.004f, 1.322f, .054f), new(.046f, 1.352f, .03f), new(.07f, 1.372f, -.02f), new(.052f, 1.372f, -.07f)];
+        Vector3[] rim = [.. right, new(0, 1.36f, -.092f), .. Enumerable.Reverse(right).Select(point => point with { X = -point.X })];
+        float[] fullness = [.008f, .019f, .022f, .019f, .008f];
+        mesh.Weigh(point => Weights.Torso(point with { X = point.X / 2, Y = MathF.Min(point.Y, Collarbone) }))
+            .In(stuff).Tube(rim, fullness, 8, 18).Ball(new(0, 1.3f, -.084f), new Vector3(.074f, .078f, .032f), 12)
+            .Ornament(inside => inside.In(lining).Tube(
+                Array.ConvertAll(rim, point => point * new Vector3(.84f, 1, .88f) + Vector3.UnitY * .008f), [.004f, .014f, .016f, .014f, .004f], 6, 14));
+    }));
+
+    /// <summary>A short cape all round the shoulders and over the arms.</summary>
+    public Garment Capelet(Stuff stuff, float hem)
+    {
+        var shape = fit;
+        Zone edge = stitch => stitch.Height - hem - .25f * stitch.Aside;
+        return Then(fitting => fitting.Sew(new(fitting.Shell(shape).Within(Above(Ribs), Neckline.Crew.Covers)
+            .Moved(stitch => stitch.Position + stitch.Normal * (.003f + .012f * Spline.Ramp(Collarbone, hem, stitch.Height)))
+            .Within(edge), Neckline.Crew.Covers, edge), stuff));
+    }
+
+    public Garment Cape(Stuff stuff, float hem, float halfWidth = .3f)
+    {
+        swings.Add(Rig.Cape);
+        return Then(fitting => fitting.Sew(Drapery.Cape(fitting.Detail, hem, halfWidth), stuff, thickness: 0));
+    }
+
+    /// <summary>The place on the chest where the player may put a print of her own.</summary>
+    public Garment Decal(float height = 1.215f, float size = .115f)
+    {
+        takesDecal = true;
+        Vector2 Uv(Stitch stitch) => new(.5f - stitch.Position.X / size, .5f - (stitch.Position.Y - height) / size);
+        return Then(fitting => fitting.Last.Panel.Within(Area.Middle(size / 2, height + size / 2, height - size / 2).At(fitting.Detail))
+            .Lifted(.0025f).Draw(fitting.Mesh.Slot(Wearable.DecalSlot).Paint(Color.White), (stitch, _) => Uv(stitch)));
+    }
+}

@@ -1,0 +1,87 @@
+using Limelight.Art.Doll;
+using Limelight.Art.Garments.Sewing;
+using Limelight.Art.Shapes;
+using static Limelight.Art.Doll.Zones;
+
+namespace Limelight.Art.Garments;
+
+public sealed partial class Garment
+{
+    /// <summary>Sews something along the neckline, or whatever else is the top of the last piece.</summary>
+    public Garment Top(Edging edging) => Then(fitting => fitting.Edge(fitting.Last.Panel, fitting.Last.Top, edging));
+
+    public Garment Hem(Edging edging) => Then(fitting => fitting.Edge(fitting.Last.Panel, fitting.Last.Hem, edging));
+
+    /// <summary>A stripe that follows the hem, <paramref name="inset"/> above it.</summary>
+    public Garment Border(Stuff stuff, float width, float inset = 0) => Stripe(piece => piece.Hem, stuff, width, inset);
+
+    /// <summary>A stripe that follows the top, <paramref name="inset"/> below it.</summary>
+    public Garment Binding(Stuff stuff, float width, float inset = 0) => Stripe(piece => piece.Top, stuff, width, inset);
+
+    /// <summary>A level stripe.</summary>
+    public Garment Band(Stuff stuff, float top, float bottom) => Then(fitting => fitting.Patch([Below(top), Above(bottom)], stuff));
+
+    /// <summary>A knitted welt along the hem.</summary>
+    public Garment Ribbing(Stuff stuff, float width = .024f) => Then(fitting =>
+    {
+        var welt = fitting.Patch([fitting.Last.Hem.Not().Grown(width)], stuff, raised: .001f);
+        fitting.Edge(welt, fitting.Last.Hem, Edging.Ribs(stuff, width));
+    });
+
+    /// <param name="raised">How thick it is, if it is more than a colour.</param>
+    public Garment Patch(Area area, Stuff stuff, Edging? edging = null, float raised = 0) => Then(fitting =>
+        fitting.Edge(fitting.Patch(area.At(fitting.Detail), stuff, raised), null, edging is null ? null : edging with { Until = Detail.Close }));
+
+    /// <summary>Sews something on along a smooth line through the spots.</summary>
+    public Garment Line(Edging edging, params Spot[] through) => Then(fitting =>
+    {
+        if (fitting.Detail > edging.Until) return;
+        var path = Spline.Through(Array.ConvertAll(through, spot => new Vector3(spot.X, spot.Y, 0)));
+        float length = through.Zip(through.Skip(1), (a, b) => float.Hypot(a.X - b.X, a.Y - b.Y)).Sum();
+        int steps = 1 + (int)(length / fitting.Mesh.Pick(.014f, .04f, .08f));
+        Seam seam = new([.. Enumerable.Range(0, steps + 1).Select(step => path((float)step / steps))
+            .Select(point => fitting.At(through[0] with { X = point.X, Y = point.Y }))]);
+        fitting.Mesh.With(mesh => edging.Sew(mesh, seam));
+    });
+
+    /// <summary>A <see cref="Line"/> and its twin on her other side.</summary>
+    public Garment Lines(Edging edging, params Spot[] through) =>
+        Line(edging, through).Line(edging, [.. Enumerable.Reverse(through).Select(spot => spot.Opposite)]);
+
+    /// <summary>A cord that crosses to and fro down her middle.</summary>
+    public Garment Lacing(Stuff cord, Spot top, Spot bottom, int crossings = 4)
+    {
+        for (int i = 0; i < crossings; i++)
+            Lines(Edging.Tape(cord, .004f), top.Towards(bottom, (float)i / crossings), top.Towards(bottom, (i + 1f) / crossings).Opposite);
+        return this;
+    }
+
+    public Garment Pin(Trinket trinket, Spot at) => Then(fitting =>
+    {
+        if (fitting.Detail <= trinket.Until) trinket.Pin(fitting.Mesh, fitting.At(at));
+    });
+
+    /// <summary>A trinket and its twin on her other side.</summary>
+    public Garment Pair(Trinket trinket, Spot at) => Pin(trinket, at).Pin(trinket, at.Opposite);
+
+    public Garment Row(Trinket trinket, int count, Spot from, Spot to) =>
+        Enumerable.Range(0, count).Aggregate(this, (_, i) => Pin(trinket, from.Towards(to, i / (count - 1f))));
+
+    /// <summary>A <see cref="Row"/> and its twin on her other side.</summary>
+    public Garment Rows(Trinket trinket, int count, Spot from, Spot to) =>
+        Row(trinket, count, from, to).Row(trinket, count, from.Opposite, to.Opposite);
+
+    public Garment Bow(Stuff stuff, Spot at, float size = .03f, float tails = 1.3f) => Pin(Trinket.Bow(stuff, size, tails), at);
+
+    /// <summary>A necktie from the collar down.</summary>
+    public Garment Tie(Stuff stuff, float tip) => this
+        .Patch(new((-.001f, 1.335f), (.005f, 1.335f), (.015f, tip + .016f), (-.001f, tip)), stuff, raised: .002f)
+        .Patch(new((-.001f, 1.352f), (.011f, 1.352f), (.005f, 1.33f), (-.001f, 1.33f)), stuff, raised: .006f);
+
+    Garment Stripe(Func<Piece, Zone> edge, Stuff stuff, float width, float inset) => Then(fitting =>
+    {
+        if (width < fitting.Mesh.Pick(0, .008f, .03f)) return;
+        var zone = edge(fitting.Last);
+        fitting.Patch([zone.Not().Grown(inset + width), zone.Grown(inset > 0 ? -inset : 1)], stuff);
+    });
+}

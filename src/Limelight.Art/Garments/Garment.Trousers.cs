@@ -1,0 +1,44 @@
+using Limelight.Art.Doll;
+using Limelight.Art.Garments.Sewing;
+using static Limelight.Art.Doll.Measures;
+using static Limelight.Art.Doll.Zones;
+
+namespace Limelight.Art.Garments;
+
+public sealed partial class Garment
+{
+    public Garment Trousers(Leg leg, float hem = Ankle, Stuff stuff = default)
+    {
+        hidesShorts = true;
+        return Then(fitting =>
+            fitting.Sew(new(leg.Shell(fitting.Detail, Layer.Bottoms).Within(Below(Waist), Above(hem)), Below(Waist), Above(hem)), stuff));
+    }
+
+    /// <summary>The lower half of a leotard or a swimsuit, with short legs.</summary>
+    public Garment Briefs(Stuff stuff = default, float ease = Layer.Fitted + .001f)
+    {
+        hidesShorts = true;
+        Zone legs = stitch => stitch.Height - .828f - .3f * stitch.Aside;
+        return Then(fitting => fitting.Sew(
+            new(Sculpt.Skin(fitting.Detail).Within(Trunk, Below(Waist), legs).Lifted(ease), Below(Waist), legs), stuff));
+    }
+
+    /// <summary>Socks or tights, which go inside any shoe.</summary>
+    public Garment Stockings(Stuff stuff, float top) => Then(fitting => fitting.Sew(
+        new(Sculpt.Skin(fitting.Detail).Within(Trunk, Below(top), Above(Heel)).Lifted(Layer.Hosiery), Below(top), Above(Heel)), stuff, thickness: 0));
+
+    /// <summary>A tape down the outside of each leg, of the trunk or of each sleeve, as the last piece has them.</summary>
+    public Garment SideStripe(Stuff stuff, float width, float ahead = 0) => Then(fitting => fitting.Patch(
+    [
+        stitch => stitch.OnArm ? stitch.Normal.Y : stitch.Aside - Stance,
+        stitch => stitch.Ahead - ahead + width / 2,
+        stitch => ahead + width / 2 - stitch.Ahead,
+    ], stuff));
+
+    /// <summary>The stitched pockets and fly of a pair of jeans.</summary>
+    public Garment JeansPockets(Color thread) => this
+        .Lines(Edging.Tape(thread, .0016f), (.048f, 1.076f), (.06f, 1.04f), (.085f, 1.022f), (.11f, 1.018f))
+        .Line(Edging.Tape(thread, .0016f), (-.016f, 1.078f), (-.016f, 1f), (-.01f, .975f), (0, .968f))
+        .Line(Edging.Tape(Stuff.Deep, .0025f), 1.08f, .93f)
+        .Patch(Area.Pocket(.058f, 1.01f, .064f).Behind, Stuff.Shaded, Edging.Stitching(thread));
+}

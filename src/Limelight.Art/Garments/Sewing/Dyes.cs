@@ -1,0 +1,14 @@
+namespace Limelight.Art.Garments.Sewing;
+
+/// <summary>The colours of cloth that the game's palette lacks.</summary>
+public static class Dyes
+{
+    public static readonly Color
+        Jet = Color.Hex("#2E2638"),
+        Indigo = Color.Hex("#3F63AE"),
+        Stonewash = Color.Hex("#7FA8DE"),
+        Camel = Color.Hex("#DDAA72"),
+        Wine = Color.Hex("#A5244F"),
+        Ivory = Color.Hex("#F6E9E6"),
+        Forest = Color.Hex("#23866B");
+}

@@ -1,0 +1,47 @@
+using Limelight.Art.Doll;
+using Limelight.Art.Shapes;
+using static Limelight.Art.Doll.Measures;
+
+namespace Limelight.Art.Garments.Sewing;
+
+/// <summary>The shape of a trouser leg: how much room it leaves at the thigh, the knee, the calf, the shin and the ankle.</summary>
+/// <param name="Creases">How deep its folds are.</param>
+public sealed record Leg(float AtThigh, float AtKnee, float AtCalf, float AtShin, float AtAnkle, float Creases = 0)
+{
+    public static readonly Leg
+        Skinny = new(0, 0, 0, 0, 0),
+        Straight = new(.001f, .009f, .005f, .014f, .021f, Creases: .002f),
+        Roomy = new(.007f, .018f, .014f, .024f, .03f, Creases: .006f),
+        Jogger = new(.005f, .015f, .012f, .019f, .002f, Creases: .004f),
+        Flared = new(0, 0, .005f, .031f, .058f, Creases: .005f),
+        Wide = new(.008f, .029f, .03f, .044f, .055f, Creases: .008f),
+        Harem = new(.014f, .04f, .042f, .05f, .002f, Creases: .013f),
+        Kicked = new(.022f, .05f, .05f, .05f, .05f, Creases: .007f);
+
+    /// <summary>The doll's skin from the waist down, let out to this shape.</summary>
+    internal Panel Shell(Detail detail, float ease)
+    {
+        const float Gap = .001f;
+        Profile room = new(
+            (Ankle, new(AtAnkle)), (Shin, new(AtShin)), (Calf, new(AtCalf)), (Knee, new(AtKnee)), (Thigh, new(AtThigh)),
+            (.9f, default), (Hip, default));
+        float Fold(Stitch stitch) => detail == Detail.Close ? Crease(stitch) * Spline.Ramp(0, .015f, room[stitch.Height].X) : 0;
+
+        return Sculpt.Skin(detail).Within(Zones.Trunk, Zones.Below(Bust), Zones.Above(Ankle - .012f)).Moved(stitch =>
+        {
+            var level = Vector3.Lerp(stitch.Normal, (stitch.Normal with { Y = 0 }).Unit(), Spline.Smooth(.85f, .8f, stitch.Height));
+            var point = stitch.Position + level * (ease + room[stitch.Height].X - Creases * Fold(stitch));
+
+            // Wide legs press flat against each other instead of passing through.
+            return stitch.Height < Crotch - .01f && point.X * MathF.Sign(stitch.Skin.X) < Gap
+                ? point with { X = MathF.CopySign(Gap, stitch.Skin.X) }
+                : point;
+        }).Altered(stitch => stitch with { Shadow = Fold(stitch) * MathF.Min(.7f, Creases * 70) + Inseam(stitch) });
+    }
+
+    static float Crease(Stitch stitch) =>
+        .5f + .5f * MathF.Cos(5 * MathF.Atan2(stitch.Aside - Stance, stitch.Ahead) + 5 * stitch.Height);
+
+    static float Inseam(Stitch stitch) => .45f * Spline.Smooth(.89f, .84f, stitch.Height)
+        * Spline.Smooth(.5f, 1, -stitch.Normal.X * MathF.Sign(stitch.Skin.X));
+}
