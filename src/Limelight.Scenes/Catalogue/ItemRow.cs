@@ -24,7 +24,7 @@ public sealed record ItemRow
     public bool ForAnAd { get; init; }
 
     /// <summary>For a shirt with a patch to print on.</summary>
-    public bool TakesDecals { get; init; }
+    public bool TakesDecals => Model is { TakesDecal: true };
 
     public ItemType Type { get; internal init; }
 
