@@ -15,6 +15,11 @@ public static partial class Icons
 
     public static readonly Painting WhiteTick = Sticker.Of(c => c.Candy(Path("M15 54L39 77L85 25").Thick(22), White));
 
+    public static readonly Painting FoldUp = Sticker.Of(c => c.Candy(Path("M16 66L50 32L84 66").Thick(22), White));
+
+    public static readonly Painting Undo = Sticker.Of(c => c
+        .Candy(Path("M34 34H56A25 25 0 0 1 56 84H32").Thick(15) + Path("M2 34L42 4V64Z").Rounded(6), Violet));
+
     public static readonly Painting Play = Sticker.Of(c => c.Candy(Path("M20 2L100 50L20 98Z").Rounded(18), White));
 
     public static readonly Painting Skip = Sticker.Of(c => c

@@ -90,10 +90,10 @@ public static class Plates
         Border = new(160, 0, 160, 0),
     });
 
-    /// <summary>A pale square with an edge and a lip of the colour.</summary>
+    /// <summary>A pastel square with an edge and a lip of the colour.</summary>
     public static Painting Tile(Color color) => tiles.GetOrAdd(color, static color => new("Tile", 120, 120, c => c
         .Outlined(Box(3, 3, 114, 114, 30), color, color.Darker(.12f), 3)
-        .Fill(Box(3, 3, 114, 107, 30), Brush.Down(color.Lighter(.95f), color.Lighter(.75f), color.Lighter(.55f))))
+        .Fill(Box(3, 3, 114, 107, 30), Brush.Down(color.Lighter(.78f), color.Lighter(.58f), color.Lighter(.38f))))
     {
         Border = new(40),
     });

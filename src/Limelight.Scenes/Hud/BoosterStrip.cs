@@ -9,7 +9,7 @@ public sealed class BoosterStrip
 
     internal BoosterStrip(Node parent, Entries entries, Counter gold, Counter stars)
     {
-        var panel = parent.Plate("GetBooster", Palette.Night.WithAlpha(.88f), 684, 152, corner: 44).At(Anchor.Top, 0, -304).Box.Hidden();
+        var panel = parent.Plate("GetBooster", Palette.Night.WithAlpha(.88f), 684, 152, corner: 44).At(Anchor.Top, 0, -306).Box.Hidden();
         var row = panel.Row("Offers", Cell, gap: 6).At(Anchor.Bottom, 0, 54);
         Star = Offer(row, BoosterType.Star, Icons.Star, stars);
         Coin = Offer(row, BoosterType.Coin, Icons.Coin, gold);

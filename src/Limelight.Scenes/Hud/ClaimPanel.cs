@@ -17,8 +17,8 @@ static class ClaimPanel
         Card card = new(popups, "ClaimGold", "Your prize", 900, 1160, Palette.Orange);
         entries.Add(UIType.ClaimGold, card);
         var body = card.Body;
-        body.Sunburst(560).At(0, 290);
-        body.Picture("Pile", Icons.CoinPile, 300).At(0, 320).Node.Add(new Pulse());
+        body.Sunburst(460).At(0, 290);
+        body.Picture("Pile", Icons.CoinPile, 300).At(0, 315).Node.Add(new Pulse());
         var prize = body.Heading("Gold", "0", 110, 500).Tinted(Palette.Gold).At(0, 110);
 
         var scale = body.Plate("Scale", Palette.Ink, ScaleWidth + 20, ScaleHeight + 20, corner: 34).At(0, -90).Node

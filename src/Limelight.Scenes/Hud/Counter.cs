@@ -11,10 +11,10 @@ public sealed class Counter
     {
         var plate = parent.Plate(name, Palette.Ink, Width, Height).At(Anchor.TopLeft, 44 + Width / 2, -52 - 78 * line).Box;
         plate.Plate("Face", Palette.White, Width - 8, Height - 8);
-        Amount = plate.Text("Amount", "0", 40, Width - 76).Bold().At(20, 0);
+        Amount = plate.Text("Amount", "0", 40, Width - 96).Bold().At(10, 0);
         Icon = plate.Picture("Icon", icon, 80).At(Anchor.Left, 16).Box;
 
-        BoosterMark = plate.Sweet("Booster", Palette.Green, 66, 50).At(Anchor.Right, 2, -4).Box.Hidden();
+        BoosterMark = plate.Sweet("Booster", Palette.Green, 66, 50).At(Anchor.Right, 0, -2).Box.Hidden();
         BoosterMark.Heading("Text", "x2", 28, 60).At(0, 3);
         BoosterMark.Add(new PopIn { from = 2.5f });
     }

@@ -90,9 +90,9 @@ public sealed class GameHud
 
     Button StartButton()
     {
-        var throb = Foot.Box("Throb").At(Anchor.Bottom, 0, Layout.Floor + 130);
+        var throb = Foot.Box("Throb").At(Anchor.Bottom, 0, Layout.Floor + 132);
         throb.Add(new Pulse { swell = .025f });
-        var start = throb.CandyButton("Start", "Play", Icons.Play, Palette.Green, 460, 190);
+        var start = throb.CandyButton("Start", "Play", Icons.Play, Palette.Green, 420, 180);
         entries.Add(UIType.StartBtn, start.Node);
         return start;
     }

@@ -55,10 +55,10 @@ sealed class Notices
     void Announcement(NotifiType type, string text, Texture icon)
     {
         var notice = Notice(type, y: 0);
-        notice.Picture("Spotlight", Plates.Glow, 1400).Tinted(Palette.Gold.WithAlpha(.6f)).At(0, 80);
-        notice.Sunburst(800, Palette.Lemon.WithAlpha(.5f)).At(0, 220);
+        notice.Picture("Spotlight", Plates.Glow, 1400).Tinted(Palette.Coral.WithAlpha(.7f)).At(0, 80);
+        notice.Sunburst(800, Palette.Gold.WithAlpha(.8f)).At(0, 220);
         notice.Picture("Icon", icon, 340).At(0, 220);
-        notice.Heading("Text", text, 88, 1000, 240).At(0, -110);
+        notice.Heading("Text", text, 82, 1000, 240).At(0, -110);
         notice.Twinkles((-360, 260, 90), (340, 330, 60), (400, 90, 80), (-300, -320, 60), (280, -340, 70));
     }
 }

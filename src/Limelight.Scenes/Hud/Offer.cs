@@ -10,7 +10,7 @@ public sealed class Offer
     internal Offer(Node popups, string name, string heading, Color color, Texture picture, string line, string decline)
     {
         Card = new(popups, name, heading, Width, Height, color);
-        Card.Body.Sunburst(500).At(0, 180);
+        Card.Body.Sunburst(430).At(0, 175);
         Card.Body.Picture("Picture", picture, 290).At(0, 185).Node.Add(new Sway { degrees = 4 });
         Card.Body.Text("Line", line, 42, Width - 120, 110).Bold().At(0, -60);
         Decline = Card.Body.QuietButton("No", decline, 400).At(Anchor.Bottom, 0, 96);

@@ -36,8 +36,8 @@ public sealed class PrizePopups
     {
         var dimmer = parent.Dimmer(name, darkness: .82f).At(0, 0).Sized(Screen.Width, Screen.Height).Hidden();
         var stage = dimmer.Box("Stage").Hidden();
-        stage.Picture("Glow", Plates.Glow, 1200).Tinted(Palette.Pink);
-        stage.Sunburst(1200, Palette.Lemon.WithAlpha(.6f));
+        stage.Picture("Glow", Plates.Glow, 1400).Tinted(Palette.HotPink);
+        stage.Sunburst(1200, Palette.Pink.WithAlpha(.7f));
         stage.Twinkles((-400, 230, 90), (390, 260, 60), (-330, -300, 70), (380, -260, 110), (60, -380, 50));
         stage.Ribbon("Heading", heading, 760, height: 200).At(0, 440);
         stage.Heading("Hint", "Tap to continue", 40, 600).At(0, -520);

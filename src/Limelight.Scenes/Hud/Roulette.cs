@@ -11,8 +11,8 @@ public sealed class Roulette
         var body = card.Body.At(0, 250);
         entries.Add(UIType.RandomTheme, card);
 
-        body.Sunburst(640).At(0, 40);
-        Icon = body.Picture("Icon", null, 380).At(0, 50);
+        body.Sunburst(560).At(0, 30);
+        Icon = body.Picture("Icon", null, 360).At(0, 40);
         body.Twinkles((-290, 170, 70), (280, 90, 90), (-250, -70, 50), (240, 220, 44));
         Name = body.Plate("Plate", Palette.Violet, 720, 120).At(Anchor.Bottom, 0, 115).Node.Heading("Name", "", 64, 660);
 

@@ -5,7 +5,10 @@ namespace Limelight.Scenes.Hud;
 /// <summary>What is offered at the hair salon, the make-up desk and the spa. They keep to the lower half of the screen.</summary>
 public sealed class ServiceTrays
 {
-    const float Width = 1048, TileSize = 184, ListTray = 600, StripHeight = 140, HeadRoom = 76, Rim = 22;
+    const float Width = 1048, ListTray = 600, StripHeight = 140, HeadRoom = 76, Rim = 22;
+
+    // Taller than its picture, so that a price does not hide a face's lips.
+    static readonly Vector2 Cell = new(184, 214);
 
     readonly Node parent;
     readonly Entries entries;
@@ -56,18 +59,19 @@ public sealed class ServiceTrays
 
     static CreateItemUISelect List(UiNode tray, ItemType type)
     {
-        var list = tray.ScrollGrid("List", new(Width - 2 * Rim, tray.Height - HeadRoom - Rim), new(TileSize), lanes: 5, gap: 12)
+        var list = tray.ScrollGrid("List", new(Width - 2 * Rim, tray.Height - HeadRoom - Rim), Cell, lanes: 5, gap: 12)
             .At(0, (Rim - HeadRoom) / 2);
         return tray.Add(new CreateItemUISelect { itemType = type, itemUIs = [.. Items.Of(type).Select(row => Choice(list.Content, row))] });
     }
 
     static ItemUISelect Choice(UiNode grid, ItemRow row)
     {
-        Tile tile = new(grid, row.Name, row.Icon, TileSize);
+        Tile tile = new(grid, row.Name, row.Icon, Cell.X, Cell.Y);
+        tile.Icon.Box.Sized(Cell.X - 6, Cell.X - 6).At(0, 16);
         var (buy, watch) = (Cover(tile, "Buy"), Cover(tile, "Watch"));
-        var price = buy.Node.PriceTag($"{row.Price}").At(Anchor.Bottom, 0, 32);
+        var price = buy.Node.PriceTag($"{row.Price}", height: 46).At(Anchor.Bottom, 0, 22);
         price.Add(new BuyItemByGoldBtn { priceTxt = price.Caption() });
-        watch.Node.PriceTag("Free", icon: Icons.Ad).At(Anchor.Bottom, 0, 32);
+        watch.Node.PriceTag("Free", height: 46, icon: Icons.Ad).At(Anchor.Bottom, 0, 22);
         (buy.Node.Active, watch.Node.Active) = (row.Price > 0, row.ForAnAd);
 
         return tile.Box.Add(new ItemUISelect

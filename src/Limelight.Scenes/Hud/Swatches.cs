@@ -18,7 +18,7 @@ static class Swatches
         var chosen = swatch.Picture("Chosen", Plates.Disc, size + 10).Tinted(Palette.HotPink).Hidden();
         chosen.Node.Picture("Gap", Plates.Disc, size - 4);
         var paint = swatch.Picture("Colour", Plates.Disc, size - 16).Tinted(colour);
-        if (colour.A == 0) swatch.Picture("Undyed", Icons.None, size - 28);
+        if (colour.A == 0) swatch.Picture("Undyed", Icons.Undo, size - 40);
         swatch.Picture("Gloss", Plates.Bead, size - 10);
         return swatch.Add(new ColorPicker { mainImg = paint, outLine = chosen.Node, selectBtn = swatch.Tappable() });
     }

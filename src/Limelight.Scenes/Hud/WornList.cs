@@ -7,7 +7,7 @@ public sealed class WornList
 {
     const float TileSize = 156, Width = 216, Rim = 20, FootRoom = 56;
 
-    static readonly Color[] GradeColors = [Palette.Silver, Palette.Mint, Palette.Gold];
+    static readonly Color[] GradeColors = [Palette.Silver.Darker(.1f), Palette.Mint, Palette.Gold];
 
     internal WornList(Node parent, Entries entries)
     {
@@ -20,7 +20,8 @@ public sealed class WornList
         ((UiNode)list.Node).Stretch(0, Rim, 0, FootRoom);
         panel.Add(new Hug { content = list.Content, margin = Rim + FootRoom, least = TileSize + 28 + Rim + FootRoom, most = 860 });
 
-        entries.Add(UIType.WearingPanel, panel).ShownBy(Open).HiddenBy(panel.CloseButton().At(Anchor.Bottom, 0, 0));
+        var close = panel.RoundButton("Close", Icons.FoldUp, Palette.Violet, 100).At(Anchor.Bottom, 0, 4);
+        entries.Add(UIType.WearingPanel, panel).ShownBy(Open).HiddenBy(close);
         Cabin = panel.Add(new CabinSystem { itemUsing = Template(), itemContent = list.Content });
     }
 
@@ -30,7 +31,6 @@ public sealed class WornList
     static ItemUsing Template()
     {
         Tile tile = new(new Node("Templates"), "Worn", null, TileSize);
-        tile.Chosen.Find("Tick")!.Active = false;
         return tile.Box.Add(new ItemUsing
         {
             itemBG = tile.Button.Image,

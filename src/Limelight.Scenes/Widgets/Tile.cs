@@ -2,9 +2,11 @@ using Limelight.Art.Pictures;
 
 namespace Limelight.Scenes.Widgets;
 
-/// <summary>One choice of many: a picture on a pale square, with a frame for when it is the chosen one.</summary>
+/// <summary>One choice of many: a picture on a pastel square, with a frame for when it is the chosen one.</summary>
 public sealed class Tile
 {
+    const float RoomForATick = 170;
+
     public Tile(Node parent, string name, Texture? picture, float width, float? height = null)
     {
         Box = parent.Box(name, width, height ?? width);
@@ -13,7 +15,7 @@ public sealed class Tile
         Icon = Box.Picture("Icon", picture, Box.Width * .88f, Box.Height * .88f).At(0, 3);
         Chosen = Box.Box("Chosen").Stretch(-3).Hidden();
         Chosen.Add(new Image { Sprite = Plates.Frame, Color = Palette.HotPink, BorderScale = .72f });
-        Chosen.Picture("Tick", Icons.Tick, 56).At(Anchor.TopLeft, 28, -26);
+        if (width >= RoomForATick) Chosen.Picture("Tick", Icons.Tick, 56).At(Anchor.TopLeft, 28, -26);
     }
 
     public UiNode Box { get; }
