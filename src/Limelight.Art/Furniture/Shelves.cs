@@ -1,0 +1,32 @@
+using Limelight.Art.Shapes;
+using static Limelight.Art.Pictures.Palette;
+
+namespace Limelight.Art.Furniture;
+
+/// <summary>What a shop's goods stand on.</summary>
+public static class Shelves
+{
+    /// <summary>A flat white cushion for one precious thing, to be tinted.</summary>
+    public static readonly Mesh Cushion = MeshBuilder.Recipe("Cushion", mesh => mesh
+        .Painted(White).Lathe([new(0, .05f), new(.19f, .05f), new(.24f, .025f), new(.21f, 0)], 14, 3));
+
+    /// <summary>One step of a display, from the wall out to <paramref name="reach"/>, narrowing as its bay does.</summary>
+    public static MeshBuilder Tier(this MeshBuilder mesh, Func<float, float> widthAt, float reach, float below, float height, Color color)
+    {
+        const float Lip = .05f;
+        Vector3[] plan =
+            [new(-widthAt(0) / 2, 0, 0), new(-widthAt(reach) / 2, 0, reach), new(widthAt(reach) / 2, 0, reach), new(widthAt(0) / 2, 0, 0)];
+
+        return mesh
+            .Glowing(point => Color.Lerp(color.Lighter(.45f), White, Spline.Ramp(reach - .8f, reach, point.Z)))
+            .Lattice(1, 2, (u, v) => Top(u, v == 0 ? 0 : MathF.Max(0, reach - 1.6f * (1 - v))))
+            .Times(3, side => mesh
+                .Glowing(point => Color.Lerp(color.Deeper(.45f), color.Lighter(.15f), Spline.Ramp(below, height, point.Y)))
+                .Lattice(1, 1, (u, v) => Edge(side, u, float.Lerp(height - Lip, below, v)))
+                .Gilt().Cylinder(Edge(side, 0, height - Lip / 2), Edge(side, 1, height - Lip / 2), Lip * .6f, around: 6));
+
+        Vector3 Top(float u, float z) => new((u - .5f) * widthAt(z), height, z);
+
+        Vector3 Edge(int side, float u, float y) => Vector3.Lerp(plan[side], plan[side + 1], u) with { Y = y };
+    }
+}

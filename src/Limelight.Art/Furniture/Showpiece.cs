@@ -1,0 +1,40 @@
+using Limelight.Art.Doll;
+using Limelight.Art.Shapes;
+
+namespace Limelight.Art.Furniture;
+
+/// <summary>Shows a wearable on its own, as its icon does.</summary>
+public static class Showpiece
+{
+    /// <summary>
+    /// Makes a child that is the item with its best side to +Z, enlarged or shrunk to fill a space that stands on the origin.
+    /// </summary>
+    public static MeshRenderer Exhibit(this Node parent, Wearable item, Vector2 space)
+    {
+        var mesh = MeshBuilder.Recipe($"{item.Title} on show", mesh =>
+        {
+            var turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(-item.IconView.X));
+            var bounds = Extent(Framed(item, Detail.Middle), turn);
+            float scale = MathF.Min(space.X / MathF.Max(bounds.Size.X, bounds.Size.Z), space.Y / bounds.Size.Y);
+            var place = turn * Matrix4x4.CreateTranslation(-bounds.Centre with { Y = -bounds.Min.Y }) * Matrix4x4.CreateScale(scale);
+            mesh.Transformed(place, placed => placed.Append(Framed(item, mesh.Pick(Detail.Middle, Detail.Middle, Detail.Far))));
+        });
+        return parent.Child(item.Title).Show(mesh, item.Materials);
+    }
+
+    static Bounds Extent(MeshData mesh, Matrix4x4 turn) =>
+        mesh.Indices.Aggregate(Bounds.Empty, (bounds, i) => bounds.Including(Vector3.Transform(mesh.Vertices[i].Position, turn)));
+
+    /// <summary>The item without what lies on the far side of her from its icon's frame: one earring of the pair.</summary>
+    static MeshData Framed(Wearable item, Detail detail)
+    {
+        var whole = item.Mesh[detail];
+        if (item.IconFrame is not { } frame || frame.Min.X * frame.Max.X < 0) return whole;
+
+        // What is left out shrinks to a point, and a triangle without area is dropped when the mesh is appended.
+        var vertices = Array.ConvertAll(whole.Vertices, vertex => IsKept(vertex) ? vertex : vertex with { Position = frame.Centre });
+        return new(vertices, whole.Indices, whole.Parts);
+
+        bool IsKept(Vertex vertex) => vertex.Position.X * frame.Centre.X > 0;
+    }
+}

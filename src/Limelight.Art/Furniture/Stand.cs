@@ -1,0 +1,32 @@
+using Limelight.Art.Shapes;
+using static Limelight.Art.Doll.Measures;
+using static Limelight.Art.Pictures.Palette;
+
+namespace Limelight.Art.Furniture;
+
+/// <summary>A shop's form of some part of the doll. It is drawn in her rest space, so whatever fits her there fits it.</summary>
+/// <param name="Foot">The height in her rest space at which it meets its shelf.</param>
+/// <param name="Height">From its foot to the top of what it may wear.</param>
+/// <param name="Scale">How much larger than life it is shown.</param>
+public sealed record Stand(Mesh Mesh, float Foot, float Height, float Scale)
+{
+    const float Neck = Throat + .02f, Midriff = Ribs - .03f;
+
+    static readonly Color Linen = Color.Hex("#FFEFE6");
+
+    public static readonly Stand
+        Mannequin = Make("Mannequin", foot: 0, top: 1.47f, scale: 1, form => form.Trunk(Neck, Crotch).Arms().Legs()),
+        DressForm = Make("DressForm", foot: .72f, top: 1.47f, scale: 1.2f, form => form.Trunk(Neck, Hip).Arms(), pole: Hip),
+        SkirtForm = Make("SkirtForm", foot: .1f, top: 1.18f, scale: 1, form => form.Trunk(Midriff, Crotch), pole: Crotch),
+        LegForm = Make("LegForm", foot: 0, top: 1.18f, scale: 1, form => form.Trunk(Midriff, Crotch).Legs()),
+        Bust = Make("Bust", foot: 1.12f, top: 1.47f, scale: 1.7f, form => form.Paint(Plum).Trunk(Neck, Ribs), pole: Ribs),
+        Head = Make("HeadForm", foot: 1.36f, top: 1.8f, scale: 1.4f, form => form
+            .Ball(HeadCentre, SkullRadii, 14).Lathe([new(.036f, 1.44f), new(.04f, 1.39f), new(.08f, 1.36f)], 10, 3));
+
+    static Stand Make(string name, float foot, float top, float scale, Action<MeshBuilder> draw, float? pole = null) =>
+        new(MeshBuilder.Recipe(name, mesh =>
+        {
+            mesh.Painted(Linen).With(draw);
+            if (pole is { } height) mesh.At(new(0, foot, 0), below => below.Pole(height - foot + .03f));
+        }), foot, top - foot, scale);
+}

@@ -1,0 +1,78 @@
+using Limelight.Art.Shapes;
+using static Limelight.Art.Pictures.Palette;
+
+namespace Limelight.Art.Furniture;
+
+/// <summary>The runway, and the dark house round it. The runway's top is at height 0.</summary>
+public static class Theatre
+{
+    public const float PitDepth = .75f;
+
+    public static readonly Color Night = Color.Hex("#23103F");
+
+    /// <summary>The sides of a platform whose top is centred on the origin, with a strip of light under its gold edge.</summary>
+    public static MeshBuilder Platform(this MeshBuilder mesh, Vector2 size) => mesh
+        .Glowing(point => Color.Lerp(Night, Berry, Spline.Ramp(-PitDepth, 0, point.Y)))
+        .Box(new(0, -PitDepth / 2 - .03f, 0), new(size.X + .1f, PitDepth, size.Y + .1f))
+        .Gilt().Box(new(0, -.04f, 0), new(size.X + .2f, .06f, size.Y + .2f));
+
+    public static MeshBuilder RoundPlatform(this MeshBuilder mesh, float radius) => mesh
+        .Glowing(point => Color.Lerp(Night, Berry, Spline.Ramp(-PitDepth, 0, point.Y)))
+        .Turned([new(radius + .05f, -.05f), new(radius + .05f, -PitDepth)], 40)
+        .Gilt().Turned([new(radius - .05f, -.006f), new(radius + .1f, -.006f), new(radius + .1f, -.07f)], 40);
+
+    /// <summary>A band of light that arches over the origin.</summary>
+    public static MeshBuilder Arch(this MeshBuilder mesh, float radius, float spring, float band, Color inner, Color outer)
+    {
+        const int Steps = 26;
+        return mesh.Glowing(White).Lattice(Steps, 1,
+            (u, v) => OnArch(radius + band * (1 - v), spring, u, Steps), shade: (_, v) => Color.Lerp(outer, inner, v));
+    }
+
+    /// <summary>The places of the bulbs up one leg of an arch, over it and down the other.</summary>
+    public static IEnumerable<Vector3> ArchBulbs(float radius, float spring, float spacing)
+    {
+        int onLeg = (int)(spring / spacing), onBow = (int)(MathF.PI * radius / spacing);
+        var leg = Enumerable.Range(0, onLeg).Select(i => new Vector3(-radius, spring * (i + .4f) / (onLeg + .4f), 0)).ToList();
+        return
+        [
+            .. leg,
+            .. Enumerable.Range(0, onBow + 1).Select(i => Bow(radius, spring, (float)i / onBow)),
+            .. leg.AsEnumerable().Reverse().Select(bulb => bulb with { X = radius }),
+        ];
+    }
+
+    /// <summary>Somebody in the audience, seated on the origin and lit only from above. No two in a row are alike.</summary>
+    public static MeshBuilder Spectator(this MeshBuilder mesh, int number, Color rim)
+    {
+        float tall = 1.12f + .05f * (number * 7 % 4);
+        mesh.Glowing(point => Color.Lerp(Night, rim, MathF.Pow(Spline.Ramp(tall - .75f, tall + .2f, point.Y), 2)))
+            .Lattice(8, 4, (u, v) => Spline.Round(u) * new Vector3(.24f, 0, .15f) * Spline.At([.2f, .8f, 1, 1, 1], v)
+                + Vector3.UnitY * (tall - Spline.At([.08f, .17f, .3f, .6f, tall], v)))
+            .Lattice(8, 5, (u, v) => new Vector3(0, tall, 0) + .125f * (Spline.Round(u) * float.SinPi(v) + Vector3.UnitY * float.CosPi(v)));
+
+        return (number * 5 % 7) switch
+        {
+            0 => mesh.Ball(new(0, tall + .15f, -.04f), .065f, 6),
+            1 => mesh.Turned([new(0, tall + .17f), new(.12f, tall + .14f), new(.13f, tall + .07f), new(.25f, tall + .04f), new(0, tall)], 8),
+            2 => mesh.Mirrored(side => side.Ball(new(.11f, tall + .11f, 0), .06f, 6)),
+            3 => mesh.Mirrored(side => side.Tube([new(.19f, tall - .26f, 0), new(.3f, tall, .06f), new(.22f, tall + .3f, .1f)], [.055f, .04f, .035f], 4, 3)),
+            4 => mesh.Turned([new(.12f, tall + .03f), new(.17f, tall - .22f)], 8),
+            _ => mesh,
+        };
+    }
+
+    /// <summary>A cone of light from a lamp at the origin down -Y, for an additive material. It fades as it goes.</summary>
+    public static MeshBuilder Beam(this MeshBuilder mesh, float length, float spread) => mesh.Around(2, blade => blade
+        .Lattice(2, 2, (u, v) => new((2 * u - 1) * (.06f + spread * v), -length * v, 0),
+            shade: (u, v) => White.WithAlpha(u == .5f ? 1 - v : 0)));
+
+    static Vector3 OnArch(float radius, float spring, float u, int steps) => u switch
+    {
+        0 => new(-radius, 0, 0),
+        1 => new(radius, 0, 0),
+        _ => Bow(radius, spring, (u * steps - 1) / (steps - 2)),
+    };
+
+    static Vector3 Bow(float radius, float spring, float t) => new(-radius * float.CosPi(t), spring + radius * float.SinPi(t), 0);
+}

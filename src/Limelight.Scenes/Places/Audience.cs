@@ -1,0 +1,43 @@
+using Limelight.Art.Effects;
+using Limelight.Art.Furniture;
+using Limelight.Art.Shapes;
+using static Limelight.Art.Pictures.Palette;
+
+namespace Limelight.Scenes.Places;
+
+/// <summary>The people on either side of the runway: dark shapes on rising rows, and the flashes of their cameras.</summary>
+static class Audience
+{
+    const int Rows = 4, Blocks = 4, SeatsInBlock = 4;
+    const float FrontRow = 1.75f, RowDepth = .8f, Rake = .33f, Elbowroom = .52f, FirstSeat = 1.1f;
+
+    static readonly Color[] Rims = [Violet, Berry, Color.Lerp(Blue, Violet, .5f)];
+
+    static readonly Effect Flashes = new("Flashes", new Spray(StageCloths.Flash, new()
+    {
+        Rate = 1.6f, Life = (.14f, .24f), Size = (.35f, .7f), Radius = (0, 1), Height = (1.3f, 2.1f), Tilt = 20,
+    }));
+
+    public static void Seat(Node pit)
+    {
+        var block = MeshBuilder.Recipe("Audience", Block);
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            // The far side has no door to leave room for, and so runs on past the end of the runway.
+            for (int i = 0; i < (side < 0 ? Blocks + 2 : Blocks); i++)
+            {
+                float along = FirstSeat + (i + .5f) * SeatsInBlock * Elbowroom, aside = i < Blocks ? FrontRow : FrontRow + .6f;
+                var seats = pit.Mark("Block", new(side * aside, 0, along), -90 * side);
+                seats.Show(block, Finishes.Materials);
+                seats.Attach(Flashes.Build()).LocalPosition = -Vector3.UnitZ * RowDepth;
+            }
+        }
+    }
+
+    static void Block(MeshBuilder mesh) => mesh.Times(Rows, row => mesh.Times(SeatsInBlock, seat =>
+    {
+        int number = row * (SeatsInBlock + 1) + seat;
+        Vector3 place = new((seat - SeatsInBlock / 2f + .25f + .5f * (row % 2)) * Elbowroom, row * Rake, -row * RowDepth);
+        mesh.At(place, sitter => sitter.Spectator(number, Color.Lerp(Rims[number % Rims.Length], Theatre.Night, .12f * row)));
+    }));
+}

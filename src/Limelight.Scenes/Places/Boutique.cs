@@ -1,0 +1,82 @@
+using Limelight.Art.Furniture;
+using Limelight.Art.Shapes;
+using static Limelight.Art.Pictures.Palette;
+
+namespace Limelight.Scenes.Places;
+
+/// <summary>The dressing room: a round arcade of shops about a fountain, so that every sign is in sight from anywhere.</summary>
+public sealed class Boutique
+{
+    /// <summary>The way the camera looks when dressing begins: at the first booth.</summary>
+    public const float OpeningYaw = 250;
+
+    const int Sides = 16, Gardens = 4;
+    const float Reach = 13, GardenRing = 5.3f;
+
+    static readonly Vector3 Site = new(80, 0, 0);
+
+    readonly Rotunda hall;
+
+    public Boutique(Node scene)
+    {
+        Root = scene.Child("Boutique", Site);
+        hall = new(Root, Sides, Reach, OpeningYaw, Floors.RoseTiles, medallion: 4.2f);
+
+        // In the order that a girl dresses, and ending with the cabins beside the first booth, where a new player is sent next.
+        Department[] departments =
+        [
+            Department.Dresses, Department.MoreDresses, Department.Footwear, Department.Outfits, Department.Tops, Department.MoreTops,
+            Department.Skirts, Department.Trousers, Department.Hats, Department.Jewels, Department.Bags, Department.Extras,
+        ];
+        foreach (var (index, department) in departments.Index()) _ = new Shop(hall, index, department);
+        Billboards = [Lounge(Sides - 4)];
+        Cabin[] cabins = [Cabin.Spa(hall, Sides - 3), Cabin.MakeUp(hall, Sides - 2), Cabin.Salon(hall, Sides - 1)];
+        Spots = [.. cabins.SelectMany(cabin => cabin.Spots)];
+        Square();
+
+        (float Bay, float Out)[] haunts = [(5, 7), (8, 7), (11, 7), (13.5f, 7), (2.5f, 7), (0, 8.9f), (6.5f, 7.5f), (9.5f, 7.5f)];
+        WanderPoints = [.. haunts.Select(at => Root.Mark("Wander", hall.Towards(at.Bay, at.Out), hall.YawOf(at.Bay)))];
+    }
+
+    public Node Root { get; }
+
+    /// <summary>The first six are where the contestants start; the player, who is last, starts in the first booth.</summary>
+    public List<Node> WanderPoints { get; }
+
+    public List<CustomizeItem> Spots { get; }
+
+    /// <inheritdoc cref="Staging.Billboard"/>
+    public List<Node> Billboards { get; }
+
+    Node Lounge(int index)
+    {
+        var bay = Shopfront.Build(hall, index, "Lounge", Icons.Heart, Peach);
+        bay.Piece("Sofa", new(0, 0, .7f), 0, Seating.SofaSize, mesh => mesh.Sofa(Pink));
+        foreach (float x in (ReadOnlySpan<float>)[-1.75f, 1.75f])
+            bay.Piece("Palm", new(x, 0, .9f), 0, new(.55f, 1, .55f), mesh => mesh.Palm()).GiveWay(default, new(1.05f, 3, 1.05f));
+        return bay.Billboard(new(0, 2.1f, .04f));
+    }
+
+    // Nothing here is taller than a doll's waist but what hangs above the camera.
+    void Square()
+    {
+        const float Basin = 2 * Centrepieces.FountainRadius, Octagon = .42f;
+        var fountain = Root.Child("Fountain");
+        for (int side = 0; side < 4; side++) fountain.Mark("Rim", default, 45 * side).Block(default, new(Basin, 1, Basin * Octagon));
+        fountain.Furnish("Basin", mesh => mesh.Fountain());
+        fountain.Child("Heart", Vector3.UnitY * 1.3f).Furnish("Model", mesh => mesh.Gem(HotPink, .24f)).Node.Add(new Hover());
+        fountain.Child("Chandelier", Vector3.UnitY * 3.7f).Furnish("Model", mesh => mesh.Chandelier(chain: 6));
+
+        for (int garden = 0; garden < Gardens; garden++)
+        {
+            float bay = 2 + garden * Sides / Gardens;
+            Root.Piece("Garden", hall.Towards(bay, GardenRing), hall.YawOf(bay), new(2.2f, .6f, .7f), mesh => mesh
+                .FlowerBed(HotPink).Mirrored(side => side.At(new(.78f, 0, 0), seat => seat.Pouf(Lilac))));
+        }
+        for (int bay = 0; bay < Sides; bay++)
+        {
+            Vector3 from = hall.Towards(bay + .5f, Reach) with { Y = 5.2f }, to = hall.Towards(bay + .5f, 1) with { Y = 7.5f };
+            Root.Furnish("Bunting", mesh => mesh.Bunting(from, to, sag: 1.1f));
+        }
+    }
+}

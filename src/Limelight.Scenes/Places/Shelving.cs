@@ -1,0 +1,36 @@
+namespace Limelight.Scenes.Places;
+
+/// <summary>How a shop sets out its goods: the height of each tier, from the front to the back.</summary>
+/// <param name="Staggered">Whether the goods are so tall that each row must look through the gaps of the row before.</param>
+sealed record Shelving(bool Staggered, params float[] Heights)
+{
+    /// <summary>From the wall to the front of the lowest tier.</summary>
+    public const float Depth = 2;
+
+    /// <summary>The platform under the tiers, which stays when they get out of the camera's way.</summary>
+    public const float Kerb = .1f;
+
+    public static readonly Shelving
+        Figures = new(Staggered: true, Kerb, 1.15f),
+        Halves = new(Staggered: true, .2f, 1.4f),
+        Tops = new(Staggered: true, .6f, 1.6f),
+        Counters = new(Staggered: false, .6f, 1.3f, 2),
+        Ledges = new(Staggered: false, .4f, 1.1f, 1.8f);
+
+    public float Tread => Depth / Heights.Length;
+
+    /// <summary>How far the front of a tier is from the wall.</summary>
+    public float ReachOf(int tier) => Depth - tier * Tread;
+
+    /// <summary>Where each of so many things stands, from the front left as the shopper sees it, and how wide it may be.</summary>
+    public IEnumerable<(Vector3 Foot, float Width)> Places(int count, Func<float, float> widthAt)
+    {
+        for (int tier = 0; tier < Heights.Length; tier++)
+        {
+            int inRow = (count + tier) / Heights.Length;
+            float z = ReachOf(tier) - Tread * .45f, shift = !Staggered ? 0 : tier % 2 == 0 ? .2f : -.2f;
+            float cell = (widthAt(z) - .2f) / (inRow + 2 * MathF.Abs(shift));
+            for (int i = 0; i < inRow; i++) yield return (new(((inRow - 1) / 2f - i + shift) * cell, Heights[tier], z), cell);
+        }
+    }
+}
