@@ -25,6 +25,19 @@ public static class Flourishes
             Colors = [Gold, Lemon],
         }));
 
+    /// <summary>Twinkles that rise from the floor round something worth walking to.</summary>
+    public static readonly Effect Allure = new("Allure", new Spray(Motes.Twinkle, new()
+    {
+        Rate = 7,
+        Radius = (.35f, .65f),
+        Upwards = (.5f, .9f),
+        Orbit = 50,
+        Life = (1.3f, 1.9f),
+        Size = (.1f, .2f),
+        Twinkle = 2,
+        Colors = [White, Lemon, Gold],
+    }));
+
     /// <summary>A puff of stars round whatever has just been put on, which is about this big.</summary>
     public static Effect Equip(float radius = .2f, float height = .3f)
     {

@@ -13,6 +13,7 @@ public static class Architecture
         .Turned([new(.19f, height), new(.22f, 1.5f), new(.22f, .4f), new(.3f, .34f), new(.3f, 0)], 12)
         .Gilt()
         .Torus(new(0, .42f, 0), .23f, .05f, 12, 4)
+        .Glowing(point => Color.Lerp(Gold, Lemon, Spline.Ramp(height - .45f, height, point.Y)))
         .Lathe([new(.38f, height), new(.33f, height - .12f), new(.22f, height - .26f), new(.24f, height - .38f), new(.18f, height - .44f)], 12, 5);
 
     /// <summary>A striped shop's awning that swells out from the wall and ends, at height 0, in scallops.</summary>

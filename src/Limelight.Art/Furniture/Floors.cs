@@ -30,7 +30,7 @@ public static class Floors
         .Outlined(Circle(0, 0, 440), Marble, Inlay, 7)
         .Petals(16, reach: 430, half: 74, Color.Lerp(Lilac, Marble, .5f), turn: .5f)
         .Petals(16, reach: 380, half: 62, Color.Lerp(Pink, Marble, .5f), turn: 0)
-        .Petals(16, reach: 280, half: 42, Color.Lerp(Peach, Marble, .5f), turn: .5f)
+        .Petals(16, reach: 280, half: 42, Marble.Lighter(.5f), turn: .5f)
         .Outlined(Circle(0, 0, 130), Color.Lerp(Mint, Marble, .55f), Inlay, 5)
         .Outlined(Star(0, 0, 112, points: 8), Marble, Inlay, 4)));
 

@@ -28,9 +28,9 @@ public static class Seating
 
     /// <summary>A swivel chair whose back is low enough to leave long hair in view. The sitter's hips are over the origin.</summary>
     public static MeshBuilder SalonChair(this MeshBuilder mesh, Color color) => mesh
-        .Gilt().Lathe([new(.05f, .4f), new(.045f, .2f), new(.1f, .06f), new(.3f, .02f), new(.3f, 0)], 16)
+        .Gilt().Lathe([new(.05f, .4f), new(.045f, .2f), new(.1f, .06f), new(.3f, .02f), new(.3f, 0)], 24)
         .Shaded(color, .3f, .8f)
         .Lathe([new(0, SeatHeight), new(.24f, SeatHeight - .005f), new(.31f, .44f), new(.26f, .37f), new(0, .36f)], 18)
         .Times(7, i => mesh.At(default, new(0, 180 + (i - 3) * 24, 0), petal => petal
-            .Ball(new(0, .62f, .32f), new Vector3(.095f, .16f + .14f * float.SinPi(i / 6f), .06f), 10)));
+            .Ball(new(0, .62f, .3f), new Vector3(.115f, .2f + .12f * float.SinPi(i / 6f), .06f), 16)));
 }

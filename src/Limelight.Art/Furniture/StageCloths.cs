@@ -8,18 +8,22 @@ namespace Limelight.Art.Furniture;
 /// <summary>The painted light of the stage.</summary>
 public static class StageCloths
 {
+    static readonly Color Lacquer = Color.Hex("#54208F"), Orchid = Color.Hex("#A93FBE");
+
     /// <summary>Polish is painted on: the lit backdrop and the lamps along its edges lie in it as streaks.</summary>
     public static readonly Painting Runway = new("Runway", 256, 1024, c => c
-        .Fill(Box(0, 0, 256, 1024), Brush.Across(HotPink, Pink, Blush, White, Blush, Pink, HotPink))
-        .Fill(Box(0, 0, 256, 1024), Brush.Down(Lemon.WithAlpha(.55f), Lilac.WithAlpha(.1f), Violet.WithAlpha(.3f), Lilac.WithAlpha(.2f)))
-        .Each([(52, 10), (84, 5), (180, 7), (206, 12)], streak => c.Glow(Box(streak.Item1, 0, streak.Item2, 1024), White.WithAlpha(.35f), 4))
-        .Times(11, i => c.Fill(Box(0, 93 * i + 46, 256, 1.5f), White.WithAlpha(.4f)))
-        .Fill(Box(22, 0, 4, 1024).Mirrored(128), Lemon));
+        .Fill(Box(0, 0, 256, 1024), Brush.Across(Lacquer, Lacquer, Orchid, Orchid.Lighter(.3f), Orchid, Lacquer, Lacquer))
+        .Fill(Box(0, 0, 256, 1024), Brush.Down(Pink.WithAlpha(.6f), HotPink.WithAlpha(.2f), Violet.WithAlpha(.1f), Pink.WithAlpha(.2f)))
+        .Each([(X: 44, Color: Palette.Sky), (64, HotPink), (86, Gold)], streak => c
+            .Glow(Box(streak.X, 0, 7, 1024).Mirrored(128), Brush.Down(streak.Color.WithAlpha(.8f), streak.Color.WithAlpha(.12f)), 4))
+        .Times(32, i => c.Glow(Oval(8, 32 * i + 16, 9, 9).Mirrored(128), Lemon.WithAlpha(.45f), 4))
+        .Times(11, i => c.Fill(Box(0, 93 * i + 46, 256, 1.5f), White.WithAlpha(.14f)))
+        .Fill(Box(24, 0, 2, 1024).Mirrored(128), Gold));
 
     /// <summary>The round end of the runway, where she poses in a pool of light.</summary>
     public static readonly Painting Turntable = new("Turntable", 768, 768, c => c
-        .Fill(Box(0, 0, 768, 768), Brush.Outward(White, Cream, Blush, Pink, Color.Lerp(HotPink, Violet, .35f)))
-        .Fill(Star(384, 384, 320, points: 12, waist: .6f), White.WithAlpha(.28f))
+        .Fill(Box(0, 0, 768, 768), Brush.Outward(Blush, Pink.Lighter(.2f), Orchid.Lighter(.15f), Orchid, Lacquer))
+        .Fill(Star(384, 384, 320, points: 12, waist: .6f), White.WithAlpha(.14f))
         .Stroke(Star(384, 384, 320, points: 12, waist: .6f), Lemon.WithAlpha(.8f), 4)
         .Stroke(Circle(384, 384, 340), Lemon, 7));
 
@@ -38,8 +42,8 @@ public static class StageCloths
 
     /// <summary>The great fan of rays that the walkers come out of; they spread from the middle of its foot.</summary>
     public static readonly Painting Backdrop = new("Backdrop", 1024, 768, c => c
-        .Fill(Box(0, 0, 1024, 768), Brush.Radial(512, 640, 680, Lemon, Pink, HotPink, Violet, Color.Hex("#4B2088")))
-        .Fill(Path("M512 640L452 -400H572Z").Around(512, 640, 26), White.WithAlpha(.14f))
+        .Fill(Box(0, 0, 1024, 768), Brush.Radial(512, 640, 680, HotPink, Orchid, Lacquer, Color.Hex("#3A1A72"), Theatre.Night))
+        .Fill(Path("M512 640L452 -400H572Z").Around(512, 640, 26), Pink.WithAlpha(.13f))
         .Times(26, i => c.At(512, 640, 1, i * 360f / 26 + 7, ray => ray.Fill(Sparkle(0, -330 - 70 * (i % 3), 10 + 4 * (i % 4)), Cream))));
 
     public static readonly Painting Bulb = new("Bulb", 64, 64, c => c

@@ -12,12 +12,12 @@ public static class Theatre
 
     /// <summary>The sides of a platform whose top is centred on the origin, with a strip of light under its gold edge.</summary>
     public static MeshBuilder Platform(this MeshBuilder mesh, Vector2 size) => mesh
-        .Glowing(point => Color.Lerp(Night, Berry, Spline.Ramp(-PitDepth, 0, point.Y)))
+        .Glowing(point => Color.Lerp(Night, Plum, Spline.Ramp(-PitDepth, 0, point.Y)))
         .Box(new(0, -PitDepth / 2 - .03f, 0), new(size.X + .1f, PitDepth, size.Y + .1f))
         .Gilt().Box(new(0, -.04f, 0), new(size.X + .2f, .06f, size.Y + .2f));
 
     public static MeshBuilder RoundPlatform(this MeshBuilder mesh, float radius) => mesh
-        .Glowing(point => Color.Lerp(Night, Berry, Spline.Ramp(-PitDepth, 0, point.Y)))
+        .Glowing(point => Color.Lerp(Night, Plum, Spline.Ramp(-PitDepth, 0, point.Y)))
         .Turned([new(radius + .05f, -.05f), new(radius + .05f, -PitDepth)], 40)
         .Gilt().Turned([new(radius - .05f, -.006f), new(radius + .1f, -.006f), new(radius + .1f, -.07f)], 40);
 
@@ -27,6 +27,20 @@ public static class Theatre
         const int Steps = 26;
         return mesh.Glowing(White).Lattice(Steps, 1,
             (u, v) => OnArch(radius + band * (1 - v), spring, u, Steps), shade: (_, v) => Color.Lerp(outer, inner, v));
+    }
+
+    /// <summary>An arched opening hung with strands of tinsel, dark enough for any dress to stand out against.</summary>
+    public static MeshBuilder Doorway(this MeshBuilder mesh, float radius, float spring)
+    {
+        const int Strands = 24;
+        Color Tinsel(float u, float v) => Color.Lerp(
+            Color.Lerp(Navy, Night, .3f), Color.Lerp(Violet, HotPink, v * .6f), (.2f + .6f * v) * (.7f + .3f * float.CosPi(Strands * u)));
+
+        return mesh.Glowing(White).Lattice(Strands, 1, (u, v) =>
+        {
+            float x = 2 * u - 1;
+            return new(x * radius, (1 - v) * (spring + radius * MathF.Sqrt(1 - x * x)), 0);
+        }, shade: Tinsel);
     }
 
     /// <summary>The places of the bulbs up one leg of an arch, over it and down the other.</summary>

@@ -28,20 +28,20 @@ sealed class Cabin
     public static Cabin Salon(Rotunda hall, int index)
     {
         var cabin = new Cabin(hall, index, "Hair Salon", Icons.Scissors, Lilac);
-        cabin.Desks(Violet.Lighter(.3f), onDesk: mesh => mesh.Mirrored(side => side.At(new(.55f, 0, 0), end => end.Lotions(4))));
+        cabin.Desks(Lavender, chairs: Teal.Lighter(.2f), onDesk: mesh => mesh.Mirrored(side => side.At(new(.55f, 0, 0), end => end.Lotions(4))));
         cabin.Between(mesh => mesh.HoodDryer(Pink));
-        cabin.Open(ItemType.Hair, [UIType.HairStylePanel], subject: 1.08f, framed: 1.75f);
+        cabin.Open(ItemType.Hair, [UIType.HairStylePanel], subject: 1.04f, framed: 1.55f);
         return cabin;
     }
 
     public static Cabin MakeUp(Rotunda hall, int index)
     {
         var cabin = new Cabin(hall, index, "Make-up", Icons.Lipstick, HotPink.Lighter(.4f));
-        cabin.Desks(HotPink.Lighter(.15f), onDesk: mesh => mesh
+        cabin.Desks(Blush, chairs: Violet.Lighter(.2f), onDesk: mesh => mesh
             .At(new(.55f, 0, 0), end => end.Lotions(3, firstColor: 2))
             .At(new(-.55f, 0, 0), end => end.Across(3, .26f, i => end.Lipstick(i == 1 ? Coral : Berry, .22f))));
         cabin.Between(mesh => mesh.Lipstick(Red, 1.7f));
-        cabin.Open(ItemType.Emotion, [UIType.MakeUpPanel], subject: 1.12f, framed: 1.05f);
+        cabin.Open(ItemType.Emotion, [UIType.MakeUpPanel], subject: 1.1f, framed: .95f);
         return cabin;
     }
 
@@ -52,7 +52,7 @@ sealed class Cabin
         {
             var place = cabin.bay.Child("Shell", station).Block(new(0, 0, .45f), new(Apart, 1, .9f));
             place.Furnish("Bath", mesh => mesh.At(new(0, 0, SeatFromWall), bath => bath.Footbath(.62f)));
-            place.Furnish("Model", mesh => mesh.At(new(0, .05f, .55f), shell => shell.Scallop(Pink)))
+            place.Furnish("Model", mesh => mesh.At(new(0, .05f, .55f), shell => shell.Scallop(Lilac)))
                 .GiveWay(new(0, 0, .4f), new(Apart + .6f, 4, .8f));
         }
         cabin.bay.Piece("Towels", new(0, 0, 1), 0, new(.5f), mesh => mesh.Pouf(Teal.Lighter(.3f), .28f).At(new(0, .48f, 0), top => top.Towels()));
@@ -60,7 +60,7 @@ sealed class Cabin
         return cabin;
     }
 
-    void Desks(Color color, Action<MeshBuilder> onDesk)
+    void Desks(Color color, Color chairs, Action<MeshBuilder> onDesk)
     {
         foreach (var station in Stations)
         {
@@ -68,7 +68,7 @@ sealed class Cabin
             place.Hang(Walls.Mirror, new(0, Parlour.DeskHeight + Parlour.MirrorSize.Y / 2, .04f), Parlour.MirrorSize.X);
             place.Furnish("Model", mesh => mesh.Vanity(color).At(new(0, Parlour.DeskHeight, .3f), onDesk))
                 .GiveWay(new(0, 0, .3f), new(Apart + .6f, 4, .6f));
-            place.Piece("Chair", new(0, 0, SeatFromWall), 0, new(.5f), mesh => mesh.SalonChair(color));
+            place.Piece("Chair", new(0, 0, SeatFromWall), 0, new(.5f), mesh => mesh.SalonChair(chairs));
         }
     }
 

@@ -11,19 +11,19 @@ static class CatwalkShots
     const float End = Stage.WalkLength;
 
     /// <summary>The whole house, from a crane that comes down towards her.</summary>
-    public static readonly Shot Opening = new(2.4f, From: new(0, 2.9f, 14), Subject: new(0, 1.9f, 0), To: new(0, 2.3f, 9.5f));
+    public static readonly Shot Opening = new(2.4f, From: new(0, 2.7f, 13), Subject: new(0, 1.7f, 0), To: new(0, 1.7f, 8));
 
     public static readonly IReadOnlyList<Shot> All =
     [
         Opening,
         // From her shoes to her face.
-        Tracking(2.4f, until: 6, ahead: new(-.55f, .2f, 2.1f), height: .3f, rise: 1.05f),
+        Tracking(2.4f, until: 6, ahead: new(-.55f, .2f, 2.1f), height: .3f, rise: 1),
         // All of her, against the audience.
         Tracking(6, until: 8.4f, ahead: new(1.7f, .15f, 2.7f), height: .92f),
         // Close.
         Tracking(8.4f, until: 10.4f, ahead: new(-.3f, .06f, 1.45f), height: 1.38f),
         // Her poses, above the vote.
-        new(6, From: new(0, 1.25f, End + 4.7f), Subject: new(0, .6f, End), To: new(0, 1.25f, End + 4.15f)),
+        new(6, From: new(0, 1.25f, End + 4.4f), Subject: new(0, .6f, End), To: new(0, 1.31f, End + 3.95f)),
         // Her back, as she leaves.
         new(3.3f, From: new(-3.6f, 1.5f, End + .5f), Subject: new(.6f, 1, End), To: new(-1.9f, 1.5f, End + .4f)),
     ];

@@ -20,7 +20,7 @@ sealed class ChasingLights : BillboardRenderer
         Materials = [Flats.Of(StageCloths.Bulb, Blend.Alpha)];
     }
 
-    public float Size { get; init; } = .24f;
+    public float Size { get; init; } = .3f;
 
     public override ReadOnlySpan<Billboard> Billboards => bulbs;
 

@@ -91,14 +91,14 @@ public sealed class Stage
     void Proscenium()
     {
         const float Spring = 1.7f, Band = .2f, Height = 6.3f, Wide = 8.4f;
-        (float Radius, Color Color)[] arches = [(.95f, Gold), (1.35f, HotPink), (1.75f, Sky)];
+        (float Radius, Color Color)[] arches = [(.95f, DeepGold), (1.35f, HotPink), (1.75f, Blue)];
 
         var wall = Root.Child("Backdrop", new(0, 0, BackdropZ));
         wall.Hang(Flats.Of(StageCloths.Backdrop), new(0, Height / 2, 0), new(Wide, Height));
         wall.Hang(Lettering.Logo, new(0, 4.4f, .1f), 3.6f);
         wall.Furnish("Arches", mesh => mesh
-            .At(new(0, 0, .02f), door => door.Arch(0, Spring, arches[0].Radius, White, Lemon))
-            .At(new(0, 0, .04f), front => front.Each(arches, arch => front.Arch(arch.Radius, Spring, Band, arch.Color.Lighter(.3f), arch.Color.Deeper(.4f))))
+            .At(new(0, 0, .02f), door => door.Doorway(arches[0].Radius + Band, Spring))
+            .At(new(0, 0, .04f), front => front.Each(arches, arch => front.Arch(arch.Radius, Spring, Band, arch.Color, arch.Color.Deeper(.7f))))
             .At(new(0, -Theatre.PitDepth, .3f), tabs => tabs.Drapes(Wide + .3f, Height + Theatre.PitDepth, Berry))
             .Mirrored(side => side.At(new(2.45f, 0, .8f), pot => pot.Palm())));
         wall.Child("Bulbs", Vector3.UnitZ * .2f).Add(new ChasingLights(
@@ -113,19 +113,20 @@ public sealed class Stage
             .At(new(0, -Theatre.PitDepth, -Deep / 2), tent => tent.Around(4, wall => wall
                 .At(Vector3.UnitZ * Deep / 2, cloth => cloth.Curtain(Deep, Height + Theatre.PitDepth, Berry))))
             .At(new(0, Height, .1f), top => top.Swags(Deep, Berry))
-            .At(new(0, 0, .1f), front => front.Arch(0, Spring, Radius, White, Lemon).Arch(Radius, Spring, Band, Gold, DeepGold)));
+            .At(new(0, 0, .1f), front => front.Doorway(Radius + Band / 2, Spring))
+            .At(new(0, 0, .12f), front => front.Arch(Radius, Spring, Band, HotPink, Berry)));
         door.Child("Bulbs", Vector3.UnitZ * .22f).Add(new ChasingLights(Theatre.ArchBulbs(Radius + Band / 2, Spring, BulbSpacing)));
     }
 
     void Beams()
     {
-        var beam = MeshBuilder.Recipe("Beam", mesh => mesh.Beam(length: 7.5f, spread: 1.1f));
-        (float X, float Z, Color Color)[] lamps = [(-2.3f, 1, Sky), (2.3f, 1, Pink), (-2, 5.5f, Lemon), (2, 5.5f, Lilac)];
+        var beam = MeshBuilder.Recipe("Beam", mesh => mesh.Beam(length: 6, spread: .8f));
+        (float X, float Z, Color Color)[] lamps = [(-2.2f, .2f, Sky), (2.2f, .2f, Sky), (-2.2f, 4.5f, Pink), (2.2f, 4.5f, Pink)];
         foreach (var (i, (x, z, color)) in lamps.Index())
         {
             var lamp = Root.Child("Beam", new(x, 6.2f, z));
-            lamp.Show(beam, new Material { Color = color.WithAlpha(.55f), Blend = Blend.Additive, Unlit = true, TwoSided = true });
-            lamp.Add(new Sweep { about = -MathF.Sign(x) * 12, degrees = 11, phase = i * .3f });
+            lamp.Show(beam, new Material { Color = color.WithAlpha(.5f), Blend = Blend.Additive, Unlit = true, TwoSided = true });
+            lamp.Add(new Sweep { about = -MathF.Sign(x) * 8, degrees = 10, phase = i * .3f });
         }
     }
 }

@@ -1,0 +1,40 @@
+using Limelight.Art.Effects;
+using Limelight.Art.Furniture;
+using Limelight.Scenes.Widgets;
+
+namespace Limelight.Scenes.Places;
+
+/// <summary>What all pickups look like: a prize in the air over a pad, whose ring fills while the player stands on it.</summary>
+sealed class Pickup
+{
+    const float PadSize = 1.5f, PrizeHeight = .95f, SignHeight = 1.7f, Units = 256;
+
+    public Pickup(Node parent, string name, string tag, Color color)
+    {
+        Root = parent.Child(name).Zone(tag, new(PadSize * .6f));
+        Root.Active = false;
+
+        var pad = Root.WorldCanvas("Pad", new(Units), PadSize / Units);
+        (pad.LocalPosition, pad.LocalEulerAngles) = (Vector3.UnitY * .012f, new(90, 0, 0));
+        pad.Picture("Disc", Plates.Disc, Units).Tinted(color.WithAlpha(.55f));
+        pad.Sunburst(Units, Palette.White);
+        pad.Picture("Track", Plates.Ring, Units).Tinted(color.Deeper(.6f));
+        Ring = pad.Picture("Ring", Plates.Ring, Units).Tinted(Palette.Lime);
+        (Ring.Fill, Ring.FillAmount) = (Fill.Round, 0);
+
+        Prize = Root.Child("Lift", Vector3.UnitY * PrizeHeight).Child("Prize");
+        Root.Attach(Flourishes.Allure.Build());
+
+        Sign = Root.WorldCanvas("Sign", new(300, 130), metresPerUnit: .003f, facesCamera: true);
+        Sign.LocalPosition = Vector3.UnitY * SignHeight;
+    }
+
+    public Node Root { get; }
+    public Image Ring { get; }
+
+    /// <summary>The middle of whatever is to be had.</summary>
+    public Node Prize { get; }
+
+    /// <summary>A canvas above the prize, to say what it costs.</summary>
+    public UiNode Sign { get; }
+}
