@@ -14,7 +14,7 @@ public static class StageCloths
     public static readonly Painting Runway = new("Runway", 256, 1024, c => c
         .Fill(Box(0, 0, 256, 1024), Brush.Across(Lacquer, Lacquer, Orchid, Orchid.Lighter(.3f), Orchid, Lacquer, Lacquer))
         .Fill(Box(0, 0, 256, 1024), Brush.Down(Pink.WithAlpha(.6f), HotPink.WithAlpha(.2f), Violet.WithAlpha(.1f), Pink.WithAlpha(.2f)))
-        .Each([(X: 44, Color: Palette.Sky), (64, HotPink), (86, Gold)], streak => c
+        .Each([(X: 44, Color: Palette.Sky), (X: 64, Color: HotPink), (X: 86, Color: Gold)], streak => c
             .Glow(Box(streak.X, 0, 7, 1024).Mirrored(128), Brush.Down(streak.Color.WithAlpha(.8f), streak.Color.WithAlpha(.12f)), 4))
         .Times(32, i => c.Glow(Oval(8, 32 * i + 16, 9, 9).Mirrored(128), Lemon.WithAlpha(.45f), 4))
         .Times(11, i => c.Fill(Box(0, 93 * i + 46, 256, 1.5f), White.WithAlpha(.14f)))

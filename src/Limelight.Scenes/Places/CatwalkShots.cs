@@ -25,7 +25,9 @@ static class CatwalkShots
         // Her poses, above the vote.
         new(6, From: new(0, 1.25f, End + 4.4f), Subject: new(0, .6f, End), To: new(0, 1.31f, End + 3.95f)),
         // Her back, as she leaves.
-        new(3.3f, From: new(-3.6f, 1.5f, End + .5f), Subject: new(.6f, 1, End), To: new(-1.9f, 1.5f, End + .4f)),
+        new(2.4f, From: new(-3.2f, 1.5f, End + 1), Subject: new(0, .95f, End), To: new(-1.2f, 1.5f, End + 1)),
+        // The audience, while she slips through the door and the next girl takes her place.
+        new(.6f, From: new(.7f, 1.2f, 9), Subject: new(-2.5f, .9f, 6), To: new(.7f, 1.2f, 8.85f)),
     ];
 
     static Shot Tracking(float from, float until, Vector3 ahead, float height, float rise = 0)
