@@ -36,7 +36,4 @@ public static class Signs
         .Fill(Path("M320 180L270 -300H370Z").Around(320, 180, 16), White.WithAlpha(.16f))
         .Place(Lettering.Logo, 320, 150, 520)
         .Text("Dress up. Step out. Shine!", 320, 298, 38, White, Ink));
-
-    public static Painting Doubled { get; } = Sticker.Of(c => c
-        .DieCut(3, cut => cut.Candy(Star(50, 50, 46, points: 12, waist: .82f).Rounded(3), HotPink).Text("x2", 50, 50, 42, White, Ink)));
 }

@@ -28,7 +28,8 @@ public sealed class Boutique
             Department.Dresses, Department.MoreDresses, Department.Footwear, Department.Outfits, Department.Tops, Department.MoreTops,
             Department.Skirts, Department.Trousers, Department.Hats, Department.Jewels, Department.Bags, Department.Extras,
         ];
-        foreach (var (index, department) in departments.Index()) _ = new Shop(hall, index, department);
+        Shop[] shops = [.. departments.Select((department, index) => new Shop(hall, index, department))];
+        Booths = [.. shops.Select(shop => shop.Booth)];
         Billboards = [Lounge(Sides - 4)];
         Cabin[] cabins = [Cabin.Spa(hall, Sides - 3), Cabin.MakeUp(hall, Sides - 2), Cabin.Salon(hall, Sides - 1)];
         Spots = [.. cabins.SelectMany(cabin => cabin.Spots)];
@@ -36,6 +37,11 @@ public sealed class Boutique
 
         (float Bay, float Out)[] haunts = [(5, 7), (8, 7), (11, 7), (13.5f, 7), (2.5f, 7), (0, 8.9f), (6.5f, 7.5f), (9.5f, 7.5f)];
         WanderPoints = [.. haunts.Select(at => Root.Mark("Wander", hall.Towards(at.Bay, at.Out), hall.YawOf(at.Bay)))];
+
+        var rules = scene.Child("BoutiqueRules");
+        HiddenObjects = rules.Add(new HideObjectSystem { colliders = [.. shops.Select(shop => shop.Approach)] });
+        Pickups = new(hall, rules);
+        Root.Active = false;
     }
 
     public Node Root { get; }
@@ -43,7 +49,13 @@ public sealed class Boutique
     /// <summary>The first six are where the contestants start; the player, who is last, starts in the first booth.</summary>
     public List<Node> WanderPoints { get; }
 
+    public List<Booth> Booths { get; }
     public List<CustomizeItem> Spots { get; }
+    public HideObjectSystem HiddenObjects { get; }
+    public Pickups Pickups { get; }
+
+    /// <summary>What the tutorial points at first; it is in view from where the player starts.</summary>
+    public ClothingDisplayItem? FirstItem => Booths[0].clothing.Find(item => item.itemName == Department.FirstDress?.Name);
 
     /// <inheritdoc cref="Staging.Billboard"/>
     public List<Node> Billboards { get; }

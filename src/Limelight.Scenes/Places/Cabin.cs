@@ -30,7 +30,7 @@ sealed class Cabin
         var cabin = new Cabin(hall, index, "Hair Salon", Icons.Scissors, Lilac);
         cabin.Desks(Lavender, chairs: Teal.Lighter(.2f), onDesk: mesh => mesh.Mirrored(side => side.At(new(.55f, 0, 0), end => end.Lotions(4))));
         cabin.Between(mesh => mesh.HoodDryer(Pink));
-        cabin.Open(ItemType.Hair, [UIType.HairStylePanel], subject: 1.04f, framed: 1.55f);
+        cabin.Open(ItemType.Hair, [UIType.HairStylePanel, UIType.HairStyleColorPanel], subject: 1.04f, framed: 1.55f);
         return cabin;
     }
 
@@ -90,6 +90,7 @@ sealed class Cabin
             {
                 itemType = type,
                 uiType = panels,
+                hideUIType = [.. panels, UIType.ItemColorPanel],
                 charPos = hall.Root.Mark($"{type}Seat", Before(0), yaw),
                 endPos = hall.Root.Mark($"{type}Exit", Before(WayOut), yaw),
                 camPos = hall.Root.Aimed($"{type}Camera", Before(distance, subject + .05f), Before(0, subject - (SubjectShare - .5f) * framed)),

@@ -12,7 +12,7 @@ public sealed class CameraRig
     const float RoomFieldOfView = 56, LobbyYaw = 180;
     const int GlidingPriority = 10, CuttingPriority = 9;
 
-    static readonly Vector3 BehindHer = new(0, 1.15f, -3.9f);
+    static readonly Vector3 BehindHer = new(0, 1.2f, -4.1f);
 
     static readonly Lighting Warm = new() { Light = new(1, .99f, .97f), Shade = new(.8f, .66f, .78f) };
 
@@ -52,4 +52,11 @@ public sealed class CameraRig
 
     /// <summary>Where the room's camera hangs from the pivot.</summary>
     public Node FollowPoint { get; }
+
+    public void Follow(Player player)
+    {
+        Pivot.Add(new RotationSystem { target = player.Node, subY = AimHeight });
+        Pivot.Position = player.Node.Position + Vector3.UnitY * AimHeight;
+        Gliding.LookAt = Cutting.LookAt = player.lookAt;
+    }
 }

@@ -1,3 +1,4 @@
+using Limelight.Art.Effects;
 using Limelight.Art.Furniture;
 using Limelight.Art.Shapes;
 using static Limelight.Art.Pictures.Palette;
@@ -50,7 +51,7 @@ public sealed class Lobby
         RankCamera = Root.Aimed("RankCamera", new(0, 1.5f, PodiumZ + 7.6f), new(0, .5f, PodiumZ));
         RankCamera.Add(new Lens { fieldOfView = 42 });
 
-        Confetti = Root.Attach(Art.Effects.Flourishes.Confetti.Build());
+        Confetti = Root.Attach(Flourishes.Confetti.Build());
         (Confetti.LocalPosition, Confetti.Active) = (new(0, 0, PodiumZ), false);
     }
 
@@ -77,7 +78,7 @@ public sealed class Lobby
                 .At(new(0, 0, .1f), back => back.Curtain(width, Rotunda.StoreyHeight, Color.Lerp(Violet, Plum, .35f)))
                 .At(new(0, 0, .12f), front => front.Drapes(width, Rotunda.StoreyHeight - .1f, Berry)))
             .GiveWay(default, new(width + 1, Rotunda.StoreyHeight, .6f));
-        bay.Hang(Lettering.Logo, new(0, 3.1f, .5f), 2.9f);
+        NameInLights(bay.Child("Name", new(0, 3.1f, .5f)));
 
         foreach (var (place, (x, height, color)) in Steps.Index())
         {
@@ -90,6 +91,13 @@ public sealed class Lobby
             Tall(bay, "Balloons", new(side * 1.75f, 0, .85f), mesh => mesh.Balloons(Pink, Gold, White, Sky, HotPink));
             Tall(bay, "RoseTree", new(side * 1.95f, 0, 1.9f), mesh => mesh.RoseTree(HotPink));
         }
+    }
+
+    static void NameInLights(Node board)
+    {
+        Vector3[] glints = [new(1.05f, .42f, .02f), new(-.5f, -.44f, .02f), new(-1.2f, .36f, .02f), new(.7f, -.42f, .02f)];
+        board.Hang(Lettering.Logo, default, 2.9f);
+        board.Add(new Flicker { lights = [.. glints.Select(at => board.Hang(StageCloths.Flash, at, .5f))] });
     }
 
     void Lounge(int index, Color paper, Color velvet, params Theme[] bills)

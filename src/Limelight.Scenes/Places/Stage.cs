@@ -13,7 +13,8 @@ public sealed class Stage
 
     static readonly Vector3 Site = new(160, 0, 0), End = new(0, 0, WalkLength);
 
-    public Stage(Node scene)
+    /// <param name="camera">The shot that the paths turn, while it follows <see cref="CatwalkCamera"/>.</param>
+    public Stage(Node scene, VirtualCamera camera)
     {
         Root = scene.Child("Stage", Site);
         StartPoint = Root.Mark("Start", default);
@@ -31,6 +32,13 @@ public sealed class Stage
         CatwalkCamera = Root.Child("CatwalkCamera", CatwalkShots.Opening.From);
         foreach (var mount in (ReadOnlySpan<Node>)[OpeningCamera, CatwalkCamera])
             mount.Add(new Lens { fieldOfView = CatwalkShots.FieldOfView });
+        CameraPaths = scene.Child("CatwalkPaths").Add(new DemonstrationCameraSystem
+        {
+            camPos = CatwalkCamera,
+            cam = camera.Node,
+            camPaths = [.. CatwalkShots.All.Select(shot => new DemonstrationCameraSystem.CamPath(
+                Root.Aimed("ShotStart", shot.From, shot.Subject), Root.Child("ShotEnd", shot.To), shot.Seconds))],
+        });
         Root.Active = false;
     }
 
@@ -46,6 +54,8 @@ public sealed class Stage
 
     /// <summary>What the camera's paths move.</summary>
     public Node CatwalkCamera { get; }
+
+    public DemonstrationCameraSystem CameraPaths { get; }
 
     void House()
     {

@@ -1,4 +1,5 @@
 using Limelight.Art.Furniture;
+using Limelight.Art.Shapes;
 
 namespace Limelight.Scenes.Places;
 
@@ -46,13 +47,13 @@ static class Staging
     /// <summary>Makes a model vanish while the camera has to look through this box to see the player.</summary>
     public static Node GiveWay(this MeshRenderer model, Vector3 foot, Vector3 size)
     {
-        //WIRE model.Node.Add(new SwitchTransparentMaterial { mesh = model, originalMaterial = [.. model.Materials], transparentMaterial = [] });
+        model.Node.Add(new SwitchTransparentMaterial { mesh = model, originalMaterial = model.Materials, transparentMaterial = [] });
         return model.Node.Target(Layers.Obstacle, foot, size);
     }
 
     /// <summary>A piece of furniture on its own shadow, which people walk round.</summary>
     public static MeshRenderer Piece(
-        this Node parent, string name, Vector3 at, float yaw, Vector3 size, Action<Art.Shapes.MeshBuilder> draw)
+        this Node parent, string name, Vector3 at, float yaw, Vector3 size, Action<MeshBuilder> draw)
     {
         const float Spread = 1.55f;
         var place = parent.Mark(name, at, yaw).Block(default, size);

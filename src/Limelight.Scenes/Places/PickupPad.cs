@@ -5,11 +5,11 @@ using Limelight.Scenes.Widgets;
 namespace Limelight.Scenes.Places;
 
 /// <summary>What all pickups look like: a prize in the air over a pad, whose ring fills while the player stands on it.</summary>
-sealed class Pickup
+sealed class PickupPad
 {
-    const float PadSize = 1.5f, PrizeHeight = .95f, SignHeight = 1.7f, Units = 256;
+    const float PadSize = 1.5f, PrizeHeight = .8f, SignHeight = 1.5f, Units = 256;
 
-    public Pickup(Node parent, string name, string tag, Color color)
+    public PickupPad(Node parent, string name, string tag, Color color)
     {
         Root = parent.Child(name).Zone(tag, new(PadSize * .6f));
         Root.Active = false;

@@ -1,0 +1,69 @@
+using Limelight.Art.Furniture;
+using Limelight.Art.Shapes;
+using Limelight.Scenes.Widgets;
+
+namespace Limelight.Scenes.Places;
+
+/// <summary>The boutique's pickups and where they may turn up. No two kinds share a place, and none lies on a rug.</summary>
+public sealed class Pickups
+{
+    const int MostDrops = 4;
+    const float InnerRing = 3.2f, OuterRing = 6.5f;
+
+    readonly Node root;
+
+    /// <param name="rules">A node that is never switched off, as the hall is between shows.</param>
+    internal Pickups(Rotunda hall, Node rules)
+    {
+        root = hall.Root.Child("Pickups");
+        Boosters = rules.Add(new BoosterDropSystem
+        {
+            _starBooster = Doubler(BoosterType.Star, Palette.Violet, mesh => mesh.Star()),
+            _coinBooster = Doubler(BoosterType.Coin, Palette.Orange, mesh => mesh.Coin()),
+            _starPos = Places(InnerRing, 1, 7),
+            _coinPos = Places(InnerRing, 15, 9),
+        });
+        Drops = rules.Add(new ItemDropSystem
+        {
+            itemDrops = [.. Enumerable.Range(0, MostDrops).Select(_ => Drop())],
+            _spawnPos = Places(OuterRing, .7f, 3.3f, 4.7f, 7.3f, 8.7f, 11.3f, 12.7f, 15.3f),
+        });
+        LuckyBox = Gift();
+        LuckyBoxPoints = Places(InnerRing, 3, 5, 11, 13);
+        LuckyBoxPoints.AddRange(Places(OuterRing - 1.6f, 0));
+
+        List<Node> Places(float ring, params float[] bays) => [.. bays.Select(bay => root.Child("Place", hall.Towards(bay, ring)))];
+    }
+
+    public BoosterDropSystem Boosters { get; }
+    public ItemDropSystem Drops { get; }
+    public LuckyBox LuckyBox { get; }
+    public List<Node> LuckyBoxPoints { get; }
+
+    Booster Doubler(BoosterType type, Color color, Action<MeshBuilder> draw)
+    {
+        PickupPad pad = new(root, $"{type}Booster", Booster.Tag, color);
+        pad.Prize.Add(new Hover()).Node.Furnish("Model", draw);
+
+        var button = pad.Sign.CandyButton("Watch", "x2", Icons.Ad, Palette.Blue, 240, 120);
+        button.Node.Target(Layers.WorldButton, new(0, -60, 0), new(240, 120, 40));
+        return pad.Root.Add(new Booster { _type = type, progressCricle = pad.Ring, _adsButton = button });
+    }
+
+    ItemDrop Drop()
+    {
+        PickupPad pad = new(root, "Drop", ItemDrop.Tag, Palette.Teal);
+        pad.Prize.Add(new Hover());
+        pad.Sign.Picture("Verdict", Lettering.Reviews[^1], 300, 104).At(-30, 0);
+        pad.Sign.Picture("Ad", Icons.Ad, 76).At(140, 0);
+        return pad.Root.Add(new ItemDrop { parent = pad.Prize, progressCricle = pad.Ring });
+    }
+
+    LuckyBox Gift()
+    {
+        PickupPad pad = new(root, "LuckyBox", LuckyBox.Tag, Palette.HotPink);
+        pad.Prize.Add(new LuckyBoxHoveringAnim()).Node.Furnish("Model", mesh => mesh.Gift());
+        pad.Sign.Heading("Text", "Free gift!", 64, 340).Tinted(Palette.Lemon).At(0, 30);
+        return pad.Root.Add(new LuckyBox { progressCricle = pad.Ring });
+    }
+}
