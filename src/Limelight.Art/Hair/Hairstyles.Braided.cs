@@ -56,7 +56,7 @@ public static partial class Hairstyles
         Mane fall = new(1.24f) { Body = .016f };
         mesh.Mirrored(side => side
             .Weigh(Hanging.Loose).With(lining => Locks.Line(lining, fall.Side(side), across: 8, along: 8, length: .85f))
-            .Times(side.Pick(10, 8, 5), braid => 
+            .Times(side.Pick(10, 8, 5), braid =>
                 Beaded(side, t => fall.Side(side)(braid / side.Pick(9.5f, 7.5f, 4.5f), t, .002f), beads[braid % 3]))
             .Weigh(Hanging.OnChest).Times(3, braid => Beaded(side, fall.Tress(1.27f - braid % 2 * .025f, braid), beads[braid])));
 
