@@ -82,7 +82,7 @@ public sealed class DollModel
         if (item.Carried != Carrying.Nothing) Animator.SetFloat(Repertoire.Load, (float)item.Carried);
 
         var worn = item.RigidOn is { } bone
-            ? this[bone].Child(item.Title, -bone.Rest()).Show(item.Mesh, item.Materials)
+            ? item.ShowOnBone(this[bone].Child(item.Title))
             : Rig.Skin(Node.Child(item.Title), Bones, item.Mesh, item.Materials);
         if (item.Swings.Count > 0) worn.Node.Add(Chain.Cloth(item.Swings, Bones)).Colliders.AddRange(ClothColliders);
         if (OnHead.Mark(worn.Node, item)) OnHead.Settle(Node);

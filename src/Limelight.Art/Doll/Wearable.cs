@@ -34,9 +34,11 @@ public sealed class Wearable(string title, Action<MeshBuilder> draw)
     /// <summary>The one bone that carries it all; with none, it is skinned.</summary>
     public Bone? RigidOn { get; init; }
 
+    /// <summary>A rigid thing that is carried is not drawn in her rest space but upright, with her fist at the origin.</summary>
+    public Carrying Carried { get; init; }
+
     public IReadOnlyList<Chain> Swings { get; init; } = [];
     public bool SmallSteps { get; init; }
-    public Carrying Carried { get; init; }
     public bool HidesShorts { get; init; }
 
     /// <summary>Whether it gives way to whatever <see cref="Presses"/> on it.</summary>
@@ -74,9 +76,9 @@ public sealed class Wearable(string title, Action<MeshBuilder> draw)
     /// </summary>
     public Node Worn()
     {
-        Node model = new(title) { LocalPosition = -RigidOn?.Rest() ?? Vector3.Zero };
+        Node model = new(title);
         OnHead.Mark(model, this);
-        if (RigidOn is not null) return model.Show(Mesh, Materials).Node;
+        if (RigidOn is not null) return ShowOnBone(model).Node;
 
         var skeleton = Rig.Build(model.Child(SkeletonName));
         Rig.Skin(model, skeleton, Mesh, Materials);
@@ -90,6 +92,14 @@ public sealed class Wearable(string title, Action<MeshBuilder> draw)
         Node model = new(title);
         model.Show(Mesh, Materials).FinestDetail = Detail.Middle;
         return model;
+    }
+
+    /// <summary>Shows a rigid item on a node that is, or will be, a child of its bone.</summary>
+    internal MeshRenderer ShowOnBone(Node model)
+    {
+        var (place, turn) = Grasp.Of(Carried);
+        (model.LocalPosition, model.LocalRotation) = (place - RigidOn!.Value.Rest(), turn);
+        return model.Show(Mesh, Materials);
     }
 
     Node SetUpIcon()

@@ -1,0 +1,58 @@
+using Limelight.Art.Accessories.Making;
+using Limelight.Art.Doll;
+using Limelight.Art.Pictures;
+using Limelight.Art.Shapes;
+using static Limelight.Art.Doll.Measures;
+using static Limelight.Art.Pictures.Palette;
+
+namespace Limelight.Art.Accessories;
+
+/// <summary>Bows for the small of her back, wide enough to show from the front.</summary>
+public static class BigBows
+{
+    static readonly Painting
+        Checks = new("Checks", 64, 64, canvas => canvas
+            .Fill(Shape.Box(8, 0, 20, 64), Navy.WithAlpha(.55f)).Fill(Shape.Box(0, 8, 64, 20), Navy.WithAlpha(.55f))
+            .Fill(Shape.Box(44, 0, 3, 64) + Shape.Box(0, 44, 64, 3), Lemon))
+        { Repeats = true },
+        Spots = new("Spots", 64, 64, canvas => canvas.Fill(Shape.Circle(16, 16, 9) + Shape.Circle(48, 48, 9), White)) { Repeats = true };
+
+    public static readonly Wearable Satin = Bow("Grand Satin Bow", HotPink, bow => bow
+        .Mirrored(side => side.Loop(.27f, 20).Fabric(.88f).Loop(.21f, -22, behind: .015f).Fabric().Tail(.42f, .13f))
+        .Knot(.04f).Pin(0, 0, .052f, brooch => brooch.Jewel(White, .02f)), gloss: .35f);
+
+    public static readonly Wearable Bridal = Bow("Bridal Bow", White, bow => bow
+        .Mirrored(side => side.Loop(.25f, 8, fullness: .36f).Loop(.17f, 42, behind: .012f).Tail(.78f, .16f, spread: .22f)
+            .Trim(Blush).Pin(.02f, 0, .02f, over => over.Tail(.52f, .06f, spread: .14f))
+            .Pin(.045f, -.012f, .045f, bud => bud.Rose(.026f))
+            .Trim(Mint).Ornament(leaves => leaves.Pin(.04f, 0, .045f, leaf => leaf.Leaf(.07f, .032f), -62)))
+        .Trim(Pink).Pin(0, .008f, .05f, middle => middle.Rose(.036f)), gloss: .2f);
+
+    public static readonly Wearable Tartan = Bow("Tartan Bow", Red, bow => bow
+        .Mirrored(side => side.Loop(.23f, 2, fullness: .33f).Tail(.24f, .11f, spread: .55f))
+        .Trim(Navy).Box(new(0, 0, .018f), new(.05f, .075f, .06f), .014f)
+        .Trim(Gold).Pin(0, 0, .048f, button => button.Dot(.015f, .4f)), print: Checks);
+
+    public static readonly Wearable Dotty = Bow("Marshmallow Bow", Lilac, bow => bow
+        .Mirrored(side => side.Loop(.22f, 14, fullness: .66f)
+            .Trim(White).Cord(Spline.Through(default, new(.05f, -.1f, .07f), new(.08f, -.2f, .11f)), .005f, 6).Pompom(new(.08f, -.21f, .11f), .034f))
+        .Trim(Pink).Pin(0, 0, .04f, middle => middle.Heart(.052f)), print: Spots);
+
+    static Wearable Bow(string title, Color color, Action<MeshBuilder> draw, float gloss = .06f, Texture? print = null) =>
+        new(title, mesh => mesh.At(new(0, Waist + .015f, -.098f), new(0, 180, 0), draw))
+        {
+            Color = color,
+            Gloss = gloss,
+            Print = print,
+            RigidOn = Bone.Spine,
+            IconView = new(172, 8),
+        };
+
+    // Its loops lean away from her, to leave her arms room to swing.
+    static MeshBuilder Loop(this MeshBuilder mesh, float reach, float degrees, float fullness = .44f, float behind = 0) =>
+        mesh.At(new(0, 0, .012f - behind), new(0, -16, degrees), loop => loop.BowLoop(reach, fullness));
+
+    static MeshBuilder Tail(this MeshBuilder mesh, float length, float width, float spread = .36f) => mesh.BowTail(length, width, spread, standOff: .42f);
+
+    static MeshBuilder Knot(this MeshBuilder mesh, float radius) => mesh.Ball(new(0, 0, .018f), new Vector3(radius, radius * 1.15f, radius * .9f));
+}

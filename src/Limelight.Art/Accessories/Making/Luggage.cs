@@ -1,0 +1,134 @@
+using Limelight.Art.Doll;
+using Limelight.Art.Motion;
+using Limelight.Art.Shapes;
+using static Limelight.Art.Doll.Measures;
+using static Limelight.Art.Pictures.Palette;
+
+namespace Limelight.Art.Accessories.Making;
+
+/// <summary>The bodies of bags, about the origin and facing +Z, and the five ways to carry one.</summary>
+static class Luggage
+{
+    const float Leather = .25f, Metal = .5f, OverClothes = Layer.Tops + .004f;
+
+    /// <summary>A soft box, narrower at the top by <paramref name="taper"/>; at a <paramref name="roundness"/> of 1 it is an egg.</summary>
+    public static MeshBuilder Pouch(this MeshBuilder mesh, Vector3 size, float taper = 0, float roundness = .35f, Vector3 at = default) =>
+        mesh.Lattice(mesh.Pick(size.X > .1f ? 24 : 16, 12, 8), mesh.Pick(6, 4, 2), (u, v) =>
+        {
+            float Squared(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), roundness), value);
+            var (round, girth) = (Loops.Flat(-u), Squared(float.SinPi(v)));
+            float y = Squared(round.Y) * girth;
+            return at + size / 2 * new Vector3(Squared(round.X) * girth * (1 - taper * (y + 1) / 2), y, Squared(float.CosPi(v)));
+        });
+
+    /// <summary>A lid that folds over the top of a pouch, as far down its front as <paramref name="drop"/>.</summary>
+    /// <param name="point">How much shorter its corners are than its middle.</param>
+    public static MeshBuilder Flap(this MeshBuilder mesh, Vector3 size, float drop, float point = 0, Color? piping = null)
+    {
+        var half = size / 2 + new Vector3(-.004f, .002f, .003f);
+        Vector3 Edge(float u)
+        {
+            float aside = MathF.Abs(2 * u - 1);
+            return new(half.X * (2 * u - 1), half.Y - drop + point * aside + .014f * MathF.Pow(aside, 8), half.Z);
+        }
+
+        mesh.Lattice(mesh.Pick(10, 4, 2), 4, (u, v) => (int)(v * 4) switch
+        {
+            0 => Edge(u) with { Y = half.Y - .012f, Z = -half.Z },
+            1 => Edge(u) with { Y = half.Y, Z = -half.Z * .6f },
+            2 => Edge(u) with { Y = half.Y, Z = half.Z * .6f },
+            3 => Edge(u) with { Y = half.Y - .012f },
+            _ => Edge(u),
+        });
+        return piping is not { } color ? mesh : mesh.Ornament(edge => edge.Trim(color).Cord(Edge, .0026f, 10));
+    }
+
+    /// <summary>An arch that stands on the origin.</summary>
+    public static Func<float, Vector3> Arch(float width, float height, float y = 0) =>
+        t => Loops.Flat(t / 2 - .25f) * new Vector3(width / 2, height, 0) + Vector3.UnitY * y;
+
+    /// <summary>It lies along her left forearm, with her fingers round its edge.</summary>
+    public static Wearable Clutch(string title, Color color, Vector3 size, Action<MeshBuilder> draw, float gloss = Leather) =>
+        new(title, mesh => mesh.At(new(size.X / 2 - .012f, .01f, size.Z / 2), draw))
+        {
+            Color = color,
+            Gloss = gloss,
+            TrimGloss = Metal,
+            RigidOn = Bone.HandL,
+            Carried = Carrying.Bag,
+        };
+
+    /// <summary>It swings from her left hand, by the top of a handle so far above its origin.</summary>
+    public static Wearable Handbag(string title, Color color, float handleTop, Action<MeshBuilder> draw, float gloss = Leather) =>
+        new(title, mesh => mesh.Weigh(_ => BoneWeights.Of(Rig.Handbag.First)).At(Rig.LeftGrip - Vector3.UnitY * handleTop, draw))
+        {
+            Color = color,
+            Gloss = gloss,
+            TrimGloss = 2 * gloss,
+            Swings = [Rig.Handbag],
+            Carried = Carrying.Bag,
+        };
+
+    /// <summary>Before her left hip, on a strap over the other shoulder. The lugs are where the strap meets it.</summary>
+    public static Wearable Crossbody(string title, Color color, Vector2 lugs, Action<MeshBuilder> draw, Sling strap, float gloss = Leather) =>
+        Slung(title, color, gloss, new(-.085f, 1.02f, .128f), new(-16, -26, 8), lugs, draw, strap, () =>
+        [
+            Figure.Front(0, 1.17f, OverClothes + .006f), Figure.Front(.035f, 1.24f, OverClothes), .. OverShoulder(),
+            Figure.Back(.02f, 1.21f, OverClothes), Figure.Back(-.045f, 1.15f, OverClothes), Figure.Torso(.73f, 1.115f, Layer.Outer),
+        ], innerSide: 1);
+
+    /// <summary>Before her right hip, on a strap over that shoulder.</summary>
+    public static Wearable ShoulderBag(string title, Color color, Vector2 lugs, Action<MeshBuilder> draw, Sling strap, float gloss = Leather) =>
+        Slung(title, color, gloss, new(.118f, 1.02f, .112f), new(-14, 38, 0), lugs, draw, strap, () =>
+        [
+            Figure.Front(.052f, 1.17f, OverClothes + .014f), Figure.Front(.066f, 1.24f, OverClothes), .. OverShoulder(),
+            Figure.Back(.082f, 1.22f, OverClothes), Figure.Torso(.3f, 1.15f, Layer.Outer),
+        ], innerSide: -1);
+
+    /// <summary>Its origin lies on her back, and it is drawn as seen from behind her.</summary>
+    public static Wearable Backpack(string title, Color color, Color straps, Action<MeshBuilder> draw, float gloss = .08f) =>
+        new(title, mesh => mesh
+            .With(pack => pack.On(Bone.Chest).At(new(0, 1.19f, -.088f), new(0, 180, 0), draw))
+            .Weigh(Weights.Torso).Trim(straps).Mirrored(side => side.Strap(Spline.Through(
+            [
+                new(.05f, 1.1f, -.09f), Figure.Torso(.27f, 1.15f, OverClothes), Figure.Front(.084f, 1.2f, OverClothes),
+                Figure.Front(.078f, 1.255f, OverClothes), .. OverShoulder(),
+            ]), .022f, Loops.OffTrunk, 18)))
+        {
+            Color = color,
+            Gloss = gloss,
+            IconView = new(165, 6),
+        };
+
+    static Vector3[] OverShoulder() =>
+    [
+        Figure.Front(.064f, 1.305f, OverClothes), Figure.Front(.068f, 1.338f, OverClothes),
+        Figure.Back(.068f, 1.338f, OverClothes), Figure.Back(.06f, 1.29f, OverClothes),
+    ];
+
+    static Wearable Slung(string title, Color color, float gloss, Vector3 place, Vector3 degrees, Vector2 lugs,
+        Action<MeshBuilder> draw, Sling strap, Func<Vector3[]> way, int innerSide)
+    {
+        Vector3 Lug(int side) => place + Vector3.Transform(new Vector3(lugs.X * side, lugs.Y, 0), Rotations.Euler(degrees));
+        var hung = Bone.Hips.Alone().Towards(Bone.Spine.Alone(), .4f);
+        return new(title, mesh => mesh
+            .With(bag => bag.Weigh(_ => hung).At(place, degrees, draw).Trim(Gold)
+                .Ornament(rings => rings.At(place, degrees, top => top.Mirrored(side => side.Pin(lugs.X, lugs.Y, 0, lug => lug.Ring(.009f, .0025f, 8))))))
+            .Weigh(point => Weights.Torso(point with { X = point.X * .7f }))
+            .With(pen => strap(pen, Spline.Through([Lug(innerSide), .. way(), Lug(-innerSide)]))))
+        {
+            Color = color,
+            Gloss = gloss,
+            TrimGloss = 2 * gloss,
+            IconView = new(degrees.Y - 8, 14),
+            IconFrame = Bounds.Around(place + Vector3.UnitY * .025f, new(.16f, .23f, .12f)),
+        };
+    }
+
+    public static Sling Webbing(Color color, float width = .016f) => (mesh, path) => mesh.Trim(color).Strap(path, width, Loops.OffTrunk, 32);
+
+    public static Sling GoldChain { get; } = (mesh, path) => mesh.Trim(Gold).Links(path, 44, .005f);
+}
+
+/// <summary>Draws a bag's strap along its way round her.</summary>
+delegate void Sling(MeshBuilder mesh, Func<float, Vector3> path);
