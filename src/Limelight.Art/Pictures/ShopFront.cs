@@ -9,7 +9,7 @@ public sealed class ShopFront
 {
     public const int AwningHeight = 400;
 
-    const int PosterWidth = 600, PosterHeight = 800, WareSize = 640, Stripes = 9;
+    const int PosterWidth = 600, PosterHeight = 800, WareSize = 640, WindowSize = 800, Stripes = 9;
 
     /// <summary>Tells an ad from the game around it.</summary>
     public static readonly Painting AdMark = new("AdMark", 132, 84, c => c
@@ -25,6 +25,7 @@ public sealed class ShopFront
         Wares = [.. wares.Select(ware => new Painting(ware.Name, WareSize, WareSize, c => DrawWare(c, ware, WareSize / 2, WareSize / 2, 560)))];
         Wall = new($"{name} wall", 540, 960, c => DrawWall(c, 540, 960));
         Awning = new($"{name} awning", Screen.Width, AwningHeight, c => DrawAwning(c, Screen.Width, AwningHeight));
+        Window = new($"{name} window", WindowSize, WindowSize, DrawWindow);
         Emblem = new($"{name} emblem", 192, 192, c => c
             .Outlined(Box(7, 7, 178, 178, 44), Brush.Down(White, light), Ink, 6).Place(wares[0], 96, 96, 146));
         Display = new($"{name} display", 512, 512, c => DrawDisplay(c, wares, 256, 256, 1));
@@ -39,6 +40,9 @@ public sealed class ShopFront
 
     /// <summary>As wide as the screen, with the shop's sign hung on it.</summary>
     public Painting Awning { get; }
+
+    /// <summary>Round, dark and ringed with bulbs, for a ware to stand in.</summary>
+    public Painting Window { get; }
 
     public Painting Emblem { get; }
 
@@ -74,10 +78,20 @@ public sealed class ShopFront
                 canvas.Fill(Sparkle(x, row * Pitch, 9), White.WithAlpha(.35f));
     }
 
+    void DrawWindow(SKCanvas canvas)
+    {
+        const float Middle = WindowSize / 2f, Glass = 340, Frame = 46;
+        canvas
+            .Outlined(Circle(Middle, Middle, Glass + Frame), Brush.Down(Lemon, Gold, DeepGold), Ink, 7)
+            .Outlined(Circle(Middle, Middle, Glass), Brush.Outward(light, Color.Lerp(dark, Plum, .4f), Color.Lerp(dark, Night, .75f)), Ink, 6)
+            .Each(Circle(Middle, Middle, Glass + Frame / 2 + 2).Points(28), bulb => canvas
+                .Glow(Circle(bulb.X, bulb.Y, 18), Cream, 5).Outlined(Circle(bulb.X, bulb.Y, 11), White, DeepGold, 2));
+    }
+
     void DrawAwning(SKCanvas canvas, float width, float height)
     {
-        float stripe = width / Stripes, hem = height * .66f, line = width / 180;
-        canvas.Glow(Box(0, 0, width, hem + stripe * .55f), Plum.WithAlpha(.35f), stripe / 9);
+        float stripe = width / Stripes, hem = height * .79f, line = width / 180;
+        canvas.Glow(Box(0, 0, width, hem + stripe * .45f), Plum.WithAlpha(.35f), stripe / 14);
         canvas.Times(Stripes, i =>
         {
             var cloth = i % 2 == 0 ? dark : White;
@@ -85,11 +99,11 @@ public sealed class ShopFront
             canvas.Fill(flap, Brush.Down(Color.Lerp(cloth, Plum, .45f), cloth, cloth.Lighter(.2f))).Stroke(flap, Ink, line);
         });
 
-        var sign = Box(width * .13f, height * .47f, width * .74f, height * .46f, height * .23f);
+        var sign = Box(width * .13f, height * .33f, width * .74f, height * .42f, height * .21f);
         canvas
             .Outlined(sign, Brush.Down(Lemon, Gold, DeepGold), Ink, line)
             .Outlined(sign - sign.Thick(line * 5), Brush.Down(White, Cream), Ink, line * .6f)
-            .Text(name, width / 2, height * .7f, SizeToFit(name, height * .24f, width * .6f), Plates.Deep(dark));
+            .Text(name, width / 2, height * .54f, SizeToFit(name, height * .23f, width * .6f), Plates.Deep(dark));
     }
 
     void DrawPoster(SKCanvas canvas, string slogan, Painting[] wares)

@@ -8,7 +8,7 @@ public static class AdScreen
 {
     public const string Name = "HouseAd";
 
-    const float WindowY = 110, TopBarY = -84;
+    const float WindowY = 120, TopBarY = -84;
 
     public static void Build(UiNode sheet, AdFormat format, Campaign campaign, Action<AdNews> report)
     {
@@ -37,16 +37,14 @@ public static class AdScreen
     {
         var window = sheet.Box("Window").At(0, WindowY);
         var rays = window.Picture("Rays", Plates.Rays, 1500).Tinted(Palette.White).Node;
-        window.Picture("Rim", Plates.Disc, 740).Tinted(Palette.Gold);
-        window.Picture("Glass", Plates.Disc, 708).Tinted(campaign.Dark);
-        window.Picture("Light", Plates.Glow, 820).Tinted(campaign.Light);
+        window.Picture("Glass", campaign.Film.Window, 800);
 
-        (float X, float Y, float Size)[] glints = [(-400, 300, 130), (410, 230, 96), (-430, -190, 90), (390, -290, 120)];
+        (float X, float Y, float Size)[] glints = [(-420, 320, 130), (440, 260, 96), (-460, -190, 90), (440, -260, 120)];
         return new()
         {
             rays = rays,
             glints = [.. glints.Select(glint => window.Picture("Glint", Plates.Glint, glint.Size).At(glint.X, glint.Y).Node)],
-            wares = [.. campaign.Film.Wares.Select(ware => window.Picture("Ware", ware, 640).Node)],
+            wares = [.. campaign.Film.Wares.Select(ware => window.Picture("Ware", ware, 600).Node)],
         };
     }
 
@@ -54,7 +52,7 @@ public static class AdScreen
     {
         sheet.Ribbon("Headline", campaign.Headline, 1020, campaign.Dark, 190).At(0, -330);
         sheet.Text("Body", campaign.Body, 46, 760, 130).Bold().At(0, -490);
-        return sheet.CandyButton("Visit", campaign.CallToAction, null, Palette.Gold, 600, 140).At(0, -650);
+        return sheet.CandyButton("Visit", campaign.CallToAction, null, campaign.Dark, 600, 140).At(0, -650);
     }
 
     static RewardCountdown Countdown(UiNode sheet, AdShowing showing)

@@ -29,7 +29,7 @@ public static class Campaigns
             Icon = front.Emblem,
             Poster = front.Poster,
             Picture = front.Display,
-            Film = new(front.Wall, front.Awning, front.Wares),
+            Film = new(front.Wall, front.Awning, front.Window, front.Wares),
             Light = light,
             Dark = dark,
             Store = "Limelight Arcade",

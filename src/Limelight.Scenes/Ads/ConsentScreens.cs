@@ -36,7 +36,7 @@ public static class ConsentScreens
         card.Body.Text("Details", "Watching an ad can earn you gold, outfits and extra time. The game plays just as well without.", 40, TextWidth, 170)
             .At(0, 30);
         card.Body.Text("Later", "You can change your mind in Settings.", 34, TextWidth).Tinted(Palette.Slate).At(0, -105);
-        card.Body.CandyButton("Allow", "Allow ads", Icons.Tick, Palette.Green, 560).At(Anchor.Bottom, 0, 300).OnTap(() => Reply(true));
+        card.Body.CandyButton("Allow", "Allow ads", Icons.Ad, Palette.Green, 560).At(Anchor.Bottom, 0, 300).OnTap(() => Reply(true));
         card.Body.CandyButton("Refuse", "No ads", Icons.Close, Palette.Lilac, 560).At(Anchor.Bottom, 0, 140).OnTap(() => Reply(false));
 
         void Reply(bool allowed)
