@@ -1,5 +1,6 @@
 using Limelight.Scenes.Ads;
 using Limelight.Scenes.Boot;
+using Limelight.Scenes.Dev;
 using Limelight.Scenes.Services;
 using Orvik.Core;
 
@@ -26,6 +27,10 @@ public static class Launch
     static readonly Dictionary<string, Action<Node, LaunchOptions>> FirstScenes = new()
     {
         [BootScene.Name] = BootScene.Build,
+        [DevBenchScene.Name] = (scene, _) => DevBenchScene.Build(scene),
+        [AdTestScenes.BootstrapName] = (scene, _) => AdTestScenes.BuildBootstrap(scene),
+        [AdTestScenes.PanelName] = (scene, _) => AdTestScenes.BuildPanel(scene),
+        [AssetSampleScene.Name] = (scene, _) => AssetSampleScene.Build(scene),
     };
 
     /// <summary>The scenes that the game can be started in.</summary>

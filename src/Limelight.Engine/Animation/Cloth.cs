@@ -15,6 +15,9 @@ public sealed record Drape(float Stiffness = 1.6f, float Damping = 6, float Drag
     public bool OnlyOutwards { get; init; }
 }
 
+/// <summary>Where cloth starts again from: the pose it was made in, or the way it would come to hang.</summary>
+public enum ClothReset { ToPose, ToRest }
+
 /// <summary>Lets chains of bones swing for as long as it is enabled. A chain runs from its root through each first child.</summary>
 public sealed class Cloth : Component
 {
@@ -54,6 +57,13 @@ public sealed class Cloth : Component
     {
         if (BuildsItself) Build();
         foreach (var strand in strands) strand.Settle(this);
+    }
+
+    /// <summary>Forgets its swing.</summary>
+    public void Reset(ClothReset mode)
+    {
+        Build();
+        if (mode == ClothReset.ToRest) Settle();
     }
 
     protected override void OnFirstFrame()

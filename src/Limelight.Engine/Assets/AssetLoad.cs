@@ -9,12 +9,13 @@ public sealed class AssetLoad<T> where T : class
 {
     readonly AssetLibrary library;
     readonly Task preparation;
-    readonly T? asset;
+    T? asset;
+    bool isReleased;
 
     internal AssetLoad(AssetLibrary library, T? asset, Task preparation)
     {
         (this.library, this.asset, this.preparation) = (library, asset, preparation);
-        library.Deliver(preparation, () => Status = asset is null ? LoadStatus.Failed : LoadStatus.Succeeded);
+        WhenDone(_ => Status = asset is null ? LoadStatus.Failed : LoadStatus.Succeeded);
     }
 
     public LoadStatus Status { get; private set; }
@@ -25,5 +26,11 @@ public sealed class AssetLoad<T> where T : class
     public T? Result => Succeeded ? asset : null;
 
     /// <summary>The action always runs later, on the main thread, even when the load has long been done.</summary>
-    public void WhenDone(Action<AssetLoad<T>> action) => library.Deliver(preparation, () => action(this));
+    public void WhenDone(Action<AssetLoad<T>> action) => library.Deliver(preparation, () =>
+    {
+        if (!isReleased) action(this);
+    });
+
+    /// <summary>Lets go of the asset. What was still to be done when it arrived is dropped.</summary>
+    public void Release() => (isReleased, asset, Status) = (true, null, LoadStatus.None);
 }

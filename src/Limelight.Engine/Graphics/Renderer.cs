@@ -34,6 +34,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 {
     public const int MostBones = 96;
 
+    /// <summary>Should a place be left empty, <see cref="RootBone"/> stands in.</summary>
     public required Node[] Bones { get; set; }
 
     /// <summary>For each bone, from the mesh's space to the bone's own in the rest pose.</summary>

@@ -42,7 +42,7 @@ public sealed partial class MySimpleAdController
     {
         Queue(LockAppOpenAds);
         UINotifEvent.OnHandleNoAds(false);
-        AdsManager.Instance.SetTimeToUnlockInterAd(Clock.FixedTime + GameSettings.Required.rewarded_reset_inter_ad_countdown);
+        AdsManager.SetTimeToUnlockInterAd(Clock.FixedTime + GameSettings.Required.rewarded_reset_inter_ad_countdown);
         AppsFlyerManager.LogEvent("af_rewarded_ad_completed");
     }
 
@@ -50,12 +50,12 @@ public sealed partial class MySimpleAdController
     {
         foreach (var wait in ConsentFlow.WaitConsentFlowComplete()) yield return wait;
         AdsManager.ApplyAdRemovalSwitches();
-        AdsManager.Instance.SetTimeToUnlockInterAd(FirstInterUnlockTime);
+        AdsManager.SetTimeToUnlockInterAd(FirstInterUnlockTime);
         AdsManager.SetTimeToUnlockAppOpenAd(0);
         AdsManager.SetTimeToUnlockRewardedAd(0);
     }
 
     static void LockAppOpenAds() => AdsManager.SetTimeToUnlockAppOpenAd(Clock.FixedTime + GameSettings.Required.appopen_ad_countdown);
 
-    static void LockInterAds() => AdsManager.Instance.SetTimeToUnlockInterAd(Clock.FixedTime + GameSettings.Required.inter_ad_countdown);
+    static void LockInterAds() => AdsManager.SetTimeToUnlockInterAd(Clock.FixedTime + GameSettings.Required.inter_ad_countdown);
 }

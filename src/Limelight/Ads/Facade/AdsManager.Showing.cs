@@ -12,7 +12,7 @@ public sealed partial class AdsManager
     Action? rewardAdsAction;
 
     public static void SetTimeToUnlockAppOpenAd(float time) => Instance.timeToUnlockAppOpenAd = time;
-    public void SetTimeToUnlockInterAd(float time) => timeToUnlockInterAd = time;
+    public static void SetTimeToUnlockInterAd(float time) => Instance.timeToUnlockInterAd = time;
     public static void SetTimeToUnlockRewardedAd(float time) => Instance.timeToUnlockRewardedAd = time;
 
     public static float GetTimeToUnlockAppOpenAd() => Instance.timeToUnlockAppOpenAd;

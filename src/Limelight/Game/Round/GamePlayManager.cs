@@ -108,7 +108,7 @@ public sealed partial class GamePlayManager : Component, IListener<GamePlayEvent
         EventBus.Listen<ItemEvent>(this);
         EventBus.Listen<GamePlayEvent>(this);
         CheckPoint(1);
-        GadsmeManager.Instance?.ChangeScene(World.Scenes.Root, camera);
+        GadsmeManager.Instance.ChangeScene(World.Scenes.Root, camera);
     }
 
     protected override void OnFirstFrame()
@@ -169,7 +169,7 @@ public sealed partial class GamePlayManager : Component, IListener<GamePlayEvent
 
     static void LogClick(string placement) => GAManager.LogEvent("click_button", "placement", placement);
 
-    static void HoldInterstitials(float seconds) => AdsManager.Instance?.SetTimeToUnlockInterAd(Clock.FixedTime + seconds);
+    static void HoldInterstitials(float seconds) => AdsManager.SetTimeToUnlockInterAd(Clock.FixedTime + seconds);
 
     static void ShowLobbyAd(bool shown) => NativeAdsManager.Instance?.NativeAdsToggleByLocation(NativeAdsLocation.Home, shown);
 }

@@ -1,0 +1,5 @@
+/// <summary>Opens the mediation debugger when tapped.</summary>
+public sealed class CheckMAX : Component, IPointerClick
+{
+    public void OnPointerClick(PointerEvent e) => Outside.Get<IMediationNetwork>().ShowDebugger();
+}
