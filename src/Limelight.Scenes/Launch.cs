@@ -44,6 +44,7 @@ public static class Launch
         World.Assets.AddResource(() => new BuildSettings { runtimeEnvironment = Build });
         AdServices.Provide();
         DataServices.Provide();
+        Templates.Register(World.Assets);
 
         foreach (var (name, build) in FirstScenes) World.Scenes.Add(name, scene => build(scene, options));
         World.Scenes.Add(GameScene.Name, GameScene.Build);

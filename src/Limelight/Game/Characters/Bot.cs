@@ -4,7 +4,7 @@ namespace Limelight.Game.Characters;
 /// A rival. She wanders from point to point, and in the dressing room she stops between wanders to see to the next slot of
 /// her plan, with whatever chance puts in her way.
 /// </summary>
-public sealed partial class Bot : Character
+public sealed partial class Bot(CharacterParts parts) : Character(parts)
 {
     const float WanderScatter = 3, PauseSeconds = 1, BrowseSeconds = 1, AdmireSeconds = 2;
     const float PoseDelay = .5f, PoseSeconds = 1.5f;

@@ -3,19 +3,6 @@ namespace Limelight.Game.Characters;
 // What she wears: one item a slot, each a copy of its template that arrives a moment after it is asked for.
 public partial class Character
 {
-    /// <summary>The idle that an item of a slot asks for, such as one with a bag.</summary>
-    public required DictionaryLite<ItemType, int> idleAnimTree;
-
-    public required DictionaryLite<ItemType, Node> itemParent;
-
-    /// <summary>The slots that an item of a slot empties.</summary>
-    public required DictionaryLite<ItemType, List<ItemType>> contradictionItems;
-
-    public required IReadOnlyList<ClothCollider> magicColliders;
-
-    /// <summary>What shows where she wears nothing else.</summary>
-    public required Node topMesh, botMesh, plainHair;
-
     protected readonly DictionaryLite<ItemType, BaseItem> currentItemEquip = [];
 
     // The one load of each slot that is still wanted; any other is dropped when it arrives.
@@ -34,7 +21,7 @@ public partial class Character
         {
             UnequipItem(itemType);
             UnequipContradictionItem(itemType);
-            if (idleAnimTree.Contains(itemType)) anim.SetFloat(IdleVariant, idleAnimTree.GetValueByKey(itemType));
+            if (parts.idleAnimTree.Contains(itemType)) anim.SetFloat(IdleVariant, parts.idleAnimTree.GetValueByKey(itemType));
             EquipItemByPath(Addresses.Item(itemType, itemName), itemType, itemScore, callBack, showPopup);
         }
     }
@@ -42,7 +29,7 @@ public partial class Character
     public void EquipItemByPath(string path, ItemType itemType, int itemScore, Action? callback, bool showPopup) =>
         Request<Node>(itemType, path, failure: "LoadFail:", template =>
         {
-            var item = template.Copy(itemParent.GetValueByKey(itemType)!).Require<BaseItem>();
+            var item = template.Copy(parts.itemParent.GetValueByKey(itemType)!).Require<BaseItem>();
             Fit(item);
             item.score = itemScore;
             currentItemEquip.SetValueByKey(itemType, item, addIfNotExist: true);
@@ -58,12 +45,12 @@ public partial class Character
         if (itemType == ItemType.Emotion) UnequipEmotion();
         if (!TakeOff(itemType) && !wasAwaited) return;
 
-        if (idleAnimTree.Contains(itemType)) anim.SetFloat(IdleVariant, 0);
+        if (parts.idleAnimTree.Contains(itemType)) anim.SetFloat(IdleVariant, 0);
         if (itemType == ItemType.Dress) anim.SetFloat(StepLength, 1);
         TopMeshCheck();
     }
 
-    public void UnequipContradictionItem(ItemType itemType) => contradictionItems.GetValueByKey(itemType)?.ForEach(UnequipItem);
+    public void UnequipContradictionItem(ItemType itemType) => parts.contradictionItems.GetValueByKey(itemType)?.ForEach(UnequipItem);
 
     /// <summary>What she has asked for and not yet got never arrives.</summary>
     /// <param name="previewModel">Whether make-up and tattoo go too, instead of her model outfit coming back.</param>
@@ -89,9 +76,9 @@ public partial class Character
 
     public void TopMeshCheck()
     {
-        topMesh.Active = !Wears(ItemType.Shirt) && !Wears(ItemType.Dress) && !Wears(ItemType.FullOutfit);
-        botMesh.Active = !currentItemEquip.Values.Any(item => item.hideBotMesh);
-        plainHair.Active = !Wears(ItemType.Hair);
+        parts.topMesh.Active = !Wears(ItemType.Shirt) && !Wears(ItemType.Dress) && !Wears(ItemType.FullOutfit);
+        parts.botMesh.Active = !currentItemEquip.Values.Any(item => item.hideBotMesh);
+        parts.plainHair.Active = !Wears(ItemType.Hair);
     }
 
     /// <summary>Puts on a whole outfit, which scores nothing.</summary>
@@ -122,13 +109,13 @@ public partial class Character
     void Fit(BaseItem item)
     {
         foreach (var node in item.Node.Tree()) node.Layer = Node.Layer;
-        if (item.isSkinnedItem) item.SetupSkinned(skinMesh.RootBone, boneMap);
+        if (item.isSkinnedItem) item.SetupSkinned(parts.skinMesh.RootBone, boneMap);
         if (item.isUseCloth)
         {
             var cloth = item.clothSim!;
             cloth.Initialise();
             cloth.BuildsItself = false;
-            item.ClothAddCollider(magicColliders);
+            item.ClothAddCollider(parts.magicColliders);
             cloth.ReplaceBones(boneMap);
             cloth.Build();
         }
@@ -147,7 +134,7 @@ public partial class Character
     Dictionary<string, Node> MapBones()
     {
         Dictionary<string, Node> bones = [];
-        foreach (var bone in skinMesh.Bones)
+        foreach (var bone in parts.skinMesh.Bones)
             if (!bones.TryAdd(bone.Name, bone)) Log.Warning($"Bone trùng lặp: {bone.Name}");
         return bones;
     }

@@ -1,7 +1,7 @@
 namespace Limelight.Game.Characters;
 
 /// <summary>A model: the player's, a rival or a preview. Her wardrobe, her looks and her catwalk each have a file.</summary>
-public partial class Character : Component
+public partial class Character(CharacterParts parts) : Component
 {
     // An outfit of fewer items is scored as if the missing ones were bad.
     const int FullOutfitSize = 6;
@@ -13,17 +13,13 @@ public partial class Character : Component
     /// <summary>The player's alone.</summary>
     public Body? rb;
 
-    public required Animator anim;
-    public required CharacterEffect characterEffect;
-
-    /// <summary>The point of her that cameras aim at.</summary>
-    public required Node lookAt;
-
     /// <summary>Her name plate, whose front is kept to the camera.</summary>
     public Node? canvas;
 
     protected Camera cam = null!;
 
+    public Node lookAt => parts.lookAt;
+    public Animator anim => parts.anim;
     public bool isPlayer => this is Player;
     public string charName { get; set; } = "";
 

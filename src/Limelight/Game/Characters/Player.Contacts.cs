@@ -39,9 +39,8 @@ public sealed partial class Player : ITriggerListener
     static void Enter(CustomizeItem spot)
     {
         ItemEvent.UseService(spot);
-        if (Hints.Step is not <= Hints.Last) return;
-        if (spot.itemType == ItemType.Hair) Hints.MoveOnTo(Hints.PickHair);
-        else if (spot.itemType == ItemType.Emotion) Hints.MoveOnTo(Hints.PickMakeUp);
-        else Hints.Hide();
+        if (TutManager.Instance is not { } tutorial) return;
+        if (spot.itemType == ItemType.Skin) tutorial.HideTutPanel();
+        else tutorial.MoveOnTo(spot.itemType == ItemType.Hair ? TutStep.Hair : TutStep.MakeUp);
     }
 }

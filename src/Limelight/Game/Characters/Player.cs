@@ -1,7 +1,7 @@
 namespace Limelight.Game.Characters;
 
 /// <summary>The player's model: walked with the stick, and the one whose wardrobe the interface follows.</summary>
-public sealed partial class Player : Character
+public sealed partial class Player(CharacterParts parts) : Character(parts)
 {
     public const string Tag = "Player", DisplayName = "You";
 

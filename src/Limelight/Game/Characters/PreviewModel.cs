@@ -1,7 +1,7 @@
 namespace Limelight.Game.Characters;
 
 /// <summary>The model who tries things on for the customisation and achievement screens.</summary>
-public sealed class PreviewModel : Character
+public sealed class PreviewModel(CharacterParts parts) : Character(parts)
 {
     public required Node _camera;
 

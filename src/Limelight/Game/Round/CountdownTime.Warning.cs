@@ -32,7 +32,7 @@ public sealed partial class CountdownTime
         warning.Add(getMoreTimeBtn.Node.ScaleTo(1.1f, .5f).BackAndForth());
         warning.Add(clockTrs.Shake(seconds: 10, strength: 3, vibrato: 10, randomness: 90));
         Hud.HideUI(UIType.Stylist, UIManager.Pop);
-        Hints.Hide();
+        TutManager.Instance?.HideTutPanel();
     }
 
     void WarningTextCountdown(int i)

@@ -32,7 +32,6 @@ public sealed partial class GamePlayManager
         cdTime.StopCd();
         UserDataService.CanSkip();
         itemDropSystem.StopDropItem();
-        Hints.Hide();
         TutManager.Instance?.EndTutorial();
         uiManager.HideUI(UIType.GetMoreTime);
         player.SetInterpolation(false);

@@ -42,7 +42,7 @@ public sealed partial class GamePlayManager
         foreach (var (index, character) in characters.Index()) character.Tele(Map.rpos[index].Position);
         player.IdleAnim();
         playerRotation.EulerAngles = new(0, StartYaw, 0);
-        Hints.Show(Hints.TapItem);
+        TutManager.Instance?.ShowTutPanel(TutStep.Equip);
         foreach (var bot in PresentBots) bot.StartRandomMove();
         lobby.Active = false;
 
@@ -195,6 +195,6 @@ public sealed partial class GamePlayManager
     {
         UserDataService.AddGold(TopUp);
         uiManager.HideUI(UIType.GetGold, UIManager.Pop);
-        GAManager.VirtualCurrencyEarn("gold", TopUp, "ad_claim_gold");
+        GAManager.VirtualCurrencyEarn(GAManager.Gold, TopUp, "ad_claim_gold");
     }
 }

@@ -127,7 +127,7 @@ public sealed partial class GamePlayManager
         var (gold, xValue) = (claimGold.iGold, ads ? claimGold.xValue : 1);
         ClaimGold(gold, xValue, ads);
         player.CanMove(true);
-        GAManager.VirtualCurrencyEarn("gold", gold * xValue, ads ? "end_game" : "endGame");
+        GAManager.VirtualCurrencyEarn(GAManager.Gold, gold * xValue, ads ? "end_game" : "endGame");
     }
 
     /// <returns>Ends when they reach the counter, which then counts up.</returns>

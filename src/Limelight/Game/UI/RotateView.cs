@@ -20,7 +20,8 @@ public sealed class RotateView : Component, IPointerDown, IDrag, IPointerClick
     public void OnPointerDown(PointerEvent e)
     {
         (bDrag, inputPos) = (false, e.Position);
-        Hints.HideDuring(Hints.TapItem, Hints.PickColor, Hints.Walk, Hints.PickHair, Hints.PickMakeUp, Hints.Last);
+        TutManager.Instance?.HideTutPanel(
+            TutStep.Equip, TutStep.Colour, TutStep.Move, TutStep.Hair, TutStep.MakeUp, TutStep.GoToShow);
     }
 
     public void OnDrag(PointerEvent e)
@@ -28,7 +29,7 @@ public sealed class RotateView : Component, IPointerDown, IDrag, IPointerClick
         float turn = (e.Position.X - inputPos.X) * sensitivity * Clock.Delta;
         camRotation.EulerAngles = new(0, camRotation.EulerAngles.Y + turn, 0);
         (bDrag, inputPos) = (true, e.Position);
-        if (Hints.Step == Hints.LookAround) Hints.MoveOnTo(Hints.Walk);
+        if (TutManager.Instance is { tutData.Step: TutStep.Look } tutorial) tutorial.MoveOnTo(TutStep.Move);
     }
 
     public void OnPointerClick(PointerEvent e)

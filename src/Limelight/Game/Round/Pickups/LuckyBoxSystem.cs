@@ -45,8 +45,8 @@ public sealed class LuckyBoxSystem : Component
             Tween.After(PanelSeconds, () => UIManager.Required.HideUI(UIType.ReceivedPanel, UIManager.Pop), Node);
         });
 
-        if (Hints.Step is Hints.TapItem or Hints.Walk) Hints.Hide();
-        if (Hints.Step == Hints.TapItem) Hints.Show(Hints.PickColor);
+        TutManager.Instance?.HideTutPanel(TutStep.Equip, TutStep.Move);
+        if (TutManager.Instance is { tutData.Step: TutStep.Equip } tutorial) tutorial.ShowTutPanel(TutStep.Colour);
     }
 
     protected override void OnFirstFrame()

@@ -55,7 +55,7 @@ public sealed class ClothingDisplayItem : Component
 
     void Buy()
     {
-        if (Hints.Step is Hints.TapItem or Hints.Walk) Hints.Hide();
+        TutManager.Instance?.HideTutPanel(TutStep.Equip, TutStep.Move);
         Purchase.WithGold(itemName, price, () =>
         {
             Unlock();
@@ -66,6 +66,6 @@ public sealed class ClothingDisplayItem : Component
     void PutOn()
     {
         ItemEvent.EquipItem(icon, itemType, itemId);
-        Hints.Show(Hints.PickColor);
+        TutManager.Instance?.ShowTutPanel(TutStep.Colour);
     }
 }

@@ -7,7 +7,7 @@ static class Purchase
     public static void WithGold(string itemName, int price, Action bought) => UserDataService.TryUnlockItem(price, itemName, () =>
     {
         bought();
-        GAManager.VirtualCurrencySpent("gold", price, itemName);
-        GAManager.LogEvent("unlock_item_by_gold", "item_name", itemName);
+        GAManager.VirtualCurrencySpent(GAManager.Gold, price, itemName);
+        GAManager.LogEvent("unlock_item_by_gold", GAManager.ItemName, itemName);
     });
 }

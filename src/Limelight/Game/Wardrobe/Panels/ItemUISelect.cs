@@ -46,7 +46,7 @@ public sealed class ItemUISelect : Component
 
     void OnUnlockButton(Action obtain)
     {
-        Hints.HideDuring(Hints.PickHair, Hints.PickMakeUp);
+        TutManager.Instance?.HideTutPanel(TutStep.Hair, TutStep.MakeUp);
         UnlessOwned(obtain);
     }
 
@@ -59,7 +59,7 @@ public sealed class ItemUISelect : Component
         UserDataService.TryUnlockItem(price, itemName, () =>
         {
             UnlockAndPutOn();
-            GAManager.LogEvent("unlock_item_by_ads", "item_name", itemName);
+            GAManager.LogEvent("unlock_item_by_ads", GAManager.ItemName, itemName);
         })));
 
     void UnlockAndPutOn()
