@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Limelight.Backstage;
 using Limelight.Backstage.Drive;
+using Limelight.Backstage.Play;
 using Limelight.Desktop;
 
 var backstage = new RootCommand("Plays, photographs and times Limelight. Standard output is JSON, one value a line.")
 {
+    PlayCommand.Create(),
     DriveCommand.Create(),
 };
 foreach (var option in Commands.CommonOptions) backstage.Add(option);

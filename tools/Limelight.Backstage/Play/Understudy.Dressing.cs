@@ -1,0 +1,138 @@
+using Limelight.Meta;
+
+namespace Limelight.Backstage.Play;
+
+// What she wears, and how she gets it on.
+public sealed partial class Understudy
+{
+    /// <summary>Six things and a make-up.</summary>
+    const int LookSize = 7;
+
+    static MapNavigator Map => MapNavigator.Required;
+
+    /// <summary>Dresses in her style, and stays in the room.</summary>
+    public void Dress()
+    {
+        var look = ChooseLook();
+        if (InTutorial) FollowHints(look);
+        if (TakesOffers && !UserDataService.IsFirstShow) TakeRoomOffers();
+        else PutOn(look);
+        Linger("dressed", .5f);
+    }
+
+    public void PutOn(IEnumerable<ItemRow> look)
+    {
+        var missing = look.Where(row => !Wears(row)).ToList();
+        while (missing.Count > 0 && CanShop)
+        {
+            var nearest = missing.MinBy(row => Across(PlaceOf(row)).Length())!;
+            missing.Remove(nearest);
+            if (!CanHave(nearest) && !TakesOffers) continue;
+            if (IsService(nearest)) Visit(nearest.Type, () => PickFromList(nearest));
+            else if (Fetch(Display(nearest))) FinishEditing();
+        }
+    }
+
+    /// <summary>Takes a seat at a service spot, does something there, and gets up.</summary>
+    public void Visit(ItemType kind, Action errand) => Busy(() =>
+    {
+        for (int attempt = 0; attempt < 3 && !IsAt(kind) && FreeSpot(kind) is { } spot; attempt++)
+        {
+            WalkTo(spot.endPos.Position);
+            WalkTo(spot.Node.Position, enough: () => spot.userType != UserType.None);
+        }
+        if (!IsAt(kind)) return;
+        Wait(.6f);
+        errand();
+        Linger($"{kind}".ToLowerInvariant(), 1);
+        hand.TryTap(World.Find<OnClickEndService>()?.Node);
+        Wait(.5f);
+    });
+
+    List<ItemRow> ChooseLook() => Style switch
+    {
+        Style.Themed => PerfectLook(),
+        Style.Random => [.. whim.Pick(Rivals.Plans).Select(slot => Items.Of(slot).Where(Owns).ToList()).Where(rows => rows.Count > 0).Select(whim.Pick)],
+        _ => [],
+    };
+
+    // She buys one new thing a show, if she can.
+    List<ItemRow> PerfectLook()
+    {
+        var wishes = Items.All.Where(row => row.IsPerfectIn(Theme.Group) && !Owns(row) && CanHave(row)).ToList();
+        var treat = wishes.Count > 0 ? whim.Pick(wishes) : null;
+        return [.. Outfitting.PerfectLook(Theme.Group, row => Owns(row) || row == treat).Take(LookSize)];
+    }
+
+    void FollowHints(List<ItemRow> look)
+    {
+        var tutorial = TutManager.Required;
+        while (CanShop && Within(3, () => tutorial.HintTarget is not null) && tutorial is { HintTarget: { } target, tutData.Step: var step })
+        {
+            Linger($"hint-{step}", .5f);
+            switch (step)
+            {
+                case TutStep.Equip:
+                    TapInRoom(target.GetInParents<ClothingDisplayItem>()!);
+                    break;
+                case TutStep.Colour:
+                    Tap(target.Require<Button>());
+                    FinishEditing();
+                    break;
+                case TutStep.Look:
+                    hand.Drag(View.Node.TouchPoint()!.Value, new(-200, 0), .5f);
+                    break;
+                case TutStep.Move:
+                    hand.Drag(Doll.joystick.joystickObj.ScreenRect.Centre, new(0, -StickThrow), .3f);
+                    break;
+                case TutStep.GoToHair or TutStep.GoToMakeUp:
+                    var kind = step == TutStep.GoToHair ? ItemType.Hair : ItemType.Emotion;
+                    Visit(kind, () =>
+                    {
+                        Moment?.Invoke($"hint-{step + 1}");
+                        PickFromList(look.Find(row => row.Type == kind) ?? Items.Of(kind).Where(Owns).MinBy(row => row.ScoreIn(Theme.Group))!);
+                    });
+                    break;
+                default:
+                    return;
+            }
+            if (!Within(2, () => tutorial.tutData.Step > step) && CanShop) throw new StuckException($"The tutorial stays at step {step}.");
+        }
+    }
+
+    void PickFromList(ItemRow row)
+    {
+        var list = row.Type == ItemType.Hair ? game.hair_itemUISelect : game.emo_itemUISelect;
+        var tile = list.itemUIs.First(button => button.itemName == row.Name);
+        if (!CanShop) return;
+        if (row.ForAnAd && !tile.IsAvailable) TakeOffer(tile.UnlockByAdsBtn!);
+        else hand.Tap(tile);
+    }
+
+    void FinishEditing()
+    {
+        Moment?.Invoke("editing");
+        Close(UIType.ItemColorPanel);
+        Wait(.3f);
+    }
+
+    bool Wears(ItemRow row) => row.Type == ItemType.Emotion
+        ? game.emo_itemUISelect.itemUIs.Exists(tile => tile.isSelected && tile.itemName == row.Name) && Doll.emoScore == row.ScoreIn(Theme.Group)
+        : Doll.GetItem(row.Type) is { } item && item.itemId == row.Id && item.score == row.ScoreIn(Theme.Group);
+
+    Vector3 PlaceOf(ItemRow row) =>
+        (IsService(row) ? Map.customizeItems.First(spot => spot.itemType == row.Type).Node : Display(row).Node).Position;
+
+    CustomizeItem? FreeSpot(ItemType kind) => Map.customizeItems
+        .Where(spot => spot.itemType == kind && spot.userType == UserType.None).MinBy(spot => Across(spot.Node.Position).Length());
+
+    static bool IsAt(ItemType kind) => Map.customizeItems.Exists(spot => spot.itemType == kind && spot.userType == UserType.Player);
+
+    static bool IsService(ItemRow row) => row.Type is ItemType.Hair or ItemType.Emotion;
+
+    static ClothingDisplayItem Display(ItemRow row) => Map.clothingDisplayItem[row.Type].First(item => item.itemId == row.Id);
+
+    static bool Owns(ItemRow row) => row.UnlockBy == UnlockBy.Free || UserDataService.CheckUnlock(row.Name) || GameManager.InTestMode;
+
+    static bool CanHave(ItemRow row) => Owns(row) || row.UnlockBy == UnlockBy.Gold && row.Price <= UserDataService.GetGold();
+}
