@@ -12,9 +12,9 @@ public sealed class Avatar
     readonly CharacterEffect effects;
     readonly Node aim;
 
-    public Avatar(Node parent, string name, Vector3 at = default)
+    public Avatar(Node parent, string name)
     {
-        Node = parent.Child(name, at);
+        Node = parent.Child(name);
         doll = new(Node.Child("Doll"));
         aim = Node.Child("Aim", Vector3.UnitY * CameraRig.AimHeight);
         effects = Node.Add(new CharacterEffect { body = doll[Bone.Root], foots = [doll[Bone.ToesR], doll[Bone.ToesL]] });
@@ -26,6 +26,12 @@ public sealed class Avatar
     /// <summary>The bone that carries a slot's rigid items. They all agree on it.</summary>
     public static Bone BoneFor(ItemType slot) =>
         Items.Of(slot).Select(row => row.Model?.RigidOn).FirstOrDefault(bone => bone is not null) ?? Bone.Root;
+
+    public Avatar Standing(Node place)
+    {
+        (Node.Position, Node.Rotation) = (place.Position, place.Rotation);
+        return this;
+    }
 
     public Player AsPlayer(Joystick stick, Node view)
     {

@@ -51,8 +51,8 @@ public sealed partial class Understudy
     /// <summary>Walks into its booth, turns to it and taps it.</summary>
     bool Fetch(ClothingDisplayItem item)
     {
-        var zone = Map.booths.First(booth => booth.clothing.Contains(item)).Node.Require<BoxCollider>();
-        foreach (var place in (Vector3[])[Middle(zone), item.Node.Position])
+        var rug = Map.booths.First(booth => booth.clothing.Contains(item)).Node;
+        foreach (var place in (Vector3[])[rug.Position, item.Node.Position])
         {
             WalkTo(place);
             LookAt(item.Node.Position);
@@ -78,6 +78,4 @@ public sealed partial class Understudy
     }
 
     Vector3 Across(Vector3 point) => (point - Doll.Node.Position) with { Y = 0 };
-
-    static Vector3 Middle(BoxCollider box) => box.Node.ToWorld(box.Centre);
 }
