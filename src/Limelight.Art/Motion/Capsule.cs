@@ -4,7 +4,7 @@ using static Limelight.Art.Doll.Measures;
 namespace Limelight.Art.Motion;
 
 /// <summary>A part of her dressed body, in her rest space, that hair, capes and bags stay out of.</summary>
-sealed record Capsule(Bone Bone, Vector3 From, float FromRadius, Vector3 To, float ToRadius)
+public sealed record Capsule(Bone Bone, Vector3 From, float FromRadius, Vector3 To, float ToRadius)
 {
     public static readonly IReadOnlyList<Capsule> OfBody =
     [

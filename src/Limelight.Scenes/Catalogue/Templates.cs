@@ -48,7 +48,7 @@ public static class Templates
             skinnedMeshRenderers = renderer is SkinnedMeshRenderer skinned ? [skinned] : [],
             group = model.Find(Wearable.SkeletonName),
             clothSim = model.Get<Cloth>(),
-            colliderIndex = [.. Enumerable.Range(0, Capsule.OfBody.Count())],
+            colliderIndex = [.. Enumerable.Range(0, Capsule.OfBody.Count)],
             useSmallStep = wearable.SmallSteps,
             hideBotMesh = wearable.HidesShorts,
         });
