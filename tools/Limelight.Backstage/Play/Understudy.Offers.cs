@@ -1,4 +1,4 @@
-using Limelight.Ads;
+using Orvik.Ads;
 
 namespace Limelight.Backstage.Play;
 
