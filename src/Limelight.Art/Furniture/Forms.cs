@@ -28,6 +28,19 @@ static class Forms
         .Surface(10, 12, (u, v) => Figure.Leg(u, float.Lerp(Hip - .04f, Ankle, v), Ease))
         .Surface(8, 6, (u, v) => Figure.Foot(u, v, Ease)));
 
+    /// <summary>With its eyes shut, so that nobody takes it for a girl.</summary>
+    public static MeshBuilder Head(this MeshBuilder mesh)
+    {
+        static Vector3 OnFace(float x, float y) => HeadCentre + SkullRadii * new Vector3(x, y, MathF.Sqrt(1 - x * x - y * y));
+
+        return mesh
+            .Lattice(mesh.Pick(16, 14, 8), mesh.Pick(10, 9, 6),
+                (u, v) => HeadCentre + SkullRadii * (Spline.Round(u) * float.SinPi(v) + Vector3.UnitY * float.CosPi(v)))
+            .Paint(Gold).Lathe([new(.034f, 1.43f), new(.04f, 1.4f), new(.075f, 1.38f)], 14, 3)
+            .Paint(Plum).Mirrored(side => side.Tube([OnFace(.2f, -.08f), OnFace(.4f, -.19f), OnFace(.62f, -.06f)], [.002f, .005f, .002f], 3, 7))
+            .Paint(HotPink).Ball(OnFace(0, -.56f), new Vector3(.017f, .008f, .005f), 6);
+    }
+
     public static MeshBuilder Pole(this MeshBuilder mesh, float height) => mesh.Paint(Gold)
         .Turned([new(.012f, height), new(.012f, .03f)], 6).Turned([new(0, .04f), new(.12f, 0)], 16);
 }

@@ -19,9 +19,8 @@ public sealed record Stand(Mesh Mesh, float Foot, float Height, float Scale)
         DressForm = Make("DressForm", foot: .72f, top: 1.47f, scale: 1.2f, form => form.Trunk(Neck, Hip).Arms(), pole: Hip),
         SkirtForm = Make("SkirtForm", foot: .1f, top: 1.18f, scale: 1, form => form.Trunk(Midriff, Crotch), pole: Crotch),
         LegForm = Make("LegForm", foot: 0, top: 1.18f, scale: 1, form => form.Trunk(Midriff, Crotch).Legs()),
-        Bust = Make("Bust", foot: 1.12f, top: 1.47f, scale: 1.7f, form => form.Paint(Plum).Trunk(Neck, Ribs), pole: Ribs),
-        Head = Make("HeadForm", foot: 1.36f, top: 1.8f, scale: 1.4f, form => form
-            .Ball(HeadCentre, SkullRadii, 14).Lathe([new(.036f, 1.44f), new(.04f, 1.39f), new(.08f, 1.36f)], 10, 3));
+        Bust = Make("Bust", foot: 1.12f, top: 1.47f, scale: 2.1f, form => form.Paint(Plum).Trunk(Neck, Ribs), pole: Ribs),
+        Head = Make("HeadForm", foot: 1.38f, top: 1.78f, scale: 1.8f, form => form.Head());
 
     static Stand Make(string name, float foot, float top, float scale, Action<MeshBuilder> draw, float? pole = null) =>
         new(MeshBuilder.Recipe(name, mesh =>

@@ -10,8 +10,8 @@ public sealed class Boutique
     /// <summary>The way the camera looks when dressing begins: at the first booth.</summary>
     public const float OpeningYaw = 250;
 
-    const int Sides = 16, Gardens = 4;
-    const float Reach = 13, GardenRing = 5.3f;
+    const int Sides = 17, Gardens = 4;
+    const float Reach = 13.5f, GardenRing = 5.3f;
 
     static readonly Vector3 Site = new(80, 0, 0);
 
@@ -26,7 +26,8 @@ public sealed class Boutique
         Department[] departments =
         [
             Department.Dresses, Department.MoreDresses, Department.Footwear, Department.Outfits, Department.Tops, Department.MoreTops,
-            Department.Skirts, Department.Trousers, Department.Hats, Department.Jewels, Department.Bags, Department.Extras,
+            Department.Skirts, Department.Trousers, Department.Hats, Department.Headwear, Department.Jewels, Department.Bags,
+            Department.Extras,
         ];
         Shop[] shops = [.. departments.Select((department, index) => new Shop(hall, index, department))];
         Booths = [.. shops.Select(shop => shop.Booth)];
@@ -35,7 +36,7 @@ public sealed class Boutique
         Spots = [.. cabins.SelectMany(cabin => cabin.Spots)];
         Square();
 
-        (float Bay, float Out)[] haunts = [(5, 7), (8, 7), (11, 7), (13.5f, 7), (2.5f, 7), (0, 8.9f), (6.5f, 7.5f), (9.5f, 7.5f)];
+        (float Bay, float Out)[] haunts = [(5, 7.5f), (8, 7.5f), (11, 7.5f), (13, 7.5f), (3, 7.5f), (0, 9.4f), (6.5f, 8), (9.5f, 8)];
         WanderPoints = [.. haunts.Select(at => Root.Mark("Wander", hall.Towards(at.Bay, at.Out), hall.YawOf(at.Bay)))];
 
         var rules = scene.Child("BoutiqueRules");
@@ -81,7 +82,7 @@ public sealed class Boutique
 
         for (int garden = 0; garden < Gardens; garden++)
         {
-            float bay = 2 + garden * Sides / Gardens;
+            float bay = (garden + .5f) * Sides / Gardens;
             Root.Piece("Garden", hall.Towards(bay, GardenRing), hall.YawOf(bay), new(2.2f, .6f, .7f), mesh => mesh
                 .FlowerBed(HotPink).Mirrored(side => side.At(new(.78f, 0, 0), seat => seat.Pouf(Lilac))));
         }

@@ -8,7 +8,7 @@ namespace Limelight.Scenes.Places;
 public sealed class Pickups
 {
     const int MostDrops = 4;
-    const float InnerRing = 3.2f, OuterRing = 6.5f;
+    const float InnerRing = 3.2f, MiddleRing = 5, OuterRing = 6.9f;
 
     readonly Node root;
 
@@ -20,19 +20,18 @@ public sealed class Pickups
         {
             _starBooster = Doubler(BoosterType.Star, Palette.Violet, mesh => mesh.Star()),
             _coinBooster = Doubler(BoosterType.Coin, Palette.Orange, mesh => mesh.Coin()),
-            _starPos = Places(InnerRing, 1, 7),
-            _coinPos = Places(InnerRing, 15, 9),
+            _starPos = Places(InnerRing, 30, 150, 270),
+            _coinPos = Places(InnerRing, 90, 210, 330),
         });
         Drops = rules.Add(new ItemDropSystem
         {
             itemDrops = [.. Enumerable.Range(0, MostDrops).Select(_ => Drop())],
-            _spawnPos = Places(OuterRing, .7f, 3.3f, 4.7f, 7.3f, 8.7f, 11.3f, 12.7f, 15.3f),
+            _spawnPos = Places(OuterRing, 20, 70, 110, 160, 200, 250, 290, 340),
         });
         LuckyBox = Gift();
-        LuckyBoxPoints = Places(InnerRing, 3, 5, 11, 13);
-        LuckyBoxPoints.AddRange(Places(OuterRing - 1.6f, 0));
+        LuckyBoxPoints = Places(MiddleRing, 0, 78, 102, 180, 270);
 
-        List<Node> Places(float ring, params float[] bays) => [.. bays.Select(bay => root.Child("Place", hall.Towards(bay, ring)))];
+        List<Node> Places(float ring, params float[] degrees) => [.. degrees.Select(turn => root.Child("Place", hall.Round(turn, ring)))];
     }
 
     public BoosterDropSystem Boosters { get; }

@@ -42,6 +42,9 @@ public sealed class Rotunda
     /// <summary>The point of the floor that is this far from the middle, towards a bay.</summary>
     public Vector3 Towards(float bay, float distance) => Spline.Round(YawOf(bay) / 360) * distance;
 
+    /// <summary>The point of the floor that is this far from the middle, so many degrees round from the first bay.</summary>
+    public Vector3 Round(float degrees, float distance) => Towards(degrees / 360 * sides, distance);
+
     /// <summary>Puts up one side of the hall. The node is at the foot of its wall and faces into the room.</summary>
     public Node Bay(int index, string name, Color paper)
     {

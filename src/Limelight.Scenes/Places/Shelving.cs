@@ -14,8 +14,8 @@ sealed record Shelving(bool Staggered, params float[] Heights)
         Figures = new(Staggered: true, Kerb, 1.15f),
         Halves = new(Staggered: true, .2f, 1.4f),
         Tops = new(Staggered: true, .6f, 1.6f),
-        Counters = new(Staggered: false, .6f, 1.3f, 2),
-        Ledges = new(Staggered: false, .4f, 1.1f, 1.8f);
+        Counters = new(Staggered: false, .45f, 1.35f, 2.25f),
+        Ledges = new(Staggered: false, .85f, 1.85f);
 
     public float Tread => Depth / Heights.Length;
 

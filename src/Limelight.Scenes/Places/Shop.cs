@@ -6,7 +6,7 @@ namespace Limelight.Scenes.Places;
 /// <summary>One booth of the boutique: tiers of goods under an awning, and the rug on which they light up.</summary>
 sealed class Shop
 {
-    const float MostRoom = .95f, Headroom = .6f, ZoneFromWall = 3.8f;
+    const float MostRoom = .95f, Headroom = .8f, ZoneFromWall = 3.8f;
 
     static readonly Vector2 ZoneSize = new(3.6f), ApproachSize = new(6, 7);
 
@@ -98,10 +98,9 @@ sealed class Shop
     (MeshRenderer Model, float Height) OnCushion(Node place, Wearable item, float width)
     {
         const float Thickness = .05f;
-        float height = place.LocalPosition.Y < department.Shelving.Heights[^1] ? Headroom : MostRoom;
         place.Show(Shelves.Cushion, Finishes.Materials).Tint = department.Color.Deeper(.6f);
-        var model = place.Exhibit(item, new(width * .8f, height - 2 * Thickness));
+        var model = place.Exhibit(item, new(width * .85f, Headroom - 3 * Thickness));
         model.Node.LocalPosition = Vector3.UnitY * Thickness;
-        return (model, height);
+        return (model, Headroom);
     }
 }
