@@ -16,7 +16,7 @@ public static class Finishes
     public static readonly Material[] Materials =
     [
         new() { Name = "Paint", Softness = .35f },
-        new() { Name = "Gold", Gloss = .6f, Softness = .2f },
+        new() { Name = "Gold", Gloss = .45f, Softness = .2f },
         new() { Name = "Cloth", Softness = .45f, TwoSided = true },
         new() { Name = "Light", Unlit = true },
     ];

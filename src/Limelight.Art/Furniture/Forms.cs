@@ -17,13 +17,6 @@ static class Forms
             .Surface(14, 1, (u, v) => Vector3.Lerp(new(0, top + .015f, 0), Figure.Torso(u, top, Ease), v))
             .Ball(new(0, top + .03f, -.008f), .022f, 8));
 
-    public static MeshBuilder Arms(this MeshBuilder mesh) => mesh.Mirrored(side => side.Lattice(mesh.Pick(8, 5, 4), 6, (u, v) => v switch
-    {
-        0 => Figure.ArmCentre(-.025f),
-        1 => Figure.ArmCentre(Fingertips - .02f),
-        _ => Figure.Arm(u, Spline.Ramp(1 / 6f, 5 / 6f, v) * (Wrist + .04f), Ease),
-    }));
-
     public static MeshBuilder Legs(this MeshBuilder mesh) => mesh.Mirrored(side => side
         .Surface(10, 12, (u, v) => Figure.Leg(u, float.Lerp(Hip - .04f, Ankle, v), Ease))
         .Surface(8, 6, (u, v) => Figure.Foot(u, v, Ease)));
@@ -31,11 +24,15 @@ static class Forms
     /// <summary>With its eyes shut, so that nobody takes it for a girl.</summary>
     public static MeshBuilder Head(this MeshBuilder mesh)
     {
+        const float Wig = .012f;
+        static float Hairline(float u) => float.Lerp(.3f, .74f, MathF.Pow(MathF.Abs(float.SinPi(u)), 1.5f));
+        static Vector3 OnSkull(float u, float v, float ease) =>
+            HeadCentre + (SkullRadii + new Vector3(ease)) * (Spline.Round(u) * float.SinPi(v) + Vector3.UnitY * float.CosPi(v));
         static Vector3 OnFace(float x, float y) => HeadCentre + SkullRadii * new Vector3(x, y, MathF.Sqrt(1 - x * x - y * y));
 
         return mesh
-            .Lattice(mesh.Pick(16, 14, 8), mesh.Pick(10, 9, 6),
-                (u, v) => HeadCentre + SkullRadii * (Spline.Round(u) * float.SinPi(v) + Vector3.UnitY * float.CosPi(v)))
+            .Lattice(12, 7, (u, v) => OnSkull(u, float.Lerp(.2f, 1, v), ease: 0))
+            .Paint(Color.Lerp(Peach, Bronze, .25f)).Lattice(16, 5, (u, v) => OnSkull(u, MathF.Min(1, v * 1.25f) * Hairline(u), v < 1 ? Wig : Ease))
             .Paint(Gold).Lathe([new(.034f, 1.43f), new(.04f, 1.4f), new(.075f, 1.38f)], 14, 3)
             .Paint(Plum).Mirrored(side => side.Tube([OnFace(.2f, -.08f), OnFace(.4f, -.19f), OnFace(.62f, -.06f)], [.002f, .005f, .002f], 3, 7))
             .Paint(HotPink).Ball(OnFace(0, -.56f), new Vector3(.017f, .008f, .005f), 6);

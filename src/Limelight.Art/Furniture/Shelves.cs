@@ -13,7 +13,8 @@ public static class Shelves
     /// <summary>One step of a display, from the wall out to <paramref name="reach"/>, narrowing as its bay does.</summary>
     public static MeshBuilder Tier(this MeshBuilder mesh, Func<float, float> widthAt, float reach, float below, float height, Color color)
     {
-        const float Lip = .05f;
+        const int Scallops = 22;
+        const float Lip = .05f, Frill = .09f;
         Vector3[] plan =
             [new(-widthAt(0) / 2, 0, 0), new(-widthAt(reach) / 2, 0, reach), new(widthAt(reach) / 2, 0, reach), new(widthAt(0) / 2, 0, 0)];
 
@@ -23,7 +24,9 @@ public static class Shelves
             .Times(3, side => mesh
                 .Glowing(point => Color.Lerp(color.Deeper(.45f), color.Lighter(.15f), Spline.Ramp(below, height, point.Y)))
                 .Lattice(1, 1, (u, v) => Edge(side, u, float.Lerp(height - Lip, below, v)))
-                .Gilt().Cylinder(Edge(side, 0, height - Lip / 2), Edge(side, 1, height - Lip / 2), Lip * .6f, around: 6));
+                .Gilt().Cylinder(Edge(side, 0, height - Lip / 2), Edge(side, 1, height - Lip / 2), Lip * .6f, around: 6))
+            .Glowing(color.Lighter(.55f)).Times(height > 2 * Frill ? Scallops : 0, scallop => mesh.Lattice(4, 1, (u, v) =>
+                Edge(1, (scallop + (1 - float.CosPi(u)) / 2) / Scallops, height - Lip - v * Frill * float.SinPi(u)) + Vector3.UnitZ * .01f));
 
         Vector3 Top(float u, float z) => new((u - .5f) * widthAt(z), height, z);
 

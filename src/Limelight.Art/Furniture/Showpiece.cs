@@ -17,10 +17,14 @@ public static class Showpiece
             var bounds = Extent(Framed(item, Detail.Middle), turn);
             float scale = MathF.Min(space.X / MathF.Max(bounds.Size.X, bounds.Size.Z), space.Y / bounds.Size.Y);
             var place = turn * Matrix4x4.CreateTranslation(-bounds.Centre with { Y = -bounds.Min.Y }) * Matrix4x4.CreateScale(scale);
-            mesh.Transformed(place, placed => placed.Append(Framed(item, mesh.Pick(Detail.Middle, Detail.Middle, Detail.Far))));
+            mesh.Transformed(place, placed => placed.Append(Framed(item, FinestWithin(item, mesh.Pick(2400, 1600, 900)))));
         });
         return parent.Child(item.Title).Show(mesh, item.Materials);
     }
+
+    // An earring that is shown as large as a hat needs all the detail it has.
+    static Detail FinestWithin(Wearable item, int triangles) =>
+        Enum.GetValues<Detail>().FirstOrDefault(detail => item.Mesh[detail].Triangles <= triangles, Detail.Far);
 
     static Bounds Extent(MeshData mesh, Matrix4x4 turn) =>
         mesh.Indices.Aggregate(Bounds.Empty, (bounds, i) => bounds.Including(Vector3.Transform(mesh.Vertices[i].Position, turn)));

@@ -17,7 +17,7 @@ public static class Signs
             .Each(board.Grown(9).Points(40), bulb => c.Fill(Circle(bulb.X, bulb.Y, 6.5f), White))
             .Fill(Circle(118, 120, 78), Cream)
             .Place(icon, 118, 120, 128)
-            .Text(title, 458, 120, MathF.Min(112, 880f / title.Length), White, Ink));
+            .Text(title, 458, 120, MathF.Min(112, 790f / title.Length), White, Ink));
     }
 
     /// <summary>The bill for a coming show.</summary>

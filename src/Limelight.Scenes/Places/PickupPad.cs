@@ -7,7 +7,7 @@ namespace Limelight.Scenes.Places;
 /// <summary>What all pickups look like: a prize in the air over a pad, whose ring fills while the player stands on it.</summary>
 sealed class PickupPad
 {
-    const float PadSize = 1.5f, PrizeHeight = .8f, SignHeight = 1.5f, Units = 256;
+    const float PadSize = 1.5f, PrizeHeight = 1, SignHeight = 1.85f, Units = 256;
 
     public PickupPad(Node parent, string name, string tag, Color color)
     {

@@ -10,9 +10,12 @@ sealed record Shelving(bool Staggered, params float[] Heights)
     /// <summary>The platform under the tiers, which stays when they get out of the camera's way.</summary>
     public const float Kerb = .1f;
 
+    // Keeps the ends of a row in the picture of someone who stands on the rug.
+    const float Margin = .45f;
+
     public static readonly Shelving
         Figures = new(Staggered: true, Kerb, 1.15f),
-        Halves = new(Staggered: true, .2f, 1.4f),
+        Halves = new(Staggered: true, Kerb, 1.35f),
         Tops = new(Staggered: true, .6f, 1.6f),
         Counters = new(Staggered: false, .45f, 1.35f, 2.25f),
         Ledges = new(Staggered: false, .85f, 1.85f);
@@ -28,8 +31,8 @@ sealed record Shelving(bool Staggered, params float[] Heights)
         for (int tier = 0; tier < Heights.Length; tier++)
         {
             int inRow = (count + tier) / Heights.Length;
-            float z = ReachOf(tier) - Tread * .45f, shift = !Staggered ? 0 : tier % 2 == 0 ? .2f : -.2f;
-            float cell = (widthAt(z) - .2f) / (inRow + 2 * MathF.Abs(shift));
+            float z = ReachOf(tier) - Tread * .45f, shift = !Staggered ? 0 : tier % 2 == 0 ? .14f : -.14f;
+            float cell = (widthAt(z) - Margin) / (inRow + 2 * MathF.Abs(shift));
             for (int i = 0; i < inRow; i++) yield return (new(((inRow - 1) / 2f - i + shift) * cell, Heights[tier], z), cell);
         }
     }
