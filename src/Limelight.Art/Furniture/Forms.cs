@@ -17,6 +17,15 @@ static class Forms
             .Surface(14, 1, (u, v) => Vector3.Lerp(new(0, top + .015f, 0), Figure.Torso(u, top, Ease), v))
             .Ball(new(0, top + .03f, -.008f), .022f, 8));
 
+    /// <summary>Cut short and rounded off, so that neighbours on a shelf do not hold hands.</summary>
+    public static MeshBuilder Arms(this MeshBuilder mesh, float length) => mesh.Mirrored(side => side
+        .Lattice(mesh.Pick(8, 6, 4), 5, (u, v) => v switch
+        {
+            0 => Figure.ArmCentre(-.025f),
+            1 => Figure.ArmCentre(length + .02f),
+            _ => Figure.Arm(u, Spline.Ramp(.2f, .8f, v) * length, Ease),
+        }));
+
     public static MeshBuilder Legs(this MeshBuilder mesh) => mesh.Mirrored(side => side
         .Surface(10, 12, (u, v) => Figure.Leg(u, float.Lerp(Hip - .04f, Ankle, v), Ease))
         .Surface(8, 6, (u, v) => Figure.Foot(u, v, Ease)));

@@ -77,11 +77,12 @@ sealed class Shop
     Node PriceTag(Node place, int price, float height)
     {
         const float MetresPerUnit = .0029f;
+        float drop = MathF.Min(.06f, place.LocalPosition.Y - Shelving.Kerb);
         Vector2 size = new(160, 52), metres = size * MetresPerUnit;
         bool above = department.Shelving.Staggered && place.LocalPosition.Y > department.Shelving.Heights[0];
 
         var tag = place.WorldCanvas("Tag", size, MetresPerUnit, facesCamera: true);
-        tag.LocalPosition = above ? new(0, height + metres.Y / 2, .1f) : new(0, 0, department.Shelving.Tread * .45f + .14f);
+        tag.LocalPosition = above ? new(0, height + metres.Y / 2, .1f) : new(0, -drop, department.Shelving.Tread * .45f + .14f);
         place.Target(Layers.Item, tag.LocalPosition - Vector3.UnitY * metres.Y / 2, new(metres, .05f));
         priceTags.Add(tag);
         return tag.PriceTag($"{price}", size.X, size.Y);

@@ -40,7 +40,7 @@ public sealed class BoutiqueTests : IDisposable
     [Fact]
     public void The_player_starts_in_a_booth_with_a_free_perfect_item_in_view()
     {
-        var (start, item) = (boutique.WanderPoints[5].Position, boutique.FirstItem);
+        var (start, item) = (boutique.WanderPoints[5].Position, boutique.FirstItem!);
         Assert.Contains(item, ZonesAt(start).Single(zone => zone.Tag == Booth.Tag).Require<Booth>().clothing);
         Assert.True(Items.Named(item.itemName) is { Price: 0 } row && row.IsPerfectIn(Themes.All[0].Group));
 
