@@ -6,7 +6,9 @@ public sealed class AdSettings
     public string appOpenUnit = "house-app-open", bannerUnit = "house-banner", interUnit = "house-inter";
     public string mRecUnit = "house-mrec", nativeUnit = "house-native", rewardedUnit = "house-rewarded";
     public string sdkKey = "", countryCode = "";
-    public float bannerHeight = 170, screenDpi = 160;
+
+    /// <summary>The banner's height in density-independent pixels, and the density that turns those into screen units.</summary>
+    public float bannerHeight = 60, screenDpi = 480;
 
     public NetworkBehaviour max = new(), admob = new(), native = new(), inScene = new();
 }

@@ -5,7 +5,7 @@ public sealed record Campaign(string Advertiser, string Headline, string Body, s
 {
     public Texture? Icon { get; init; }
 
-    /// <summary>Upright, three wide to four high, with the advertiser's name and headline in it.</summary>
+    /// <summary>Sixteen wide to nine high, with the advertiser's name and headline in it.</summary>
     public required Texture Poster { get; init; }
 
     /// <summary>The wares alone, square, on nothing.</summary>

@@ -15,9 +15,9 @@ public static class AdScreen
         sheet.BlocksPointer = true;
         sheet.Add(new Image { Sprite = campaign.Film.Wall });
         sheet.Add(Window(sheet, campaign));
-        sheet.Box("Awning", Screen.Width, ShopFront.AwningHeight).Pivoted(Anchor.Top).At(Anchor.Top)
+        sheet.Box("Awning", Screen.Width, AdArt.AwningHeight).Pivoted(Anchor.Top).At(Anchor.Top)
             .Add(new Image { Sprite = campaign.Film.Awning });
-        sheet.Picture("AdMark", ShopFront.AdMark, 116).At(Anchor.TopLeft, 92, TopBarY);
+        sheet.Picture("AdMark", AdArt.AdMark, 116).At(Anchor.TopLeft, 92, TopBarY);
 
         var visit = Pitch(sheet, campaign);
         var close = sheet.CloseButton().At(Anchor.TopRight, -88, TopBarY);

@@ -41,7 +41,7 @@ public static class AdServices
             androidDefaultNativeAdUnitId = settings.nativeUnit,
             androidDefaultRewardedAdUnitId = settings.rewardedUnit,
         });
-        Notices.Build(services);
+        NoticePopups.Build(services);
         services.Child("NetworkManager").Add(new NetworkManager
         {
             _countDown = Math.Max(ShortestCheckSeconds, network.checkSeconds),

@@ -9,7 +9,7 @@ public sealed class AdStage : IAdStage
 {
     public IReadOnlyList<Campaign> Campaigns => Ads.Campaigns.All;
 
-    public Texture ChoicesLogo => ShopFront.AdMark;
+    public Texture ChoicesLogo => AdArt.AdMark;
 
     public void Cover(AdFormat format, Campaign campaign, Action<AdNews> report) =>
         Overlay.FullScreenAd.Open(AdScreen.Name, sheet => AdScreen.Build(sheet, format, campaign, report));

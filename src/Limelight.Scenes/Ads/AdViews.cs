@@ -21,7 +21,7 @@ public static class AdViews
         card.Text("Advertiser", campaign.Advertiser, 50, room).Bold().Aligned(TextAlign.Left).At(Anchor.Left, left, 26);
         card.Text("Headline", campaign.Headline, 36, room).Aligned(TextAlign.Left).At(Anchor.Left, left, -30);
         CallToAction(card, campaign, ButtonWidth).At(Anchor.Right, -ButtonWidth / 2 - 22, -8);
-        card.Picture("AdMark", ShopFront.AdMark, 64).At(Anchor.TopRight, -38, -16);
+        card.Picture("AdMark", AdArt.AdMark, 64).At(Anchor.TopRight, -38, -16);
         return strip;
     }
 
@@ -34,7 +34,7 @@ public static class AdViews
         card.Heading("Advertiser", campaign.Advertiser, 56, card.Width - 190).At(Anchor.Top, 0, -62);
         card.Picture("Wares", campaign.Picture, 370).At(0, 14);
         CallToAction(card, campaign, 420).At(Anchor.Bottom, 0, 72);
-        card.Picture("AdMark", ShopFront.AdMark, 72).At(Anchor.TopRight, -54, -40);
+        card.Picture("AdMark", AdArt.AdMark, 72).At(Anchor.TopRight, -54, -40);
         return view;
     }
 
@@ -46,11 +46,10 @@ public static class AdViews
         return card;
     }
 
-    // It only looks like a button: the whole view takes the tap.
     static UiNode CallToAction(UiNode card, Campaign campaign, float width)
     {
-        var sweet = card.Sweet("Visit", campaign.Dark, width, 96).Box;
-        sweet.Heading("Text", campaign.CallToAction, 36, width - 44).At(0, 5);
-        return sweet;
+        var sweet = card.Sweet("Visit", campaign.Dark, width, 96);
+        NativeAds.CallToAction(sweet, campaign.CallToAction);
+        return sweet.Box;
     }
 }

@@ -23,13 +23,13 @@ public static class Campaigns
     static Campaign Boutique(
         string name, string headline, string body, string callToAction, Color light, Color dark, params Painting[] wares)
     {
-        var front = new ShopFront(name, headline, light, dark, wares);
+        var art = new AdArt(name, headline, light, dark, wares);
         return new(name, headline, body, callToAction)
         {
-            Icon = front.Emblem,
-            Poster = front.Poster,
-            Picture = front.Display,
-            Film = new(front.Wall, front.Awning, front.Window, front.Wares),
+            Icon = art.Emblem,
+            Poster = art.Poster,
+            Picture = art.Display,
+            Film = new(art.Wall, art.Awning, art.Window, art.Wares),
             Light = light,
             Dark = dark,
             Store = "Limelight Arcade",

@@ -46,16 +46,6 @@ public static class ConsentScreens
         }
     });
 
-    /// <summary>Adds the settings row that reopens the form, for a player who was asked.</summary>
-    public static void AddPrivacyButton(Node rows)
-    {
-        var button = rows.CandyButton("Privacy", "Privacy options", Icons.Shield, Palette.Teal, 560, 120).Node;
-
-        // It makes the click sound itself.
-        button.Require<SFXButtonOnClick>().Enabled = false;
-        button.Add(new ConsentFlowButton());
-    }
-
     static Card Shielded(UiNode sheet, string name, string heading, float height)
     {
         var card = new Card(sheet, name, heading, Width, height, Palette.Teal);

@@ -8,14 +8,14 @@ namespace Limelight.Scenes.Ads;
 /// <summary>Native ads, laid out in the game's own style.</summary>
 public static class NativeAds
 {
-    public static readonly Vector2 StripSize = new(900, 170), PlacardSize = new(600, 800);
+    public static readonly Vector2 StripSize = new(900, 170);
 
     /// <summary>A holder for the interface.</summary>
     public static NativeAdHolder Strip(Node parent, string tag)
     {
         var holder = parent.Box($"{tag}Ad", StripSize.X, StripSize.Y);
         var card = holder.Panel("Display", StripSize.X, StripSize.Y);
-        card.Picture("AdMark", ShopFront.AdMark, 64).At(Anchor.TopRight, -44, -10);
+        card.Picture("AdMark", AdArt.AdMark, 64).At(Anchor.TopRight, -44, -10);
         var bigImage = card.Picture("Picture", null, 130).At(Anchor.Left, 96);
         var strip = holder.Add(new NativeAdHolder
         {
@@ -25,32 +25,10 @@ public static class NativeAds
                 Icon: card.Picture("Icon", null, 116).At(Anchor.Left, 96),
                 bigImage,
                 Headline: card.Text("Headline", "", 40, 390, 110).Bold().At(Anchor.Left, 370),
-                CallToAction: card.Sweet("Visit", Palette.Pink, 290, 96).At(Anchor.Right, -175).Node.Heading("Text", "", 34, 250).At(0, 5)),
+                CallToAction: CallToAction(card.Sweet("Visit", Palette.HotPink, 290, 96).At(Anchor.Right, -175))),
         });
         holder.Add(new CheckLogo { nativeAdHolder = strip, bigImgCanvasGrp = bigImage.Node.Add(new CanvasGroup()) });
         return strip;
-    }
-
-    /// <summary>A holder that fills a canvas of the 3D scene, of <see cref="PlacardSize"/>, and reports to analytics.</summary>
-    public static NativeAdHolder Placard(UiNode canvas, string tag)
-    {
-        var card = canvas.Plate("Display", Palette.Lavender, PlacardSize.X, PlacardSize.Y, corner: 8).Box;
-        card.Picture("Rays", Plates.Rays, PlacardSize.X).At(0, 10);
-        card.Picture("AdMark", ShopFront.AdMark, 76).At(Anchor.TopRight, -50, -36);
-        var placard = canvas.Add(new NativeAdHolder
-        {
-            adTag = tag,
-            isImmersive = true,
-            display = new(
-                card,
-                Icon: card.Picture("Icon", null, 130).At(Anchor.TopLeft, 90, -120),
-                BigImage: card.Picture("Picture", null, 450).At(0, -10),
-                Headline: card.Heading("Headline", "", 56, 410, 140).At(Anchor.Top, 75, -130),
-                CallToAction: card.Sweet("Visit", Palette.HotPink, 480, 120).At(Anchor.Bottom, 0, 90).Node
-                    .Heading("Text", "", 50, 420).At(0, 6)),
-        });
-        canvas.Add(new ImmersiveAdsHolder { _adHolder = placard });
-        return placard;
     }
 
     /// <summary>A view for the facade to fill. It is switched off until it has been.</summary>
@@ -75,6 +53,10 @@ public static class NativeAds
         Label Line(string name, float size, float y) =>
             Counted(card.Text(name, "", size, Words).Aligned(TextAlign.Left).At(Anchor.Left, Left, y));
     }
+
+    /// <summary>The words on what only looks like a button: the whole ad takes the tap.</summary>
+    internal static Label CallToAction(Image sweet, string text = "") =>
+        sweet.Node.Heading("Text", text, sweet.Box.Height * .38f, sweet.Box.Width - 44).At(0, 5);
 
     /// <summary>Gives a part the box that its taps are counted in.</summary>
     static T Counted<T>(T part) where T : Component

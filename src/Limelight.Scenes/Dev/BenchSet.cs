@@ -9,7 +9,7 @@ namespace Limelight.Scenes.Dev;
 /// <summary>The things that the bench's components work on, standing in a row in the top third of the picture.</summary>
 public sealed class BenchSet
 {
-    const float PlacardMetresPerUnit = .0012f;
+    const float BoardWidth = 1.3f;
 
     static readonly Vector3[] Tassels = [new(-.16f, -.2f, 0), new(0, -.3f, 0), new(.16f, -.2f, 0)];
     static readonly Material Glossy = new() { Gloss = .5f };
@@ -36,11 +36,11 @@ public sealed class BenchSet
         avatar.LocalEulerAngles = new(0, 170, 0);
         Doll = new(avatar.Child("Doll"));
         Wardrobe = scene.Child("Wardrobe");
-        Placard = NativeAds.Placard(Board(scene, "Placard", x: 1.55f), "bench");
-        Billboard(Board(scene, "Billboard", x: -1.55f));
-        Target = Bauble("Target", new(-.7f, .3f, 0), Palette.Teal);
+        Placard = Billboards.Placard(scene.Child("Lower Board", new(-1.3f, .5f, 0)), "bench", BoardWidth);
+        Billboards.Poster(scene.Child("Upper Board", new(-1.3f, 1.35f, 0)), "Billboard", BoardWidth);
+        Target = Bauble("Target", new(.65f, .25f, 0), Palette.Teal);
         scene.Attach(Target.Node);
-        Hook = Swaying(scene.Child("Hook", new(.66f, 1.65f, 0)));
+        Hook = Swaying(scene.Child("Hook", new(.85f, 1.65f, 0)));
         Mobile = HangChimes(scene.Child("Chimes", Hook.LocalPosition));
     }
 
@@ -62,19 +62,6 @@ public sealed class BenchSet
     /// <summary>A detached ball.</summary>
     public static MeshRenderer Bauble(string name, Vector3 at, Color color) =>
         new Node(name) { LocalPosition = at }.Show(Ball, Glossy with { Color = color });
-
-    static UiNode Board(Node scene, string name, float x)
-    {
-        var board = scene.Child(name, new(x, 1.3f, 0)).WorldCanvas(name, NativeAds.PlacardSize, PlacardMetresPerUnit);
-        board.Add(new Image { Color = Palette.Lilac });
-        return board;
-    }
-
-    static void Billboard(UiNode board)
-    {
-        var face = board.Box("Poster").Stretch().Add(new Image { Color = Palette.White });
-        face.Node.Add(new AdPlacement { id = "bench-billboard", face = face });
-    }
 
     static Node[] AddBones(Node hook) => [.. Tassels.Select((joint, index) => hook.Child($"Tassel{index}", joint))];
 

@@ -83,7 +83,7 @@ public sealed class DevBenchScene
             abc = set.Placard,
             dictStr = "Bauble",
         });
-        test.newDict.Add("Bauble", BenchSet.Bauble("Bauble", new(.7f, .3f, 0), Palette.Gold).Node);
+        test.newDict.Add("Bauble", BenchSet.Bauble("Bauble", new(1.05f, .25f, 0), Palette.Gold).Node);
         Keys(test,
             ("Test1", test.Test1), ("Test2", test.Test2), ("Test3", test.Test3),
             ("Countdown(3)", () => test.TestCountdown(3)), ("CheckText", test.CheckText), ("CheckText1", test.CheckText1),
@@ -114,8 +114,8 @@ public sealed class DevBenchScene
             ("On or off", () => raycast.Enabled = !raycast.Enabled),
             ("Target behind", () => raycast.target.Position = behind), ("Target in view", () => raycast.target.Position = inView));
 
-        var window = page.Box("Curtain", Screen.Width, Screen.Height).At(Anchor.Top, -412, -505);
-        (window.Scale, window.Clips) = (.075f, true);
+        var window = page.Box("Curtain", Screen.Width, Screen.Height).At(Anchor.Top, 440, -345);
+        (window.Scale, window.Clips) = (.15f, true);
         var curtain = Hold(new TestSkeletonAnimation { skeleton = window.Add(new Skeleton2D { Puppet = Curtain.Puppet }) });
         Keys(curtain, ("Open", curtain.Open), ("Close", curtain.Close));
 

@@ -3,7 +3,7 @@ namespace Limelight.Platform.Ads.House;
 /// <summary>Hangs the house's posters on the scene's billboards; each makes one impression, when it is first seen.</summary>
 public sealed class HouseBillboards(AdHouse house) : IInSceneAds
 {
-    static readonly InSceneFormat Poster = new("house-poster", "Poster 3x4", InSceneKind.Banner);
+    static readonly InSceneFormat Poster = new("house-poster", "Poster 16x9", InSceneKind.Banner);
 
     Action? waiting;
 

@@ -3,7 +3,7 @@ using Limelight.Scenes.Widgets;
 namespace Limelight.Scenes.Ads;
 
 /// <summary>The pop-ups that say why there is no ad.</summary>
-public static class Notices
+public static class NoticePopups
 {
     public static UINotifManager Build(Node parent)
     {

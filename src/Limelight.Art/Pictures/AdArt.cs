@@ -5,11 +5,11 @@ using static Limelight.Art.Pictures.Shape;
 namespace Limelight.Art.Pictures;
 
 /// <summary>The pictures that one made-up boutique advertises with, all drawn from its name, two colours and three wares.</summary>
-public sealed class ShopFront
+public sealed class AdArt
 {
-    public const int AwningHeight = 400;
+    public const int AwningHeight = 400, PosterWidth = 960, PosterHeight = 540;
 
-    const int PosterWidth = 600, PosterHeight = 800, WareSize = 640, WindowSize = 800, Stripes = 9;
+    const int WareSize = 640, WindowSize = 800;
 
     /// <summary>Tells an ad from the game around it.</summary>
     public static readonly Painting AdMark = new("AdMark", 132, 84, c => c
@@ -19,12 +19,12 @@ public sealed class ShopFront
     readonly Color light, dark;
 
     /// <param name="wares">Stickers; the first is the shop's emblem.</param>
-    public ShopFront(string name, string slogan, Color light, Color dark, params Painting[] wares)
+    public AdArt(string name, string slogan, Color light, Color dark, params Painting[] wares)
     {
         (this.name, this.light, this.dark) = (name, light, dark);
         Wares = [.. wares.Select(ware => new Painting(ware.Name, WareSize, WareSize, c => DrawWare(c, ware, WareSize / 2, WareSize / 2, 560)))];
         Wall = new($"{name} wall", 540, 960, c => DrawWall(c, 540, 960));
-        Awning = new($"{name} awning", Screen.Width, AwningHeight, c => DrawAwning(c, Screen.Width, AwningHeight));
+        Awning = new($"{name} awning", Screen.Width, AwningHeight, DrawAwning);
         Window = new($"{name} window", WindowSize, WindowSize, DrawWindow);
         Emblem = new($"{name} emblem", 192, 192, c => c
             .Outlined(Box(7, 7, 178, 178, 44), Brush.Down(White, light), Ink, 6).Place(wares[0], 96, 96, 146));
@@ -88,34 +88,41 @@ public sealed class ShopFront
                 .Glow(Circle(bulb.X, bulb.Y, 18), Cream, 5).Outlined(Circle(bulb.X, bulb.Y, 11), White, DeepGold, 2));
     }
 
-    void DrawAwning(SKCanvas canvas, float width, float height)
+    void DrawStripes(SKCanvas canvas, float width, float hem, int stripes)
     {
-        float stripe = width / Stripes, hem = height * .79f, line = width / 180;
+        float stripe = width / stripes;
         canvas.Glow(Box(0, 0, width, hem + stripe * .45f), Plum.WithAlpha(.35f), stripe / 14);
-        canvas.Times(Stripes, i =>
+        canvas.Times(stripes, i =>
         {
             var cloth = i % 2 == 0 ? dark : White;
             var flap = Box(i * stripe, -stripe, stripe, hem + stripe * 1.5f, stripe / 2);
-            canvas.Fill(flap, Brush.Down(Color.Lerp(cloth, Plum, .45f), cloth, cloth.Lighter(.2f))).Stroke(flap, Ink, line);
+            canvas.Fill(flap, Brush.Down(Color.Lerp(cloth, Plum, .45f), cloth, cloth.Lighter(.2f))).Stroke(flap, Ink, stripe / 20);
         });
+    }
 
-        var sign = Box(width * .13f, height * .33f, width * .74f, height * .42f, height * .21f);
+    void DrawAwning(SKCanvas canvas)
+    {
+        const float Middle = Screen.Width / 2f, SignWidth = 800, SignTop = 132, SignHeight = 168;
+        var sign = Box(Middle - SignWidth / 2, SignTop, SignWidth, SignHeight, SignHeight / 2);
+        DrawStripes(canvas, Screen.Width, hem: 316, stripes: 9);
         canvas
-            .Outlined(sign, Brush.Down(Lemon, Gold, DeepGold), Ink, line)
-            .Outlined(sign - sign.Thick(line * 5), Brush.Down(White, Cream), Ink, line * .6f)
-            .Text(name, width / 2, height * .54f, SizeToFit(name, height * .23f, width * .6f), Plates.Deep(dark));
+            .Outlined(sign, Brush.Down(Lemon, Gold, DeepGold), Ink, 6)
+            .Outlined(sign - sign.Thick(30), Brush.Down(White, Cream), Ink, 4)
+            .Text(name, Middle, SignTop + SignHeight / 2, SizeToFit(name, 92, SignWidth - 150), Plates.Deep(dark));
     }
 
     void DrawPoster(SKCanvas canvas, string slogan, Painting[] wares)
     {
-        const float Middle = PosterWidth / 2f, Foot = 130;
+        const float Left = 235, Right = 700, Words = 430, Hem = 60;
+        var placard = Box(Right - Words / 2 - 24, 150, Words + 48, 190, 50);
         DrawWall(canvas, PosterWidth, PosterHeight);
-        canvas.Fill(Star(Middle, 440, 250, points: 18, waist: .86f), White.WithAlpha(.65f));
-        DrawDisplay(canvas, wares, Middle, 445, .92f);
-        DrawAwning(canvas, PosterWidth, AwningHeight * PosterWidth / (float)Screen.Width);
+        canvas.Fill(Star(Left, 315, 215, points: 18, waist: .86f), White.WithAlpha(.75f));
+        DrawStripes(canvas, PosterWidth, Hem, stripes: 15);
+        DrawDisplay(canvas, wares, Left, 320, .84f);
         canvas
-            .Outlined(Box(0, PosterHeight - Foot, PosterWidth, Foot), Brush.Down(dark, Plates.Deep(dark)), Gold, 6)
-            .Text(slogan, Middle, PosterHeight - Foot / 2, SizeToFit(slogan, 58, PosterWidth - 60), White, Ink)
-            .Place(AdMark, PosterWidth - 46, 34, 68);
+            .Outlined(placard.Grown(9), Brush.Down(Lemon, Gold, DeepGold), Ink, 4).Outlined(placard, Brush.Down(White, Cream), Ink, 3)
+            .Text(name, Right, 245, SizeToFit(name, 76, Words), Plates.Deep(dark))
+            .Text(slogan, Right, 425, SizeToFit(slogan, 56, Words + 30), White, Ink)
+            .Place(AdMark, PosterWidth - 50, 36, 76);
     }
 }
