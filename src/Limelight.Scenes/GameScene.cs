@@ -1,3 +1,4 @@
+using Limelight.Scenes.Ads;
 using Limelight.Scenes.Cast;
 using Limelight.Scenes.Hud;
 using Limelight.Scenes.Places;
@@ -32,6 +33,7 @@ public sealed class GameScene
         AddBoosters();
         Manager = AddManager(scene.Child("GamePlay"));
         WireHud();
+        GameAds.Build(Systems, Hud, [.. Lobby.Billboards, .. Room.Billboards]);
     }
 
     public CameraRig Rig { get; }

@@ -1,4 +1,5 @@
 using Limelight.Scenes.Ads;
+using Limelight.Scenes.Services;
 using Limelight.Scenes.Widgets;
 using Orvik.Ads;
 using Orvik.Ads.ScenarioExample;
@@ -47,6 +48,7 @@ public static class DevScene
 
         scene.Child("Main Thread Dispatcher").Add(new MainThreadDispatcher());
         AdServices.Build(scene);
+        DataServices.Build(scene, fetchesRemoteConfig: false);
         scene.GetAll<AdmobMediation>().Single().onInitSucceed.Bind(() => MySimpleAdController.Instance.OnRemoteConfigUpdated());
         scene.GetAll<AdsManager>().Single().onAdsMediationReady.Bind(_ => LiftLocks());
     }

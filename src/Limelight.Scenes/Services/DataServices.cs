@@ -31,22 +31,27 @@ public static class DataServices
         _ = (Settings.Of<ReviewSettings>(), Settings.Of<AttributionSettings>(), Settings.Of<NotificationSettings>());
     }
 
-    public static void Build(Node scene)
+    public static void Build(Node scene, bool fetchesRemoteConfig = true)
     {
         var services = scene.Child("Services");
         services.Add(new PersistAcrossScenes());
         Outside.Provide<INotifications>(services.Child("Notifications")
             .Add(new LocalNotifications(Settings.Of<NotificationSettings>(), DesktopNotifier.Show)));
-        Analytics(services);
+        var startUp = Analytics(services);
+        if (fetchesRemoteConfig) RemoteConfig(services, startUp);
         Attribution(services);
     }
 
-    static void Analytics(Node services)
+    static FirebaseManager Analytics(Node services)
     {
         var startUp = services.Child("FirebaseManager").Add(new FirebaseManager());
         services.Child("GAManager").Add(new GAManager());
         services.Child("MyGAManager").Add(new MyGAManager());
+        return startUp;
+    }
 
+    static void RemoteConfig(Node services, FirebaseManager startUp)
+    {
         var remote = services.Child("RemoteConfigManager").Add(new RemoteConfigManager());
         remote.Node.Active = false;
         startUp.onInitSucceed.Bind(remote.OnFirebaseAvailable);
