@@ -56,8 +56,10 @@ public static class Commands
         return session.Errors.Count == 0 ? 0 : CommandLine.Refuse($"Errors logged: {session.Errors.Count}.");
     }
 
-    /// <summary>Writes a value as one line of JSON, with its members' names in camel case.</summary>
-    public static void Print(object value) => Console.WriteLine(JsonSerializer.Serialize(value, OneLine));
+    /// <summary>A value as one line of JSON, with its members' names in camel case.</summary>
+    public static string Json(object value) => JsonSerializer.Serialize(value, OneLine);
+
+    public static void Print(object value) => Console.WriteLine(Json(value));
 
     static DateTimeOffset? ParseTime(ArgumentResult argument)
     {

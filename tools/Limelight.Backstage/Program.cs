@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Limelight.Backstage;
 using Limelight.Backstage.Drive;
+using Limelight.Backstage.Gallery;
 using Limelight.Backstage.Play;
 using Limelight.Desktop;
 
@@ -8,6 +9,7 @@ var backstage = new RootCommand("Plays, photographs and times Limelight. Standar
 {
     PlayCommand.Create(),
     DriveCommand.Create(),
+    GalleryCommand.Create(),
 };
 foreach (var option in Commands.CommonOptions) backstage.Add(option);
 return backstage.Run(args);

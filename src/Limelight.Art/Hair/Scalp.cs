@@ -37,8 +37,8 @@ static class Scalp
     /// <summary>A spot on the way that a comb takes from one to another, drawn aside by a pull.</summary>
     public static Vector3 Combed(Vector3 from, Vector3 to, float along, Vector3 pull = default)
     {
-        var middle = (from + to + pull).Unit() * 1.3f;
-        return Vector3.Lerp(Vector3.Lerp(from, middle, along), Vector3.Lerp(middle, to, along), along).Unit();
+        var middle = (from + to + pull).Unit();
+        return Vector3.Lerp(Vector3.Lerp(from, middle, along).Unit(), Vector3.Lerp(middle, to, along).Unit(), along).Unit();
     }
 
     /// <summary>Draws a thing pinned on the hair, with Z pointing out of it.</summary>

@@ -1,0 +1,32 @@
+using Limelight.Art.Doll;
+using Limelight.Game.Wardrobe;
+using Limelight.Scenes.Catalogue;
+
+namespace Limelight.Backstage.Gallery;
+
+/// <summary>The part of a doll that a picture shows: between two heights, and at least so wide.</summary>
+readonly record struct Framing(float Bottom, float Top, float Width = 0)
+{
+    const float Margin = .07f, Smallest = .45f;
+
+    public static readonly Framing
+        Whole = new(-.08f, 1.98f), Face = new(1.35f, 1.73f), Chest = new(.98f, 1.5f), Arms = new(.35f, 1.8f, Width: 1);
+
+    public static Framing Of(ItemRow row)
+    {
+        // Whatever her arms carry ends up far from where it is at rest.
+        if (row.Type is ItemType.Bracelet) return new(.62f, 1.3f, Width: .65f);
+        if (row.Type is ItemType.Wallet or ItemType.Purse or ItemType.Handhold) return Arms;
+
+        var bounds = row.Model!.Bounds;
+        float reach = MathF.Max(Smallest, bounds.Size.Y + 2 * Margin) / 2, bottom = bounds.Centre.Y - reach;
+        return row.Type switch
+        {
+            ItemType.Shoes => new(-Margin, bounds.Max.Y + 3 * Margin, Width: .55f),
+            ItemType.Shirt => new(Measures.Crotch - Margin, Measures.Chin + Margin, Width: .6f),
+            ItemType.Hat or ItemType.Band or ItemType.Bow =>
+                new(Measures.Shoulder, bounds.Max.Y + Margin, bounds.Size.X + Margin),
+            _ => new(bottom, bottom + 2 * reach, bounds.Size.X + Margin),
+        };
+    }
+}

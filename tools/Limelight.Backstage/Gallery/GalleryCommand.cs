@@ -1,0 +1,62 @@
+using System.CommandLine;
+using Limelight.Desktop;
+using Limelight.Scenes.Catalogue;
+
+namespace Limelight.Backstage.Gallery;
+
+/// <summary>Photographs everything that can be worn or done, and lists the catalogue.</summary>
+static class GalleryCommand
+{
+    static readonly PixelSize SmallWindow = new(540, 960);
+
+    public static Command Create()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Where the sheets and catalogue.json go" };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only the sheets whose names start so, such as hair or looks", HelpName = "NAME", DefaultValueFactory = _ => "",
+        };
+        var command = new Command("gallery", "Make contact sheets of every item, face, pose and effect.") { folder, only };
+        command.SetAction(given =>
+        {
+            var options = given.Session();
+            try
+            {
+                return Commands.Run(options with { Window = options.Window ?? SmallWindow, Launch = null },
+                    session => Write(session, given.GetRequiredValue(folder), given.GetRequiredValue(only)));
+            }
+            catch (Exception trouble) when (DataFolder.IsFileTrouble(trouble))
+            {
+                return CommandLine.Refuse(trouble.Message);
+            }
+        });
+        return command;
+    }
+
+    static void Write(Session session, string folder, string only)
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "catalogue.json"), Commands.Json(Catalogue()));
+
+        Photographer photographer = new(session);
+        foreach (var sheet in Sheets.All().Where(sheet => sheet.Name.StartsWith(only, StringComparison.OrdinalIgnoreCase)))
+        {
+            string file = Path.Combine(folder, $"{sheet.Name}.png");
+            sheet.Print(photographer, file);
+            Commands.Print(new { Sheet = file, Pictures = sheet.Subjects.Count });
+        }
+    }
+
+    static object Catalogue() => new
+    {
+        Themes = Themes.All.Select(theme => new { theme.Name, theme.Group }),
+        Items = Items.All.Select(row => new
+        {
+            row.Name,
+            row.Type,
+            row.Price,
+            row.UnlockBy,
+            Scores = Themes.Groups.ToDictionary(group => group.ToString(), row.ScoreIn),
+        }),
+    };
+}

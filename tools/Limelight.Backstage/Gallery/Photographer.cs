@@ -1,0 +1,76 @@
+using Limelight.Art.Doll;
+using Limelight.Art.Pictures;
+using Limelight.Art.Shapes;
+using Limelight.Desktop;
+using Limelight.Game.Wardrobe;
+using SkiaSharp;
+
+namespace Limelight.Backstage.Gallery;
+
+/// <summary>Sets up one subject at a time in an empty world, and takes its picture.</summary>
+sealed class Photographer
+{
+    const float FieldOfView = 16, LookingDown = 5;
+
+    static readonly Color Backdrop = Color.Lerp(Palette.Lavender, Palette.Lilac, .35f);
+    static readonly Mesh Card = MeshBuilder.Recipe("Card", mesh => mesh.Quad(default, Vector2.One));
+
+    readonly Session session;
+    readonly Node eye = Node.Spawn("Camera");
+
+    public Photographer(Session session)
+    {
+        this.session = session;
+        session.Renderer.Detail = Detail.Close;
+        eye.Add(new Camera { FieldOfView = FieldOfView, Background = Backdrop });
+    }
+
+    public SKBitmap Shoot(Subject subject, PixelSize size)
+    {
+        var set = Node.Spawn(subject.Label);
+        float aspect = (float)size.Width / size.Height;
+        switch (subject)
+        {
+            case Sitter sitter:
+                Pose(sitter, new(set.Child("Doll")));
+                Aim(sitter.Framing, aspect, Rotations.Euler(LookingDown, 180 + sitter.SeenFrom, 0));
+                break;
+            case Flat flat:
+                set.Show(Card, new Material { Texture = flat.Picture, Blend = Blend.Alpha, Unlit = true });
+                Aim(new(-.5f, .5f, Width: 1), aspect, Rotations.Euler(0, 180, 0));
+                break;
+        }
+
+        var picture = session.Renderer.Shoot(size);
+        set.Destroy();
+        session.Frame();
+        return picture;
+    }
+
+    void Pose(Sitter sitter, DollModel doll)
+    {
+        foreach (var row in sitter.Worn)
+        {
+            if (row.Face is { } face) doll.Wear(face);
+            else doll.Wear(row.Model!);
+            if (row.Type is ItemType.Shirt or ItemType.Dress or ItemType.FullOutfit) doll.Camisole.Active = false;
+        }
+        sitter.Finish?.Invoke(doll);
+
+        if (sitter.Seconds == 0)
+        {
+            doll.Hold(sitter.Act, sitter.Phase);
+            return;
+        }
+        sitter.Act.AskOf(doll.Animator);
+        session.Hand.Wait(sitter.Seconds);
+    }
+
+    void Aim(Framing framing, float aspect, Quaternion view)
+    {
+        float height = MathF.Max(framing.Top - framing.Bottom, framing.Width / aspect);
+        float distance = height / 2 / float.TanPi(FieldOfView / 360);
+        eye.LocalRotation = view;
+        eye.LocalPosition = Vector3.UnitY * (framing.Top + framing.Bottom) / 2 - Vector3.Transform(Vector3.UnitZ, view) * distance;
+    }
+}
