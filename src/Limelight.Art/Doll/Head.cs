@@ -23,8 +23,8 @@ public static class Head
     // By degrees down from the crown: the half width, then how far the front and the back reach along Z.
     static readonly Profile Jaw = new(
         (70, new(.1052f, .1045f, -.1052f)), (90, new(.111f, .107f, -.112f)), (105, new(.108f, .105f, -.106f)),
-        (120, new(.098f, .105f, -.087f)), (135, new(.077f, .102f, -.052f)), (150, new(.050f, .097f, -.006f)),
-        (165, new(.024f, .088f, .036f)), (180, new(0, .068f, .068f)));
+        (120, new(.098f, .105f, -.087f)), (135, new(.077f, .100f, -.052f)), (150, new(.050f, .093f, -.006f)),
+        (165, new(.024f, .083f, .033f)), (180, new(0, .063f, .063f)));
 
     /// <summary>Adds the head to the skin's mesh; the pen is in the skin's slot and on the head's bone.</summary>
     public static void Draw(MeshBuilder mesh) => mesh.At(HeadCentre, head => head

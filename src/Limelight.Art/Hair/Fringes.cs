@@ -15,7 +15,7 @@ static class Fringes
         mesh.Straight(new(9, 8) { Tip = .62f, Taper = .25f, Ragged = .015f, Relief = .004f }, degrees);
 
     public static MeshBuilder WispyFringe(this MeshBuilder mesh) =>
-        mesh.Straight(new(9, 9) { Taper = .34f, Ragged = .07f, Relief = .005f }, 85, inward: .13f);
+        mesh.Straight(new(12, 10) { Taper = .4f, Ragged = .13f, Relief = .004f, Tip = .06f }, 87, inward: .13f);
 
     /// <summary>Swept from a parting on her left across to her right temple.</summary>
     public static MeshBuilder SweptFringe(this MeshBuilder mesh, float degrees = 74) => mesh
@@ -38,9 +38,9 @@ static class Fringes
         mesh.On(Bone.Head).Mirrored(side =>
         {
             Vector3 temple = At(Spot(Temple, 84), .013f), end = new(.098f, hem, .062f);
-            var path = Through(At(Spot(.13f, 52), .008f), temple, Vector3.Lerp(temple, end, .5f) + new Vector3(.005f, 0, 0), end);
+            var path = Through(At(Spot(.14f, 58), .008f), temple, Vector3.Lerp(temple, end, .5f) + new Vector3(.005f, 0, 0), end);
             side.Strand(t => path(t) + Vector3.UnitX * wave * t * float.SinPi(5 * t),
-                t => width * MathF.Sqrt(float.SinPi(.1f + .9f * t)), along: 14, flat: .5f);
+                t => width * MathF.Sqrt(MathF.Abs(float.SinPi(t))), along: 14, flat: .5f);
         });
 
     /// <summary>Brushed up and back off the forehead, so high.</summary>
@@ -61,8 +61,9 @@ static class Fringes
 
     static MeshBuilder Fringe(this MeshBuilder mesh, Locks locks, Func<float, Vector3> root, Func<float, Vector3> tip,
         Func<float, Vector3> pull) => mesh.On(Bone.Head).With(fringe => locks.Draw(fringe, (across, along, lift) =>
-            At(Combed(root(across), tip(across), along, pull(across)), (lift + Spline.At([.011f, .024f, .025f, .02f, .008f], along)) * Fullness(root(across)))));
+            At(Combed(root(across), tip(across), along, pull(across)), (lift + Spline.At([.015f, .024f, .025f, .02f, .008f], along)) * Fullness(root(across), tip(across)))));
 
-    /// <summary>What grows at the very hairline lies close, or daylight would show under it.</summary>
-    static float Fullness(Vector3 root) => float.Lerp(1, .3f, Smooth(.62f, .82f, root.Z));
+    /// <summary>What grows at the very hairline lies close, and so does what ends by the ear, or daylight would show under it.</summary>
+    static float Fullness(Vector3 root, Vector3 tip) =>
+        float.Lerp(1, .3f, Smooth(.62f, .82f, root.Z)) * float.Lerp(1, .72f, Smooth(.55f, .25f, tip.Z));
 }

@@ -38,7 +38,7 @@ public static partial class Hairstyles
     {
         var tie = Spot(.29f, 55);
         mesh.Mirrored(side => side
-                .Tail([At(tie, 0), new(.145f, 1.635f, -.04f), new(.185f, 1.56f, -.05f), new(.18f, 1.45f, -.07f),
+                .Tail([At(tie, 0), new(.14f, 1.628f, -.04f), new(.184f, 1.57f, -.05f), new(.185f, 1.46f, -.07f),
                     new(.175f, 1.35f, -.11f), new(.2f, 1.25f, -.13f)], .04f))
             .Parted(tie).WispyFringe()
             .Mirrored(side => side.At(At(tie, .022f) + new Vector3(0, .008f, .026f), new(0, 15, -40), bow => bow.Trim(Palette.Red).RibbonBow(.036f)));

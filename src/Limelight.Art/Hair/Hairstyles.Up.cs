@@ -44,8 +44,8 @@ public static partial class Hairstyles
     public static Wearable Chignon() => Style("Bridal chignon", Honey, mesh => mesh
         .Parted(Nape).SweptFringe(degrees: 70).Tendrils(hem: 1.4f)
         .Bun(Spot(.5f, 116), .05f).Bun(Spot(.39f, 120), .04f).Bun(Spot(-.39f, 120), .04f)
-        .Times(4, rose => mesh.Pinned(Spot(-.2f - .045f * rose, 62 + 11 * rose), at => at
-            .Leaf(.04f, 60 + 150 * rose).Trim(rose % 2 == 0 ? Palette.White : Palette.Blush).Rose(.024f), .024f)), view: -42);
+        .Times(4, rose => mesh.Facing(At(Spot(-.18f - .035f * rose, 54 + 14 * rose), .026f), Round(-.1f - .06f * rose), at => at
+            .Leaf(.04f, 60 + 150 * rose).Trim(rose % 2 == 0 ? Palette.White : Palette.Blush).Rose(.026f))), view: -42);
 
     public static Wearable FrenchTwist() => Style("French twist", Caramel, mesh => mesh
         .SweptUp(Spot(.5f, 70)).Quiff(height: .036f, lean: 10).Tendrils(hem: 1.45f, width: .008f)

@@ -27,19 +27,30 @@ static class Pressing
 
     static Vector3 Press(Vector3 point, Pressure pressure)
     {
-        const float Untouched = .01f;
         var offset = point - HeadCentre;
-        var skin = offset / (offset / SkullRadii).Length();
-        float lift = offset.Length() - skin.Length() - Untouched;
-        if (lift <= 0) return point;
-
-        bool hat = pressure.HasFlag(Pressure.Crown);
-        float firmness = hat
-            ? Smooth(HatLine - .06f, HatLine - .012f, Vector3.Dot(skin, HatAxis))
-            : Smooth(.05f, .018f, MathF.Abs(Vector3.Dot(skin, AcrossArch))) * Smooth(-.09f, -.06f, skin.Y);
-
-        // Layers keep their order, however thin they are pressed.
-        float room = hat ? .01f : .018f, pressed = room * lift / float.Hypot(room, lift);
-        return point - skin.Unit() * (lift - pressed) * firmness;
+        return HeadCentre + (pressure.HasFlag(Pressure.Crown) ? UnderHat(offset) : UnderArch(offset));
     }
+
+    static Vector3 UnderHat(Vector3 offset) =>
+        Flatten(offset, room: .01f, Smooth(HatLine - .06f, HatLine - .012f, Vector3.Dot(Skin(offset), HatAxis)));
+
+    // Buns and tails are too large to squash, and are pushed back behind the arch instead.
+    static Vector3 UnderArch(Vector3 offset)
+    {
+        const float Shove = .06f;
+        float bulk = Smooth(.03f, .065f, offset.Length() - Skin(offset).Length()) * Smooth(-.13f, -.01f, offset.Y);
+        offset -= AcrossArch * Shove * bulk * Smooth(-.16f, 0, Vector3.Dot(offset, AcrossArch));
+        float inGroove = Smooth(.04f, .016f, MathF.Abs(Vector3.Dot(offset, AcrossArch))) * Smooth(-.1f, -.06f, offset.Y);
+        return Flatten(offset, room: .018f, inGroove * Smooth(.175f, .15f, MathF.Abs(offset.X)));
+    }
+
+    /// <summary>Presses towards the skin. Layers keep their order, however little room they have.</summary>
+    static Vector3 Flatten(Vector3 offset, float room, float firmness)
+    {
+        const float Untouched = .01f;
+        float lift = MathF.Max(0, offset.Length() - Skin(offset).Length() - Untouched);
+        return offset - offset.Unit() * (lift - room * lift / float.Hypot(room, lift)) * firmness;
+    }
+
+    static Vector3 Skin(Vector3 offset) => offset.Unit() / (offset.Unit() / SkullRadii).Length();
 }

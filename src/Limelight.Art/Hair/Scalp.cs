@@ -35,11 +35,12 @@ static class Scalp
     }
 
     /// <summary>A spot on the way that a comb takes from one to another, drawn aside by a pull.</summary>
-    public static Vector3 Combed(Vector3 from, Vector3 to, float along, Vector3 pull = default)
-    {
-        var middle = (from + to + pull).Unit();
-        return Vector3.Lerp(Vector3.Lerp(from, middle, along).Unit(), Vector3.Lerp(middle, to, along).Unit(), along).Unit();
-    }
+    public static Vector3 Combed(Vector3 from, Vector3 to, float along, Vector3 pull = default) =>
+        Curve(from, (from + to + pull).Unit(), to, along);
+
+    /// <summary>A spot on a curve that bends towards a third spot.</summary>
+    public static Vector3 Curve(Vector3 from, Vector3 towards, Vector3 to, float along) =>
+        Vector3.Lerp(Vector3.Lerp(from, towards, along).Unit(), Vector3.Lerp(towards, to, along).Unit(), along).Unit();
 
     /// <summary>Draws a thing pinned on the hair, with Z pointing out of it.</summary>
     public static MeshBuilder Pinned(this MeshBuilder mesh, Vector3 spot, Action<MeshBuilder> draw, float lift = HairDepth) =>

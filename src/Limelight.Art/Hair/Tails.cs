@@ -11,8 +11,11 @@ static class Tails
     public static MeshBuilder Tail(this MeshBuilder mesh, Vector3[] path, float radius, float twist = .15f, float[]? girth = null)
     {
         girth ??= [.4f, .85f, 1, .95f, .75f, .5f, .16f];
-        new Locks(7, 3 * Math.Max(path.Length, girth.Length) - 6) { Ragged = .14f, Relief = radius * .2f }
-            .DrawLined(mesh, Bundle(Through(path), along => radius * At(girth, along), twist));
+        var bundle = Bundle(Through(path), along => radius * At(girth, along), twist);
+
+        // A tail bends most where it leaves its tie, so that is where the steps are crowded.
+        new Locks(6, 18) { Ragged = .1f, Taper = .22f, Relief = radius * .22f }
+            .DrawLined(mesh, (across, along, lift) => bundle(across, along * (.55f + .45f * along), lift));
         return mesh;
     }
 

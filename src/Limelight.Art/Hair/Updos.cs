@@ -22,13 +22,16 @@ static class Updos
     /// <summary>Parted from brow to nape, and each half combed to a spot on her right or its reflection.</summary>
     public static MeshBuilder Parted(this MeshBuilder mesh, Vector3 to) => mesh.On(Bone.Head).Mirrored(half =>
     {
-        // Hair for the nape goes round by the temple, where the shortest way would be across the face.
-        var pull = Vector3.UnitX * .5f * Smooth(.7f, .2f, to.X);
-        (Sleek with { Count = 7, Steps = 11 }).Draw(half, (across, along, lift) => At(
-            Combed(Parting(float.Lerp(50, -130, across)), to, along, pull * float.SinPi(.5f + across / 2)),
-            MathF.Max(Taut(along), .012f) * float.Lerp(.45f, 1, Smooth(-.03f, .14f, across)) + lift));
+        // Hair for the nape goes round by the temple, where the shortest way would be over the top of the head.
+        float detour = .4f * Smooth(.7f, .2f, to.X);
+        Vector3 Comb(Vector3 root, float along, float aside) =>
+            Curve(root, (root + to).Unit() * float.CosPi(aside) + Vector3.UnitX * float.SinPi(aside), to, along);
+
+        (Sleek with { Count = 8, Steps = 11 }).Draw(half, (across, along, lift) => At(
+            Comb(Parting(float.Lerp(51, -130, across)), along, detour * Ramp(.7f, 0, across)),
+            MathF.Max(Taut(along), .012f) * float.Lerp(.5f, 1, Smooth(-.03f, .1f, across)) + lift));
         (Sleek with { Count = 6, Steps = 7 }).Draw(half, (across, along, lift) =>
-            At(Combed(Hairline(float.Lerp(.045f, .5f, across)), to, along, pull * (1 - across)), .9f * Taut(along) + lift));
+            At(Comb(Hairline(float.Lerp(.05f, .5f, across)), along, .4f * detour * Ramp(.5f, 0, across)), .75f * Taut(along) + lift));
     });
 
     /// <summary>A short cut: layers of pointed locks from the crown, whose tips stand so far out.</summary>
