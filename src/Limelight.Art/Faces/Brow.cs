@@ -5,13 +5,13 @@ namespace Limelight.Art.Faces;
 /// <summary>The lines that an eyebrow can follow, from the nose outwards.</summary>
 static class Brow
 {
-    public static readonly Color Color = Color.Hex("#341A1EEE");
+    public static readonly Color Color = Color.Hex("#280F16F2");
 
     public static readonly Shape
         Soft = "M48 233C78 214 122 210 158 234",
-        Arched = "M46 238C78 222 108 208 128 212Q146 217 160 234",
+        Arched = "M46 230C72 214 104 205 126 210Q146 216 160 236",
         High = "M48 222C76 198 122 196 156 224",
         Straight = "M46 234C84 224 124 220 160 234",
-        Bold = "M44 252C76 238 106 220 130 220Q148 222 162 232",
-        Wistful = "M46 218C76 224 120 220 158 244";
+        Bold = "M44 241C72 226 104 216 128 218Q148 221 162 235",
+        Wistful = "M46 222C76 212 122 214 158 240";
 }

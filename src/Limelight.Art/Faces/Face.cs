@@ -15,6 +15,8 @@ public sealed class Face
     const float Left = -208, Top = 176, Width = 416, Height = 312, PixelsPerUnit = 512 / Width;
     const float MouthY = 424;
 
+    static readonly Color Radiance = Color.Hex("#FFD0B02A");
+
     internal Face(string name)
     {
         Name = name;
@@ -61,7 +63,11 @@ public sealed class Face
 
     void Paint(SKCanvas canvas)
     {
+        // Light on the brow, nose and chin hardly shows on a fair skin, and gives a dark one its form.
+        canvas.Glow(Oval(0, 330, 7, 40), Radiance, 6).Glow(Oval(0, 468, 22, 8), Radiance, 6);
         canvas.Mirrored(0, half => half
+            .Glow(Oval(104, 246, 52, 14), Radiance, 9)
+            .Glow(Oval(104, 364, 50, 16), Radiance, 11)
             .Glow(Oval(120, 376, 42, 24), Blush, 13)
             .Glow(Oval(10, 380, 5, 2.4f).Turned(-20, 10, 380), Color.Hex("#5A1E2870"), 1.5f));
         canvas.Glow(Oval(-2, 364, 4, 5), Color.White.WithAlpha(.3f), 2.5f);

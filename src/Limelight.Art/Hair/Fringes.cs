@@ -33,6 +33,12 @@ static class Fringes
             across => Parting(float.Lerp(50, 18, across), 1),
             across => Spot(float.Lerp(.075f, .215f, across), float.Lerp(79, 108, across)), _ => new(-.12f, 0, .2f)));
 
+    /// <summary>Parted in the middle and smoothed over the temples to behind the ears.</summary>
+    public static MeshBuilder Wings(this MeshBuilder mesh) => mesh.Mirrored(side => side
+        .Fringe(new(3, 12) { Taper = .3f, Ragged = 0, Tip = .4f },
+            across => Parting(float.Lerp(50, 26, across), 1),
+            across => Spot(float.Lerp(.26f, .32f, across), float.Lerp(100, 92, across)), _ => new(0, -.1f, .5f)));
+
     /// <summary>A loose lock before each ear, down to a height.</summary>
     public static MeshBuilder Tendrils(this MeshBuilder mesh, float hem = 1.42f, float width = .011f, float wave = .005f) =>
         mesh.On(Bone.Head).Mirrored(side =>

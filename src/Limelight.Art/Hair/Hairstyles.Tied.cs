@@ -23,7 +23,7 @@ public static partial class Hairstyles
                 .With(hair => new Locks(6, 6) { Tip = 1, Ragged = 0 }.Draw(hair, Tails.Bundle(
                     t => line((bubble + t) / Bubbles), t => (.04f - .003f * bubble) * MathF.Pow(float.SinPi(.03f + .94f * t), .6f))))
                 .With(tie => tie.Trim(Palette.Lime).Ball(line((float)bubble / Bubbles), .017f, around: 8)))
-            .SweptUp(HighTie).Tendrils(hem: 1.41f, wave: 0);
+            .SweptUp(HighTie).Wings().Tendrils(hem: 1.41f, wave: 0);
     }, view: 48);
 
     public static Wearable SidePonytail() => Style("Side ponytail", Candyfloss, mesh =>

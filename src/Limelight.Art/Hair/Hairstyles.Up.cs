@@ -10,7 +10,7 @@ public static partial class Hairstyles
     public static Wearable BallerinaBun() => Style("Ballerina bun", Raven, mesh =>
     {
         var top = Parting(-20);
-        mesh.SweptUp(top).Bun(top, .052f).Pearls(top, radius: .052f, lift: .026f);
+        mesh.SweptUp(top).Bun(top, .056f).Pearls(top, radius: .056f, lift: .028f).Wings().Tendrils(hem: 1.45f, width: .007f);
     });
 
     public static Wearable SpaceBuns() => Style("Space buns", Candyfloss, mesh =>
@@ -44,7 +44,7 @@ public static partial class Hairstyles
     public static Wearable Chignon() => Style("Bridal chignon", Honey, mesh => mesh
         .Parted(Nape).SweptFringe(degrees: 70).Tendrils(hem: 1.4f)
         .Bun(Spot(.5f, 116), .05f).Bun(Spot(.39f, 120), .04f).Bun(Spot(-.39f, 120), .04f)
-        .Times(4, rose => mesh.Facing(At(Spot(-.18f - .035f * rose, 54 + 14 * rose), .026f), Round(-.1f - .06f * rose), at => at
+        .Times(4, rose => mesh.Facing(At(Spot(-.18f - .035f * rose, 54 + 14 * rose), .022f), Round(-.1f - .06f * rose), at => at
             .Leaf(.04f, 60 + 150 * rose).Trim(rose % 2 == 0 ? Palette.White : Palette.Blush).Rose(.026f))), view: -42);
 
     public static Wearable FrenchTwist() => Style("French twist", Caramel, mesh => mesh

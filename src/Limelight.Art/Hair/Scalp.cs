@@ -11,7 +11,7 @@ static class Scalp
 
     // By turns round from the front: how many degrees down from the crown the hair grows. It arches over the ear.
     static readonly Profile Hairlines = new(
-        (0, new(57)), (.06f, new(59)), (.12f, new(68)), (.17f, new(82)), (.21f, new(99)), (.25f, new(95)), (.29f, new(106)),
+        (0, new(53)), (.06f, new(57)), (.12f, new(68)), (.17f, new(82)), (.21f, new(99)), (.25f, new(95)), (.29f, new(106)),
         (.34f, new(124)), (.42f, new(133)), (.5f, new(135)));
 
     /// <summary>So many turns round from the front by her right, and degrees down from the crown.</summary>

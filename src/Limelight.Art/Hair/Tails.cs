@@ -53,8 +53,10 @@ static class Tails
     /// <summary>A corkscrew curl of so many coils.</summary>
     public static MeshBuilder Ringlet(this MeshBuilder mesh, Func<float, Vector3> line, float radius, float coils, float narrowing = .55f)
     {
+        if (mesh.Detail == Detail.Far) return mesh.Strand(line, t => radius * At([.5f, 1, .8f, narrowing], t), along: 9, around: 12);
+
         var side = Side(line);
-        Locks.Sheet(mesh, mesh.Pick(4, 2, 1), (int)(coils * mesh.Pick(8, 5, 3)), (u, v) =>
+        Locks.Sheet(mesh, mesh.Steps(4), (int)(coils * mesh.Steps(8, 5)), (u, v) =>
         {
             float width = 1.12f / coils * Smooth(1.02f, .8f, v), along = Math.Clamp(v + (u - .5f) * width, 0, 1);
             float reach = radius * float.Lerp(1, narrowing, along) * Smooth(-.06f, .22f, along) * (.62f + .38f * float.SinPi(u));

@@ -42,8 +42,8 @@ static class Trinkets
         {
             float reach = radius * (1 - .25f * whorl) * MathF.Sqrt(v) * (.78f + .22f * MathF.Sqrt(MathF.Abs(float.SinPi(u * petals))));
             var round = Round(u + .11f * whorl);
-            return new(round.X * reach, round.Z * reach, radius * (.13f * whorl + .15f + .16f * v));
-        }, shade: (_, v) => Locks.Shade(.6f + .4f * v));
+            return new(round.X * reach, round.Z * reach, radius * (.17f * whorl + (whorl == 0 ? .4f * v - .15f : .1f + .14f * v)));
+        }, shade: (_, v) => Color.Lerp(new(.9f, .58f, .66f), Color.White, v));
     });
 
     public static MeshBuilder Leaf(this MeshBuilder mesh, float length, float degrees) => mesh.At(default, new(0, 0, degrees), leaf => leaf

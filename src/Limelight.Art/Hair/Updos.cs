@@ -13,7 +13,7 @@ static class Updos
     /// <summary>Covers the scalp, under everything else.</summary>
     public static MeshBuilder Cap(this MeshBuilder mesh, float tone = .72f) => mesh.On(Bone.Head).With(cap =>
         Locks.Sheet(cap, mesh.Pick(24, 14, 10), mesh.Pick(7, 5, 4),
-            (u, v) => At(Spot(u, (HairlineDegrees(u) - 2 - 5 * Bump(MathF.Min(u, 1 - u), 0, .04f)) * v), mesh.Pick(.003f, .005f, .008f)), (_, _) => tone, repeats: 5));
+            (u, v) => At(Spot(u, (HairlineDegrees(u) - 2 - 2 * Bump(MathF.Min(u, 1 - u), 0, .04f)) * v), mesh.Pick(.003f, .005f, .008f)), (_, _) => tone, repeats: 5));
 
     /// <summary>Combed from all round the hairline to one spot high on the head.</summary>
     public static MeshBuilder SweptUp(this MeshBuilder mesh, Vector3 to) => mesh.On(Bone.Head).With(hair =>
@@ -29,9 +29,10 @@ static class Updos
 
         (Sleek with { Count = 8, Steps = 11 }).Draw(half, (across, along, lift) => At(
             Comb(Parting(float.Lerp(51, -130, across)), along, detour * Ramp(.7f, 0, across)),
-            MathF.Max(Taut(along), .012f) * float.Lerp(.5f, 1, Smooth(-.03f, .1f, across)) + lift));
+            MathF.Max(Taut(along), .012f + .009f * Bump(across, .3f, .25f) * (1 - along))
+                * float.Lerp(.5f, 1, Smooth(-.03f, .1f, across)) + lift));
         (Sleek with { Count = 6, Steps = 7 }).Draw(half, (across, along, lift) =>
-            At(Comb(Hairline(float.Lerp(.05f, .5f, across)), along, .4f * detour * Ramp(.5f, 0, across)), .75f * Taut(along) + lift));
+            At(Comb(Hairline(float.Lerp(.03f, .5f, across)), along, .4f * detour * Ramp(.5f, 0, across)), .75f * Taut(along) + lift));
     });
 
     /// <summary>A short cut: layers of pointed locks from the crown, whose tips stand so far out.</summary>

@@ -27,9 +27,9 @@ public static class Hats
         .OnBand(-.1f, .055f, flower => flower.Leaf(.07f, 75).Leaf(.065f, -70).Trim(HotPink).Blossom(.043f)));
 
     public static Wearable BaseballCap() => Hat("Baseball cap", Red, hat => hat
-        .Surface(24, 8, (u, v) => Dome(u, v, .003f), shade: (u, _) => Locks.Shade(1 - .16f * MathF.Pow(float.CosPi(6 * u), 8)))
+        .Surface(16, 8, (u, v) => Dome((1 + 4 * u) / 6, v, .003f), shade: (u, _) => Locks.Shade(1 - .16f * MathF.Pow(float.CosPi(4 * u), 8)))
         .Trim(White).Peak(length: .095f, droop: .022f).Ball(Dome(0, 0, .003f), new Vector3(.013f, .007f, .013f))
-        .Surface(8, 6, (u, v) => Dome((u - .5f) / 3, float.Lerp(.06f, 1, v), .0045f))
+        .Surface(8, 8, (u, v) => Dome((u - .5f) / 3, v, .003f))
         .Fabric().Facing(Dome(0, .7f, .007f), new(0, .45f, 1), badge => badge.Puff(Cutouts.Star(.033f), .012f)));
 
     public static Wearable BobbleHat() => Hat("Bobble hat", Sky, hat => hat

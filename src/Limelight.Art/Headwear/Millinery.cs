@@ -12,10 +12,10 @@ static class Millinery
     public const float Fit = .134f, Headroom = .127f;
 
     static readonly Quaternion Tilt = Rotations.Euler(-Pressing.HatTilt, 0, 0);
+    static readonly Vector3 Origin = Measures.HeadCentre + Vector3.Transform(Vector3.UnitY * Pressing.HatLine, Tilt);
 
     public static Wearable Hat(string title, Color color, Action<MeshBuilder> draw, float gloss = .06f, Texture? print = null) =>
-        new(title, mesh => mesh.On(Bone.Head)
-            .At(Measures.HeadCentre + Vector3.Transform(Vector3.UnitY * Pressing.HatLine, Tilt), Tilt, 1, hat => hat.With(draw).With(Lining)))
+        new(title, mesh => mesh.On(Bone.Head).At(Origin, Tilt, Allowance(mesh), hat => hat.With(draw).With(Lining)))
         {
             RigidOn = Bone.Head,
             Presses = Pressure.Crown,
@@ -69,6 +69,9 @@ static class Millinery
 
     public static MeshBuilder Piping(this MeshBuilder mesh, Func<float, Vector3> line, float radius, int along) =>
         mesh.Tube(line, _ => radius, around: 4, along, side: _ => Vector3.UnitY);
+
+    // A coarser hat cuts its corners, and would let hair through there.
+    static float Allowance(MeshBuilder mesh) => mesh.Pick(1, 1.02f, 1.07f);
 
     // Closes the gap over a bare forehead.
     static void Lining(MeshBuilder mesh) => mesh.Fabric(.7f).Turned([new(Fit + .002f, .001f), new(Fit - .032f, .004f)], around: 24);
