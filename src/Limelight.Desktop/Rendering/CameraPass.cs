@@ -13,6 +13,8 @@ sealed class CameraPass(Gpu gpu, ModelPainter models, FlatPainter flats)
 
     public void Draw(Camera camera, Viewport viewport, List<Renderer> renderers, List<Sheet>? sheets, Detail? detail)
     {
+        solid.Clear();
+        seeThrough.Clear();
         view.Aim(camera, viewport);
         gpu.DrawInto(viewport.Area);
         gpu.Clear(camera.Background);
@@ -67,7 +69,6 @@ sealed class CameraPass(Gpu gpu, ModelPainter models, FlatPainter flats)
             else if (job.Subject is BillboardRenderer billboards) flats.Paint(billboards, view);
             else models.Paint(job.Seen, job.Part, job.Features, view);
         }
-        queue.Clear();
     }
 
     void DrawOutlines(Detail? detail)

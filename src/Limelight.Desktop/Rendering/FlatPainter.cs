@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Texture = Limelight.Engine.Graphics.Texture;
 
 namespace Limelight.Desktop.Rendering;
 
@@ -58,7 +59,17 @@ sealed unsafe class FlatPainter
                 new(at - x + y, new(0, 0), paint), new(at + x + y, new(1, 0), paint),
                 new(at + x - y, new(1, 1), paint), new(at - x - y, new(0, 1), paint));
         }
-        Paint(Pass.SeeThrough(material.Blend == Blend.Additive ? Blend.Additive : Blend.Alpha), view.ViewProjection);
+        Paint(PassFor(material), view.ViewProjection);
+    }
+
+    public static Pass PassFor(Material material) => Pass.SeeThrough(material.Blend == Blend.Additive ? Blend.Additive : Blend.Alpha);
+
+    /// <summary>Draws a triangle of no size.</summary>
+    public void Rehearse(Texture? texture, Pass pass)
+    {
+        list.Clear();
+        list.Triangle(texture, default, default, default);
+        Paint(pass, Matrix4x4.Identity);
     }
 
     static Rect ToPixels(Rect clip, Viewport screen)

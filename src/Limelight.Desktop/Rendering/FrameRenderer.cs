@@ -18,6 +18,8 @@ public sealed unsafe class FrameRenderer : IDisposable
     readonly ModelPainter models;
     readonly FlatPainter flats;
     readonly CameraPass pass;
+    readonly Rehearsal rehearsal;
+    readonly Smoothing smoothing = new();
     readonly List<Camera> cameras = [];
     readonly List<Sheet> overlays = [];
     readonly Dictionary<PixelSize, RenderTarget> darkrooms = [];
@@ -30,6 +32,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         textures = new(gpu);
         (models, flats) = (new(gpu, textures), new(gpu, textures));
         pass = new(gpu, models, flats);
+        rehearsal = new(gpu, textures, models, flats);
     }
 
     public bool HasGpu => !gpu.IsSoftware;
@@ -48,20 +51,23 @@ public sealed unsafe class FrameRenderer : IDisposable
     {
         long start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < PhotographyPerFrame && textures.NextToTake() is { } photograph) Take(photograph);
-        BeginPicture();
+        bool isSteady = Stopwatch.GetElapsedTime(start) < PhotographyPerFrame;
+        BeginPicture(smoothing.IsOn);
 
         var size = window.Pixels;
-        if (!gpu.IsSoftware && multisampled?.Size != size)
-        {
-            multisampled?.Dispose();
-            multisampled = new(gpu, size, Multisamples);
-        }
-        if (multisampled is null) gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        else multisampled.Bind();
+        var viewport = new Viewport(size.Letterbox);
+        if (cameras.Count > 0 && rehearsal.Continue(cameras[0], Multisampled(size))) isSteady = false;
 
-        DrawCamerasAndInterface(size, new(size.Letterbox));
-        multisampled?.CopyTo(0, size);
+        // The interface is smooth already, and is painted on afterwards at no extra cost.
+        var smooth = smoothing.IsOn && cameras.Count > 0 ? Multisampled(size) : null;
+        if (smooth is null) gpu.BindWindow();
+        else smooth.Bind();
+        DrawCameras(size, viewport);
+        smooth?.CopyTo(0, size);
+        flats.PaintOnScreen(overlays, viewport);
         window.Present();
+
+        if (gpu.IsSoftware && isSteady && cameras.Count > 0) smoothing.Note(Stopwatch.GetElapsedTime(start));
     }
 
     /// <summary>
@@ -71,12 +77,14 @@ public sealed unsafe class FrameRenderer : IDisposable
     public SKBitmap Shoot(PixelSize size, string? file = null)
     {
         using RenderTarget large = new(gpu, size * Oversampling), small = new(gpu, size);
+        var viewport = new Viewport(large.Size.Whole, TopRowFirst: true, Oversampling);
         do
         {
             foreach (var photograph in textures.Missed.ToArray()) Take(photograph);
-            BeginPicture();
+            BeginPicture(smooth: true);
             large.Bind();
-            DrawCamerasAndInterface(large.Size, new(large.Size.Whole, TopRowFirst: true, Oversampling));
+            DrawCameras(large.Size, viewport);
+            flats.PaintOnScreen(overlays, viewport with { Area = large.Size.Letterbox });
         }
         while (textures.Missed.Count > 0);
 
@@ -106,7 +114,14 @@ public sealed unsafe class FrameRenderer : IDisposable
         sorted.Insert(at, item);
     }
 
-    void BeginPicture()
+    RenderTarget Multisampled(PixelSize size)
+    {
+        if (multisampled?.Size == size) return multisampled;
+        multisampled?.Dispose();
+        return multisampled = new(gpu, size, Multisamples);
+    }
+
+    void BeginPicture(bool smooth)
     {
         textures.EndFrame();
         models.BeginFrame();
@@ -118,17 +133,16 @@ public sealed unsafe class FrameRenderer : IDisposable
 
         foreach (var camera in cameras)
             if (camera.Target is { } target)
-                Film(target, camera, gpu.IsSoftware ? 1 : Oversampling, Roster<Renderer>.All, Roster<Sheet>.All, Detail);
+                Film(target, camera, smooth ? Oversampling : 1, Roster<Renderer>.All, Roster<Sheet>.All, Detail);
     }
 
-    void DrawCamerasAndInterface(PixelSize size, Viewport viewport)
+    void DrawCameras(PixelSize size, Viewport viewport)
     {
         gpu.Clear(Color.Black);
         gpu.Clip(viewport.Area == size.Whole ? null : viewport.Area);
         foreach (var camera in cameras)
             if (camera.Target is null) pass.Draw(camera, viewport, Roster<Renderer>.All, Roster<Sheet>.All, Detail);
         gpu.Clip(null);
-        flats.PaintOnScreen(overlays, viewport with { Area = size.Letterbox });
     }
 
     void Take(Photograph photograph)

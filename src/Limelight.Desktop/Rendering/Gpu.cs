@@ -26,6 +26,7 @@ sealed class Gpu
         string name = gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareRenderers.Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase));
         Log.Info($"Drawing with {name}");
+        if (IsSoftware) NativeHeap.KeepFreedMemory();
         gl.DepthFunc(DepthFunction.Lequal);
         gl.PolygonOffset(-1, -4);
         gl.Disable(EnableCap.Dither);
@@ -61,6 +62,8 @@ sealed class Gpu
         if (clockwise != frontIsClockwise) Gl.FrontFace(frontIsClockwise ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         (twoSided, clockwise) = (bothSides, frontIsClockwise);
     }
+
+    public void BindWindow() => Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
 
     public void DrawInto(Rect area) => Gl.Viewport((int)area.Min.X, (int)area.Min.Y, (uint)area.Size.X, (uint)area.Size.Y);
 

@@ -6,7 +6,7 @@ sealed class GpuCache<TKey, TValue>(int room, Func<TKey, TValue> make) where TKe
     const int FramesBetweenSweeps = 300;
 
     readonly Dictionary<TKey, Entry> entries = new(ReferenceEqualityComparer.Instance);
-    int frames;
+    int frames, kept;
 
     public TValue this[TKey key]
     {
@@ -20,12 +20,20 @@ sealed class GpuCache<TKey, TValue>(int room, Func<TKey, TValue> make) where TKe
 
     public bool Holds(TKey key) => entries.ContainsKey(key);
 
+    /// <summary>Makes the copy now, and never frees it.</summary>
+    public void Keep(TKey key)
+    {
+        _ = this[key];
+        if (!entries[key].IsKept) kept++;
+        entries[key].IsKept = true;
+    }
+
     public void EndFrame()
     {
         if (++frames % FramesBetweenSweeps != 0) return;
         foreach (var (key, entry) in entries)
         {
-            if (!entry.WasUsed && entries.Count > room && entries.Remove(key)) entry.Value.Dispose();
+            if (entry is { WasUsed: false, IsKept: false } && entries.Count > room + kept && entries.Remove(key)) entry.Value.Dispose();
             entry.WasUsed = false;
         }
     }
@@ -34,5 +42,6 @@ sealed class GpuCache<TKey, TValue>(int room, Func<TKey, TValue> make) where TKe
     {
         public TValue Value => value;
         public bool WasUsed { get; set; }
+        public bool IsKept { get; set; }
     }
 }

@@ -12,6 +12,7 @@ sealed class ModelPainter(Gpu gpu, Textures textures)
 
     readonly GpuCache<MeshData, GpuMesh> meshes = new(RoomForMeshes, data => new(gpu.Gl, data));
     readonly Skinner skinner = new();
+    readonly Mesh speck = new("Speck", () => new([default], [0, 0, 0], [new(Slot: 0, FirstIndex: 0, IndexCount: 3)]));
 
     public int Triangles { get; private set; }
     public int Draws { get; private set; }
@@ -72,6 +73,20 @@ sealed class ModelPainter(Gpu gpu, Textures textures)
                     if (MaterialOf(seen.Model, part.Slot) is { Blend: Blend.Opaque }) Draw(seen, part, program, twoSided: true, view);
         }
     }
+
+    /// <summary>Draws a triangle of no size in a material, as it would be from near and from far.</summary>
+    public void Rehearse(Material material, Viewpoint view)
+    {
+        var model = new Node("Speck").Show(speck, material);
+        foreach (var detail in (ReadOnlySpan<Detail>)[Detail.Close, Detail.Far])
+        {
+            var seen = new Sighting(model, detail, Distance: 0, IsScenery: false);
+            Paint(seen, seen.Data.Parts[0], FeaturesFor(seen, material), view);
+        }
+    }
+
+    public void RehearseOutline(Viewpoint view) =>
+        PaintOutline(new() { models = [] }, [new(new Node("Speck").Show(speck, new Material()), Detail.Far, 0, false)], view);
 
     public void BeginFrame()
     {

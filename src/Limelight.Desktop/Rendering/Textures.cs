@@ -26,6 +26,9 @@ sealed class Textures : IDisposable
 
     public GpuTexture this[Texture texture] => (texture is Photograph ? photographs : pictures)[texture];
 
+    /// <inheritdoc cref="GpuCache{TKey, TValue}.Keep"/>
+    public void Keep(Texture picture) => pictures.Keep(picture);
+
     /// <summary>False for a photograph that is yet to be taken, which then goes to the head of the queue.</summary>
     public bool TryBind(Texture texture)
     {

@@ -15,6 +15,8 @@ sealed class Viewpoint
     /// <summary>Cameras measure depth from 0 to 1, and OpenGL from -1.</summary>
     static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
+    static int aims;
+
     readonly Vector4[] planes = new Vector4[6];
     float pixelsPerMetreAtOneMetre;
 
@@ -23,13 +25,13 @@ sealed class Viewpoint
     public Matrix4x4 ViewProjection { get; private set; }
     public Vector3 Eye { get; private set; }
 
-    /// <summary>Goes up with every aim.</summary>
+    /// <summary>Different after every aim, and from that of any other viewpoint.</summary>
     public int Number { get; private set; }
 
     public void Aim(Camera camera, Viewport viewport)
     {
         (Camera, Viewport, Eye) = (camera, viewport, camera.Node.Position);
-        Number++;
+        Number = ++aims;
 
         var size = viewport.Area.Size;
         var projection = camera.Projection;
