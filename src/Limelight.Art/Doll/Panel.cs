@@ -51,6 +51,15 @@ public sealed class Panel(Stitch[] stitches, (int A, int B, int C)[] triangles)
     /// <summary>What lies inside all of the zones.</summary>
     public Panel Within(params IEnumerable<Zone> zones) => zones.Aggregate(this, (panel, zone) => panel.Cut(zone));
 
+    /// <summary>Leaves out the triangles that lie wholly inside all of the zones.</summary>
+    public Panel Without(Zone[] zones)
+    {
+        var inside = Array.ConvertAll(stitches, stitch => Array.TrueForAll(zones, zone => zone(stitch) > 0));
+        return new(stitches, Array.FindAll(triangles, corners => !(inside[corners.A] && inside[corners.B] && inside[corners.C])));
+    }
+
+    public Stitch NearestTo(Vector3 skin) => stitches.MinBy(stitch => Vector3.DistanceSquared(stitch.Skin, skin));
+
     /// <summary>The point that is seen at (x, y) from the front, or from behind.</summary>
     public Stitch? Seen(float x, float y, bool fromBehind = false)
     {

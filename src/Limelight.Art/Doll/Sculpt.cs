@@ -16,10 +16,10 @@ sealed class Sculpt
             Arm: [.065f, .10f, .15f, .195f, .218f, Elbow, .252f, .28f, .32f, .37f, .415f, Wrist, .465f, .49f, .508f],
             Leg: [.845f, .81f, .75f, .67f, .60f, .56f, Knee, .50f, .465f, .41f, .35f, Shin, .19f, .155f],
             Foot: [0, .125f, .25f, .375f, .5f, .625f, .72f, .79f]),
-        new(Columns: 16, ArmholeColumns: 2, CrotchSteps: 4, ShoulderRings: 1,
+        new(Columns: 16, ArmholeColumns: 2, CrotchSteps: 2, ShoulderRings: 1,
             Torso: [1.45f, 1.385f, 1.36f, ShoulderTop, 1.30f, ArmpitHeight, 1.22f, Ribs, Waist, 1.04f, .975f, .91f],
-            Arm: [.065f, .20f, Elbow, .28f, .42f, .475f, .508f],
-            Leg: [.84f, .73f, .58f, Knee, .48f, .39f, .22f],
+            Arm: [.065f, .20f, .27f, .42f, .475f, .508f],
+            Leg: [.83f, .72f, .57f, .49f, .39f, .22f],
             Foot: [0, .25f, .44f, .625f, .875f]),
         new(Columns: 12, ArmholeColumns: 2, CrotchSteps: 2, ShoulderRings: 1,
             Torso: [1.45f, 1.375f, ShoulderTop, ArmpitHeight, 1.21f, Waist, .99f, .91f],
@@ -145,7 +145,7 @@ sealed class Sculpt
 
     Panel Finish()
     {
-        for (int pass = 0; pass < plan.ShoulderRings - 1; pass++) Relax();
+        for (int pass = 0; pass < 2 * (plan.ShoulderRings - 1); pass++) Relax();
         var stitches = points.Select((point, i) => new Stitch(point, default, point, alongs[i],
             alongs[i] > 0 ? Weights.Arm(point) : Weights.Trunk(point)));
         return new Panel([.. stitches], [.. triangles]).Moved(stitch => stitch.Position);

@@ -6,6 +6,7 @@ public static class Zones
     const float Armhole = .014f;
 
     public static readonly Zone
+        Everywhere = _ => 1,
         Front = stitch => stitch.Ahead,
         Back = stitch => -stitch.Ahead,
         Right = stitch => stitch.Skin.X,

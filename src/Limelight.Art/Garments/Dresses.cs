@@ -18,7 +18,7 @@ public static partial class Dresses
     public static readonly Wearable Sailor = new Garment("Sailor Dress", Navy)
         .Bodice(Neckline.V).Collar(Collar.Sailor, White, Tape(Sky, .004f))
         .Sleeves(Sleeve.Puffed).Cuffs(White)
-        .Skirt(Cut.Circle, hem: .66f, Pleats(16)).Border(White, .014f, inset: .02f).Border(White, .006f, inset: .044f)
+        .Skirt(Cut.Circle, hem: .66f, Pleats(14, .024f)).Border(White, .014f, inset: .02f).Border(White, .006f, inset: .044f)
         .Sash(White).Rows(Button(Gold), 2, (.028f, 1.175f), (.026f, 1.145f))
         .Bow(Red, at: 1.252f, size: .036f, tails: 1.6f);
 
@@ -26,7 +26,7 @@ public static partial class Dresses
         .Bodice(Neckline.Sweetheart).Top(Ruffle(White, .013f)).Straps(White)
         .Skirt(Cut.Circle, hem: .67f, Soft(12)).Hem(Ruffle(White, .045f))
         .Sash(White, .02f).Row(Button(White), 3, 1.22f, 1.145f)
-        .Bow(White, Spot.Behind(Waist), size: .055f);
+        .SashBow(White, .055f);
 
     public static readonly Wearable Watermelon = new Garment("Watermelon Dress", Color.Hex("#FF5F7E"), Prints.Seeds)
         .Bodice(Neckline.Halter).Top(Piping(Green)).NeckBand(Green, top: Throat)
@@ -35,14 +35,14 @@ public static partial class Dresses
         .Sash(Green, .018f).Bow(Green, (.05f, Waist), size: .03f);
 
     public static readonly Wearable Hibiscus = new Garment("Hibiscus Maxi", Teal, Prints.Hibiscus)
-        .Bodice(Neckline.OffShoulder).Top(Ruffle(Plain, -.055f)).Sleeves(new(.1f), Plain).Top(Ruffle(Plain, -.055f))
-        .Skirt(Cut.ALine, Hemline.HighLow(.66f, .24f), Soft(11, .03f)).Hem(Ruffle(Plain, .055f))
+        .Bodice(Neckline.OffShoulder).Top(Ruffle(White, -.05f)).Sleeves(Sleeve.Flounced, White)
+        .Skirt(Cut.ALine, Hemline.HighLow(.66f, .24f), Soft(11, .03f)).Hem(Ruffle(White, .055f))
         .Sash(Coral).Pin(Flower(HotPink, .03f), (-.05f, Waist));
 
     public static readonly Wearable Tennis = new Garment("Tennis Dress", Mint)
         .Bodice(Neckline.Open).Armholes(Piping(White)).SideStripe(White, .03f).Collar(Collar.Pointed, White, Piping(HotPink, .0016f))
         .Line(Tape(White, .014f), 1.3f, 1.225f).Row(Button(HotPink, .004f), 3, 1.285f, 1.24f).Pin(Bead(Lime, .011f), (-.055f, 1.26f))
-        .Skirt(Cut.ALine, hem: .76f, Pleats(20, .013f), White).Border(Plain, .016f, inset: .012f).Border(HotPink, .006f, inset: .034f)
+        .Skirt(Cut.ALine, hem: .76f, Pleats(16, .018f), White).Border(Plain, .016f, inset: .012f).Border(HotPink, .006f, inset: .034f)
         .Sash(Deep, .022f);
 
     public static readonly Wearable Pinafore = new Garment("School Pinafore", Forest, Prints.Tartan)
@@ -54,9 +54,9 @@ public static partial class Dresses
         .Sash(Deep).Pair(Button(Gold, .008f), (.052f, 1.245f)).Bow(Red, at: 1.335f, size: .024f, tails: 1.8f);
 
     public static readonly Wearable Peplum = new Garment("Peplum Dress", Wine)
-        .Bodice(Neckline.Square).Binding(Cream, .011f).Sleeves(Sleeve.ThreeQuarter).Cuffs(Cream, .026f)
+        .Bodice(Neckline.Square).Binding(Cream, .011f).Darts(Deep).Sleeves(Sleeve.ThreeQuarter).Cuffs(Cream, .026f)
         .Skirt(Cut.Pencil, hem: .57f).Border(Cream, .012f)
-        .Overskirt(Hemline.HighLow(.96f, .9f), Soft(10, .035f), kick: .03f).Hem(Piping(Cream))
+        .Overskirt(Hemline.HighLow(.96f, .9f), Soft(10, .035f), kick: .02f).Hem(Piping(Cream))
         .Sash(Jet, .02f).Pin(Buckle(Gold), Waist).Rows(Button(Gold), 3, (.032f, 1.235f), (.024f, 1.145f));
 
     public static readonly Wearable Trench = new Garment("Trench Dress", Camel)
@@ -75,27 +75,27 @@ public static partial class Dresses
         .Sash(Cocoa, .018f).Pin(Buckle(Gold), Waist);
 
     public static readonly Wearable Snowflake = new Garment("Snowflake Coat", Red, Prints.Snowflakes)
-        .Bodice(Neckline.Crew, stuff: Plain).Sleeves(Sleeve.Long, Plain).Hem(Fur(White))
+        .Bodice(Neckline.Crew, stuff: Plain).Sleeves(Sleeve.Long, Plain).Hem(Fur(White, .012f))
         .Capelet(Plain, hem: 1.215f).Hem(Fur(White, .011f)).Top(Fur(White, .013f))
         .Skirt(Cut.Circle, hem: .66f, Soft(9, .024f)).Hem(Fur(White, .022f))
         .Sash(Deep).Row(Button(Gold, .008f), 2, 1.18f, 1.145f).Bow(Forest, at: 1.325f, size: .026f).Pair(Pompom(White), (.014f, 1.28f));
 
     public static readonly Wearable RockCorset = new Garment("Rock Corset Dress", Berry, Prints.Tartan)
-        .Bodice(Neckline.Sweetheart, stuff: Jet).Patch(new((-.001f, 1.3f), (.036f, 1.3f), (.02f, 1.1f), (-.001f, 1.1f)), Plain)
+        .Bodice(Neckline.Sweetheart, stuff: Jet).Patch(new((0, 1.3f), (.036f, 1.3f), (.02f, 1.1f), (0, 1.1f)), Plain)
         .Top(Lace(Plain, .01f)).Straps(Jet, .014f).Lacing(Silver, (.03f, 1.24f), (.022f, 1.125f))
         .Gloves(Jet, from: Forearm - .04f).Top(Ruffle(Plain, .014f))
-        .Skirt(Cut.Tutu, Hemline.Pointed(.68f, 14, .05f), Soft(14, .02f), Jet)
-        .Overskirt(Hemline.Slanted(.86f, .75f), Pleats(14))
+        .Skirt(Cut.Tutu, Hemline.Pointed(.68f, 14, .05f), Soft(14, .016f), Jet)
+        .Overskirt(Hemline.Slanted(.86f, .75f), Pleats(12, .014f), kick: 0)
         .Sash(Jet).Hem(RowOf(Stud(), .02f, inset: .015f))
         .Line(RowOf(Bead(Silver, .004f), .008f), (-.02f, 1.08f), (-.06f, .96f), (-.1f, .97f), (-.09f, 1.07f)).Glossy(.2f);
 
     public static readonly Wearable TeaParty = new Garment("Tea Party Dress", Sky)
-        .Bodice(Neckline.Crew).Patch(new((-.001f, 1.27f), (.058f, 1.27f), (.042f, 1.1f), (-.001f, 1.1f)), White, Lace(White, .009f))
+        .Bodice(Neckline.Crew).Patch(new((0, 1.27f), (.058f, 1.27f), (.042f, 1.1f), (0, 1.1f)), White, Lace(White, .009f))
         .Collar(Collar.Round, White).Sleeves(Sleeve.Puffed).Hem(Ruffle(White, .016f))
         .Skirt(Cut.Bell, hem: .62f, Soft(12, .022f)).Hem(Ruffle(White, .04f)).Border(Deep, .01f, inset: .02f)
         .Patch(new Area((-.06f, 1.3f), (.03f, 1.3f), (.19f, .7f), (-.19f, .7f)).Rounded, White, Lace(White, .016f))
         .Pair(Heart(Red, .018f), (.07f, .84f))
-        .Sash(White).Bow(White, Spot.Behind(Waist), size: .085f, tails: 1.8f).Bow(Jet, at: 1.335f, size: .02f);
+        .Sash(White).SashBow(White, .085f).Bow(Jet, at: 1.335f, size: .02f);
 
     public static readonly Wearable Nightie = new Garment("Moonlight Nightie", Lilac, Prints.Moons)
         .Bodice(Neckline.Round, fit: Fit.Bloused).Patch(new Area((-.1f, 1.5f), (.1f, 1.5f), (.1f, 1.25f), (-.1f, 1.25f)).Rounded, White, Ruffle(White, .016f))

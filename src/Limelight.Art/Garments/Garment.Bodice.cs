@@ -8,32 +8,35 @@ namespace Limelight.Art.Garments;
 
 public sealed partial class Garment
 {
-    /// <summary>Where a bodice ends when a skirt or trousers go over it.</summary>
-    public const float TuckedIn = 1.055f;
+    // Where a bodice ends under a separate skirt or trousers, and under its own.
+    const float TuckedIn = 1.055f, SewnIn = Waist - .008f;
 
-    Neckline neckline = Neckline.Crew;
+    Neckline? neckline;
     Fit fit = Fit.Close;
     float cuffEnd;
 
-    public Garment Bodice(Neckline neckline, float hem = TuckedIn, Fit? fit = null, Stuff stuff = default)
+    /// <param name="hem">With none, it goes inside the waistband.</param>
+    public Garment Bodice(Neckline neckline, float? hem = null, Fit? fit = null, Stuff stuff = default)
     {
         var shape = fit ?? Fit.Close;
         (this.neckline, this.fit) = (neckline, shape);
-        return Then(fitting => fitting.Sew(
-            new(fitting.Shell(shape).Within(Above(hem), Trunk, neckline.Covers), neckline.Covers, Above(hem)), stuff));
+        return Then(fitting =>
+        {
+            var end = Above(hem ?? (skirt is null && !hidesShorts ? TuckedIn : SewnIn));
+            fitting.Sew(new(fitting.Shell(shape).Within(end, Trunk, neckline.Covers), neckline.Covers, hem is null ? Everywhere : end), stuff);
+        });
     }
 
     /// <summary>Sleeves for the bodice that was cut last.</summary>
     public Garment Sleeves(Sleeve sleeve, Stuff stuff = default)
     {
-        var (shape, covers) = (fit, neckline.Covers);
+        var (shape, covers, hem) = (fit, neckline!.Covers, UpArm(sleeve.Fitted));
         cuffEnd = sleeve.End;
         return Then(fitting =>
         {
-            var hem = UpArm(sleeve.Fitted);
-            fitting.Sew(new(fitting.Shell(shape).Within(Arms, hem, covers), covers, hem), stuff, sleeve.Eases is null ? .005f : 0);
-            if (sleeve.Eases is { } eases)
-                fitting.Sew(Drapery.RoundLimbs(fitting.Detail, arms: true, sleeve.From, sleeve.To, eases, sleeve.Folds!), stuff, thickness: 0);
+            var fitted = fitting.Shell(shape).Within(Arms, hem, covers).Altered(sleeve.LetOut);
+            fitting.Sew(new(fitted, Arms, hem), stuff, sleeve.Full is null ? .005f : 0);
+            if (sleeve.Full is { } full) fitting.Sew(Drapery.RoundArms(fitting.Detail, full), stuff, thickness: 0);
         });
     }
 
@@ -41,21 +44,22 @@ public sealed partial class Garment
     public Garment Cuffs(Stuff stuff, float width = .016f, bool ribbed = false)
     {
         float end = cuffEnd > Forearm ? Wrist - .004f : cuffEnd + width / 2, start = MathF.Min(end - width, cuffEnd - .006f);
-        return Then(fitting => fitting.Sew(Drapery.RoundLimbs(
-            fitting.Detail, arms: true, start, end, [.0105f, .009f], ribbed ? Folds.Pleats(8, .001f) : Folds.Soft(4, 0)), stuff));
+        float ease = fit.AtChest + .003f;
+        Gathering cuff = new(start, end, [ease + .001f, ease], ribbed ? Folds.Pleats(6, .001f) : Folds.Soft(4, 0));
+        return Then(fitting => fitting.Sew(Drapery.RoundArms(fitting.Detail, cuff), stuff));
     }
 
     public Garment Gloves(Stuff stuff, float from) => Then(fitting =>
     {
         fitting.Sew(new(Sculpt.Skin(fitting.Detail).Within(DownArm(from)).Lifted(Layer.Hosiery), DownArm(from), Arms), stuff, thickness: 0);
-        fitting.Mesh.Ornament(mesh => mesh.Mirrored(side => side.Hand(ease: .0012f)));
+        fitting.Mesh.Ornament(mesh => mesh.In(stuff).Mirrored(side => side.Hand(ease: .0012f)));
     });
 
     /// <summary>A strap over each shoulder, down to whatever neckline the bodice has.</summary>
     public Garment Straps(Stuff stuff, float width = .01f, Edging? outerEdge = null)
     {
         const float Aside = .066f;
-        var (shape, bare) = (fit, neckline.Covers.Not().Grown(.004f));
+        var (shape, bare) = (fit, neckline!.Covers.Not().Grown(.004f));
         return Then(fitting =>
         {
             var outer = Inside(Aside + width / 2);
@@ -76,6 +80,7 @@ public sealed partial class Garment
     /// <summary>A band that stands round the neck, such as a polo neck.</summary>
     public Garment NeckBand(Stuff stuff, float top = Chin - .006f, bool open = false) => Then(fitting =>
     {
+        if (fitting.Detail == Detail.Far) return;
         Zone opening = stitch => open ? MathF.Max(stitch.Aside - .45f * (stitch.Height - Collarbone), -stitch.Ahead) : 1;
         fitting.Lay(Sculpt.Skin(fitting.Detail)
             .Within(stitch => stitch.Height - 1.362f + .014f * Spline.Smooth(0, .035f, stitch.Ahead), Below(top), opening)
@@ -84,7 +89,7 @@ public sealed partial class Garment
 
     /// <summary>Shows another layer between the two fronts of a jacket, down to where they meet.</summary>
     public Garment Under(Stuff shirt, float meeting) =>
-        Patch(new((-.001f, meeting), (.04f, 1.32f), (.04f, Chin), (-.001f, Chin)), shirt);
+        Patch(new((0, meeting), (.04f, 1.32f), (.04f, Chin), (0, Chin)), shirt);
 
     /// <summary>A hood that lies on her shoulders.</summary>
     public Garment Hood(Stuff stuff, Stuff lining) => Then(fitting => fitting.Mesh.With(mesh =>
@@ -93,9 +98,10 @@ public sealed partial class Garment
         Vector3[] rim = [.. right, new(0, 1.36f, -.092f), .. Enumerable.Reverse(right).Select(point => point with { X = -point.X })];
         float[] fullness = [.008f, .019f, .022f, .019f, .008f];
         mesh.Weigh(point => Weights.Torso(point with { X = point.X / 2, Y = MathF.Min(point.Y, Collarbone) }))
-            .In(stuff).Tube(rim, fullness, 8, 18).Ball(new(0, 1.3f, -.084f), new Vector3(.074f, .078f, .032f), 12)
+            .In(stuff).Tube(rim, fullness, 7, 14).Ball(new(0, 1.3f, -.084f), new Vector3(.074f, .078f, .032f), 10)
             .Ornament(inside => inside.In(lining).Tube(
-                Array.ConvertAll(rim, point => point * new Vector3(.84f, 1, .88f) + Vector3.UnitY * .008f), [.004f, .014f, .016f, .014f, .004f], 6, 14));
+                Array.ConvertAll(rim, point => point * new Vector3(.84f, 1, .88f) + Vector3.UnitY * .008f), [.004f, .014f, .016f, .014f, .004f], 6, 14),
+                until: Detail.Close);
     }));
 
     /// <summary>A short cape all round the shoulders and over the arms.</summary>

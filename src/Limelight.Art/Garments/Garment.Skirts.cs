@@ -1,63 +1,65 @@
 using Limelight.Art.Doll;
 using Limelight.Art.Garments.Sewing;
+using Limelight.Art.Shapes;
 using static Limelight.Art.Doll.Measures;
 
 namespace Limelight.Art.Garments;
 
 public sealed partial class Garment
 {
-    Cut cut = Cut.ALine;
-    Hemline hemline = Knee;
+    // The layer that was hung last.
+    Hanging? skirt;
 
-    // How far the layers so far stand out from the cut.
-    float bulk;
+    public Garment Skirt(Cut cut, Hemline hem, Folds? folds = null, Stuff stuff = default, float kick = 0) =>
+        Hang(new(cut, hem, folds ?? Folds.None, kick) { IsOfDress = neckline is not null }, stuff);
 
-    public Garment Skirt(Cut cut, Hemline hem, Folds? folds = null, Stuff stuff = default, float kick = 0)
+    /// <summary>A gathered tier that comes out from under the last hem; with a cut of its own, a fishtail, say.</summary>
+    public Garment Tier(Hemline hem, Folds folds, Stuff stuff = default, float kick = .02f, Cut? cut = null) =>
+        Hang(skirt! with { Cut = cut ?? skirt.Cut, Hem = hem, Folds = folds, Kick = kick, Over = null, Below = skirt }, stuff);
+
+    /// <summary>Another layer from the waist, over the last. With as many folds as that, it lies in them.</summary>
+    public Garment Overskirt(Hemline hem, Folds folds, Stuff stuff = default, float kick = .01f) =>
+        Hang(skirt! with { Hem = hem, Folds = folds, Kick = kick, Over = skirt.Below ?? skirt, Below = null }, stuff);
+
+    /// <summary>Trinkets spaced evenly round the last layer, from the front.</summary>
+    public Garment Garland(Trinket trinket, int count, float height)
     {
-        (this.cut, bulk) = (cut, 0);
-        return Hang(Waist, hem, folds ?? Folds.None, stuff, clear: 0, kick);
+        var layer = skirt!;
+        return Then(fitting => fitting.Mesh.Times(count, i =>
+        {
+            var outward = Spline.Round((float)i / count);
+            var at = fitting.Last.Panel.NearestTo(layer.Cone((float)i / count, height));
+            trinket.Pin(fitting.Mesh, at with { Position = at.Position + outward * .018f, Normal = outward + Vector3.UnitY * .3f });
+        }));
     }
 
-    /// <summary>A gathered tier that comes out from under the last hem.</summary>
-    public Garment Tier(Hemline hem, Folds folds, Stuff stuff = default, float kick = .02f)
-    {
-        const float Overlap = .03f;
-        float top = Enumerable.Range(0, 96).Max(column => hemline.At(column / 96f)) + Overlap;
-        return Hang(top, hem, folds, stuff, clear: 0, kick);
-    }
-
-    /// <summary>A tier of another cut, such as the fishtail of a narrow skirt.</summary>
-    public Garment Flounce(Cut cut, Hemline hem, Folds folds, Stuff stuff)
-    {
-        this.cut = cut;
-        return Tier(hem, folds, stuff);
-    }
-
-    /// <summary>Another layer from the waist, over those before.</summary>
-    public Garment Overskirt(Hemline hem, Folds folds, Stuff stuff = default, float kick = .015f) =>
-        Hang(Waist, hem, folds, stuff, clear: bulk * MathF.Pow(Shapes.Spline.Ramp(0, .5f, HighHip - hem.Lowest), .7f) + .005f, kick);
+    /// <summary>The great bow of a sash, whose ends lie out over the back of the skirt.</summary>
+    public Garment SashBow(Stuff stuff, float size, float height = Waist) =>
+        Pin(Trinket.Bow(stuff, size, tails: 2, lean: .85f), Spot.Behind(height));
 
     /// <summary>A band round the waist, thin enough to go under a shirt.</summary>
-    public Garment Waistband(Stuff stuff, float width = .026f, float top = Waist + .016f, float ease = .0135f) => Then(fitting =>
+    public Garment Waistband(Stuff stuff, float width = .026f, float top = Waist + .016f, float ease = .014f) => Then(fitting =>
     {
-        int columns = fitting.Mesh.Pick(32, 16, 12), rows = fitting.Mesh.Pick(3, 2, 2);
-        fitting.Sew(new(Panel.Grid(columns, rows, closed: true, (column, row) =>
+        int columns = fitting.Mesh.Pick(32, 16, 12);
+        fitting.Sew(new(Panel.Grid(columns, 2, closed: true, (column, row) =>
         {
-            float u = (float)column / columns, y = top - width * row / (rows - 1);
+            float u = (float)column / columns, y = top - width * row;
             var skin = Figure.Torso(u, y);
             return new(Figure.Torso(u, y, ease), default, skin, 0, Weights.Trunk(skin));
         }), Zones.Below(top), Zones.Above(top - width)), stuff, thickness: ease - Layer.Underwear);
     });
 
     /// <summary>A waistband that goes over the garment's own bodice, however that fits.</summary>
-    public Garment Sash(Stuff stuff, float width = .03f) => Waistband(stuff, width, Waist + width * .6f, MathF.Max(.0145f, fit.AtWaist + .004f));
+    public Garment Sash(Stuff stuff, float width = .03f) => Waistband(stuff, width, Waist + width * .6f, MathF.Max(.0155f, fit.AtWaist + .004f));
 
-    Garment Hang(float top, Hemline hem, Folds folds, Stuff stuff, float clear, float kick)
+    Garment Hang(Hanging layer, Stuff stuff)
     {
-        var shape = cut;
-        (hemline, bulk) = (hem, clear + folds.Depth + kick);
-        if (cut != Cut.Pencil) swings.AddRange(Rig.Skirt);
-        smallSteps |= hem.Lowest < Calf || (hem.Lowest < AboveKnee && cut.Flare(Knee) < .04f);
-        return Then(fitting => fitting.Sew(Drapery.Skirt(fitting.Detail, shape, top, hem, folds, clear, kick), stuff, thickness: 0));
+        const float WhereHandsHang = .82f, WideAsHands = .11f;
+        skirt = layer;
+        if (layer.Cut != Cut.Pencil) swings.AddRange(Rig.Skirt);
+
+        // Small steps also hold her arms wider.
+        smallSteps |= layer.Hem.Lowest < Calf || layer.Cut.Flare(WhereHandsHang) + layer.Kick > WideAsHands && layer.Hem.Lowest < Crotch;
+        return Then(fitting => fitting.Sew(layer.CutOut(fitting.Detail), stuff, thickness: 0));
     }
 }

@@ -19,18 +19,23 @@ public sealed partial class Garment
     public Garment Binding(Stuff stuff, float width, float inset = 0) => Stripe(piece => piece.Top, stuff, width, inset);
 
     /// <summary>A level stripe.</summary>
-    public Garment Band(Stuff stuff, float top, float bottom) => Then(fitting => fitting.Patch([Below(top), Above(bottom)], stuff));
+    public Garment Band(Stuff stuff, float top, float bottom) => Colour(top - bottom, stuff, _ => [Below(top), Above(bottom)]);
 
     /// <summary>A knitted welt along the hem.</summary>
     public Garment Ribbing(Stuff stuff, float width = .024f) => Then(fitting =>
     {
+        if (fitting.Detail == Detail.Far) return;
         var welt = fitting.Patch([fitting.Last.Hem.Not().Grown(width)], stuff, raised: .001f);
         fitting.Edge(welt, fitting.Last.Hem, Edging.Ribs(stuff, width));
     });
 
     /// <param name="raised">How thick it is, if it is more than a colour.</param>
     public Garment Patch(Area area, Stuff stuff, Edging? edging = null, float raised = 0) => Then(fitting =>
-        fitting.Edge(fitting.Patch(area.At(fitting.Detail), stuff, raised), null, edging is null ? null : edging with { Until = Detail.Close }));
+    {
+        if (area.Size < fitting.Mesh.Pick(0, .0004f, .0062f)) return;
+        var patch = fitting.Patch(area.At(fitting.Detail), stuff, raised);
+        if (fitting.Detail == Detail.Close) fitting.Edge(patch, null, edging);
+    });
 
     /// <summary>Sews something on along a smooth line through the spots.</summary>
     public Garment Line(Edging edging, params Spot[] through) => Then(fitting =>
@@ -75,13 +80,19 @@ public sealed partial class Garment
 
     /// <summary>A necktie from the collar down.</summary>
     public Garment Tie(Stuff stuff, float tip) => this
-        .Patch(new((-.001f, 1.335f), (.005f, 1.335f), (.015f, tip + .016f), (-.001f, tip)), stuff, raised: .002f)
-        .Patch(new((-.001f, 1.352f), (.011f, 1.352f), (.005f, 1.33f), (-.001f, 1.33f)), stuff, raised: .006f);
+        .Patch(new((0, 1.335f), (.005f, 1.335f), (.015f, tip + .016f), (0, tip)), stuff, raised: .002f)
+        .Patch(new((0, 1.352f), (.011f, 1.352f), (.005f, 1.33f), (0, 1.33f)), stuff, raised: .006f);
 
-    Garment Stripe(Func<Piece, Zone> edge, Stuff stuff, float width, float inset) => Then(fitting =>
+    /// <summary>The two curved seams that shape the front of a bodice.</summary>
+    public Garment Darts(Stuff thread, float top = 1.25f) =>
+        Lines(Edging.Tape(thread, .002f), (.054f, top), (.044f, 1.18f), (.032f, Measures.Waist + .01f));
+
+    Garment Stripe(Func<Piece, Zone> edge, Stuff stuff, float width, float inset) =>
+        Colour(width, stuff, piece => [edge(piece).Not().Grown(inset + width), edge(piece).Grown(inset > 0 ? -inset : 1)]);
+
+    // A stripe is left out where it would be too thin to see.
+    Garment Colour(float width, Stuff stuff, Func<Piece, Zone[]> zones) => Then(fitting =>
     {
-        if (width < fitting.Mesh.Pick(0, .008f, .03f)) return;
-        var zone = edge(fitting.Last);
-        fitting.Patch([zone.Not().Grown(inset + width), zone.Grown(inset > 0 ? -inset : 1)], stuff);
+        if (width >= fitting.Mesh.Pick(0, .0095f, .03f)) fitting.Patch(zones(fitting.Last), stuff);
     });
 }

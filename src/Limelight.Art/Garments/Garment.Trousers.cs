@@ -1,5 +1,6 @@
 using Limelight.Art.Doll;
 using Limelight.Art.Garments.Sewing;
+using Limelight.Art.Shapes;
 using static Limelight.Art.Doll.Measures;
 using static Limelight.Art.Doll.Zones;
 
@@ -18,22 +19,28 @@ public sealed partial class Garment
     public Garment Briefs(Stuff stuff = default, float ease = Layer.Fitted + .001f)
     {
         hidesShorts = true;
-        Zone legs = stitch => stitch.Height - .828f - .3f * stitch.Aside;
+        var legs = Above(.812f);
         return Then(fitting => fitting.Sew(
-            new(Sculpt.Skin(fitting.Detail).Within(Trunk, Below(Waist), legs).Lifted(ease), Below(Waist), legs), stuff));
+            new(Sculpt.Skin(fitting.Detail).Within(Trunk, Below(Waist), legs).Lifted(ease), Everywhere, legs), stuff, ease));
     }
 
     /// <summary>Socks or tights, which go inside any shoe.</summary>
-    public Garment Stockings(Stuff stuff, float top) => Then(fitting => fitting.Sew(
-        new(Sculpt.Skin(fitting.Detail).Within(Trunk, Below(top), Above(Heel)).Lifted(Layer.Hosiery), Below(top), Above(Heel)), stuff, thickness: 0));
+    public Garment Stockings(Stuff stuff, float top) => Then(fitting =>
+    {
+        // From afar the feet are mostly shoe.
+        var foot = Above(fitting.Mesh.Pick(0, .09f, Ankle - .001f));
+        fitting.Sew(new(Sculpt.Skin(fitting.Detail).Within(Trunk, Below(top), foot).Lifted(Layer.Hosiery), Below(top), foot), stuff, 0);
+        fitting.Mesh.Ornament(mesh => mesh.In(stuff).Mirrored(toes => toes.On(Bone.ToesR)
+            .Surface(12, 4, (u, v) => Figure.Foot(u, float.Lerp(.72f, 1, v), Layer.Hosiery), (_, _) => default)), until: Detail.Close);
+    });
 
     /// <summary>A tape down the outside of each leg, of the trunk or of each sleeve, as the last piece has them.</summary>
-    public Garment SideStripe(Stuff stuff, float width, float ahead = 0) => Then(fitting => fitting.Patch(
+    public Garment SideStripe(Stuff stuff, float width, float ahead = 0) => Colour(width / 2, stuff, _ =>
     [
         stitch => stitch.OnArm ? stitch.Normal.Y : stitch.Aside - Stance,
         stitch => stitch.Ahead - ahead + width / 2,
         stitch => ahead + width / 2 - stitch.Ahead,
-    ], stuff));
+    ]);
 
     /// <summary>The stitched pockets and fly of a pair of jeans.</summary>
     public Garment JeansPockets(Color thread) => this

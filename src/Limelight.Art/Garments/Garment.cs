@@ -50,5 +50,6 @@ public sealed partial class Garment(string title, Color color, Print? print = nu
     {
         Fitting fitting = new(mesh, print);
         foreach (var step in steps) step(fitting);
+        fitting.Finish();
     }
 }

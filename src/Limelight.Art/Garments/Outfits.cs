@@ -15,22 +15,22 @@ namespace Limelight.Art.Garments;
 public static class Outfits
 {
     public static readonly Wearable Swimsuit = new Garment("Polka Dot Swimsuit", Red, Prints.Dots)
-        .Bodice(Neckline.Sweetheart).Top(Ruffle(White, -.022f)).Straps(White, .014f, Ruffle(White, .016f)).Briefs().Border(White, .008f)
-        .Skirt(Cut.Tutu, hem: .91f, Soft(14, .03f)).Hem(Piping(White))
+        .Bodice(Neckline.Sweetheart).Top(Ruffle(White, -.022f)).Straps(White, .014f, Ruffle(White, .016f)).Briefs().Hem(Piping(White))
+        .Skirt(Cut.ALine, hem: .88f, Soft(14, .03f)).Hem(Piping(White))
         .Sash(White, .018f).Bow(White, at: 1.236f, size: .026f);
 
     public static readonly Wearable Cheer = new Garment("Cheer Uniform", Violet)
         .Bodice(Neckline.Open, hem: 1.15f).Binding(Gold, .01f).Border(Gold, .012f)
-        .Patch(new Area((-.001f, 1.19f), (.13f, 1.235f), (.13f, 1.29f), (-.001f, 1.265f)).Through, White).Pin(Star(Gold, .03f), 1.23f)
+        .Patch(new Area((0, 1.19f), (.13f, 1.235f), (.13f, 1.29f), (0, 1.265f)).Through, White).Pin(Star(Gold, .03f), 1.23f)
         .Sleeves(Sleeve.Long, White).Border(Plain, .03f).Hem(Fur(Gold, .022f))
-        .Briefs(Deep).Stockings(White, top: .47f).Band(Plain, .455f, .44f).Band(Gold, .432f, .42f)
+        .Stockings(White, top: .47f).Band(Plain, .455f, .44f).Band(Gold, .432f, .42f)
         .Skirt(Cut.ALine, hem: .76f, Pleats(14, .02f), kick: .02f).Border(White, .022f, inset: .012f).Border(Gold, .012f)
         .Waistband(White);
 
     public static readonly Wearable Dungarees = new Garment("Daisy Dungarees", Stonewash, Prints.Denim)
         .Bodice(Neckline.Crew, stuff: White).Band(Coral, 1.31f, 1.295f).Band(Coral, 1.275f, 1.26f).Band(Coral, 1.24f, 1.225f).Band(Coral, 1.205f, 1.19f)
         .Patch(Area.Middle(.2f, 1.14f, 1).Through, Fabric)
-        .Patch(new Area((-.001f, 1.255f), (.056f, 1.255f), (.066f, 1.13f), (-.001f, 1.13f)).Through, Fabric, raised: .002f)
+        .Patch(new Area((0, 1.255f), (.056f, 1.255f), (.066f, 1.13f), (0, 1.13f)).Through, Fabric, raised: .002f)
         .Patch(Area.Box(.038f, .056f, Chin, 1.245f).Through, Shaded, raised: .003f)
         .Patch(Area.Pocket(0, 1.225f, .06f), Shaded, Stitching(Lemon), raised: .004f)
         .Pair(Button(Gold, .008f), (.046f, 1.246f)).Pin(Flower(White, .016f), 1.196f)
@@ -40,8 +40,8 @@ public static class Outfits
 
     public static readonly Wearable Snowsuit = new Garment("Alpine Snowsuit", HotPink, Prints.Quilt)
         .Bodice(Neckline.High, fit: Fit.Bloused with { AtChest = .011f, AtRibs = .02f })
-        .Patch(new Area((-.001f, 1.225f), (.14f, 1.29f), (.14f, Chin), (-.001f, Chin)).Through, White)
-        .Patch(new Area((-.001f, 1.205f), (.14f, 1.27f), (.14f, 1.29f), (-.001f, 1.225f)).Through, Teal)
+        .Patch(new Area((0, 1.225f), (.14f, 1.29f), (.14f, Chin), (0, Chin)).Through, White)
+        .Patch(new Area((0, 1.205f), (.14f, 1.27f), (.14f, 1.29f), (0, 1.225f)).Through, Teal)
         .Line(Tape(Silver, .006f), 1.34f, 1.12f).Sleeves(Sleeve.Quilted, Plain).Hem(Fur(White, .012f)).Gloves(Teal, from: Wrist - .04f)
         .Hood(White, Teal).Trousers(Leg.Roomy, hem: .19f).SideStripe(White, .024f).Hem(Fur(White, .02f))
         .Sash(Teal).Pin(Star(White, .022f, points: 6), Waist).Glossy();
@@ -57,7 +57,7 @@ public static class Outfits
 
     public static readonly Wearable Glam = new Garment("Glam Rock Jumpsuit", Jet, Prints.Bolts)
         .Bodice(Neckline.V).Collar(Collar.Biker, Gold).Sleeves(Sleeve.Bell).Top(Piping(Gold)).Hem(Fringe(Gold, .04f))
-        .Trousers(Leg.Flared).SideStripe(Gold, .014f).Patch(new((.068f, .42f), (.115f, .1f), (.022f, .1f)), HotPink)
+        .Trousers(Leg.Flared).SideStripe(Gold, .014f).Patch(Leg.Godet, HotPink)
         .Sash(Gold, .04f).Pin(Star(HotPink, .028f), Waist).Glossy(.4f);
 
     public static readonly Wearable Dragon = new Garment("Dragon Onesie", Mint, Prints.Spots)
@@ -73,16 +73,16 @@ public static class Outfits
         .Bodice(Neckline.Sweetheart, hem: 1.17f, stuff: Lilac).Top(RowOf(Pearl(), .011f)).Hem(Lace(Lavender, .012f)).Straps(Cream, .005f)
         .Lines(Tape(Violet, .003f), (.006f, 1.18f), (.03f, 1.258f)).Lines(Tape(Violet, .003f), (.01f, 1.178f), (.062f, 1.255f))
         .Lines(Tape(Violet, .003f), (.014f, 1.176f), (.088f, 1.225f)).Pin(Star(Coral, .02f), 1.2f)
-        .Skirt(Cut.Pencil, Hemline.Pointed(.36f, 4, .08f)).Hem(Piping(Gold))
-        .Flounce(Cut.Mermaid, Hemline.Pointed(.05f, 6, .12f), Pleats(18, .03f), Mint).Hem(Piping(Lilac, .004f))
-        .Skirt(Cut.Pencil, Hemline.Scalloped(.98f, 8, .03f), Soft(16, .02f), Mint, kick: .03f)
+        .Skirt(Cut.Pencil, Hemline.Pointed(.38f, 4, .08f)).Hem(Piping(Gold))
+        .Tier(Hemline.Pointed(.06f, 6, .12f), Pleats(18, .03f), Mint, cut: Cut.Mermaid).Hem(Piping(Lilac, .004f))
+        .Overskirt(Hemline.Scalloped(.99f, 8, .03f), Soft(8, .02f), Lilac, kick: .012f)
         .Waistband(Gold, .014f).Hem(RowOf(Pearl(), .012f, inset: .007f)).Glossy(.4f);
 
     public static readonly Wearable Ballerina = new Garment("Swan Ballerina", Blush, Prints.Glitter)
         .Bodice(Neckline.Sweetheart).Top(Ruffle(White, .016f)).Straps(White, .005f).Lacing(Gold, (.028f, 1.235f), (.012f, 1.125f), 3)
-        .Sleeves(Sleeve.Dropped, White).Briefs(Plain).Stockings(White, top: Crotch + .02f)
-        .Skirt(Cut.Platter, Hemline.Pointed(.86f, 16, .018f), Soft(16, .02f), White)
-        .Overskirt(Hemline.Pointed(.91f, 8, .05f), Soft(16, .008f), kick: .004f).Hem(Piping(Gold))
+        .Sleeves(Sleeve.Flounced, White).Briefs(Plain).Stockings(White, top: .83f)
+        .Skirt(Cut.Platter, Hemline.Pointed(.85f, 16, .018f), Soft(16, .02f), White)
+        .Overskirt(Hemline.Pointed(.91f, 8, .05f), Soft(16, .002f), kick: .002f).Hem(Piping(Gold))
         .Sash(Gold, .012f).Pin(Gem(Pink), 1.24f).Glossy(.2f);
 
     public static readonly Wearable Robe = new Garment("Fluffy Robe", Pink, Prints.Hearts)

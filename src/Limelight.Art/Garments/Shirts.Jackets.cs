@@ -27,17 +27,17 @@ public static partial class Shirts
         .Sleeves(Sleeve.ThreeQuarter).Cuffs(Jet, .03f);
 
     public static readonly Wearable Track = new Garment("Track Jacket", Green)
-        .Bodice(Neckline.High, 1.05f, Fit.Loose).Ribbing(Navy)
-        .Patch(new Area((-.001f, 1.2f), (.13f, 1.275f), (.13f, 1.305f), (-.001f, 1.235f)).Through, White)
-        .Patch(new Area((-.001f, 1.182f), (.13f, 1.257f), (.13f, 1.275f), (-.001f, 1.2f)).Through, Navy)
+        .Bodice(Neckline.Crew, 1.05f, Fit.Loose).Ribbing(Navy)
+        .Patch(new Area((0, 1.2f), (.13f, 1.275f), (.13f, 1.305f), (0, 1.235f)).Through, White)
+        .Patch(new Area((0, 1.182f), (.13f, 1.257f), (.13f, 1.275f), (0, 1.2f)).Through, Navy)
         .NeckBand(Navy, open: true).Line(Tape(Silver, .006f), 1.345f, 1.052f).Pin(Bead(Gold, .006f), 1.32f)
         .Sleeves(Sleeve.Long).SideStripe(White, .007f, ahead: .009f).SideStripe(White, .007f, ahead: -.005f).Cuffs(Navy, .026f, ribbed: true);
 
     public static readonly Wearable Puffer = new Garment("Puffer Jacket", Pink, Prints.Quilt)
-        .Bodice(Neckline.High, Untucked, Fit.Padded).Ribbing(Deep, .018f)
+        .Bodice(Neckline.Crew, Untucked, Fit.Padded).Ribbing(Deep, .018f)
         .Line(Tape(White, .009f), 1.34f, Untucked + .002f).Lines(Tape(White, .005f), (.05f, 1.13f), (.068f, 1.08f))
-        .Sleeves(Sleeve.Quilted, Plain).Hem(Fur(White, .012f)).Hood(Plain, White).Bodice(Neckline.Round, 1.3f, Fit.Padded).Top(Fur(White, .022f))
-        .Pair(Pompom(White), (.03f, 1.25f)).Glossy(.3f);
+        .Sleeves(Sleeve.Quilted, Plain).Hem(Fur(White, .012f)).Hood(White, Plain)
+        .Lines(Tape(White, .004f), (.02f, 1.32f), (.034f, 1.26f)).Pair(Pompom(White), (.034f, 1.25f)).Glossy(.3f);
 
     public static readonly Wearable Biker = new Garment("Biker Jacket", Jet)
         .Bodice(Neckline.Crew, 1.065f, Fit.Shaped).Under(HotPink, meeting: 1.15f).Collar(Collar.Biker, Plain, Piping(Silver, .0015f))
@@ -45,5 +45,5 @@ public static partial class Shirts
         .Line(Tape(Silver, .005f), (.022f, 1.2f), (-.012f, 1.09f)).Lines(Tape(Silver, .004f), (.045f, 1.165f), (.07f, 1.125f))
         .Rows(Stud(), 3, (.08f, 1.272f), (.045f, 1.235f)).Pin(Buckle(Silver, .012f), 1.077f)
         .Pin(Star(HotPink, .045f), Spot.Behind(1.23f))
-        .Sleeves(Sleeve.Long).Top(RowOf(Stud(.007f), .02f)).Cuffs(Deep, .03f).Hem(RowOf(Stud(.004f), .016f, inset: .014f)).Glossy(.45f);
+        .Sleeves(Sleeve.Long).Top(RowOf(Stud(.006f), .02f)).Cuffs(Deep, .03f).Hem(RowOf(Stud(.004f), .016f, inset: .014f)).Glossy(.45f);
 }

@@ -15,9 +15,10 @@ public static partial class Shirts
 {
     const float Untucked = HighHip, Cropped = 1.15f;
 
-    public static readonly Wearable Tee = new Garment("Ringer Tee", White)
-        .Bodice(Neckline.Crew, fit: Fit.Bloused).Binding(Coral, .011f).Decal()
-        .Sleeves(Sleeve.Short).Border(Coral, .012f).Pin(Heart(Coral, .012f), (-.055f, 1.292f));
+    public static readonly Wearable Tee = new Garment("Rainbow Tee", Pearly)
+        .Bodice(Neckline.Crew, fit: Fit.Bloused).Binding(Coral, .011f).Decal(1.2f, .105f)
+        .Band(Coral, 1.3f, 1.288f).Band(Gold, 1.288f, 1.276f).Band(Teal, 1.276f, 1.264f)
+        .Sleeves(Sleeve.Short).Border(Coral, .012f);
 
     public static readonly Wearable SportsTop = new Garment("Sports Top", HotPink)
         .Bodice(Neckline.Scoop, hem: Cropped).Binding(White, .009f).Armholes(Piping(White))
@@ -28,11 +29,11 @@ public static partial class Shirts
         .Bodice(Neckline.Open, Untucked, Fit.Loose).Band(White, Chin, 1.285f).Band(Gold, 1.285f, 1.275f).Binding(Navy, .012f).Border(White, .012f, inset: .01f)
         .Pin(Badge(White, Pictures.Shape.Text("7", 0, 0, 100), .0012f), 1.2f)
         .Pin(Badge(White, Pictures.Shape.Text("7", 0, 0, 100), .0015f), Spot.Behind(1.19f))
-        .Sleeves(Sleeve.Short with { To = .19f }, White).Border(Plain, .016f, inset: .01f).Border(Gold, .008f, inset: .034f);
+        .Sleeves(Sleeve.Short with { Fitted = .19f }, White).Border(Plain, .016f, inset: .01f).Border(Gold, .008f, inset: .034f);
 
     public static readonly Wearable Hoodie = new Garment("Candy Hoodie", Lilac)
         .Bodice(Neckline.Crew, Untucked, Fit.Loose).Ribbing(Shaded).Decal(1.225f, .095f)
-        .Patch(new((-.001f, 1.14f), (.04f, 1.14f), (.066f, 1.095f), (.066f, 1.066f), (-.001f, 1.066f)), Shaded, Stitching(White), raised: .003f)
+        .Patch(new((0, 1.14f), (.04f, 1.14f), (.066f, 1.095f), (.066f, 1.066f), (0, 1.066f)), Shaded, Stitching(White), raised: .003f)
         .Sleeves(Sleeve.Roomy).Cuffs(Shaded, .03f, ribbed: true).Hood(Plain, White)
         .Lines(Piping(White, .002f), (.018f, 1.322f), (.024f, 1.27f)).Pair(Bead(Pink, .005f), (.024f, 1.266f));
 
@@ -49,14 +50,14 @@ public static partial class Shirts
         .Bodice(Neckline.V, 1.06f, Fit.Shaped).Collar(Collar.Sailor, Plain, Tape(White, .004f)).Border(Plain, .018f)
         .Sleeves(Sleeve.Short).Border(Plain, .016f).Bow(Red, at: 1.25f, size: .034f, tails: 2);
 
-    public static readonly Wearable SchoolBlouse = new Garment("School Blouse", White)
+    public static readonly Wearable SchoolBlouse = new Garment("School Blouse", Pearly)
         .Bodice(Neckline.Crew, fit: Fit.Bloused).Patch(Area.Middle(.008f, Chin, 1), Shaded).Collar(Collar.Round, White, Piping(Navy, .0018f))
         .Patch(Area.Pocket(.058f, 1.26f, .036f).LeftOnly, Plain, Piping(Navy, .0013f))
         .Sleeves(Sleeve.Puffed).Cuffs(Navy, .012f).Row(Button(Navy, .0045f), 4, 1.26f, 1.14f).Bow(Red, at: 1.33f, size: .036f, tails: 1.5f);
 
     public static readonly Wearable Argyle = new Garment("Argyle Vest", Lemon.Darker(.05f), Prints.Argyle)
         .Bodice(Neckline.Crew, Untucked + .01f, Fit.Shaped).Ribbing(Navy).Armholes(Piping(Navy, .005f))
-        .Patch(new((-.001f, 1.22f), (.066f, 1.345f), (.066f, Chin), (-.001f, Chin)), Navy).Under(White, meeting: 1.245f)
+        .Patch(new((0, 1.22f), (.066f, 1.345f), (.066f, Chin), (0, Chin)), Navy).Under(White, meeting: 1.245f)
         .Tie(Wine, tip: 1.245f).Collar(Collar.Pointed, White)
         .Sleeves(Sleeve.Bishop, White).Cuffs(White, .03f);
 
@@ -70,7 +71,7 @@ public static partial class Shirts
         .Bodice(Neckline.Crew, Untucked, Fit.Loose).Ribbing(White, .028f).NeckBand(White).Top(Piping(White, .008f))
         .Sleeves(Sleeve.Roomy).Cuffs(White, .036f, ribbed: true);
 
-    public static readonly Wearable Ripped = new Garment("Ripped Tour Tee", Jet)
+    public static readonly Wearable Fringed = new Garment("Fringed Tour Top", Jet)
         .Bodice(Neckline.OneShoulder, 1.17f, Fit.Shaped).Binding(HotPink, .012f).Hem(Fringe(Plain, .05f)).Hem(RowOf(Stud(), .022f, inset: .008f))
         .Pin(Badge(Gold, Pictures.Motifs.Bolt.Moved(-50, -50), .0006f), Spot.Behind(1.23f))
         .Decal(1.225f, .08f).Straps(HotPink, .012f).Pin(Star(Gold, .016f), (.07f, 1.29f))
@@ -78,13 +79,13 @@ public static partial class Shirts
 
     public static readonly Wearable Corset = new Garment("Storybook Corset", Plum, Prints.Brocade)
         .Bodice(Neckline.OffShoulder, 1.05f, Fit.Shaped with { AtChest = Layer.Fitted, AtRibs = .008f, AtWaist = .017f })
-        .Patch(new Area((-.001f, 1.2f), (.05f, 1.238f), (.2f, 1.238f), (.2f, Chin), (-.001f, Chin)).Through, Cream)
+        .Patch(new Area((0, 1.2f), (.05f, 1.238f), (.2f, 1.238f), (.2f, Chin), (0, Chin)).Through, Cream)
         .Patch(Area.Middle(.02f, 1.22f, 1), Cream).Top(Ruffle(Cream, .014f)).Hem(Piping(Gold))
         .Lacing(Gold, (.022f, 1.205f), (.022f, 1.065f))
-        .Sleeves(Sleeve.Dropped with { Fitted = .06f }, Cream).Sleeves(Sleeve.Bell, Cream).Hem(Lace(Plain)).Bow(Gold, at: 1.21f, size: .018f);
+        .Sleeves(Sleeve.Dropped, Cream).Sleeves(Sleeve.Bell, Cream).Hem(Lace(Plain)).Bow(Gold, at: 1.21f, size: .018f);
 
     public static readonly Wearable Bustier = new Garment("Pearl Bustier", Ivory, Prints.Lace)
-        .Bodice(Neckline.Sweetheart, fit: Fit.Tucked).Top(Lace(White, .01f)).Top(RowOf(Pearl(), .011f, inset: .004f))
+        .Bodice(Neckline.Sweetheart, fit: Fit.Tucked).Top(Lace(White, .012f)).Top(RowOf(Pearl(), .011f, inset: .004f))
         .Lines(Piping(Gold, .0016f), (.05f, 1.262f), (.042f, 1.18f), (.03f, 1.11f))
         .Line(RowOf(Pearl(.004f), .009f), (-.085f, 1.245f), (-.045f, 1.19f), (0, 1.235f), (.045f, 1.19f), (.085f, 1.245f))
         .Pin(Gem(Pink), 1.238f).Lacing(Gold, Spot.Behind(1.22f, .02f), Spot.Behind(1.12f, .014f), 3)

@@ -58,24 +58,24 @@ public static class Trousers
 
     public static readonly Wearable Leather = new Garment("Studded Leathers", Jet)
         .Trousers(Leg.Skinny, hem: .15f).JeansPockets(Silver)
-        .Patch(Area.Box(.04f, .1f, .58f, .48f).Rounded, HotPink, Stitching(Jet))
+        .Pair(Star(HotPink, .026f), (.07f, .545f))
         .Band(Wine, .775f, .757f).Pair(Buckle(Silver, .011f), (.075f, .766f)).Rows(Stud(), 7, (.088f, .44f), (.08f, .2f))
         .Line(RowOf(Bead(Silver, .0045f), .008f), (-.03f, 1.08f), (-.07f, .94f), (-.115f, .93f), (-.11f, 1.02f))
         .Waistband(Wine).Hem(RowOf(Stud(.004f), .02f, inset: .013f)).Pin(Buckle(Silver), Waist).Glossy(.45f);
 
     public static readonly Wearable Flares = new Garment("Disco Flares", Berry, Prints.Sequins)
-        .Trousers(Leg.Flared).Patch(new((.068f, .46f), (.115f, .1f), (.022f, .1f)), Gold).Hem(Piping(Gold, .004f))
+        .Trousers(Leg.Flared).Patch(Leg.Godet, Gold).Hem(Piping(Gold, .004f))
         .Pair(Star(Gold, .02f), (.085f, .96f))
         .Waistband(Gold).Pin(Star(White, .02f), Waist).Glossy(.35f);
 
     public static readonly Wearable Ski = new Garment("Ski Trousers", Sky, Prints.Quilt)
         .Trousers(Leg.Roomy, hem: .19f).SideStripe(HotPink, .024f).Hem(Fur(White, .019f))
-        .Patch(Area.Box(.03f, .11f, .6f, .47f).Rounded, White, Stitching(Plain), raised: .003f).Pair(Star(Sky, .022f, points: 6), (.07f, .535f))
+        .Patch(Area.Box(.045f, .095f, .585f, .485f).Rounded, White, raised: .003f).Pair(Star(Sky, .022f, points: 6), (.07f, .535f))
         .Waistband(White, .03f).Pin(Buckle(HotPink), Waist).Glossy();
 
     public static readonly Wearable Genie = new Garment("Genie Trousers", Teal, Prints.Glitter)
         .Trousers(Leg.Harem, hem: .14f).Border(Gold, .028f)
-        .Patch(new Area((-.001f, 1.2f), (.2f, 1.2f), (.2f, 1.04f), (-.001f, .95f)).Through, Plum).Pin(Gem(HotPink, .013f), 1.01f)
+        .Patch(new Area((0, 1.2f), (.2f, 1.2f), (.2f, 1.04f), (0, .95f)).Through, Plum).Pin(Gem(HotPink, .013f), 1.01f)
         .Lines(RowOf(Button(Gold, .007f), .016f), (.002f, .945f), (.12f, 1))
         .Waistband(Gold, .018f).Glossy();
 

@@ -8,7 +8,8 @@ namespace Limelight.Art.Garments;
 public static class Underwear
 {
     public static readonly Wearable Camisole = new Garment("Camisole", White)
-        .Bodice(Neckline.Straight, fit: Fit.Tucked).Top(Edging.Piping(Blush)).Straps(Blush, width: .007f);
+        .Bodice(Neckline.Straight, fit: Fit.Tucked).Top(Edging.Piping(Blush)).Straps(Blush, width: .007f)
+        .Bow(Pink, at: 1.258f, size: .012f);
 
-    public static readonly Wearable Shorts = new Garment("Shorts", White).Briefs(ease: Layer.Underwear - .001f).Border(Blush, .008f);
+    public static readonly Wearable Shorts = new Garment("Shorts", White).Briefs(ease: Layer.Underwear - .001f).Hem(Edging.Piping(Blush));
 }

@@ -28,7 +28,10 @@ public sealed record Area(params Spot[] Corners)
         (aside - size / 2, top), (aside + size / 2, top), (aside + size * .46f, top - size * .8f),
         (aside, top - size * 1.05f), (aside - size * .46f, top - size * .8f));
 
-    internal IEnumerable<Zone> At(Detail detail)
+    internal float Size => (Corners.Max(corner => corner.X) - MathF.Max(0, Corners.Min(corner => corner.X)))
+        * (Corners.Max(corner => corner.Y) - Corners.Min(corner => corner.Y));
+
+    internal Zone[] At(Detail detail)
     {
         var outline = Array.ConvertAll(Corners, corner => new Vector2(corner.X, corner.Y));
         for (int pass = (int)detail; IsRound && pass < (int)Detail.Far; pass++)
@@ -36,7 +39,7 @@ public sealed record Area(params Spot[] Corners)
                 (Vector2[])[Vector2.Lerp(side.From, side.To, .25f), Vector2.Lerp(side.From, side.To, .75f)])];
 
         var centre = outline.Aggregate(Vector2.Add) / outline.Length;
-        return Sides.Concat(Round(outline).Select(side => Beside(side.From, side.To, centre)));
+        return [.. Sides, .. Round(outline).Select(side => Beside(side.From, side.To, centre))];
     }
 
     static IEnumerable<(Vector2 From, Vector2 To)> Round(Vector2[] outline) =>
@@ -44,6 +47,9 @@ public sealed record Area(params Spot[] Corners)
 
     static Zone Beside(Vector2 from, Vector2 to, Vector2 centre)
     {
+        // A side along her middle only joins the two halves.
+        if (from.X == 0 && to.X == 0) return Zones.Everywhere;
+
         var inward = Vector2.Normalize(new(from.Y - to.Y, to.X - from.X));
         if (Vector2.Dot(centre - from, inward) < 0) inward = -inward;
         return stitch => Vector2.Dot(new Vector2(stitch.Aside, stitch.Height) - from, inward);

@@ -8,15 +8,15 @@ namespace Limelight.Art.Garments.Sewing;
 public sealed class Cut
 {
     public static readonly Cut
-        Pencil = new((Crotch, 0), (Thigh, .002f), (Knee, -.008f), (0, -.004f)),
+        Pencil = new((Crotch, 0), (Thigh, 0), (Knee, -.016f), (.4f, -.018f), (0, -.02f)),
         Straight = new((Hip, .002f), (Thigh, .014f), (Knee, .026f), (0, .05f)),
         ALine = new((Hip, .006f), (Thigh, .046f), (Knee, .09f), (0, .17f)),
         Circle = new((Hip, .012f), (Crotch, .042f), (Thigh, .082f), (Knee, .15f), (0, .24f)),
         Bell = new((Hip, .022f), (Crotch, .066f), (Thigh, .108f), (Knee, .17f), (Shin, .225f), (0, .265f)),
-        Tutu = new((Hip, .026f), (Crotch, .085f), (Thigh, .135f), (Knee, .18f)),
-        Platter = new((.99f, .012f), (Hip, .05f), (.91f, .105f), (Crotch, .165f), (.8f, .22f)),
+        Tutu = new((Hip, .026f), (Crotch, .075f), (Thigh, .112f), (Knee, .15f)),
+        Platter = new((Hip, .026f), (.9f, .075f), (.85f, .135f), (.78f, .18f)),
         Bubble = new((Hip, .02f), (Crotch, .06f), (Thigh, .088f), (.68f, .082f), (.62f, .04f)),
-        Mermaid = new((Crotch, 0), (Thigh, .002f), (Knee, -.012f), (.45f, -.01f), (.35f, .025f), (.22f, .085f), (0, .19f));
+        Mermaid = new((Crotch, 0), (Thigh, 0), (Knee, -.016f), (.44f, -.018f), (.35f, .005f), (.22f, .06f), (0, .17f));
 
     readonly Profile flare;
 
@@ -28,14 +28,15 @@ public sealed class Cut
     internal float Flare(float y) => flare[y].X;
 
     /// <summary>The smooth cone that the folds of a skirt stand out from.</summary>
-    internal Vector3 At(float u, float y)
+    /// <param name="sooner">How much higher up than usual it flares.</param>
+    internal Vector3 At(float u, float y, float sooner)
     {
         const float HalfWidth = .139f, HalfDepth = .082f, Middle = -.014f, Squareness = 3;
         var round = Spline.Round(u);
         float reach = MathF.Pow(MathF.Pow(MathF.Abs(round.X), Squareness) + MathF.Pow(MathF.Abs(round.Z), Squareness), -1 / Squareness);
-        float flared = Flare(y), square = float.Lerp(reach, 1, Spline.Ramp(0, .12f, flared));
+        float flared = Flare(y - sooner), square = float.Lerp(reach, 1, Spline.Ramp(0, .12f, flared));
         Vector3 roundLegs = new(round.X * square * HalfWidth, y, Middle + round.Z * square * HalfDepth);
         return Vector3.Lerp(Figure.Torso(u, MathF.Max(y, Crotch)) with { Y = y }, roundLegs, Spline.Smooth(1.02f, .89f, y))
-            + round * (Layer.Bottoms + flared) * new Vector3(1, 0, flared > 0 ? 1 + flared * .6f : 1);
+            + round * (float.Lerp(Layer.Bottoms, .008f, Spline.Ramp(1.07f, Waist, y)) + flared) * new Vector3(1, 0, flared > 0 ? 1 + flared * .6f : 1);
     }
 }

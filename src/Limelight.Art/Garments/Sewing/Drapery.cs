@@ -8,47 +8,29 @@ namespace Limelight.Art.Garments.Sewing;
 /// <summary>Cuts the pieces that hang free of the body instead of following its skin.</summary>
 static class Drapery
 {
-    static readonly Zone Hem = stitch => stitch.AboveHem - Least;
+    /// <summary>Even the hem is this far above itself, which tells hanging cloth from skin.</summary>
+    public const float Least = 1e-5f;
 
-    // Even the hem is this far above itself, which tells hanging cloth from skin.
-    const float Least = 1e-5f;
+    public static readonly Zone Hem = stitch => stitch.AboveHem - Least;
 
-    /// <param name="clear">How far it keeps from the cut's cone, to pass over another layer.</param>
-    /// <param name="kick">How much further out it stands at its hem.</param>
-    public static Piece Skirt(Detail detail, Cut cut, float top, Hemline hem, Folds folds, float clear, float kick)
+    public static Piece RoundArms(Detail detail, Gathering tube)
     {
-        float[] columns = folds.Columns(detail, least: 12), rows = Rows(detail, top, hem.Lowest);
-        var panel = Panel.Grid(columns.Length, rows.Length, closed: true, (column, row) =>
+        var (from, to, eases, folds) = tube;
+        float[] columns = detail == Detail.Close ? folds.Columns(detail, 0) : folds.Columns(Detail.Far, detail == Detail.Far ? 5 : 8);
+        int spans = eases.Length - 1;
+        spans = detail switch { Detail.Close => spans > 1 ? 2 * spans - 1 : 1, Detail.Middle => Math.Min(spans, 4), _ => Math.Min(spans, 2) };
+        Panel Side(int side) => Panel.Grid(columns.Length, spans + 1, closed: true, (column, row) =>
         {
-            float u = columns[column], end = hem.At(u), y = RowHeight(rows[row], top, hem.Lowest, end);
-            float start = MathF.Min(top, HighHip), fall = MathF.Max(0, start - y);
-            float fullness = top < HighHip ? .25f + .75f * Ramp(0, start - hem.Lowest, fall) : MathF.Pow(Ramp(0, .42f, fall), .7f);
-            float standOut = clear * Smooth(Waist + .02f, Hip, y) + MathF.Min(clear, .002f)
-                + kick * MathF.Pow(Ramp(0, start - hem.Lowest, fall), .8f)
-                + folds.Depth * (fullness + .06f) * folds.Swell(u, detail);
-            var cone = cut.At(u, y);
-            float shadow = folds.Shadow(u, detail) * (.55f + .45f * fullness) + (top < HighHip ? .7f * Smooth(.07f, 0, fall) : 0);
-            return new(cone + Round(u) * standOut, default, cone, 0, Weights.Skirt(cone), MathF.Min(1, shadow), y - end + Least);
-        });
-        return new(panel, Zones.Below(top), Hem);
-    }
-
-    /// <summary>A gathered tube round each arm or leg, whose eases are spread evenly from one end to the other.</summary>
-    public static Piece RoundLimbs(Detail detail, bool arms, float from, float to, float[] eases, Folds folds)
-    {
-        float[] columns = folds.Columns(detail, least: 6);
-        if (detail == Detail.Middle) columns = folds.Columns(Detail.Far, least: 8);
-        int rows = 1 + (detail == Detail.Close ? 2 * eases.Length - 2 : detail == Detail.Middle ? eases.Length - 1 : eases.Length / 2);
-        Panel Side(int side) => Panel.Grid(columns.Length, rows, closed: true, (column, row) =>
-        {
-            float t = row / (rows - 1f), at = float.Lerp(from, to, t), u = side > 0 ? columns[column] : 1 - columns[column];
+            float t = (float)row / spans, along = float.Lerp(from, to, t), u = side > 0 ? columns[column] : 1 - columns[column];
             float ease = At(eases, t), fullness = detail == Detail.Close ? Ramp(.004f, .02f, ease) : 0;
             float gathered = ease + folds.Depth * fullness * (folds.Swell(u, detail) - .5f);
-            Vector3 On(float lift) => (arms ? Arm(u, at, lift) : Figure.Leg(u, at, lift)) * new Vector3(side, 1, 1);
-            return new(On(gathered), default, On(ease), arms ? at + 1 : 0, arms ? Weights.Arm(On(0)) : Weights.Leg(On(0), side < 0),
-                folds.Shadow(u, detail) * MathF.Max(.4f, fullness), (1 - t) * MathF.Abs(to - from) + Least);
+            Vector3 On(float lift) => Arm(u, along, lift) * new Vector3(side, 1, 1);
+
+            // Any distance above 0 marks it as a sleeve, and a puff begins above the shoulder.
+            return new(On(gathered), default, On(ease), MathF.Max(along, Least), Weights.Arm(On(0)),
+                detail == Detail.Close ? folds.Shadow(u, detail) * MathF.Max(.4f, fullness) : 0, (to - along) + Least);
         });
-        return new(Side(1).And(Side(-1)), stitch => MathF.Abs(to - from) - stitch.AboveHem, Hem);
+        return new(Side(1).And(Side(-1)), stitch => to - from - stitch.AboveHem, Hem);
     }
 
     /// <summary>A cloak from the shoulder blades that swings on the cape's chain.</summary>
@@ -77,24 +59,5 @@ static class Drapery
         var centre = Figure.ArmCentre(along);
         float dome = MathF.Sqrt(1 - MathF.Pow(Ramp(.01f, -.045f, along), 2));
         return centre + (Figure.Arm(u, along, ease) - centre) * dome;
-    }
-
-    /// <summary>Heights from the top down: close together over the hips and the knees, where the cloth bends.</summary>
-    static float[] Rows(Detail detail, float top, float hem)
-    {
-        float[] usual = detail switch
-        {
-            Detail.Close => [1.07f, HighHip, .99f, Hip, .91f, Crotch, .81f, .74f, .66f, .585f, Knee, .47f, .39f, .29f, .18f],
-            Detail.Middle => [HighHip, .96f, .87f, .72f, Knee, .32f],
-            _ => [.97f, .84f, Knee],
-        };
-        return [top, .. usual.Where(y => y < top - .015f && y > hem + .02f), hem];
-    }
-
-    // Where the hem is shorter than at its lowest, the rows below the hips close up to end on it.
-    static float RowHeight(float y, float top, float lowest, float end)
-    {
-        float kept = MathF.Min(top, MathF.Max(Hip, end + .04f));
-        return y >= kept ? y : float.Lerp(kept, end, Ramp(kept, lowest, y));
     }
 }

@@ -9,6 +9,7 @@ public static class Dyes
         Stonewash = Color.Hex("#7FA8DE"),
         Camel = Color.Hex("#DDAA72"),
         Wine = Color.Hex("#A5244F"),
-        Ivory = Color.Hex("#F6E9E6"),
+        Ivory = Color.Hex("#F1DDD6"),
+        Pearly = Color.Hex("#F8F2FA"),
         Forest = Color.Hex("#23866B");
 }

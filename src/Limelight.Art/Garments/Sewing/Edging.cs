@@ -8,7 +8,7 @@ namespace Limelight.Art.Garments.Sewing;
 public sealed record Edging(Action<MeshBuilder, Seam> Sew, Detail Until = Detail.Middle)
 {
     public static Edging Piping(Stuff stuff, float radius = .0028f) => new((mesh, seam) => Sweep(mesh.In(stuff), seam, mesh.Pick<Vector2[]>(
-        [new(-1.2f * radius, 0), new(-.5f * radius, radius), new(.6f * radius, .8f * radius), new(radius, -radius)],
+        [new(-1.3f * radius, .0008f), new(0, radius + .0008f), new(1.1f * radius, -.4f * radius)],
         [new(-1.3f * radius, .002f), new(1.3f * radius, .002f)], [])), radius < .002f ? Detail.Close : Detail.Middle);
 
     /// <summary>A flat tape that lies on the cloth.</summary>
@@ -29,13 +29,13 @@ public sealed record Edging(Action<MeshBuilder, Seam> Sew, Detail Until = Detail
     public static Edging Ruffle(Stuff stuff, float width = .022f) => new((mesh, seam) =>
     {
         float size = MathF.Abs(width), flare = width < 0 ? .3f : .22f;
-        int waves = Count(seam, MathF.Max(.016f, size * .75f) * mesh.Pick(1, 1.8f, 2.6f));
+        int waves = Count(seam, MathF.Max(.014f, size * .9f) * mesh.Pick(1, 2.2f, 3.2f));
         float Wave(float u) => mesh.Detail == Detail.Far ? .5f : .5f - .5f * float.CosPi(2 * u * waves);
-        Strip(mesh.In(stuff), seam, waves * mesh.Pick(4, 2, 1), mesh.Pick(2, 1, 1), u => u,
+        Strip(mesh.In(stuff), seam, waves * mesh.Pick(4, 2, 1), 1, u => u,
             (u, v) => new(
                 width * v * (.92f + .08f * Wave(u)) - MathF.CopySign(.002f, width),
-                .0015f + size * MathF.Pow(v, .7f) * (flare + .3f * (Wave(u) - .5f))),
-            (u, v) => Stuff.InFold((1 - Wave(u)) * (.6f - .25f * v)), reach: size);
+                .0015f + size * v * (flare + .3f * (Wave(u) - .5f))),
+            (u, v) => Stuff.InFold((1 - Wave(u)) * (.65f - .3f * v)), reach: size);
     }, MathF.Abs(width) > .035f ? Detail.Far : Detail.Middle);
 
     /// <summary>Scallops, each with an eyelet.</summary>
@@ -53,13 +53,13 @@ public sealed record Edging(Action<MeshBuilder, Seam> Sew, Detail Until = Detail
 
     public static Edging Fur(Stuff stuff, float radius = .014f) => new((mesh, seam) =>
     {
-        int tufts = Math.Max(5, Count(seam, radius * mesh.Pick(1, 2.8f, 6))), around = mesh.Pick(6, 4, 3);
+        int tufts = Math.Max(5, Count(seam, radius * mesh.Pick(1.15f, 3.6f, 7))), around = mesh.Pick(5, 3, 3);
         float Fluff(float u, float v) => .5f + .5f * MathF.Sin(
             MathF.Round(u * tufts) % tufts * 2.4f + MathF.Round(v * around) % around * (4.1f + MathF.Round(u * tufts) % tufts % 3));
         Strip(mesh.In(stuff), seam, tufts, around, u => u,
-            (u, v) => radius * ((.86f + .28f * Fluff(u, v)) * new Vector2(float.SinPi(2 * v), float.CosPi(2 * v)) + new Vector2(0, .3f)),
-            (u, v) => Stuff.InFold(.16f * (1 - Fluff(u, v))), reach: 2 * radius);
-    }, Detail.Far);
+            (u, v) => radius * ((.78f + .44f * Fluff(u, v)) * new Vector2(float.SinPi(2 * v), float.CosPi(2 * v)) + new Vector2(0, .3f)),
+            (u, v) => Stuff.InFold(.3f * (1 - Fluff(u, v))), reach: 2 * radius);
+    }, radius > .016f ? Detail.Far : Detail.Middle);
 
     public static Edging Fringe(Stuff stuff, float length = .04f) => new((mesh, seam) =>
     {

@@ -7,7 +7,7 @@ namespace Limelight.Art.Garments.Sewing;
 /// <summary>A garment being sewn on the doll, at one level of detail.</summary>
 sealed class Fitting(MeshBuilder mesh, Print? print)
 {
-    readonly List<Panel> sewn = [];
+    readonly List<(Piece Piece, Stuff Stuff)> sewn = [];
     readonly Dictionary<Fit, Panel> shells = [];
 
     public MeshBuilder Mesh => mesh;
@@ -18,35 +18,42 @@ sealed class Fitting(MeshBuilder mesh, Print? print)
 
     public Panel Shell(Fit fit) => shells.TryGetValue(fit, out var shell) ? shell : shells[fit] = fit.Shell(Detail);
 
+    /// <param name="thickness">How far its top and its hem are turned in.</param>
     public void Sew(Piece piece, Stuff stuff, float thickness = .005f)
     {
-        Last = piece;
-        Lay(piece.Panel, stuff, thickness);
+        sewn.Add((Last = piece, stuff));
+        if (thickness > 0) Edge(piece.Panel, stitch => MathF.Min(piece.Top(stitch), piece.Hem(stitch)), Edging.Facing(stuff, thickness));
     }
 
-    /// <summary>Draws cloth that takes no trimmings of its own.</summary>
+    /// <summary>Adds cloth that takes no trimmings of its own.</summary>
     public void Lay(Panel panel, Stuff stuff, float thickness)
     {
-        sewn.Add(panel);
-        panel.Draw(mesh.In(stuff),
-            stuff.IsPrinted && print is not null ? (stitch, sleeve) => Unrolled(stitch, sleeve) / print.Metres : null,
-            stitch => Stuff.InFold(stitch.Shadow));
+        sewn.Add((new(panel, Zones.Everywhere, Zones.Everywhere), stuff));
         if (thickness > 0) Edge(panel, null, Edging.Facing(stuff, thickness));
     }
 
     /// <summary>Lays a copy of part of the last piece over it, and gives the copy.</summary>
-    public Panel Patch(IEnumerable<Zone> zones, Stuff stuff, float raised = 0)
+    public Panel Patch(Zone[] zones, Stuff stuff, float raised = 0)
     {
-        float lift = raised + .0009f + .00015f * Last.Patches++;
-        var patch = Last.Panel.Within(zones).Lifted(lift);
-        Lay(patch, stuff, raised);
+        var patch = Last.Panel.Within(zones).Lifted(raised + .0009f + .00015f * Last.Patches.Count);
+        Last.Patches.Add(zones);
+        Lay(patch, stuff, raised > .0015f ? raised : 0);
         return patch;
+    }
+
+    /// <summary>Draws the cloth, now that it is known what lies hidden under patches.</summary>
+    public void Finish()
+    {
+        foreach (var (piece, stuff) in sewn)
+            piece.Showing.Draw(mesh.In(stuff),
+                stuff.IsPrinted && print is not null ? (stitch, sleeve) => Unrolled(stitch, sleeve) / print.Metres : null,
+                stitch => Stuff.InFold(stitch.Shadow));
     }
 
     /// <summary>The outermost cloth at a spot, or her skin where there is none.</summary>
     public Stitch At(Spot spot)
     {
-        var hits = sewn.Select(panel => panel.Seen(spot.X, spot.Y, spot.IsBehind)).OfType<Stitch>()
+        var hits = sewn.Select(layer => layer.Piece.Panel.Seen(spot.X, spot.Y, spot.IsBehind)).OfType<Stitch>()
             .Append(Sculpt.Skin(Detail).Seen(spot.X, spot.Y, spot.IsBehind) ?? Nowhere(spot));
         return hits.MaxBy(hit => spot.IsBehind ? -hit.Position.Z : hit.Position.Z);
     }

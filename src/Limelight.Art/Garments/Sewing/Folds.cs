@@ -8,17 +8,17 @@ public sealed record Folds(int Count, float Depth, bool ArePressed = false)
 
     public static Folds Soft(int count, float depth = .026f) => new(count, depth);
 
-    public static Folds Pleats(int count, float depth = .016f) => new(count, depth, ArePressed: true);
+    public static Folds Pleats(int count, float depth = .02f) => new(count, depth, ArePressed: true);
 
     /// <summary>Where, in turns, the columns of points go; from afar there are only <paramref name="least"/>.</summary>
     internal float[] Columns(Detail detail, int least)
     {
         float[] phases = (detail, ArePressed) switch
         {
-            (Detail.Close, true) => [0, .1f, .8f, .9f],
+            (Detail.Close, true) => [0, .14f, .8f, .9f],
             (Detail.Middle, true) => [0, .8f],
-            (Detail.Close, _) when Depth > .012f && Count < 15 => [0, .14f, .31f, .5f, .69f, .86f],
-            (Detail.Close, _) => [0, .25f, .5f, .75f],
+            (Detail.Close, _) when Count < 7 && Depth > .01f => [0, .14f, .31f, .5f, .69f, .86f],
+            (Detail.Close, _) => [0, .22f, .5f, .78f],
             _ => [0, .5f],
         };
         return detail == Detail.Far
@@ -37,5 +37,5 @@ public sealed record Folds(int Count, float Depth, bool ArePressed = false)
     }
 
     internal float Shadow(float turns, Detail detail) =>
-        Depth == 0 ? 0 : MathF.Pow(MathF.Max(0, 1 - Swell(turns, detail)), ArePressed ? 5 : 2) * (ArePressed ? .9f : .65f);
+        Depth == 0 ? 0 : MathF.Pow(MathF.Max(0, 1 - Swell(turns, detail)), ArePressed ? 3 : 2) * (ArePressed ? 1 : .7f);
 }

@@ -1,11 +1,14 @@
 namespace Limelight.Art.Garments.Sewing;
 
 /// <summary>The height at which a skirt ends, at so many turns round it. A plain height converts to a level one.</summary>
-public sealed record Hemline(Func<float, float> At)
+public sealed class Hemline(Func<float, float> heightAt)
 {
     public static implicit operator Hemline(float height) => new(_ => height);
 
-    internal float Lowest => MathF.Min(MathF.Min(At(0), At(.5f)), MathF.Min(At(.25f), At(.75f)));
+    internal float Lowest { get; } = Samples(heightAt).Min();
+    internal float Highest { get; } = Samples(heightAt).Max();
+
+    internal float At(float turns) => heightAt(turns);
 
     public static Hemline HighLow(float front, float back) => new(u => float.Lerp(front, back, MathF.Pow(float.SinPi(u % 1), 1.3f)));
 
@@ -19,4 +22,6 @@ public sealed record Hemline(Func<float, float> At)
 
     public static Hemline Pointed(float hem, int count, float depth, bool staggered = false) => new(u =>
         hem + depth * MathF.Pow(MathF.Abs((u * count + (staggered ? .5f : 0)) % 1 * 2 - 1), 1.25f));
+
+    static IEnumerable<float> Samples(Func<float, float> at) => Enumerable.Range(0, 96).Select(step => at(step / 96f));
 }

@@ -33,5 +33,5 @@ public sealed record Neckline(Zone Covers)
     });
 
     static Neckline Strapless(Func<float, float> front) => new(stitch =>
-        float.Lerp(Underarm - .012f, front(stitch.Aside), Smooth(-.02f, .06f, stitch.Ahead)) - stitch.Height);
+        float.Lerp(Underarm - .012f, front(stitch.Aside), Smooth(.01f, .075f, stitch.Ahead)) - stitch.Height);
 }

@@ -5,6 +5,9 @@ namespace Limelight.Art.Garments.Sewing;
 /// <summary>One piece of a garment as it was cut, and the zones whose edges are its top and its hem.</summary>
 sealed record Piece(Panel Panel, Zone Top, Zone Hem)
 {
-    /// <summary>How many patches lie on it; each goes over those before.</summary>
-    public int Patches { get; set; }
+    /// <summary>The outlines of the patches that lie on it; each goes over those before.</summary>
+    public List<Zone[]> Patches { get; } = [];
+
+    /// <summary>As much of it as the patches leave to be seen.</summary>
+    public Panel Showing => Patches.Aggregate(Panel, (panel, patch) => panel.Without(patch));
 }

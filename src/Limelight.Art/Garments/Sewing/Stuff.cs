@@ -17,11 +17,11 @@ public readonly record struct Stuff(Color? Trim = null, float Depth = 0, bool Is
     public static implicit operator Stuff(Color color) => new(color);
 
     /// <summary>What multiplies a colour in a fold.</summary>
-    public static Color InFold(float shadow) => Color.Lerp(Color.White, new(.72f, .66f, .78f), shadow);
+    public static Color InFold(float shadow) => Color.Lerp(Color.White, new(.7f, .63f, .78f), shadow);
 }
 
 static class Stuffs
 {
     public static MeshBuilder In(this MeshBuilder mesh, Stuff stuff) =>
-        stuff.Trim is { } color ? mesh.Trim(color) : mesh.Fabric(1 - stuff.Depth);
+        stuff.Trim is { } color ? mesh.Trim(color) : mesh.Fabric().Paint(Color.Lerp(Color.White, new(.22f, .04f, .36f), stuff.Depth));
 }

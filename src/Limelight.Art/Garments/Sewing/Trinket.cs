@@ -38,22 +38,22 @@ public sealed record Trinket(Action<MeshBuilder> Draw, Detail Until = Detail.Mid
         Boss(mesh.In(Palette.Gold), Cutouts.Circle(radius * .3f, mesh.Pick(6, 3, 3)), radius * .25f, lift: .0055f);
     });
 
-    public static Trinket Rose(Stuff petals, float radius = .018f) => new(mesh =>
+    public static Trinket Rose(Stuff petals, float radius = .018f) => new(mesh => mesh.Scaled(new(radius), rose =>
     {
-        mesh.Ornament(leaves => leaves.In(Palette.Mint.Darker(.15f)).Mirrored(side => Boss(
-            side, [new(radius * .6f, 0), new(radius * 1.3f, 0), new(radius * 1.7f, -radius * .8f), new(radius * .7f, -radius * .8f)], 0)),
-            until: Detail.Close);
-        mesh.In(petals).Times(mesh.Pick(3, 1, 1), whorl => Boss(mesh, Cutouts.Polar(mesh.Pick(10, 6, 6), turns =>
-            radius * (1 - .3f * whorl) * (.92f + .08f * float.CosPi(10 * turns + whorl))), radius * .1f, radius * (.3f + .22f * whorl), .9f));
-    });
+        rose.In(petals);
+        if (rose.Detail != Detail.Close) Boss(rose, Cutouts.Circle(1, 6), .5f, lift: .3f);
+        else DrawRose(rose);
+    }));
 
     /// <param name="size">How far each loop reaches.</param>
     /// <param name="tails">How long the ends hang, as a multiple of the size.</param>
-    public static Trinket Bow(Stuff stuff, float size = .03f, float tails = 1.3f) => new(mesh => mesh.In(stuff).Scaled(new(size), bow => bow
-        .Mirrored(side => side
-            .Lattice(side.Pick(8, 4, 3), side.Pick(5, 2, 2), BowLoop, Blank, (u, v) => Stuff.InFold(.7f * (1 - v) * (1 - v) + BowDimple(u, v)))
-            .Lattice(2, side.Pick(3, 1, 1), (u, v) => BowTail(u, v, tails), Blank, (_, v) => Stuff.InFold(.6f * (1 - v))))
-        .Ornament(knot => knot.At(new(0, 0, .26f), at => Boss(at, Cutouts.Circle(.2f, at.Pick(8, 4, 4)), .2f)))),
+    /// <param name="lean">How far they come forward for the distance that they fall.</param>
+    public static Trinket Bow(Stuff stuff, float size = .03f, float tails = 1.3f, float lean = .1f) => new(
+        mesh => mesh.In(stuff).Scaled(new(size), bow => bow
+            .Mirrored(side => side
+                .Lattice(side.Pick(8, 4, 3), side.Pick(5, 2, 2), BowLoop, Blank, (u, v) => Stuff.InFold(.5f * (1 - v) + BowDimple(u, v)))
+                .Lattice(2, side.Pick(3, 1, 1), (u, v) => BowTail(u, v, tails, lean), Blank, (_, v) => Stuff.InFold(.6f * (1 - v))))
+            .Ornament(knot => Boss(knot, Cutouts.Circle(.21f, knot.Pick(8, 4, 4)), .16f, lift: .32f))),
         size > .05f ? Detail.Far : Detail.Middle);
 
     public static Trinket Buckle(Stuff metal, float size = .013f) => new(mesh => mesh.In(metal).Lattice(8, 1, (u, v) =>
@@ -69,28 +69,41 @@ public sealed record Trinket(Action<MeshBuilder> Draw, Detail Until = Detail.Mid
     internal void Pin(MeshBuilder mesh, Stitch at) =>
         mesh.Ornament(_ => mesh.Weigh(_ => at.Bones).Facing(at.Position, at.Normal, Draw), Until);
 
+    static void DrawRose(MeshBuilder mesh)
+    {
+        foreach (var (petals, reach, rise) in (ReadOnlySpan<(int, float, float)>)[(5, 1, .45f), (4, .68f, .75f), (3, .36f, 1)])
+            mesh.Times(petals, petal => mesh.Lattice(3, 1, (u, v) =>
+            {
+                var round = Spline.Round((petal + 1.2f * u) / petals + reach) * reach * v * (.78f + .26f * float.SinPi(u));
+                return new(round.X, round.Z, rise - .35f * (1 - v) + .06f * u * v);
+            }, Blank, (_, v) => Stuff.InFold(1.6f * (1 - v))));
+        mesh.In(Palette.Green.Lighter(.2f))
+            .Mirrored(side => Boss(side, [new(.6f, -.1f), new(1.2f, 0), new(1.65f, -.75f), new(.8f, -.8f)], .1f, lift: .2f));
+    }
+
     static Vector2 Blank(float u, float v) => default;
 
     static float BowDimple(float u, float v) => .6f * Spline.Bump(MathF.Min(u, 1 - u), 0, .08f) * Spline.Bump(v, .4f, .3f);
 
     static Vector3 BowLoop(float u, float v)
     {
-        float spread = v < .99f ? .12f + .5f * MathF.Pow(v, .8f) : 0, reach = MathF.Min(1, v * 1.17f);
+        float spread = Spline.At([.1f, .26f, .42f, .48f, .36f, 0], v), reach = Spline.At([0, .28f, .56f, .82f, 1.02f, 1.08f], v);
         var round = Spline.Round(u);
-        return new(reach, .14f * reach + round.X * spread * -.85f, .24f + round.Z * spread * .36f - .16f * BowDimple(u, v));
+        float rise = -round.X * spread;
+        return new(reach - .18f * rise, .2f * reach + rise, .24f + round.Z * spread * .42f - .2f * BowDimple(u, v));
     }
 
-    static Vector3 BowTail(float u, float v, float length)
+    static Vector3 BowTail(float u, float v, float length, float lean)
     {
-        float notch = v > .99f && u == .5f ? .2f : 0;
-        return new(.42f * MathF.Pow(v, .8f) + (u - .5f) * (.18f + .26f * v), notch - length * v + (u - .5f) * .15f, .2f + .1f * v * length);
+        float fall = length * v - (v == 1 && u == .5f ? .2f : 0) - (u - .5f) * .15f;
+        return new(.5f * MathF.Pow(v, .8f) + (u - .5f) * (.2f + .3f * v), -fall, .2f + lean * fall);
     }
 
     /// <summary>A fan from an outline up to a peak over its middle; rounder than it is, by its normals.</summary>
-    static void Boss(MeshBuilder mesh, Vector2[] outline, float height, float lift = .002f, float middleShadow = 0)
+    static void Boss(MeshBuilder mesh, Vector2[] outline, float height, float lift = .002f)
     {
         var middle = outline.Aggregate(Vector2.Add) / outline.Length;
-        int peak = mesh.Vertex(new(middle, lift + height), Vector3.UnitZ, shade: Stuff.InFold(middleShadow));
+        int peak = mesh.Vertex(new(middle, lift + height), Vector3.UnitZ);
         var rim = Array.ConvertAll(outline, point =>
             mesh.Vertex(new(point, lift), new Vector3(point - middle, 0).Unit() * height * 2 + Vector3.UnitZ * (point - middle).Length()));
         for (int i = 0; i < rim.Length; i++) mesh.Triangle(peak, rim[(i + 1) % rim.Length], rim[i]);

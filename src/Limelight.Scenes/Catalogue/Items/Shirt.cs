@@ -23,7 +23,7 @@ public static partial class Items
         new(Shirts.Puffer, perfect: Winter, good: Sport, price: 350),
         new(Shirts.Jabot, perfect: Office, good: Ball | School),
         new(Shirts.Tweed, perfect: Office, good: Winter, price: 300),
-        new(Shirts.Ripped, perfect: Rock),
+        new(Shirts.Fringed, perfect: Rock),
         new(Shirts.Biker, perfect: Rock, price: 350),
         new(Shirts.Corset, perfect: FairyTale, good: Ball, price: 300),
         new(Shirts.Pyjama, perfect: Pyjama),

@@ -1,0 +1,79 @@
+using Limelight.Art.Doll;
+using static Limelight.Art.Doll.Measures;
+using static Limelight.Art.Shapes.Spline;
+
+namespace Limelight.Art.Garments.Sewing;
+
+/// <summary>One layer or tier of a skirt.</summary>
+/// <param name="Kick">How much further out it stands at its hem.</param>
+sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
+{
+    const float Overlap = .025f;
+
+    /// <summary>The layer that it passes over.</summary>
+    public Hanging? Over { get; init; }
+
+    /// <summary>The layer from under whose hem it comes.</summary>
+    public Hanging? Below { get; init; }
+
+    /// <summary>A dress's skirt may spring from the waist, since no shirt has to go over it.</summary>
+    public bool IsOfDress { get; init; }
+
+    float Top => Below is null ? Waist : Below.Hem.Highest + Overlap;
+
+    // Where its fullness begins.
+    float Start => Below?.Hem.Lowest + Overlap / 2 ?? (IsOfDress ? Waist - .02f : HighHip);
+
+    bool Nests => Over?.Folds.Count == Folds.Count && Over.Folds.ArePressed == Folds.ArePressed;
+
+    public Piece CutOut(Detail detail)
+    {
+        float[] columns = Folds.Columns(detail, least: 12), rows = Rows(detail);
+        var panel = Panel.Grid(columns.Length, rows.Length, closed: true, (column, row) =>
+        {
+            float u = columns[column], end = Hem.At(u), y = Raised(rows[row], end);
+            float shadow = Folds.Shadow(u, detail) * (.6f + .4f * Fullness(y));
+            if (Below is not null) shadow += .6f * Smooth(-.09f, 0, y - Below.Hem.At(u));
+
+            var cone = Cone(u, y);
+            return new(cone + Round(u) * StandOut(u, y, detail), default, cone, 0, Weights.Skirt(cone), MathF.Min(1, shadow),
+                y - end + Drapery.Least);
+        });
+        return new(panel, Zones.Below(Top), Drapery.Hem);
+    }
+
+    public Vector3 Cone(float u, float y) => Cut.At(u, y, sooner: IsOfDress ? .06f * Smooth(AboveKnee, Waist, y) : 0);
+
+    float Fall(float y) => Ramp(Start, Hem.Lowest, y);
+
+    float Fullness(float y) => MathF.Pow(MathF.Max(Fall(y), Ramp(Start, Start - .4f, y)), .65f);
+
+    /// <param name="u">With none, the furthest that it stands out anywhere round.</param>
+    float StandOut(float? u, float y, Detail detail)
+    {
+        const float Gap = .009f, Tuck = .004f;
+        float swell = u is { } turns ? Folds.Swell(turns, detail) : 1;
+        float own = Kick * MathF.Pow(Fall(y), .8f) + Folds.Depth * Fullness(y) * swell;
+        if (Below is not null) return own - Tuck * (1 - Fullness(y));
+        return Over is null ? own : own + Over.StandOut(Nests ? u : null, y, detail) + Gap * (.15f + .85f * Smooth(Waist, Hip, y));
+    }
+
+    /// <summary>Heights from the top down: close together over the hips and the knees, where the cloth bends.</summary>
+    float[] Rows(Detail detail)
+    {
+        float[] usual = detail switch
+        {
+            Detail.Close => [1.07f, HighHip, .985f, .93f, Crotch, .79f, .7f, .6f, Knee, .45f, .33f, .2f],
+            Detail.Middle => [HighHip, .95f, .85f, .7f, Knee, .33f],
+            _ => [.97f, .84f, Knee],
+        };
+        return [Top, .. usual.Where(y => y < Top - .015f && y > Hem.Lowest + .025f), Hem.Lowest];
+    }
+
+    // Where the hem is shorter than at its lowest, the rows below the hips close up to end on it.
+    float Raised(float y, float end)
+    {
+        float kept = MathF.Min(Top, MathF.Max(.93f, end + .04f));
+        return y >= kept ? y : float.Lerp(kept, end, Ramp(kept, Hem.Lowest, y));
+    }
+}
