@@ -19,12 +19,12 @@ static class Fringes
 
     /// <summary>Swept from a parting on her left across to her right temple.</summary>
     public static MeshBuilder SweptFringe(this MeshBuilder mesh, float degrees = 74) => mesh
-        .Fringe(new(5, 10) { Taper = .45f, Ragged = .03f },
-            across => Parting(float.Lerp(52, 14, across), -22),
+        .Fringe(new(6, 11) { Taper = .42f, Ragged = .03f },
+            across => Parting(float.Lerp(52, 4, across), -22),
             across => Spot(float.Lerp(.025f, .215f, across), degrees + 30 * across * across + 4 * across),
             _ => new(-.3f, -.05f, .25f))
-        .Fringe(new(2, 8) { Taper = .5f },
-            across => Parting(float.Lerp(52, 25, across), -22),
+        .Fringe(new(3, 9) { Taper = .5f },
+            across => Parting(float.Lerp(52, 8, across), -22),
             across => Spot(-float.Lerp(.13f, .22f, across), 88 + 14 * across), _ => default);
 
     /// <summary>Parted in the middle and drawn back to either cheekbone.</summary>
@@ -61,13 +61,13 @@ static class Fringes
 
     /// <param name="inward">How much the locks bow outwards on their way down, so that their tips point to her nose.</param>
     static MeshBuilder Straight(this MeshBuilder mesh, Locks locks, float degrees, float inward = 0) => mesh.Fringe(locks,
-        across => Parting(10, 14 * (across - .5f)),
+        across => Parting(2, 10 * (across - .5f)),
         across => Spot(Temple * (2 * across - 1), degrees + 17 * MathF.Pow(2 * across - 1, 4)),
         across => Vector3.UnitX * inward * 3 * (2 * across - 1));
 
     static MeshBuilder Fringe(this MeshBuilder mesh, Locks locks, Func<float, Vector3> root, Func<float, Vector3> tip,
         Func<float, Vector3> pull) => mesh.On(Bone.Head).With(fringe => locks.Draw(fringe, (across, along, lift) =>
-            At(Combed(root(across), tip(across), along, pull(across)), (lift + Spline.At([.015f, .024f, .025f, .02f, .008f], along)) * Fullness(root(across), tip(across)))));
+            At(Combed(root(across), tip(across), along, pull(across)), (lift + Spline.At([.017f, .025f, .025f, .02f, .008f], along)) * Fullness(root(across), tip(across)))));
 
     /// <summary>What grows at the very hairline lies close, and so does what ends by the ear, or daylight would show under it.</summary>
     static float Fullness(Vector3 root, Vector3 tip) =>

@@ -15,7 +15,7 @@ public static partial class Hairstyles
             .At(new(.085f, 1.243f, .138f), bow => bow.Trim(Palette.Navy).RibbonBow(.028f)));
     });
 
-    public static Wearable BoxerBraids() => Twin("Boxer braids", Caramel, mesh =>
+    public static Wearable BoxerBraids() => Twin("Boxer braids", Flaxen, mesh =>
     {
         Vector3 Spots(float t) => Parting(float.Lerp(50, -118, t), 26);
         mesh.Mirrored(side => side
@@ -27,9 +27,9 @@ public static partial class Hairstyles
     public static Wearable SideBraid() => Style("Frosted braid", Glacier, mesh =>
     {
         Vector3[] path = [At(Spot(.36f, 112), 0), new(.1f, 1.42f, -.005f), new(.1f, 1.34f, .085f), new(.08f, 1.25f, .135f), new(.07f, 1.16f, .135f)];
-        mesh.Parted(Nape).SweptFringe(degrees: 70).Weigh(Hanging.OnChest).Plait(path, .04f, 12, Palette.Sky)
-            .Times(4, flake => mesh.At(Spline.At(path, .35f + .17f * flake) + new Vector3(.012f - flake % 2 * .02f, .008f, .031f),
-                star => star.Trim(Palette.White).Puff(Cutouts.Star(.015f, points: 6, waist: .4f), .006f)));
+        mesh.Parted(Nape).SweptFringe().Tendrils().Weigh(Hanging.OnChest).Plait(path, .044f, 12, Palette.Sky)
+            .Times(4, flake => mesh.At(Spline.At(path, .35f + .17f * flake) + new Vector3(.012f - flake % 2 * .02f, .016f, .038f - .003f * flake),
+                star => star.Trim(Palette.White).Puff(Cutouts.Star(.02f, points: 6, waist: .4f), .006f)));
     });
 
     public static Wearable TowerBraid() => Long("Tower braid", Honey, mesh =>
@@ -39,8 +39,10 @@ public static partial class Hairstyles
         mesh.Plait(path, .056f, 15, Palette.Pink)
             .Times(7, flower => mesh.At(Spline.At(path, .08f + .13f * flower) + new Vector3(.02f - flower % 2 * .04f, 0, -.04f + .002f * flower),
                 new(0, 180, 0), at => at.Trim(petals[flower % 3]).Blossom(.02f)))
-            .Parted(Spot(.48f, 100)).CurtainFringe().Tendrils(hem: 1.37f, width: .012f)
-            .Times(3, flower => mesh.Pinned(Spot(.2f + .03f * flower, 52 + 14 * flower), at => at.Trim(petals[flower]).Blossom(.023f), .03f));
+            .Parted(Spot(.48f, 100)).CurtainFringe()
+            .Mirrored(new Mane(Measures.Chin) { Tresses = 1.31f, Wave = .008f, WaveLength = .12f, Body = -.02f }.DrawTress)
+            .On(Bone.Head).Mirrored(side => side.Times(3, flower => side
+                .Facing(At(Spot(.15f + .02f * flower, 42 + 17 * flower), .034f), Round(.08f), at => at.Trim(petals[flower]).Blossom(.023f))));
     }, view: 52);
 
     public static Wearable CrownBraid() => Style("Crown braid", Auburn, mesh =>

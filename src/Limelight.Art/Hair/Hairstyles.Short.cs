@@ -15,8 +15,8 @@ public static partial class Hairstyles
             slide => slide.Trim(clip == 0 ? Palette.Red : Palette.Lemon).Box(default, new(.036f, .007f, .005f), .002f), .031f)));
 
     public static Wearable AngledBob() => Style("Angled bob", Raven, mesh => mesh
-        .With(new Mane(1.45f) { Parting = -22, Slope = .085f, Flick = -.014f, Locks = Blunt with { Tip = .4f } }.Draw)
-        .SweptFringe(degrees: 68));
+        .With(new Mane(1.435f) { Parting = -22, Slope = .06f, Body = .026f, Flick = -.045f, Locks = Blunt with { Tip = .55f, Steps = 15 } }.Draw)
+        .SweptFringe(degrees: 76));
 
     public static Wearable Flip() => Style("Flip", Copper, mesh => mesh
         .With(new Mane(1.37f) { Parting = -22, Body = -.014f, Flick = .06f, Locks = new(7, 22) { Taper = .14f, Relief = .008f } }.Draw)

@@ -11,20 +11,20 @@ public static partial class Hairstyles
     static Vector3 Nape => Spot(.48f, 118);
 
     public static Wearable HighPonytail() => Long("High ponytail", Chestnut, mesh => mesh
-        .Tail([At(HighTie, 0), new(0, 1.70f, -.125f), new(.01f, 1.67f, -.195f), new(.02f, 1.54f, -.21f), new(.02f, 1.40f, -.18f),
-            new(.03f, 1.27f, -.19f)], .05f)
-        .SweptUp(HighTie).Tie(HighTie, Palette.HotPink, radius: .026f, thickness: .009f).SweptFringe(degrees: 68), view: 42);
+        .Tail([At(HighTie, 0), new(.01f, 1.69f, -.125f), new(.04f, 1.665f, -.195f), new(.07f, 1.54f, -.205f), new(.075f, 1.41f, -.17f),
+            new(.125f, 1.28f, -.17f)], .058f, twist: .3f, girth: [.36f, .8f, 1, 1, .85f, .6f, .16f])
+        .SweptUp(HighTie).Tie(HighTie, Palette.HotPink, radius: .026f, thickness: .009f).SweptFringe(degrees: 72).Tendrils(1.44f), view: 42);
 
     public static Wearable BubblePonytail() => Long("Bubble ponytail", Midnight, mesh =>
     {
         const int Bubbles = 5;
-        var line = Spline.Through(At(HighTie, .015f), new(0, 1.66f, -.175f), new(0, 1.53f, -.195f), new(0, 1.39f, -.18f), new(0, 1.25f, -.17f));
+        var line = Spline.Through(At(HighTie, .015f), new(-.015f, 1.66f, -.175f), new(-.045f, 1.53f, -.19f), new(-.075f, 1.39f, -.165f), new(-.11f, 1.25f, -.15f));
         mesh.Times(Bubbles, bubble => mesh
                 .With(hair => new Locks(6, 6) { Tip = 1, Ragged = 0 }.Draw(hair, Tails.Bundle(
                     t => line((bubble + t) / Bubbles), t => (.04f - .003f * bubble) * MathF.Pow(float.SinPi(.03f + .94f * t), .6f))))
                 .With(tie => tie.Trim(Palette.Lime).Ball(line((float)bubble / Bubbles), .017f, around: 8)))
             .SweptUp(HighTie).Wings().Tendrils(hem: 1.41f, wave: 0);
-    }, view: 48);
+    }, view: -48);
 
     public static Wearable SidePonytail() => Style("Side ponytail", Candyfloss, mesh =>
     {
@@ -65,7 +65,7 @@ public static partial class Hairstyles
     public static Wearable Puffs() => Style("Puffs", Raven, mesh =>
     {
         var tie = Spot(.3f, 46);
-        mesh.Parted(tie).Mirrored(side => side
+        mesh.Parted(tie).Wings().Mirrored(side => side
             .Tie(tie, Palette.Gold, radius: .041f)
             .Curls(At(tie, .066f), new(.054f), 36)
             .Fabric(.6f).Ball(At(tie, .066f), .052f, around: 8));

@@ -47,7 +47,7 @@ public static partial class Hairstyles
         .Times(4, rose => mesh.Facing(At(Spot(-.18f - .035f * rose, 54 + 14 * rose), .022f), Round(-.1f - .06f * rose), at => at
             .Leaf(.04f, 60 + 150 * rose).Trim(rose % 2 == 0 ? Palette.White : Palette.Blush).Rose(.026f))), view: -42);
 
-    public static Wearable FrenchTwist() => Style("French twist", Caramel, mesh => mesh
+    public static Wearable FrenchTwist() => Style("French twist", Auburn, mesh => mesh
         .SweptUp(Spot(.5f, 70)).Quiff(height: .036f, lean: 10).Tendrils(hem: 1.45f, width: .008f)
         .Tail([At(Parting(-128), 0), At(Parting(-95), .014f), At(Parting(-60), .022f), At(Parting(-25), .014f)], .036f, twist: .7f,
             girth: [.3f, .7f, .95f, 1, .3f])

@@ -16,7 +16,7 @@ public static partial class Hairstyles
 
     /// <summary>What a doll has until she is given a style: combed back into a small knot.</summary>
     public static readonly Wearable Plain = Style("Plain hair", Chestnut, mesh => mesh
-        .Parted(Scalp.Spot(.48f, 112)).SweptFringe(degrees: 70).Bun(Scalp.Spot(.5f, 112), .036f));
+        .Parted(Scalp.Spot(.48f, 112)).SweptFringe().Tendrils(hem: 1.43f).Bun(Scalp.Spot(.5f, 112), .044f));
 
     /// <param name="view">Degrees round from the front, for a style whose icon must show what is behind.</param>
     static Wearable Style(string title, Color color, Action<MeshBuilder> draw, float view = -14, params Chain[] swings) =>

@@ -41,6 +41,11 @@ sealed record Mane(float Hem)
     public void DrawSide(MeshBuilder mesh)
     {
         Locks.DrawLined(mesh.Weigh(Hanging.Loose), Side(mesh));
+        DrawTress(mesh);
+    }
+
+    public void DrawTress(MeshBuilder mesh)
+    {
         if (Tresses is not { } hem) return;
         mesh.Weigh(Hanging.OnChest).Times(mesh.Pick(3, 3, 2), strand => mesh.Strand(
             Tress(hem + .012f * strand - strand % 2 * .04f, strand),

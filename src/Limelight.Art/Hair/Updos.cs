@@ -37,9 +37,9 @@ static class Updos
 
     /// <summary>A short cut: layers of pointed locks from the crown, whose tips stand so far out.</summary>
     public static MeshBuilder Cropped(this MeshBuilder mesh, float tousle) => mesh.On(Bone.Head).Times(2, layer =>
-        new Locks(13 - 2 * layer, 8) { Taper = .45f, Ragged = .12f }.Draw(mesh, (across, along, lift) =>
+        new Locks(13 - 4 * layer, 8) { Taper = .45f, Ragged = .12f }.Draw(mesh, (across, along, lift) =>
         {
-            float turns = layer == 0 ? float.Lerp(.15f, .85f, across) : across;
+            float turns = float.Lerp(.17f, .83f, across) + layer * .02f * (2 * across - 1);
             var tip = Spot(turns + .02f * layer, HairlineDegrees(turns) * (layer == 0 ? 1.1f : .78f));
             float depth = (.011f + .008f * layer) * Smooth(-.2f, .3f, along);
             return At(Combed(Parting(-18), tip, along), lift + depth + tousle * MathF.Pow(along, 4));

@@ -15,7 +15,7 @@ static class Arch
             Color = color,
             Gloss = gloss,
             TrimGloss = .4f,
-            IconView = new(-20, 8),
+            IconView = new(-28, 14),
         };
 
     public static Vector3 Spot(float degrees) =>

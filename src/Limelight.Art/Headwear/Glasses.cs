@@ -32,6 +32,10 @@ public static class Glasses
         side.Lens(visor, Blue, Pink).Rim(visor, .0062f).Trim(HotPink).Arm(92, y: -2, radius: .012f);
     });
 
+    public static Wearable RacingShades() => Pair("Racing shades", Lime, side => side
+        .Lens("M0 -22C40 -22 76 -26 96 -28C94 4 80 25 54 25C26 25 16 2 0 0", HotPink, Gold)
+        .Rim("M0 -22C40 -22 76 -26 96 -28", .0042f).Arm(95, y: -26, radius: .005f));
+
     public static Wearable Masquerade() => Pair("Masquerade mask", Violet, side =>
     {
         Shape edge = "M0 -24C16 -52 66 -36 104 -52C106 -6 90 36 56 36C30 36 16 12 0 12";

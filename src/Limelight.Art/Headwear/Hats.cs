@@ -28,7 +28,7 @@ public static class Hats
 
     public static Wearable BaseballCap() => Hat("Baseball cap", Red, hat => hat
         .Surface(16, 8, (u, v) => Dome((1 + 4 * u) / 6, v, .003f), shade: (u, _) => Locks.Shade(1 - .16f * MathF.Pow(float.CosPi(4 * u), 8)))
-        .Trim(White).Peak(length: .095f, droop: .022f).Ball(Dome(0, 0, .003f), new Vector3(.013f, .007f, .013f))
+        .Peak(length: .095f, droop: .028f).Trim(White).Ball(Dome(0, 0, .003f), new Vector3(.013f, .007f, .013f))
         .Surface(8, 8, (u, v) => Dome((u - .5f) / 3, v, .003f))
         .Fabric().Facing(Dome(0, .7f, .007f), new(0, .45f, 1), badge => badge.Puff(Cutouts.Star(.033f), .012f)));
 
@@ -42,7 +42,7 @@ public static class Hats
     public static Wearable Beret() => Hat("Beret", Berry, hat => hat
         .Surface(24, 10, (u, v) =>
         {
-            var outline = At([new(0, .138f, 0), new(.08f, .131f, 0), new(.14f, .102f, 0), new(.168f, .062f, 0), new(.155f, .03f, 0), new Vector3(Fit, .01f, 0)], v);
+            var outline = At([new(0, .138f, 0), new(.08f, .131f, 0), new(.132f, .1f, 0), new(.16f, .058f, 0), new(.152f, .028f, 0), new Vector3(Fit, .01f, 0)], v);
             var point = Round(u) * outline.X + new Vector3(.022f * Smooth(1, .6f, v), outline.Y, 0);
             return point with { Y = point.Y - .17f * point.X * Bump(v, .6f, .25f) };
         })
@@ -86,10 +86,10 @@ public static class Hats
     public static Wearable BridalHat() => Hat("Veiled hat", Color.Hex("#F5ECF0"), gloss: .2f, draw: hat => hat
         .Crown()
         .Brim(turns => .062f + .03f * Round(turns).Z, turns => .004f + .022f * Round(turns).X, edge: Gold)
-        .Surface(28, 7, (u, v) =>
+        .Surface(28, 8, (u, v) =>
         {
             float turns = float.Lerp(.27f, .73f, u), fold = float.CosPi(14 * u);
-            return Round(turns) * (Fit + .035f + .045f * MathF.Sqrt(v) + .012f * v * fold)
+            return Round(turns) * (Fit + .012f + .07f * MathF.Sqrt(v) + .012f * v * fold)
                 + new Vector3(0, -.004f - v * (.15f + .1f * float.SinPi(u) + .008f * fold), -.11f * v);
         }, shade: (u, v) => Locks.Shade(.94f + .06f * float.CosPi(14 * u)))
         .Trim(Blush).Hatband(top: .03f)

@@ -23,7 +23,7 @@ static class Millinery
             Gloss = gloss,
             TrimGloss = .35f,
             Print = print,
-            IconView = new(-28, 24),
+            IconView = new(-28, 32),
         };
 
     /// <summary>A point of the closest crown, from its top (0) to its band (1), or so far outside it.</summary>

@@ -15,6 +15,9 @@ static class Sheets
 
     static readonly PixelSize Thumbnail = new(160, 160), Small = new(220, 300), Medium = new(320, 360), Tall = new(380, 620);
 
+    /// <summary>An outfit that leaves her hands free.</summary>
+    static readonly ItemRow[] Everyday = [.. new[] { ItemType.Dress, ItemType.Shoes, ItemType.Hair }.Select(slot => Items.Of(slot)[0])];
+
     public static IEnumerable<ContactSheet> All() =>
     [
         .. Items.All.Where(row => row.Model is not null).GroupBy(row => row.Type).SelectMany(slot =>
@@ -48,7 +51,7 @@ static class Sheets
     };
 
     static Sitter Acting(Act act) =>
-        PerfectLook(ThemeGroup.School) with { Label = act.Name, Act = act, Phase = act == Act.Walk ? MidStride : MidPose };
+        new(act.Name, Framing.Whole, Everyday) { Act = act, Phase = act == Act.Walk ? MidStride : MidPose, SeenFrom = -12 };
 
     static Sitter PerfectLook(ThemeGroup group) =>
         new(group.ToString(), Framing.Whole, [.. Outfitting.PerfectLook(group)]) { SeenFrom = -12 };
@@ -70,9 +73,9 @@ static class Sheets
     };
 
     static Sitter RoundHerBody(Effect effect) =>
-        new(effect.Name, Framing.Whole) { Seconds = 3, Finish = doll => doll[Bone.Root].Attach(effect.Build()) };
+        new(effect.Name, Framing.Whole, Everyday) { Seconds = 3, Finish = doll => doll[Bone.Root].Attach(effect.Build()) };
 
-    static Sitter AtHerFeet(Effect effect) => new(effect.Name, new(-.1f, 1))
+    static Sitter AtHerFeet(Effect effect) => new(effect.Name, new(-.1f, 1.3f), Everyday)
     {
         Act = Act.Walk,
         Seconds = 2,

@@ -8,14 +8,14 @@ public static partial class Items
     static ItemRow[] HairRows() =>
     [
         new(Hairstyles.BeachWaves(), perfect: Beach, good: FairyTale | Wedding | Pyjama),
-        new(Hairstyles.Ringlets(), perfect: Ball | FairyTale, good: Wedding),
+        new(Hairstyles.Ringlets(), perfect: Ball, good: FairyTale | Wedding),
         new(Hairstyles.Pigtails(), perfect: School, good: Sport | Pyjama),
         new(Hairstyles.HighPonytail(), perfect: Sport, good: School | Beach | Office),
         new(Hairstyles.SideBraid(), perfect: Winter, good: FairyTale | Ball),
         new(Hairstyles.SpaceBuns(), perfect: Pyjama, good: School | Rock | Beach, price: 250),
         new(Hairstyles.AngledBob(), perfect: Office, good: Rock | School),
         new(Hairstyles.Mermaid(), perfect: Beach | FairyTale, good: Ball, price: 400),
-        new(Hairstyles.Afro(), perfect: Beach | Rock, good: Office | School),
+        new(Hairstyles.Afro(), perfect: Beach | School, good: Office | Rock),
         new(Hairstyles.Chignon(), perfect: Wedding, good: Ball | Office, price: 350),
         new(Hairstyles.Shag(), perfect: Rock),
         new(Hairstyles.TwinPlaits(), perfect: School, good: Winter | Pyjama | FairyTale),

@@ -9,15 +9,16 @@ public static partial class Items
     [
         new(Glasses.HeartShades(), perfect: Beach, good: Rock),
         new(Glasses.RoundSpecs(), perfect: School, good: Office | Pyjama),
-        new(Glasses.SkiGoggles(), perfect: Winter | Sport),
+        new(Glasses.SkiGoggles(), perfect: Winter, good: Sport),
         new(Glasses.StarShades(), perfect: Rock, good: Beach, price: 250),
         new(Glasses.Masquerade(), perfect: Ball, good: FairyTale, price: 350),
         new(Glasses.CatEyes(), perfect: Office, good: School, price: 200),
+        new(Glasses.RacingShades(), perfect: Sport, good: Beach | Winter),
     ];
 
     static ItemRow[] BandRows() =>
     [
-        new(Bands.Tiara(), perfect: Ball | Wedding | FairyTale),
+        new(Bands.Tiara(), perfect: Ball | Wedding, good: FairyTale),
         new(Bands.FlowerCrown(), perfect: FairyTale | Wedding, good: Beach, price: 300),
         new(Bands.BunnyEars(), perfect: Pyjama, good: FairyTale, price: 300),
         new(Bands.PearlBand(), perfect: School | Office, good: Ball),
