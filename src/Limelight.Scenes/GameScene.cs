@@ -28,6 +28,7 @@ public sealed class GameScene
         Rivals = [.. Lobby.WanderPoints.Take(RivalCount).Select((place, index) =>
             new Avatar(cast, $"Rival{index + 1}").Standing(place).AsRival(itemsBeforeSpa: 3 + index % 3))];
         Rig.Follow(Player);
+        Stage.Root.Add(new Upstages { others = Rivals.ConvertAll(rival => rival.canvas!) });
 
         AddMap();
         AddBoosters();
