@@ -54,5 +54,5 @@ public sealed class Playing : LaunchedGame
         Until(() => !Game.claimGold.claimed);
     }
 
-    static void Store(string key, object record) => World.Preferences.SetString(key, JsonConvert.SerializeObject(record));
+    static void Store(string key, object record) => World.Preferences.Set(key, JsonConvert.SerializeObject(record));
 }

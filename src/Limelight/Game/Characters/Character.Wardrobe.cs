@@ -52,11 +52,10 @@ public partial class Character
 
     public void UnequipContradictionItem(ItemType itemType) => parts.contradictionItems.GetValueByKey(itemType)?.ForEach(UnequipItem);
 
-    /// <summary>What she has asked for and not yet got never arrives.</summary>
+    /// <summary>What she has asked for and not yet got still arrives.</summary>
     /// <param name="previewModel">Whether make-up and tattoo go too, instead of her model outfit coming back.</param>
     public void UneqipAll(bool previewModel)
     {
-        awaited.Clear();
         foreach (var slot in currentItemEquip.Keys.ToArray()) TakeOff(slot);
         if (previewModel)
         {
@@ -81,9 +80,10 @@ public partial class Character
         parts.plainHair.Active = !Wears(ItemType.Hair);
     }
 
-    /// <summary>Puts on a whole outfit, which scores nothing.</summary>
+    /// <summary>Puts on a whole outfit, which scores nothing, in place of any that is still on its way.</summary>
     public void LoadCusomizationModelStatus(IEnumerable<ItemInfor> itemInfors)
     {
+        awaited.Clear();
         foreach (var item in itemInfors) EquipItem(item.itemType, item.itemName, itemScore: 0);
     }
 

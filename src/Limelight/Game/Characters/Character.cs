@@ -61,6 +61,7 @@ public partial class Character(CharacterParts parts) : Component
     {
         cam = Camera.Main!;
         World.Random.Shuffle(iPose);
+        newPose = iPose[0];
     }
 
     protected override void OnLateFrame() => canvas?.LookAt(cam.Node.Position);

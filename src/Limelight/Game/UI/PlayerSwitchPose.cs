@@ -35,7 +35,7 @@ public sealed class PlayerSwitchPose : Component
     {
         poseImg.Color = switchPoseBtn.Image.Color = Asleep;
         adsIcon.Active = handIcon.Active = effObj.Active = false;
-        swicthCount = 0;
+        (poseImg.Sprite, swicthCount) = (poseSprite[player.newPose], 0);
         Run(WakeUp());
     }
 
