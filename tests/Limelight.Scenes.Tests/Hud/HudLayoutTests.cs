@@ -1,0 +1,110 @@
+using Limelight.Game.UI;
+using Limelight.Scenes.Catalogue;
+using Limelight.Scenes.Widgets;
+using static Limelight.Game.UI.UIType;
+
+namespace Limelight.Scenes.Tests.Hud;
+
+public sealed class HudLayoutTests : IDisposable
+{
+    static readonly Rect WholeScreen = new(Vector2.Zero, Screen.Size);
+    static readonly UIType[] Room = [UIType.Theme, WearingBtn, WearingPanel, StylistBtn, MoreTimeBtn, SkipBtn, GetBooster];
+
+    readonly LaunchedGame game = new();
+    readonly UIManager hud;
+
+    public HudLayoutTests()
+    {
+        game.FinishLoading();
+        hud = UIManager.Required;
+        hud.themeNameTxt.Text = hud.gradingThemeNameTxt.Text = hud.randomThemeNameTxt.Text =
+            Themes.All.MaxBy(theme => theme.Name.Length)!.Name;
+        var worn = hud.Node.GetAll<Game.Wardrobe.CabinSystem>().Single();
+        foreach (var row in Items.All.Take(10)) worn.CreateUI(row.Icon, row.Type, row.Id, 0);
+    }
+
+    /// <summary>The most that can be open together, in each part of a show.</summary>
+    public static TheoryData<UIType[]> Sets => new()
+    {
+        { [InputHandlePanel, StartBtn, DailyBtn, OnlineBtn, AchievementBtn, CustomizeBtn] },
+        { [.. Room, InputHandlePanel, ItemColorPanel, CloseItemColorPanelBtn, DecalPanel] },
+        { [.. Room, ItemColorPanel, HairStylePanel, HairStyleColorPanel] },
+        { [.. Room, ItemColorPanel, MakeUpPanel] },
+        { [.. Room, ItemColorPanel, SkinColorPanel] },
+        { [PosePanel, Grading, SkipCatwalkBtn] },
+        { [ResultTable] },
+    };
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Sets))]
+    public void Panels_that_are_open_together_keep_off_each_other_and_off_the_doll(UIType[] set)
+    {
+        Open(set);
+        Assert.Empty(Faults(hud.Node));
+
+        List<UiNode> panels = [.. hud.Node.Tree().OfType<UiNode>().Where(node => IsSolid(node) && IsSeen(node))];
+        panels = panels.FindAll(panel => !panels.Exists(other => other != panel && panel.IsInside(other)));
+        Assert.Empty(
+            from panel in panels
+            from other in panels.TakeWhile(other => other != panel)
+            where !panel.ScreenRect.Intersect(other.ScreenRect).IsEmpty
+            select $"{panel} overlaps {other}");
+
+        Rect face = new(new(300, 1020), new(780, 1500));
+        Assert.DoesNotContain(panels, panel => !panel.ScreenRect.Intersect(face).IsEmpty);
+    }
+
+    [Fact]
+    public void Every_card_and_notice_can_be_read_and_answered()
+    {
+        foreach (var (type, card) in hud.UI.dicts.Where(entry => entry.Value.blackPanel is not null).Select(e => (e.Key, e.Value)))
+        {
+            Open(type, SwitchThemeBtn);
+            Assert.Empty(Faults(card.UI));
+        }
+
+        Open();
+        game.Hand.Tap("Settings");
+        game.Wait(.5f);
+        Assert.Empty(Faults(Sight.Shown("SettingsPanel")!));
+
+        hud.ShowIncreaseResource(1800, 500);
+        foreach (var notice in hud.notifications.dicts) hud.ShowNotifi(notice.Key, 1);
+        game.Wait(.5f);
+        Assert.Empty(hud.notifications.dicts.SelectMany(notice => Faults(notice.Value)));
+    }
+
+    static bool IsSolid(UiNode node) => node.BlocksPointer || node.Get<Button>() is not null || node.Get<Joystick>() is not null;
+
+    static bool IsSeen(Node node) => node.ActiveInHierarchy && node.IsShown();
+
+    static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+
+    static IEnumerable<string> Faults(Node root)
+    {
+        foreach (var label in root.GetAll<Label>().Where(label => label.Text.Length > 0 && label.Node.ActiveInHierarchy))
+        {
+            if (label.FittedSize < Texts.SmallestSize) yield return $"{label.Node} is too small to read";
+            if (!label.Fits) yield return $"\"{label.Text}\" does not fit {label.Node}";
+            if (!IsScrolled(label.Box) && !Holds(WholeScreen, label.Box.ScreenRect)) yield return $"{label.Node} is off the screen";
+        }
+
+        foreach (var box in root.GetAll<Button>().Select(button => button.Box).Where(box => IsSeen(box) && !IsScrolled(box)))
+        {
+            if (Math.Min(box.Width, box.Height) < Buttons.SmallestSize) yield return $"{box} is too small to tap";
+            if (!Holds(WholeScreen, box.ScreenRect)) yield return $"{box} is off the screen";
+            if (!Pointer.Reaches(box, box.ScreenRect.Centre)) yield return $"{box} is under {Pointer.TargetAt(box.ScreenRect.Centre)}";
+        }
+    }
+
+    /// <summary>Whether it is in a list, and at least partly out of that list's window.</summary>
+    static bool IsScrolled(UiNode box) => box.GetInParents<ScrollList>()?.Node is UiNode list && !Holds(list.ScreenRect, box.ScreenRect);
+
+    void Open(params UIType[] set)
+    {
+        hud.ToggleUI(set);
+        game.Wait(.5f);
+    }
+}
