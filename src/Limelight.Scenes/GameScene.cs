@@ -142,7 +142,7 @@ public sealed class GameScene
             layer = LayerMask.Of(Layers.Item),
             canvasLayer = LayerMask.Of(Layers.WorldButton),
         });
-        Hud.Pose.Direct(Player);
+        Hud.Pose.Direct(Player, () => Manager.currentCharacterCatwalk == Player);
         foreach (var (index, star) in Hud.Vote.Stars.Index()) star.Clicked.Bind(() => Manager.SetSubScore(index + 1));
         Hud.Manager.UI.GetValueByKey(UIType.ResultTable)!.UI.Add(new EnableDisableFollower { follower = Lobby.Confetti });
     }

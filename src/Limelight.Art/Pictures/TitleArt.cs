@@ -20,7 +20,7 @@ public static class TitleArt
     public static readonly Painting Beam = new("Beam", 128, 256, c => c
         .Glow("M61 0H67L116 256H12Z", Brush.Down(White, White.WithAlpha(.45f), White.WithAlpha(0)), 3));
 
-    static Shape Boards => "M250 1262H830L1250 1920H-170Z";
+    static Shape Boards => "M250 1262H830L1330 1920H-250Z";
 
     static SKCanvas Arches(this SKCanvas canvas) => canvas.Times(3, ring =>
     {
@@ -33,7 +33,7 @@ public static class TitleArt
 
     static SKCanvas Audience(this SKCanvas canvas) => canvas.Times(4, row => canvas.Times(5 - row, seat =>
     {
-        float size = .7f + .22f * row, x = 215 - 58 * row - 74 * size * seat, y = Horizon + 62 * row + 8 * MathF.Sin(3 * seat + row);
+        float size = .7f + .22f * row, x = 215 - 64 * row - 74 * size * seat, y = Horizon + 62 * row + 8 * MathF.Sin(3 * seat + row);
         var guest = (Circle(0, -62, 24) + Box(-40, -36, 80, 150, 34)).Placed(x, y, size);
         canvas.Fill(guest.Moved(3, -3), Pink.WithAlpha(.7f)).Fill(guest, Color.Lerp(Plum, Night, .35f + .2f * row));
     }));
@@ -44,7 +44,7 @@ public static class TitleArt
         .Mirrored(Middle, side => side.Times(7, lamp =>
         {
             float along = MathF.Pow(lamp / 6f, 1.3f) * .56f;
-            side.Bulb(float.Lerp(245, -175, along), float.Lerp(1262, 1920, along), 8 + 1.2f * lamp);
+            side.Bulb(float.Lerp(245, -255, along), float.Lerp(1262, 1920, along), 8 + 1.2f * lamp);
         }));
 
     static SKCanvas Bulb(this SKCanvas canvas, float x, float y, float radius) => canvas

@@ -13,6 +13,9 @@ public static class LoadingScreen
         screen.BlocksPointer = true;
         screen.Add(new Image { Sprite = TitleArt.Stage });
         Spotlights(screen);
+        Present(screen, CoverGirls.Rocker, x: -290, y: -110, height: 1000);
+        Present(screen, CoverGirls.Sunny, x: 310, y: -110, height: 1000);
+        Present(screen, CoverGirls.Belle, x: 0, y: -150, height: 1150);
         screen.Twinkles((-440, 250, 60), (420, 330, 80), (-330, 400, 40), (470, 40, 44), (-470, -330, 70), (450, -380, 80),
             (-400, 850, 50), (380, 880, 40));
 
@@ -23,6 +26,14 @@ public static class LoadingScreen
         screen.Heading("Status", "Getting the runway ready...", 38, 800).At(Anchor.Bottom, 0, 110);
         var bar = screen.ProgressBar("Bar", Palette.Gold, 800, 64, y: 190 - Screen.Centre.Y);
         return screen.Add(new LoadSceneSystem { fillBar = bar });
+    }
+
+    // A portrait is made on a worker, so that the screen is up at once, and joins it when it is ready.
+    static void Present(UiNode screen, Photograph portrait, float x, float y, float height)
+    {
+        var picture = screen.Picture(portrait.Name, portrait, height).At(x, y).Hidden();
+        picture.Node.Add(new FadeIn { image = picture });
+        screen.Add(new ShowWhenMade { picture = picture });
     }
 
     static void Spotlights(UiNode screen)

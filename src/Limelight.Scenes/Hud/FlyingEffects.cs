@@ -22,14 +22,14 @@ static class FlyingEffects
             starStartPos = Point("StarsFrom", y: -140),
             starTargetPos = stars.Icon,
             starTxt = stars.Amount,
-            textImgs = [.. Lettering.Reviews.Select(review => layer.Picture("Review", review, 640, 220).Hidden().Node)],
-            reviewTextStartPos = Point("ReviewFrom", y: 260),
-            reviewTextEndPos = Point("ReviewTo", y: 500),
+            textImgs = [.. Lettering.Reviews.Select(review => layer.Picture("Review", review, 580, 200).Hidden().Node)],
+            reviewTextStartPos = Point("ReviewFrom", y: 180),
+            reviewTextEndPos = Point("ReviewTo", y: 300),
             emojiImg = [.. Enumerable.Range(0, EmojiInABurst).Select(_ => layer.Picture("Emoji", null, 140).Hidden())],
             goodEmojiSprs = [.. Emoji.Good],
             badEmojiSprs = [.. Emoji.Bad],
-            emojiRvStartPos = Point("EmojiFrom", y: -360),
-            emojiRvEndPos = Point("EmojiTo", y: 300),
+            emojiRvStartPos = Point("EmojiFrom", y: -260),
+            emojiRvEndPos = Point("EmojiTo", y: 340),
         });
 
         UiNode Point(string name, float y) => layer.Box(name).At(0, y);

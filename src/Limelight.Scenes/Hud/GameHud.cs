@@ -99,7 +99,7 @@ public sealed class GameHud
 
     void GiveWayToServices(params UiNode[] layers)
     {
-        foreach (var layer in layers) layer.Add(new GiveWay { group = layer.Add(new CanvasGroup()), to = Services.Trays });
+        foreach (var layer in layers) ShownWhile.Apply(layer, () => !Services.AnyIsOpen);
     }
 
     CountdownTime AddClock() => Canvas.Add(new CountdownTime

@@ -11,7 +11,7 @@ sealed class Notices
     {
         this.parent = parent;
         Toast(NotifiType.WaitPose, "Pose at the end of your walk!", Icons.Hourglass, y: 0);
-        Toast(NotifiType.SecondSub60, "+60 seconds!", Icons.MoreTime, y: 480);
+        Toast(NotifiType.SecondSub60, "+60 seconds!", Icons.MoreTime, y: 290);
         Toast(NotifiType.ConvertItemToGold, "Already yours, so here is gold!", Icons.Coin, y: -640);
         Gold = Gain(NotifiType.AddGold, Icons.Coin, y: 300);
         Stars = Gain(NotifiType.AddStar, Icons.Star, y: 160);
@@ -50,7 +50,7 @@ sealed class Notices
     }
 
     Label Introduction(NotifiType type, string text, Color color) =>
-        Notice(type, y: -520).Ribbon("Ribbon", text, 1000, color).Caption();
+        Notice(type, y: -370).Ribbon("Ribbon", text, 1000, color).Caption();
 
     void Announcement(NotifiType type, string text, Texture icon)
     {

@@ -2,10 +2,10 @@ using Limelight.Scenes.Widgets;
 
 namespace Limelight.Scenes.Hud;
 
-/// <summary>The pose button, clear of both the walker and the vote panel.</summary>
+/// <summary>The pose button, which stands where the vote panel does and is seen only on the player's own walk.</summary>
 public sealed class PosePanel
 {
-    const float Size = 200;
+    const float Size = 220;
 
     readonly UiNode panel;
     readonly Node glow, hand, adBadge;
@@ -13,25 +13,29 @@ public sealed class PosePanel
 
     internal PosePanel(Node foot, Entries entries)
     {
-        panel = foot.Box("Pose", Size, Size).At(Anchor.BottomRight, -Size / 2 - 30, Layout.Floor + 570).Hidden();
+        panel = foot.Box("Pose", Size, Size).At(Anchor.Bottom, 0, Layout.Floor + 200).Hidden();
         entries.Add(UIType.PosePanel, panel);
         glow = panel.Sunburst(Size * 2).Hidden().Node;
-        button = panel.RoundButton("Strike", PoseIcons.All[0], Palette.Lemon, Size, "Pose!");
+        button = panel.RoundButton("Strike", PoseIcons.All[0], Palette.Lavender, Size, "Pose!");
         button.Node.Icon().Box.Sized(Size * .72f, Size * .72f);
         adBadge = button.Node.AdBadge().Hidden().Node;
-        hand = panel.Picture("Hand", Icons.Hand, 150).At(-90, -110).Hidden().Node;
-        hand.LocalRotation = Rotations.Euler(0, 0, -35);
+        hand = panel.Picture("Hand", Icons.Hand, 150).At(150, -60).Hidden().Node;
+        hand.LocalRotation = Rotations.Euler(0, 0, 55);
     }
 
-    /// <summary>Says whom the button poses.</summary>
-    public PlayerSwitchPose Direct(Player player) => panel.Add(new PlayerSwitchPose
+    /// <summary>Says whom the button poses, and when she has the catwalk.</summary>
+    public void Direct(Player player, Func<bool> isHerTurn)
     {
-        player = player,
-        switchPoseBtn = button,
-        poseImg = button.Node.Icon(),
-        poseSprite = [.. PoseIcons.All],
-        adsIcon = adBadge,
-        handIcon = hand,
-        effObj = glow,
-    });
+        ShownWhile.Apply(panel, isHerTurn);
+        panel.Add(new PlayerSwitchPose
+        {
+            player = player,
+            switchPoseBtn = button,
+            poseImg = button.Node.Icon(),
+            poseSprite = PoseIcons.All,
+            adsIcon = adBadge,
+            handIcon = hand,
+            effObj = glow,
+        });
+    }
 }

@@ -6,20 +6,20 @@ namespace Limelight.Scenes.Hud;
 public sealed class ResultsPanel
 {
     const int Places = 6;
-    const float Width = 980, RowWidth = 900, RowHeight = 72, HeadRoom = 80, FootRoom = 84;
+    const float Width = 980, RowWidth = 900, RowHeight = 64, HeadRoom = 74, FootRoom = 76;
 
     static readonly Color[] Metals = [Palette.Gold, Palette.Silver, Palette.Bronze];
 
     internal ResultsPanel(Node foot, Entries entries)
     {
-        var panel = foot.Panel("Results", Width, 640).Standing(above: 60).Hidden();
+        var panel = foot.Panel("Results", Width, 640).Standing(above: 50).Hidden();
         entries.Add(UIType.ResultTable, panel);
-        var table = panel.Grid("Table", new(RowWidth, RowHeight), columns: 1, gap: 8).Pivoted(Anchor.Top).At(Anchor.Top, 0, -HeadRoom);
+        var table = panel.Grid("Table", new(RowWidth, RowHeight), columns: 1, gap: 6).Pivoted(Anchor.Top).At(Anchor.Top, 0, -HeadRoom);
         panel.Add(new Hug { content = table, margin = HeadRoom + FootRoom });
         Rows = [.. Enumerable.Range(0, Places).Select(rank => Row(table, rank))];
 
         panel.Ribbon("Heading", "Results", 560, height: 130).At(Anchor.Top, 0, -4);
-        Continue = panel.CandyButton("Continue", "Continue", Icons.Play, Palette.Green, 440, 124).At(Anchor.Bottom, 0, 4);
+        Continue = panel.CandyButton("Continue", "Continue", Icons.Play, Palette.Green, 420, 116).At(Anchor.Bottom, 0, 4);
     }
 
     public List<ResultsRow> Rows { get; }

@@ -16,7 +16,7 @@ public sealed class Roulette
         body.Twinkles((-290, 170, 70), (280, 90, 90), (-250, -70, 50), (240, 220, 44));
         Name = body.Plate("Plate", Palette.Violet, 720, 120).At(Anchor.Bottom, 0, 115).Node.Heading("Name", "", 64, 660);
 
-        Digit = body.Picture("Digit", null, 380).At(Anchor.Bottom, 0, -420);
+        Digit = body.Picture("Digit", null, 500).At(Anchor.Bottom, 0, -440);
         Switch = entries.Add(UIType.SwitchThemeBtn, body.AdButton("Switch", "New theme", 520).At(Anchor.Bottom, 0, -120));
     }
 

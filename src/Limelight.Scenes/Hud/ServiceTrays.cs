@@ -2,16 +2,17 @@ using Limelight.Scenes.Widgets;
 
 namespace Limelight.Scenes.Hud;
 
-/// <summary>What is offered at the hair salon, the make-up desk and the spa. They keep to the lower half of the screen.</summary>
+/// <summary>What is offered at the hair salon, the make-up desk and the spa. They keep well below her face.</summary>
 public sealed class ServiceTrays
 {
-    const float Width = 1048, ListTray = 600, StripHeight = 140, HeadRoom = 76, Rim = 22;
+    const float Width = 1048, ListTray = 660, StripHeight = 140, HeadRoom = 76, Rim = 22;
 
     // Taller than its picture, so that a price does not hide a face's lips.
     static readonly Vector2 Cell = new(184, 214);
 
     readonly Node parent;
     readonly Entries entries;
+    readonly List<Node> trays = [];
 
     internal ServiceTrays(Node parent, Entries entries)
     {
@@ -25,13 +26,12 @@ public sealed class ServiceTrays
         var salon = Tray(UIType.HairStylePanel, "Hair", "Hair Salon", Palette.Violet, ListTray, above: StripHeight + Layout.Gap);
         (Hair, HairDone) = (List(salon, ItemType.Hair), Done(salon));
 
-        var desk = Tray(UIType.MakeUpPanel, "MakeUp", "Make-up", Palette.HotPink, ListTray + StripHeight);
+        var desk = Tray(UIType.MakeUpPanel, "MakeUp", "Make-up", Palette.HotPink, ListTray + StripHeight + Layout.Gap);
         (MakeUp, MakeUpDone) = (List(desk, ItemType.Emotion), Done(desk));
 
         var spa = Tray(UIType.SkinColorPanel, "Skin", "Skin Spa", Palette.Teal, 440);
         Swatches.Fill(spa.Grid("List", new(140), columns: 6, gap: 20).At(0, -24), Dyes.Skin);
         Done(spa);
-        Trays = [salon, desk, spa];
     }
 
     public CreateItemUISelect Hair { get; }
@@ -40,13 +40,14 @@ public sealed class ServiceTrays
     public Button HairDone { get; }
     public Button MakeUpDone { get; }
 
-    internal List<Node> Trays { get; }
+    internal bool AnyIsOpen => trays.Exists(static tray => tray.Active);
 
     UiNode Tray(UIType type, string name, string heading, Color color, float height, float above = 0)
     {
         var tray = parent.Panel(name, Width, height).Standing(above: above).Hidden();
         tray.Ribbon("Heading", heading, 520, color, height: 130).At(Anchor.TopLeft, 300, -4);
         entries.Add(type, tray);
+        trays.Add(tray);
         return tray;
     }
 

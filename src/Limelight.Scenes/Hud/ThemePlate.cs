@@ -23,7 +23,7 @@ public sealed class ThemePlate
         Name = plate.Heading("Name", "", 46, Width - 170, 70).At(46, 7);
         Icon = plate.Picture("Disc", Plates.Sweet(Palette.Cream), 130).At(Anchor.Left, 58, 0).Node.Picture("Icon", null, 88).At(0, 7);
 
-        WarningDigit = root.Heading("Warning", "", 380, 600).Tinted(Palette.Gold).At(0, -440);
+        WarningDigit = root.Heading("Warning", "", 300, 500).Tinted(Palette.Gold).At(0, -590);
         WarningDigit.Node.Scale = 0;
     }
 

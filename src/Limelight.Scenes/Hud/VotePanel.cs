@@ -6,20 +6,25 @@ namespace Limelight.Scenes.Hud;
 public sealed class VotePanel
 {
     const int MostStars = 5;
-    const float Height = 290, StarSize = 150;
+    const float Height = 256, StarSize = 136;
 
     internal VotePanel(Node foot, Node sides, Entries entries)
     {
-        var panel = foot.Panel("Vote", 920, Height).Standing().Hidden();
+        var panel = foot.Panel("Vote", 880, Height).Standing(above: 36).Hidden();
         entries.Add(UIType.Grading, panel);
-        ThemeName = panel.Ribbon("Theme", "", 700, height: 130).At(Anchor.Top, 0, -4).Caption();
-        var row = panel.Row("Stars", new(StarSize)).At(0, -26);
+        ThemeName = panel.Ribbon("Theme", "", 680, height: 120).At(Anchor.Top, 0, 0).Caption();
+        var row = panel.Row("Stars", new(StarSize)).At(0, -4);
         Stars = [.. Enumerable.Range(1, MostStars).Select(stars => row.Picture($"Star{stars}", Icons.EmptyStar, StarSize).Box.Tappable())];
         panel.Add(new VoteSystem { spr1 = Icons.EmptyStar, spr2 = Icons.Star, starBtn = [.. Stars] });
 
-        Countdown = foot.Heading("VoteCountdown", "", 48, 620).At(Anchor.Bottom, 0, Layout.Floor + Height + 110).Hidden();
-        Skip = entries.Add(UIType.SkipCatwalkBtn,
-            sides.RoundButton("SkipCatwalk", Icons.Skip, Palette.Sky, Layout.SideButton, "Skip").OnTheRight(0));
+        // The plate shares the label's node, which is what the manager switches.
+        var plate = foot.Plate("VoteCountdown", Palette.Ink, 560, 76).At(Anchor.Bottom, 0, Layout.Floor + 38).Box.Hidden();
+        Countdown = plate.Add(new Label { Color = Palette.Lemon, Style = new(46) { Bold = true } });
+
+        // The show switches the button itself back on for next time, so the entry is a holder that can stay off.
+        var holder = sides.Sheet("Catwalk").Hidden();
+        entries.Add(UIType.SkipCatwalkBtn, holder);
+        Skip = holder.RoundButton("SkipCatwalk", Icons.Skip, Palette.Sky, Layout.SideButton, "Skip").OnTheRight(0);
     }
 
     /// <summary>From one star to five.</summary>

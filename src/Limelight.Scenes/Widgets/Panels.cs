@@ -13,7 +13,7 @@ public static class Panels
     {
         var dimmer = parent.Sheet(name);
         dimmer.BlocksPointer = true;
-        dimmer.Add(new Image { Color = Palette.Night.WithAlpha(darkness) });
+        dimmer.Add(new FadeIn { image = dimmer.Add(new Image { Color = Palette.Night }), alpha = darkness });
         return dimmer;
     }
 

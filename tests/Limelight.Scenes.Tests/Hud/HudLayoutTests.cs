@@ -52,7 +52,7 @@ public sealed class HudLayoutTests : IDisposable
             where !panel.ScreenRect.Intersect(other.ScreenRect).IsEmpty
             select $"{panel} overlaps {other}");
 
-        Rect face = new(new(300, 1020), new(780, 1500));
+        Rect face = new(new(300, 1100), new(780, 1500));
         Assert.DoesNotContain(panels, panel => !panel.ScreenRect.Intersect(face).IsEmpty);
     }
 

@@ -25,7 +25,7 @@ public sealed partial class UIManager
     {
         countdownImg.Sprite = cdSprs[i];
         countdownImg.Node.Scale = 1;
-        tScaleTimeImg = countdownImg.Node.ScaleTo(0, 1).Then(i > 0 ? () => ShowStartIn(i - 1) : CloseRoulette);
+        tScaleTimeImg = countdownImg.Node.ScaleTo(0, 1).Eased(Ease.InQuad).Then(i > 0 ? () => ShowStartIn(i - 1) : CloseRoulette);
     }
 
     public void StopStartIn()
