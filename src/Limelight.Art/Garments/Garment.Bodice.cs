@@ -22,7 +22,7 @@ public sealed partial class Garment
         (this.neckline, this.fit) = (neckline, shape);
         return Then(fitting =>
         {
-            var end = Above(hem ?? (skirt is null && !hidesShorts ? TuckedIn : SewnIn));
+            var end = Above(hem ?? (hidesShorts ? SewnIn : TuckedIn));
             fitting.Sew(new(fitting.Shell(shape).Within(end, Trunk, neckline.Covers), neckline.Covers, hem is null ? Everywhere : end), stuff);
         });
     }

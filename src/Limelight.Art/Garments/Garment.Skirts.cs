@@ -10,8 +10,11 @@ public sealed partial class Garment
     // The layer that was hung last.
     Hanging? skirt;
 
-    public Garment Skirt(Cut cut, Hemline hem, Folds? folds = null, Stuff stuff = default, float kick = 0) =>
-        Hang(new(cut, hem, folds ?? Folds.None, kick) { IsOfDress = neckline is not null }, stuff);
+    public Garment Skirt(Cut cut, Hemline hem, Folds? folds = null, Stuff stuff = default, float kick = 0)
+    {
+        if (!hidesShorts) Lining(stuff, until: hem.Highest > Knee ? Detail.Middle : Detail.Close);
+        return Hang(new(cut, hem, folds ?? Folds.None, kick) { IsOfDress = neckline is not null }, stuff);
+    }
 
     /// <summary>A gathered tier that comes out from under the last hem; with a cut of its own, a fishtail, say.</summary>
     public Garment Tier(Hemline hem, Folds folds, Stuff stuff = default, float kick = .02f, Cut? cut = null) =>
@@ -51,6 +54,15 @@ public sealed partial class Garment
 
     /// <summary>A waistband that goes over the garment's own bodice, however that fits.</summary>
     public Garment Sash(Stuff stuff, float width = .03f) => Waistband(stuff, width, Waist + width * .6f, MathF.Max(.0155f, fit.AtWaist + .004f));
+
+    // Shorts of its own stuff, so that nothing of another colour shows under a skirt when she sits.
+    void Lining(Stuff stuff, Detail until)
+    {
+        hidesShorts = true;
+        Then(fitting => fitting.Mesh.Ornament(_ => fitting.Lay(
+            Sculpt.Skin(fitting.Detail).Within(Zones.Trunk, Zones.Below(.98f), Zones.Above(ShortsHem)).Lifted(Layer.Hosiery + .001f)
+                .Altered(stitch => stitch with { Shadow = .5f }), stuff, thickness: 0), until));
+    }
 
     Garment Hang(Hanging layer, Stuff stuff)
     {

@@ -8,6 +8,9 @@ namespace Limelight.Art.Garments;
 
 public sealed partial class Garment
 {
+    // On a ring of her skin, where a hem moves exactly as she does.
+    const float ShortsHem = .811f;
+
     public Garment Trousers(Leg leg, float hem = Ankle, Stuff stuff = default)
     {
         hidesShorts = true;
@@ -19,7 +22,7 @@ public sealed partial class Garment
     public Garment Briefs(Stuff stuff = default, float ease = Layer.Fitted + .001f)
     {
         hidesShorts = true;
-        var legs = Above(.812f);
+        var legs = Above(ShortsHem);
         return Then(fitting => fitting.Sew(
             new(Sculpt.Skin(fitting.Detail).Within(Trunk, Below(Waist), legs).Lifted(ease), Everywhere, legs), stuff, ease));
     }

@@ -20,11 +20,11 @@ public static class Outfits
         .Sash(White, .018f).Bow(White, at: 1.236f, size: .026f);
 
     public static readonly Wearable Cheer = new Garment("Cheer Uniform", Violet)
-        .Bodice(Neckline.Open, hem: 1.15f).Binding(Gold, .01f).Border(Gold, .012f)
+        .Bodice(Neckline.Open, hem: 1.15f).Binding(Gold, .009f).Border(Gold, .009f)
         .Patch(new Area((0, 1.19f), (.13f, 1.235f), (.13f, 1.29f), (0, 1.265f)).Through, White).Pin(Star(Gold, .03f), 1.23f)
-        .Sleeves(Sleeve.Long, White).Border(Plain, .03f).Hem(Fur(Gold, .022f))
-        .Stockings(White, top: .47f).Band(Plain, .455f, .44f).Band(Gold, .432f, .42f)
-        .Skirt(Cut.ALine, hem: .76f, Pleats(14, .02f), kick: .02f).Border(White, .022f, inset: .012f).Border(Gold, .012f)
+        .Sleeves(Sleeve.Long, White).Hem(Fur(Gold, .022f))
+        .Stockings(White, top: .47f).Band(Plain, .45f, .43f).Band(Gold, .422f, .414f)
+        .Skirt(Cut.ALine, hem: .76f, Pleats(14, .02f), kick: .02f).Border(White, .022f, inset: .009f).Border(Gold, .009f)
         .Waistband(White);
 
     public static readonly Wearable Dungarees = new Garment("Daisy Dungarees", Stonewash, Prints.Denim)
@@ -42,7 +42,7 @@ public static class Outfits
         .Bodice(Neckline.High, fit: Fit.Bloused with { AtChest = .011f, AtRibs = .02f })
         .Patch(new Area((0, 1.225f), (.14f, 1.29f), (.14f, Chin), (0, Chin)).Through, White)
         .Patch(new Area((0, 1.205f), (.14f, 1.27f), (.14f, 1.29f), (0, 1.225f)).Through, Teal)
-        .Line(Tape(Silver, .006f), 1.34f, 1.12f).Sleeves(Sleeve.Quilted, Plain).Hem(Fur(White, .012f)).Gloves(Teal, from: Wrist - .04f)
+        .Line(Tape(Silver, .006f), 1.34f, 1.12f).Sleeves(Sleeve.Quilted, Plain).Cuffs(Teal, .03f)
         .Hood(White, Teal).Trousers(Leg.Roomy, hem: .19f).SideStripe(White, .024f).Hem(Fur(White, .02f))
         .Sash(Teal).Pin(Star(White, .022f, points: 6), Waist).Glossy();
 

@@ -36,7 +36,7 @@ public static class Skirts
         .Waistband(Gold, .02f).Pin(Star(Gold, .024f), (.06f, .99f));
 
     public static readonly Wearable Sarong = new Garment("Island Sarong", Orange, Prints.Hibiscus)
-        .Skirt(Cut.Straight, Hemline.Slanted(.84f, .45f), Soft(9, .016f)).Border(Deep, .014f).Hem(Fringe(Cream))
+        .Skirt(Cut.Straight, Hemline.Slanted(.8f, .45f), Soft(9, .016f)).Border(Deep, .014f).Hem(Fringe(Cream))
         .Waistband(Shaded, .02f).Bow(Cream, at: (.08f, 1), size: .046f, tails: 3);
 
     public static readonly Wearable Denim = new Garment("Denim Mini", Stonewash, Prints.Denim)

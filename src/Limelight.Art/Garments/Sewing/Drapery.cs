@@ -37,7 +37,7 @@ static class Drapery
     public static Piece Cape(Detail detail, float hem, float halfWidth)
     {
         Folds folds = Folds.Soft(6, .03f);
-        float[] columns = [.. folds.Columns(detail, least: 4), 1];
+        float[] columns = [.. folds.Columns(detail, least: 4, finely: true), 1];
         int rows = detail == Detail.Close ? 10 : 4;
         var panel = Panel.Grid(columns.Length, rows, closed: false, (column, row) =>
         {

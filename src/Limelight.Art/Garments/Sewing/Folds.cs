@@ -11,13 +11,13 @@ public sealed record Folds(int Count, float Depth, bool ArePressed = false)
     public static Folds Pleats(int count, float depth = .02f) => new(count, depth, ArePressed: true);
 
     /// <summary>Where, in turns, the columns of points go; from afar there are only <paramref name="least"/>.</summary>
-    internal float[] Columns(Detail detail, int least)
+    internal float[] Columns(Detail detail, int least, bool finely = false)
     {
         float[] phases = (detail, ArePressed) switch
         {
             (Detail.Close, true) => [0, .14f, .8f, .9f],
             (Detail.Middle, true) => [0, .8f],
-            (Detail.Close, _) when Count < 7 && Depth > .01f => [0, .14f, .31f, .5f, .69f, .86f],
+            (Detail.Close, _) when finely => [0, .14f, .31f, .5f, .69f, .86f],
             (Detail.Close, _) => [0, .22f, .5f, .78f],
             _ => [0, .5f],
         };

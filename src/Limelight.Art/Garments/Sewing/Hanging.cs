@@ -28,7 +28,7 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
 
     public Piece CutOut(Detail detail)
     {
-        float[] columns = Folds.Columns(detail, least: 12), rows = Rows(detail);
+        float[] columns = Folds.Columns(detail, least: 12, finely: Folds.Count < 13 && Hem.Highest > Hem.Lowest), rows = Rows(detail);
         var panel = Panel.Grid(columns.Length, rows.Length, closed: true, (column, row) =>
         {
             float u = columns[column], end = Hem.At(u), y = Raised(rows[row], end);
@@ -63,8 +63,8 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
     {
         float[] usual = detail switch
         {
-            Detail.Close => [1.07f, HighHip, .985f, .93f, Crotch, .79f, .7f, .6f, Knee, .45f, .33f, .2f],
-            Detail.Middle => [HighHip, .95f, .85f, .7f, Knee, .33f],
+            Detail.Close => [1.07f, HighHip, .985f, .945f, .91f, .845f, .78f, .7f, .6f, Knee, .45f, .33f, .2f],
+            Detail.Middle => [HighHip, .975f, .91f, .83f, .7f, Knee, .33f],
             _ => [.97f, .84f, Knee],
         };
         return [Top, .. usual.Where(y => y < Top - .015f && y > Hem.Lowest + .025f), Hem.Lowest];
@@ -73,7 +73,7 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
     // Where the hem is shorter than at its lowest, the rows below the hips close up to end on it.
     float Raised(float y, float end)
     {
-        float kept = MathF.Min(Top, MathF.Max(.93f, end + .04f));
+        float kept = MathF.Min(Top, MathF.Max(.91f, end + .04f));
         return y >= kept ? y : float.Lerp(kept, end, Ramp(kept, Hem.Lowest, y));
     }
 }

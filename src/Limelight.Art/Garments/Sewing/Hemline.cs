@@ -12,7 +12,7 @@ public sealed class Hemline(Func<float, float> heightAt)
 
     public static Hemline HighLow(float front, float back) => new(u => float.Lerp(front, back, MathF.Pow(float.SinPi(u % 1), 1.3f)));
 
-    public static Hemline Slanted(float right, float left) => new(u => float.Lerp(left, right, .5f + .5f * float.SinPi(2 * u - .25f)));
+    public static Hemline Slanted(float right, float left) => new(u => float.Lerp(left, right, .5f + .5f * float.SinPi(2 * u + .1f)));
 
     /// <summary>Parted at the front like curtains.</summary>
     public static Hemline Parted(float top, float hem, float opening = .2f) =>
