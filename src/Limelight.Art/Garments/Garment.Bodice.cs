@@ -91,18 +91,7 @@ public sealed partial class Garment
     public Garment Under(Stuff shirt, float meeting) =>
         Patch(new((0, meeting), (.04f, 1.32f), (.04f, Chin), (0, Chin)), shirt);
 
-    /// <summary>A hood that lies on her shoulders.</summary>
-    public Garment Hood(Stuff stuff, Stuff lining) => Then(fitting => fitting.Mesh.With(mesh =>
-    {
-        Vector3[] right = [new(-.004f, 1.322f, .054f), new(.046f, 1.352f, .03f), new(.07f, 1.372f, -.02f), new(.052f, 1.372f, -.07f)];
-        Vector3[] rim = [.. right, new(0, 1.36f, -.092f), .. Enumerable.Reverse(right).Select(point => point with { X = -point.X })];
-        float[] fullness = [.008f, .019f, .022f, .019f, .008f];
-        mesh.Weigh(point => Weights.Torso(point with { X = point.X / 2, Y = MathF.Min(point.Y, Collarbone) }))
-            .In(stuff).Tube(rim, fullness, 7, 14).Ball(new(0, 1.3f, -.084f), new Vector3(.074f, .078f, .032f), 10)
-            .Ornament(inside => inside.In(lining).Tube(
-                Array.ConvertAll(rim, point => point * new Vector3(.84f, 1, .88f) + Vector3.UnitY * .008f), [.004f, .014f, .016f, .014f, .004f], 6, 14),
-                until: Detail.Close);
-    }));
+    public Garment Hood(Stuff stuff, Stuff rim) => Then(fitting => fitting.Mesh.With(mesh => HoodShape.Draw(mesh, stuff, rim)));
 
     /// <summary>A short cape all round the shoulders and over the arms.</summary>
     public Garment Capelet(Stuff stuff, float hem)

@@ -78,10 +78,11 @@ public sealed partial class Garment
 
     public Garment Bow(Stuff stuff, Spot at, float size = .03f, float tails = 1.3f) => Pin(Trinket.Bow(stuff, size, tails), at);
 
-    /// <summary>A necktie from the collar down.</summary>
+    /// <summary>A necktie, between the points of a white collar.</summary>
     public Garment Tie(Stuff stuff, float tip) => this
         .Patch(new((0, 1.335f), (.005f, 1.335f), (.015f, tip + .016f), (0, tip)), stuff, raised: .002f)
-        .Patch(new((0, 1.352f), (.011f, 1.352f), (.005f, 1.33f), (0, 1.33f)), stuff, raised: .006f);
+        .Patch(new((0, 1.352f), (.011f, 1.352f), (.005f, 1.33f), (0, 1.33f)), stuff, raised: .006f)
+        .Patch(new((.005f, 1.352f), (.026f, 1.314f), (.04f, 1.345f), (.036f, 1.38f)), Color.White, raised: .003f);
 
     /// <summary>The two curved seams that shape the front of a bodice.</summary>
     public Garment Darts(Stuff thread, float top = 1.25f) =>

@@ -42,8 +42,8 @@ public static class Outfits
         .Bodice(Neckline.High, fit: Fit.Bloused with { AtChest = .011f, AtRibs = .02f })
         .Patch(new Area((0, 1.225f), (.14f, 1.29f), (.14f, Chin), (0, Chin)).Through, White)
         .Patch(new Area((0, 1.205f), (.14f, 1.27f), (.14f, 1.29f), (0, 1.225f)).Through, Teal)
-        .Line(Tape(Silver, .006f), 1.34f, 1.12f).Sleeves(Sleeve.Quilted, Plain).Cuffs(Teal, .03f)
-        .Hood(White, Teal).Trousers(Leg.Roomy, hem: .19f).SideStripe(White, .024f).Hem(Fur(White, .02f))
+        .Line(Tape(Silver, .006f), 1.34f, 1.12f).Sleeves(Sleeve.Padded).Cuffs(Teal, .03f)
+        .Hood(Teal, White).Trousers(Leg.Roomy, hem: .19f).SideStripe(White, .024f).Hem(Fur(White, .02f))
         .Sash(Teal).Pin(Star(White, .022f, points: 6), Waist).Glossy();
 
     public static readonly Wearable Suit = new Garment("Pinstripe Suit", Navy, Prints.Pinstripe)

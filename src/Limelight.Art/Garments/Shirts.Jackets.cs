@@ -36,7 +36,7 @@ public static partial class Shirts
     public static readonly Wearable Puffer = new Garment("Puffer Jacket", Pink, Prints.Quilt)
         .Bodice(Neckline.Crew, Untucked, Fit.Padded).Ribbing(Deep, .018f)
         .Line(Tape(White, .009f), 1.34f, Untucked + .002f).Lines(Tape(White, .005f), (.05f, 1.13f), (.068f, 1.08f))
-        .Sleeves(Sleeve.Quilted, Plain).Hem(Fur(White, .012f)).Hood(White, Plain)
+        .Sleeves(Sleeve.Padded).Hem(Fur(White, .012f)).Hood(Plain, White)
         .Lines(Tape(White, .004f), (.02f, 1.32f), (.034f, 1.26f)).Pair(Pompom(White), (.034f, 1.25f)).Glossy(.3f);
 
     public static readonly Wearable Biker = new Garment("Biker Jacket", Jet)

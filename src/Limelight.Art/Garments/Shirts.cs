@@ -16,14 +16,14 @@ public static partial class Shirts
     const float Untucked = HighHip, Cropped = 1.15f;
 
     public static readonly Wearable Tee = new Garment("Rainbow Tee", Pearly)
-        .Bodice(Neckline.Crew, fit: Fit.Bloused).Binding(Coral, .011f).Decal(1.2f, .105f)
+        .Bodice(Neckline.Crew, fit: Fit.Bloused).Binding(Coral, .011f).Decal(1.2f, .12f)
         .Band(Coral, 1.3f, 1.288f).Band(Gold, 1.288f, 1.276f).Band(Teal, 1.276f, 1.264f)
         .Sleeves(Sleeve.Short).Border(Coral, .012f);
 
     public static readonly Wearable SportsTop = new Garment("Sports Top", HotPink)
         .Bodice(Neckline.Scoop, hem: Cropped).Binding(White, .009f).Armholes(Piping(White))
         .Patch(new Area((.07f, 1.15f), (.085f, 1.25f), (.14f, 1.25f), (.14f, 1.15f)).Through, Navy)
-        .Border(Navy, .024f).Border(Lime, .008f, inset: .008f).Decal(1.222f, .08f);
+        .Border(Navy, .024f).Border(Lime, .008f, inset: .008f).Decal(1.22f, .088f);
 
     public static readonly Wearable Jersey = new Garment("Team Jersey", Blue)
         .Bodice(Neckline.Open, Untucked, Fit.Loose).Band(White, Chin, 1.285f).Band(Gold, 1.285f, 1.275f).Binding(Navy, .012f).Border(White, .012f, inset: .01f)
@@ -32,9 +32,9 @@ public static partial class Shirts
         .Sleeves(Sleeve.Short with { Fitted = .19f }, White).Border(Plain, .016f, inset: .01f).Border(Gold, .008f, inset: .034f);
 
     public static readonly Wearable Hoodie = new Garment("Candy Hoodie", Lilac)
-        .Bodice(Neckline.Crew, Untucked, Fit.Loose).Ribbing(Shaded).Decal(1.225f, .095f)
+        .Bodice(Neckline.Crew, Untucked, Fit.Loose).Ribbing(Shaded).Decal(1.215f, .115f)
         .Patch(new((0, 1.14f), (.04f, 1.14f), (.066f, 1.095f), (.066f, 1.066f), (0, 1.066f)), Shaded, Stitching(White), raised: .003f)
-        .Sleeves(Sleeve.Roomy).Cuffs(Shaded, .03f, ribbed: true).Hood(Plain, White)
+        .Sleeves(Sleeve.Roomy).Cuffs(Shaded, .03f, ribbed: true).Hood(Plain, Shaded)
         .Lines(Piping(White, .002f), (.018f, 1.322f), (.024f, 1.27f)).Pair(Bead(Pink, .005f), (.024f, 1.266f));
 
     public static readonly Wearable Aloha = new Garment("Aloha Shirt", Coral, Prints.Hibiscus)
@@ -78,11 +78,10 @@ public static partial class Shirts
         .Gloves(HotPink, from: Forearm).Top(Piping(Jet, .004f));
 
     public static readonly Wearable Corset = new Garment("Storybook Corset", Plum, Prints.Brocade)
-        .Bodice(Neckline.OffShoulder, 1.05f, Fit.Shaped with { AtChest = Layer.Fitted, AtRibs = .008f, AtWaist = .017f })
-        .Patch(new Area((0, 1.2f), (.05f, 1.238f), (.2f, 1.238f), (.2f, Chin), (0, Chin)).Through, Cream)
-        .Patch(Area.Middle(.02f, 1.22f, 1), Cream).Top(Ruffle(Cream, .014f)).Hem(Piping(Gold))
-        .Lacing(Gold, (.022f, 1.205f), (.022f, 1.065f))
-        .Sleeves(Sleeve.Dropped, Cream).Sleeves(Sleeve.Bell, Cream).Hem(Lace(Plain)).Bow(Gold, at: 1.21f, size: .018f);
+        .Bodice(Neckline.OffShoulder, fit: Fit.Tucked).Band(Cream, Chin, 1.24f)
+        .Patch(new((0, 1.24f), (.03f, 1.24f), (.014f, 1.05f), (0, 1.05f)), Cream, Piping(Gold, .0016f)).Top(Ruffle(Cream, -.024f))
+        .Lacing(Berry, (.028f, 1.23f), (.018f, 1.125f)).Bow(Berry, at: 1.238f, size: .02f)
+        .Sleeves(Sleeve.Bell, Cream).Hem(Lace(Plain)).Sleeves(Sleeve.Dropped);
 
     public static readonly Wearable Bustier = new Garment("Pearl Bustier", Ivory, Prints.Lace)
         .Bodice(Neckline.Sweetheart, fit: Fit.Tucked).Top(Lace(White, .012f)).Top(RowOf(Pearl(), .011f, inset: .004f))

@@ -28,7 +28,7 @@ static class Drapery
 
             // Any distance above 0 marks it as a sleeve, and a puff begins above the shoulder.
             return new(On(gathered), default, On(ease), MathF.Max(along, Least), Weights.Arm(On(0)),
-                detail == Detail.Close ? folds.Shadow(u, detail) * MathF.Max(.4f, fullness) : 0, (to - along) + Least);
+                detail == Detail.Close ? folds.Shadow(u, detail) * (folds.ArePressed ? .5f : fullness) : 0, (to - along) + Least);
         });
         return new(Side(1).And(Side(-1)), stitch => to - from - stitch.AboveHem, Hem);
     }

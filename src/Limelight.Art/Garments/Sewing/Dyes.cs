@@ -9,7 +9,7 @@ public static class Dyes
         Stonewash = Color.Hex("#7FA8DE"),
         Camel = Color.Hex("#DDAA72"),
         Wine = Color.Hex("#A5244F"),
-        Ivory = Color.Hex("#F1DDD6"),
+        Ivory = Color.Hex("#F8E2E0"),
         Pearly = Color.Hex("#F8F2FA"),
         Forest = Color.Hex("#23866B");
 }

@@ -18,11 +18,11 @@ public sealed record Fit(float AtChest, float AtRibs, float AtWaist, float AtHip
 
     /// <summary>The doll's whole skin, lifted to this fit; it eases off towards her neck and down her arms.</summary>
     internal Panel Shell(Detail detail) => Sculpt.Skin(detail).Moved(stitch => stitch.Position + stitch.Normal * Ease(stitch))
-        .Altered(stitch => stitch with { Shadow = Modelling(stitch) + (detail == Detail.Close ? Crease(stitch) * Gathers * 90 : 0) });
+        .Altered(stitch => stitch with { Shadow = Modelling(stitch) + (detail == Detail.Close ? Crease(stitch) * Gathers * 60 : 0) });
 
     // Without a little shade under the chest and the arms, white cloth has no form at all.
     static float Modelling(Stitch stitch) =>
-        .3f * Smooth(.05f, -.45f, stitch.Normal.Y) + (stitch.OnArm ? 0 : .16f * Bump(stitch.Height, Waist, .06f));
+        .17f * Smooth(.05f, -.45f, stitch.Normal.Y) + (stitch.OnArm ? 0 : .1f * Bump(stitch.Height, Waist, .06f));
 
     static float Crease(Stitch stitch) => stitch.OnArm ? 0
         : Bump(stitch.Height, Ribs - .03f, .055f) * (.5f + .5f * MathF.Cos(11 * MathF.Atan2(stitch.Aside, stitch.Ahead)));

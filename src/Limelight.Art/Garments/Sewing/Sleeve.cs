@@ -16,17 +16,14 @@ public sealed record Sleeve(float Fitted, params float[] Room)
         ThreeQuarter = new(Forearm - .01f),
         Long = new(Wrist - .008f),
         Roomy = new(Cuff, 0, .005f, .008f, .009f, .013f, .015f, .002f),
+        Padded = new(Cuff, 0, .007f, .011f, .012f, .014f, .014f, 0),
         Wide = new(Forearm + .05f, 0, .006f, .012f, .017f, .025f),
         Puffed = new(.04f) { Full = new(OverShoulder, .11f, [.016f, .021f, .028f, .025f, .005f], Folds.Soft(8, .009f)) },
         Flutter = new(0) { Full = new(OverShoulder, .07f, [.011f, .012f, .019f, .032f], Folds.Soft(7, .016f)) },
         Dropped = new(0) { Full = new(.07f, .155f, [.002f, .018f, .022f, .017f, .002f], Folds.Soft(7, .009f)) },
         Flounced = new(0) { Full = new(.07f, .15f, [.002f, .016f, .028f], Folds.Soft(8, .016f)) },
-        Bishop = new(.16f) { Full = new(.14f, Cuff, [.006f, .013f, .019f, .027f, .027f, .005f], Folds.Soft(6, .008f)) },
-        Bell = new(Elbow + .045f) { Full = new(Elbow + .03f, Wrist, [.007f, .016f, .038f], Folds.Soft(7, .014f)) },
-        Quilted = new(.1f, 0, .008f, .004f)
-        {
-            Full = new(.085f, Cuff, [.012f, .023f, .014f, .024f, .014f, .022f, .008f], Folds.Soft(3, 0)),
-        };
+        Bishop = new(.16f) { Full = new(.14f, Cuff, [.006f, .011f, .019f, .027f, .027f, .005f], Folds.Soft(6, .008f)) },
+        Bell = new(Elbow + .045f) { Full = new(Elbow + .03f, Wrist, [.007f, .016f, .038f], Folds.Soft(7, .014f)) };
 
     public Gathering? Full { get; init; }
 

@@ -17,7 +17,7 @@ public readonly record struct Stuff(Color? Trim = null, float Depth = 0, bool Is
     public static implicit operator Stuff(Color color) => new(color);
 
     /// <summary>What multiplies a colour in a fold.</summary>
-    public static Color InFold(float shadow) => Color.Lerp(Color.White, new(.7f, .63f, .78f), shadow);
+    public static Color InFold(float shadow) => Color.Lerp(Color.White, new(.73f, .64f, .83f), shadow);
 }
 
 static class Stuffs
