@@ -28,6 +28,16 @@ public static class Centrepieces
         .Painted(Cream).Box(new(0, height - .02f, 0), new(StepWidth - .03f, .04f, StepDepth - .03f))
         .Gilt().Each([.02f, height - .045f], y => mesh.Box(new(0, y, 0), new(StepWidth, .04f, StepDepth), .015f));
 
+    /// <summary>For one doll to stand on: its top is at the origin.</summary>
+    public static MeshBuilder Plinth(this MeshBuilder mesh)
+    {
+        const float Radius = .56f, Depth = .1f;
+        return mesh
+            .Painted(Cream).Turned([new(0, 0), new(Radius, 0)], 48)
+            .Shaded(Pink, -Depth, 0).Turned([new(Radius, 0), new(Radius, -Depth)], 48)
+            .Gilt().Each([-.008f, -Depth], y => mesh.Torus(new(0, y, 0), Radius, .014f, 48, 6));
+    }
+
     /// <summary>Gold posts along X with a velvet rope between them.</summary>
     public static MeshBuilder Ropes(this MeshBuilder mesh, int posts, float length) => mesh.Across(posts, length, post =>
     {

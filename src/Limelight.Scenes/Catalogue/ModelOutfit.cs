@@ -1,0 +1,67 @@
+using Limelight.Art.Faces;
+using Limelight.Art.Motion;
+
+namespace Limelight.Scenes.Catalogue;
+
+/// <summary>A ready-made look to start every show in. Its items score nothing, so it has no more of them than it needs.</summary>
+public sealed record ModelOutfit
+{
+    const int PictureWidth = 300, PictureHeight = 340;
+    const float FieldOfView = 16, Distance = 6.9f, MiddleHeight = .92f, Tilt = 3, Turn = -12;
+
+    readonly ItemRow[] rows;
+
+    public ModelOutfit(string name, Wearable hair, Face face, Wearable shoes, params Wearable[] clothes)
+    {
+        string[] titles = [hair.Title, face.Name, shoes.Title, .. clothes.Select(garment => garment.Title)];
+        (Name, rows) = (name, Array.ConvertAll(titles, Items.Titled));
+    }
+
+    public string Name { get; }
+
+    /// <summary>In gold; with none it is free.</summary>
+    public int Price { get; init; }
+
+    public bool ForAnAd { get; init; }
+
+    /// <summary>The name of one of the <see cref="Tattoos"/>.</summary>
+    public string? Tattoo { get; init; }
+
+    /// <summary>What saved records know it by.</summary>
+    public int Id { get; internal init; }
+
+    public UnlockBy UnlockBy => IsPrize ? UnlockBy.Achievement : ForAnAd ? UnlockBy.Ads : Price > 0 ? UnlockBy.Gold : UnlockBy.Free;
+
+    internal bool IsPrize { get; init; }
+
+    public List<ItemInfor> Pieces
+    {
+        get
+        {
+            List<ItemInfor> pieces = [.. rows.Select(row => new ItemInfor(row.Type, row.Id))];
+            if (Tattoo is not null) pieces.Add(Templates.Tattoo(Tattoos.All.Index().Single(each => each.Item.Name == $"{Tattoo}Tattoo").Index + 1));
+            return pieces;
+        }
+    }
+
+    public Photograph Picture => field ??= new($"{Name} outfit", PictureWidth, PictureHeight, SetUpPicture);
+
+    Node SetUpPicture()
+    {
+        Node set = new(Name);
+        DollModel doll = new(set.Child("Doll"));
+        doll.Camisole.Active = false;
+        foreach (var row in rows)
+        {
+            if (row.Model is { } model) doll.Wear(model);
+            else doll.Wear(row.Face!);
+        }
+        doll.Hold(Act.Poses[Id % 2 == 0 ? 0 : 3]);
+
+        var view = Rotations.Euler(Tilt, 180 + Turn, 0);
+        var eye = set.Child("Camera", Vector3.UnitY * MiddleHeight - Vector3.Transform(Vector3.UnitZ * Distance, view));
+        eye.LocalRotation = view;
+        eye.Add(new Camera { FieldOfView = FieldOfView, Near = Distance - 2, Far = Distance + 2, Background = Color.Clear });
+        return set;
+    }
+}

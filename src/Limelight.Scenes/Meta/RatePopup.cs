@@ -1,0 +1,77 @@
+using Limelight.Scenes.Hud;
+using Limelight.Scenes.Widgets;
+using Velmo.Rate;
+
+namespace Limelight.Scenes.Meta;
+
+/// <summary>The rate pop-up with its feedback panel, and the button of the settings that opens it.</summary>
+public static class RatePopup
+{
+    const int Order = 30, StarCount = 5;
+    const float Width = 900, Height = 860, StarSize = 150;
+
+    static readonly string[] Wishes = ["More clothes", "More themes", "More time", "Fewer ads"];
+
+    public static void Build(Node scene, SettingsPanel settings)
+    {
+        var holder = scene.Child("Rate");
+        var launcher = holder.Add(new VelmoRate { rateTemplate = Template(), canvasTrans = holder });
+        settings.AddButton("Rate", "Rate us", Icons.Star, Palette.Orange).OnTap(launcher.CallRatePopup);
+    }
+
+    static UiNode Template()
+    {
+        var popup = new Node("Template").ScreenCanvas("RatePopup", Order);
+        var backdrop = popup.Dimmer("Backdrop").Add(new Button());
+        var body = popup.Panel("Card", Width, Height);
+        body.Ribbon("Heading", "Rate us", 640).At(Anchor.Top, 0, -6);
+
+        var title = body.Sheet("Title");
+        title.Picture("Logo", Lettering.Logo, 600, 225).At(0, 200);
+        title.Text("Question", "Are you enjoying the show?", 50, Width - 120).Bold().At(0, 50);
+
+        var row = body.Row("Stars", new(StarSize), gap: 6).At(0, -100);
+        UiNode[] stars = [.. Enumerable.Range(1, StarCount).Select(number => row.Picture($"Star{number}", Icons.EmptyStar, StarSize).Box)];
+        var submit = body.CandyButton("Submit", "Submit", null, Palette.Green).At(Anchor.Bottom, 0, 120);
+        var manager = popup.Add(new RateManager
+        {
+            starsOn = [.. stars.Select(star => star.Picture("Lit", Icons.Star, StarSize).Node)],
+            starRow = row,
+            topPoint = body.Box("TopPoint").At(0, 240),
+            feedbackObj = Feedback(body),
+            titleObject = title,
+            container = body,
+            canvas = popup.Require<Canvas>(),
+            canvasGroup = popup.Add(new CanvasGroup()),
+            btnBackdrop = backdrop,
+            objSubmitGray = body.Unlit(submit),
+            objSubmitGreen = submit.Node,
+            starButtons = [.. stars.Select(star => star.Tappable())],
+        });
+        submit.OnTap(manager.HidePopup);
+        body.CloseButton().At(Anchor.TopRight, -14, -14).OnTap(manager.HidePopup);
+        return popup;
+    }
+
+    static UiNode Unlit(this Node body, Button submit)
+    {
+        var grey = body.CandyButton("SubmitOff", "Submit", null, Palette.Silver).At(Anchor.Bottom, 0, submit.Box.AnchoredPosition.Y);
+        grey.Interactable = false;
+        return grey.Box;
+    }
+
+    static UiNode Feedback(Node body)
+    {
+        var panel = body.Box("Feedback", Width, 340).At(0, -30);
+        panel.Scale = 0;
+        panel.Text("Question", "What would make it better?", 44, Width - 120).Bold().At(0, 140);
+        var wishes = panel.Grid("Wishes", new(380, 100), columns: 2, gap: 18).At(0, -30);
+        foreach (string wish in Wishes)
+        {
+            var tile = new Tile(wishes, wish, null, 380, 100);
+            tile.Box.Text("Text", wish, 38, 300).Bold().At(0, 3);
+            tile.Box.Add(new FeedbackChoice { wish = wish, button = tile.Button, mark = tile.Chosen });
+        }
+        return panel;
+    }
+}

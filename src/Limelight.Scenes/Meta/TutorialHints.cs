@@ -1,0 +1,91 @@
+using Limelight.Scenes.Hud;
+using Limelight.Scenes.Widgets;
+
+namespace Limelight.Scenes.Meta;
+
+/// <summary>What the tutorial shows: two hands, the instruction box, the drag strip and the arrows on the floor.</summary>
+public static class TutorialHints
+{
+    const int Order = 10;
+    const float HandSize = 200, RoomHandMetres = .55f, ArrowMetres = .5f;
+
+    // The picture has a margin round it.
+    static readonly Vector2 Fingertip = new(.5f, .96f);
+
+    /// <param name="firstItem">A free item that is in view when the dressing begins.</param>
+    public static void Build(Node scene, GameHud hud, Node player, Node firstItem, Node hairChair, Node faceChair)
+    {
+        var root = scene.Child("Tutorial");
+        var screen = root.ScreenCanvas("Hints", Order);
+        var box = InstructionBox(screen);
+        var strip = screen.Plate("Strip", Palette.White.WithAlpha(.55f), 720, 110).At(0, -140).Hidden();
+        StripArrows(strip.Box);
+
+        root.Add(new TutManager
+        {
+            _textPanel = box,
+            _text = box.Node.Caption(),
+            _dragPanel = strip,
+            _dragImage = strip.Node.Sweet("Marker", Palette.HotPink, 110, 110),
+            _2dHandImage = Hand(screen.Box("Hand", HandSize, HandSize)),
+            _3dHandImage = RoomHand(root, firstItem),
+            _arrowPathDrawer = FloorArrows(root, player),
+            _startButton = hud.Start,
+            _showStart = hud.Offers.Skip,
+            _joyStick = (UiNode)hud.Controls.Stick.Node,
+            _firstItem = firstItem,
+            _hairChair = hairChair,
+            _faceChair = faceChair,
+            _colorPickers = [.. hud.Editing.Colours.Node.GetAll<ColorPicker>().Select(swatch => swatch.selectBtn)],
+            _confirmColorButton = hud.Editing.ColoursDone,
+            _exitColorPanel = hud.Editing.DecalsDone,
+            _hairPickers = hud.Services.Hair.itemUIs.ConvertAll(tile => tile.selectBtn),
+            _facePickers = hud.Services.MakeUp.itemUIs.ConvertAll(tile => tile.selectBtn),
+            _hairExitButton = hud.Services.HairDone,
+            _faceExitButton = hud.Services.MakeUpDone,
+        });
+        root.Add(new TutPanelClickHandler
+        {
+            _settingButton = hud.Settings.Open,
+            _60sButton = hud.Offers.MoreTime,
+            _stylistButton = hud.Offers.Stylist,
+            _wearingButton = hud.Worn.Open,
+        });
+    }
+
+    static Image InstructionBox(Node screen)
+    {
+        var box = screen.Sweet("Instruction", Palette.Violet, 700, 136).At(Anchor.Top, 0, -400).Hidden();
+        box.Node.Add(new PopIn());
+        box.Node.Heading("Text", "", 52, 620).At(0, 8);
+        return box;
+    }
+
+    static void StripArrows(UiNode strip)
+    {
+        foreach (int side in (int[])[-1, 1])
+            strip.Picture("Arrow", Icons.Arrow, 96).At(side * (strip.Width / 2 + 56), 0).Node.LocalEulerAngles = new(0, 0, -90 * side);
+    }
+
+    static Image Hand(UiNode box) => box.Pivoted(Fingertip).Hidden().Add(new Image { Sprite = Icons.Hand });
+
+    // It points up and to the left, so it starts below and to the right of the item, and a little in front.
+    static Image RoomHand(Node parent, Node item)
+    {
+        var canvas = parent.WorldCanvas("RoomHand", new(HandSize), RoomHandMetres / HandSize);
+        canvas.LocalPosition = item.Position + new Vector3(.5f, .6f, .4f);
+        return Hand(canvas);
+    }
+
+    static ArrowPathDrawer FloorArrows(Node parent, Node player)
+    {
+        var arrow = new Node("Template").WorldCanvas("Arrow", new(100), ArrowMetres / 100);
+        arrow.Add(new Image { Sprite = Icons.Arrow });
+        var path = parent.Child("Path");
+        path.Active = false;
+        return path.Add(new ArrowPathDrawer
+        {
+            _player = player, _arrowTemplate = arrow, _arrowsContainer = path, _arrowSpacing = .8f, _arrowSpeed = 1,
+        });
+    }
+}
