@@ -1,0 +1,140 @@
+using Limelight.Scenes.Catalogue;
+using Newtonsoft.Json.Linq;
+using static Limelight.Meta.RewardStatus;
+
+namespace Limelight.Scenes.Tests.Meta;
+
+public class RewardTests
+{
+    static LoginData Record => LoginManager.Required.LoginData;
+    static DailyReward Daily => LoginManager.Required._dailyReward;
+    static OnlineReward Online => LoginManager.Required._onlineReward;
+
+    [Fact]
+    public void A_week_of_visits_pays_every_card_in_full_to_a_player_without_gold()
+    {
+        using var game = new InTheLobby();
+        foreach (var (day, gift) in Gifts.Daily.Index())
+        {
+            UserDataService.RemoveGold(UserDataService.GetGold());
+            game.Hand.Tap(Daily._openButton);
+            game.WatchAdFor(Daily._dayRewards[day]._claimButton);
+            Assert.False(Daily._notiImage.Active);
+
+            game.ComeBack(after: TimeSpan.FromDays(1 + day % 3));
+            Assert.Equal(gift.Gold, UserDataService.GetGold());
+            Assert.All(gift.Rows, row => Assert.True(UserDataService.CheckUnlock(row.Name)));
+        }
+        Assert.All(Record.DailyRewardStatuses, status => Assert.Equal(Gained, status));
+    }
+
+    [Fact]
+    public void An_item_that_she_owns_is_paid_out_at_its_price()
+    {
+        using var game = new InTheLobby();
+        var (gift, gold) = (Gifts.Daily[1], UserDataService.GetGold());
+        UserDataService.TryUnlockItem(0, gift.Rows[0].Name);
+        game.Calendar.Advance(TimeSpan.FromDays(1));
+
+        game.Hand.Tap(Daily._openButton);
+        game.WatchAdFor(Daily._dayRewards[1]._claimButton);
+
+        int paid = gift.Gold + gift.Rows[0].Price;
+        Assert.Equal(gold + paid, UserDataService.GetGold());
+        Assert.Equal($"earn_virtual_currency gold {paid} watch_daily_reward_ad", $"{game.Sent("earn").Single()}");
+        Assert.Empty(game.Sent("unlock_item"));
+    }
+
+    [Theory]
+    [InlineData("2027-03-28T00:00:30+01:00", 23)]
+    [InlineData("2027-10-31T00:00:30+02:00", 25)]
+    public void A_day_of_any_length_unlocks_one_card_at_its_end(string start, int hours)
+    {
+        using var game = new InTheLobby(world =>
+        {
+            world.Calendar.SetLocalTimeZone(SummerTimeZone());
+            world.Calendar.SetUtcNow(DateTimeOffset.Parse(start).ToUniversalTime());
+        });
+        List<int> counts = [];
+        for (int hour = 0; hour <= hours; hour++)
+        {
+            game.Calendar.Advance(TimeSpan.FromHours(1));
+            game.Frames(2);
+            counts.Add(Record.LoginCount);
+        }
+        Assert.Equal([.. Enumerable.Repeat(1, hours - 1), 2, 2], counts);
+    }
+
+    [Fact]
+    public void Only_a_later_date_counts_wherever_she_travels_and_however_the_clock_is_set()
+    {
+        using var game = new InTheLobby();
+        foreach (var (hoursFromUtc, days) in ((int, int)[])[(-11, 1), (0, 1), (14, 2), (-11, 2), (14, 2)])
+        {
+            game.Calendar.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Away", TimeSpan.FromHours(hoursFromUtc), "", ""));
+            game.Frames(2);
+            Assert.Equal(days, Record.LoginCount);
+        }
+        Assert.Equal([Available, Available, Unavailable], Record.DailyRewardStatuses[..3]);
+    }
+
+    [Fact]
+    public void The_online_clock_waits_at_its_mark_and_the_card_pays_once_however_many_rewards_arrive()
+    {
+        int mark = Gifts.Online[0].Minutes * 60;
+        using var game = new InTheLobby(world =>
+        {
+            world.WriteFile("GameSettings.json", """{"remove_ads_rewarded": true}""");
+            var record = LoginData.FirstTime();
+            record.OnlineSecond = mark - 6;
+            JsonHandle.JsonSavePlayerPrefs(record, LoginData.Key);
+        });
+        Assert.StartsWith("00:0", Online._coolDownText.Text);
+        game.Wait(8);
+        Assert.Equal((mark, true, false), (Record.OnlineSecond, Online._notiImage.Active, Online._coolDownText.Node.Active));
+
+        int gold = UserDataService.GetGold();
+        game.Hand.Tap(Online._openButton);
+        game.Hand.Reach(Online._minuteRewards[0]._claimButton.Node);
+        for (int i = 0; i < 2; i++) Online._minuteRewards[0]._claimButton.Click();
+        game.Wait(2.5f);
+
+        Assert.Equal((gold + Gifts.Online[0].Gift.Gold, 1, mark + 2), (UserDataService.GetGold(), Record.OnlineCount, Record.OnlineSecond));
+        Assert.False(Online._panel.Active);
+    }
+
+    [Theory]
+    [InlineData("LastDayLogin", "\"yesterday\"")]
+    [InlineData("DailyRewardStatuses", "[2, 1]")]
+    [InlineData("OnlineRewardStatuses", "null")]
+    public void A_record_that_makes_no_sense_is_kept_aside_and_begun_anew(string member, string json)
+    {
+        var record = new JObject();
+        using var game = new InTheLobby(_ =>
+        {
+            record = JObject.FromObject(LoginData.FirstTime());
+            (record["LoginCount"], record[member]) = (4, JToken.Parse(json));
+            World.Preferences.Set(LoginData.Key, $"{record}");
+        });
+        Assert.Equal([$"{record}"], game.DamagedTexts());
+        Assert.Equal((1, Available), (Record.LoginCount, Record.DailyRewardStatuses[0]));
+    }
+
+    [Fact]
+    public void The_ladders_are_whole_and_give_only_what_is_worth_gold()
+    {
+        Assert.Equal((LoginData.Days, LoginData.OnlineCards), (Gifts.Daily.Count, Gifts.Online.Count));
+        Assert.Equal(Gifts.Online.OrderBy(card => card.Minutes), Gifts.Online);
+        Assert.All(Gifts.Daily.Concat(Gifts.Online.Select(card => card.Gift)).SelectMany(gift => gift.Rows), row => Assert.True(row.Price > 0));
+    }
+
+    static TimeZoneInfo SummerTimeZone()
+    {
+        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            new(2027, 1, 1), new(2027, 12, 31), TimeSpan.FromHours(1), At(month: 3, day: 28, hour: 2), At(month: 10, day: 31, hour: 3));
+        return TimeZoneInfo.CreateCustomTimeZone("Home", TimeSpan.FromHours(1), "", "", "", [summer]);
+
+        static TimeZoneInfo.TransitionTime At(int month, int day, int hour) =>
+            TimeZoneInfo.TransitionTime.CreateFixedDateRule(DateTime.MinValue.AddHours(hour), month, day);
+    }
+}
