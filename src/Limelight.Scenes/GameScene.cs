@@ -1,6 +1,7 @@
 using Limelight.Scenes.Ads;
 using Limelight.Scenes.Cast;
 using Limelight.Scenes.Hud;
+using Limelight.Scenes.Meta;
 using Limelight.Scenes.Places;
 
 namespace Limelight.Scenes;
@@ -35,6 +36,8 @@ public sealed class GameScene
         Manager = AddManager(scene.Child("GamePlay"));
         WireHud();
         GameAds.Build(Systems, Hud, [.. Lobby.Billboards, .. Room.Billboards]);
+        LobbyFeatures.Build(this);
+        TutorialHints.Build(this);
     }
 
     public CameraRig Rig { get; }

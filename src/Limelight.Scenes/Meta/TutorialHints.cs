@@ -1,4 +1,3 @@
-using Limelight.Scenes.Hud;
 using Limelight.Scenes.Widgets;
 
 namespace Limelight.Scenes.Meta;
@@ -12,10 +11,9 @@ public static class TutorialHints
     // The picture has a margin round it.
     static readonly Vector2 Fingertip = new(.5f, .96f);
 
-    /// <param name="firstItem">A free item that is in view when the dressing begins.</param>
-    public static void Build(Node scene, GameHud hud, Node player, Node firstItem, Node hairChair, Node faceChair)
+    public static void Build(GameScene game)
     {
-        var root = scene.Child("Tutorial");
+        var (root, hud, firstItem) = (game.Systems.Child("Tutorial"), game.Hud, game.Room.FirstItem!.Node);
         var screen = root.ScreenCanvas("Hints", Order);
         var box = InstructionBox(screen);
         var strip = screen.Plate("Strip", Palette.White.WithAlpha(.55f), 720, 110).At(0, -140).Hidden();
@@ -29,13 +27,13 @@ public static class TutorialHints
             _dragImage = strip.Node.Sweet("Marker", Palette.HotPink, 110, 110),
             _2dHandImage = Hand(screen.Box("Hand", HandSize, HandSize)),
             _3dHandImage = RoomHand(root, firstItem),
-            _arrowPathDrawer = FloorArrows(root, player),
+            _arrowPathDrawer = FloorArrows(root, game.Player.Node),
             _startButton = hud.Start,
             _showStart = hud.Offers.Skip,
             _joyStick = (UiNode)hud.Controls.Stick.Node,
             _firstItem = firstItem,
-            _hairChair = hairChair,
-            _faceChair = faceChair,
+            _hairChair = game.Room.Spots.Last(spot => spot.itemType == ItemType.Hair).Node,
+            _faceChair = game.Room.Spots.Last(spot => spot.itemType == ItemType.Emotion).Node,
             _colorPickers = [.. hud.Editing.Colours.Node.GetAll<ColorPicker>().Select(swatch => swatch.selectBtn)],
             _confirmColorButton = hud.Editing.ColoursDone,
             _exitColorPanel = hud.Editing.DecalsDone,

@@ -1,5 +1,3 @@
-using Limelight.Meta;
-
 namespace Limelight.Backstage.Play;
 
 // What she wears, and how she gets it on.

@@ -31,10 +31,6 @@ public sealed partial class Understudy
         hand.Wait(.8f);
     }
 
-    void TakeLobbyOffers()
-    {
-    }
-
     void TakeRoomOffers()
     {
         TakeOffer(BoosterManager.Required._boosterStar._adsButton!);

@@ -1,5 +1,3 @@
-using Limelight.Meta;
-
 namespace Limelight.Backstage.Play;
 
 public enum Style { Themed, Random, Idle }
