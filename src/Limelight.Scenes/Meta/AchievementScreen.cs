@@ -15,7 +15,7 @@ public static class AchievementScreen
 
         Showroom room = new(hud, UIType.Achievement, "Achievements", Palette.Coral, -PreviewSet.Aside, preview, entry.Button);
         var tiles = room.Tiles("Themes");
-        var card = room.Root.Panel("Progress", CardWidth, CardHeight).At(Anchor.TopRight, -CardWidth / 2 - 36, -620);
+        var card = room.Root.Panel("Progress", CardWidth, CardHeight).At(Anchor.TopRight, -CardWidth / 2 - 36, -590);
         card.Picture("Trophy", Icons.Trophy, 170).At(Anchor.Top, 0, -20).Node.Add(new Sway { degrees = 4 });
         card.Text("Goal", "Win shows of this theme to earn the outfit", 32, CardWidth - 80, 90).At(0, 30);
         var bar = card.ProgressBar("Bar", Palette.Gold, CardWidth - 90, 64, y: -70);
@@ -46,7 +46,7 @@ public static class AchievementScreen
     {
         var (tile, name) = Showroom.Named(list, achievement.Theme.Name, achievement.Reward.Picture);
         tile.Chosen.Find("Tick")!.Active = false;
-        tile.Box.Picture("Theme", achievement.Theme.Icon, 72).At(Anchor.TopLeft, 44, -46);
+        tile.Box.Picture("Theme", achievement.Theme.Icon, 88).At(Anchor.TopLeft, 54, -54);
         return tile.Box.Add(new AchievementUISelect
         {
             _button = tile.Button,

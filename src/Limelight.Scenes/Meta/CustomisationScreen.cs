@@ -55,7 +55,7 @@ public static class CustomisationScreen
     {
         var (tile, _) = Showroom.Named(list, name, picture);
         var veil = tile.Box.Plate("Locked", Palette.Violet.WithAlpha(.14f), tile.Box.Width - 4, tile.Box.Height - 4, corner: 30).Box;
-        veil.Picture("Lock", Icons.Lock, 54).At(Anchor.TopRight, -34, -36);
+        veil.Picture("Lock", Icons.Lock, 54).At(Anchor.TopLeft, 40, -42);
         return new()
         {
             thumbImg = tile.Icon,
@@ -78,5 +78,5 @@ public static class CustomisationScreen
         return cover.Tappable();
     }
 
-    static UiNode Tag(Node parent, string text, Texture icon) => parent.PriceTag(text, icon: icon).At(Anchor.Bottom, 0, 96);
+    static UiNode Tag(Node parent, string text, Texture icon) => parent.PriceTag(text, 140, 48, icon).At(Anchor.BottomRight, -76, 90);
 }

@@ -7,7 +7,7 @@ namespace Limelight.Scenes.Meta;
 public static class DailyPanel
 {
     const int Columns = 3;
-    const float Width = 980, Height = 1520, CardWidth = 282, CardHeight = 326, Gap = 22, TrayHeight = 270;
+    const float Width = 980, Height = 1490, CardWidth = 282, CardHeight = 336, Gap = 20, TrayHeight = 240, FootLine = 54;
     const float RowWidth = Columns * CardWidth + (Columns - 1) * Gap;
 
     public static DailyReward Build(GameHud hud)
@@ -17,9 +17,10 @@ public static class DailyPanel
         hud.Register(UIType.DailyBtn, entry.Box);
 
         var card = new Card(hud.Popups, "DailyRewards", "Daily Rewards", Width, Height);
+        card.Body.At(0, -34);
         var days = card.Body.Sheet("Days");
-        var tray = card.Body.Plate("Tray", Palette.Blush, RowWidth, TrayHeight, corner: 44)
-            .At(Anchor.Bottom, 0, TrayHeight / 2 + 48).Node.Row("Prizes", PrizeIcon.Size, gap: 24);
+        var tray = card.Body.Plate("Tray", Palette.Blush, RowWidth, TrayHeight, corner: 44).At(Anchor.Bottom, 0, TrayHeight / 2 + 48);
+        var prizes = PrizeIcon.Shelf(tray.Node, TrayHeight - 36);
         var arrow = Arrow(card.Body);
         return holder.Add(new DailyReward
         {
@@ -27,7 +28,7 @@ public static class DailyPanel
             _notiImage = entry.AddBadge(),
             _openButton = entry.Button,
             _exitButton = card.Body.CloseButton().At(Anchor.TopRight, -14, -14),
-            _dayRewards = [.. Gifts.Daily.Select((gift, index) => Day(days, index, gift, tray, arrow))],
+            _dayRewards = [.. Gifts.Daily.Select((gift, index) => Day(days, index, gift, prizes, arrow))],
         });
     }
 
@@ -40,7 +41,7 @@ public static class DailyPanel
         return arrow;
     }
 
-    static DayReward Day(Node days, int index, Gift gift, Node tray, Node arrow)
+    static DayReward Day(Node days, int index, Gift gift, Node prizes, Node arrow)
     {
         bool isLast = index == Gifts.Daily.Count - 1;
         float x = isLast ? 0 : (index % Columns - 1) * (CardWidth + Gap);
@@ -51,9 +52,11 @@ public static class DailyPanel
         Ground(box, "Ground", color);
         var locked = Ground(box, "Locked", isLast ? Palette.Gold : Palette.Lilac);
         locked.Picture("Lock", Icons.Lock, 50).At(Anchor.TopRight, -34, -32);
-        var picture = box.Picture("Icon", null, 170).At(0, 12);
         if (isLast) Flank(box, gift);
-        box.Heading("Gold", $"+{gift.Gold}", 34, 120).Tinted(Palette.Lemon).At(78, -44);
+        var picture = box.Picture("Icon", null, 176).At(0, 12);
+
+        // The claim button, the countdown and the tick each cover this in their turn.
+        box.PriceTag($"{gift.Gold}").At(Anchor.Bottom, 0, FootLine);
 
         return box.Add(new DayReward
         {
@@ -63,10 +66,10 @@ public static class DailyPanel
             _dayImage = picture,
             _backGround = locked,
             _gainedSignal = Claimed(box),
-            _claimButton = box.AdButton("Claim", "Claim", isLast ? 340 : 256, 92).At(Anchor.Bottom, 0, 54),
-            _countDownText = box.Text("Countdown", "", 30, 250, 84).Bold().At(Anchor.Bottom, 0, 54),
-            _rewardsGroup = tray,
-            _loginRewards = PrizeIcon.For(gift, tray),
+            _claimButton = box.AdButton("Claim", "Claim", isLast ? 340 : 256, 92).At(Anchor.Bottom, 0, FootLine),
+            _countDownText = Countdown(box),
+            _rewardsGroup = prizes,
+            _loginRewards = PrizeIcon.For(gift, prizes),
             _arrowSignal = arrow,
             _arrowPos = box.Box("ArrowPlace").At(Anchor.Top, 0, 16),
         });
@@ -80,18 +83,23 @@ public static class DailyPanel
         return ground;
     }
 
-    // The last day's card has room for the rest of its prizes, and for presents.
+    static Label Countdown(Node card) => card
+        .Plate("Countdown", Palette.White, 236, 80, corner: 24).At(Anchor.Bottom, 0, FootLine).Node
+        .Add(new Label { Style = new(30) { Bold = true } });
+
+    // The last day's card has room for all its prizes.
     static void Flank(Node card, Gift gift)
     {
-        foreach (var (index, item) in gift.Rows.Skip(1).Index()) card.Picture(item.Name, item.Icon, 150).At(-190 - 150 * index, 8);
-        card.Picture("Coins", Icons.CoinPile, 140).At(200, 8);
-        card.Picture("Gift", Icons.Gift, 130).At(350, -40).Node.Add(new Sway { lean = -8 });
+        card.Sunburst(260, Palette.Gold).At(0, -26);
+        card.Picture("Second", gift.Rows[1].Icon, 200).At(-260, -26);
+        card.Picture("Coins", Icons.CoinPile, 190).At(260, -26);
+        card.Twinkles((-385, 50, 50), (-130, -100, 36), (140, 60, 40), (390, -110, 50));
     }
 
     static UiNode Claimed(UiNode card)
     {
         var veil = card.Plate("Claimed", Palette.White.WithAlpha(.55f), card.Width, card.Height, corner: 36).Box;
-        veil.Picture("Tick", Icons.Tick, 110).At(Anchor.Bottom, 0, 70);
+        veil.Sweet("Stamp", Palette.Green, 200, 84).At(Anchor.Bottom, 0, FootLine).Node.Picture("Tick", Icons.WhiteTick, 54).At(0, 4);
         return veil;
     }
 }

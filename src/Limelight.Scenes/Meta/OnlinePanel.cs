@@ -22,10 +22,16 @@ public static class OnlinePanel
             _panel = card.Root,
             _notiImage = entry.AddBadge(),
             _openButton = entry.Button,
-            _coolDownText = entry.Box.Heading("Countdown", "", 34, 160).Tinted(Palette.Lemon).At(Anchor.Bottom, 0, -36),
+            _coolDownText = Countdown(entry.Box),
             _minuteRewards = [.. Gifts.Online.Select((row, index) => Page(card.Body, index, row.Minutes, row.Gift))],
             _exitButton = card.Body.CloseButton().At(Anchor.TopRight, -14, -14),
         });
+    }
+
+    static Label Countdown(Node entry)
+    {
+        var pill = entry.Plate("Countdown", Palette.Plum, 132, 46).At(Anchor.Bottom, 0, -42).Node;
+        return pill.Add(new Label { Color = Palette.Lemon, Style = new(32) { Bold = true } });
     }
 
     static MinuteReward Page(Node body, int index, int minutes, Gift gift)
@@ -33,7 +39,7 @@ public static class OnlinePanel
         var page = body.Sheet($"Gift{index + 1}");
         Ladder(page, index);
         page.Text("Mark", $"Play for {minutes} minutes", 50, Width - 120).Bold().At(Anchor.Top, 0, -620);
-        var prizes = page.Row("Prizes", PrizeIcon.Size, gap: 24).At(Anchor.Top, 0, -790);
+        var prizes = PrizeIcon.Shelf(page, prizeSize: 230).At(Anchor.Top, 0, -790);
         return page.Add(new MinuteReward
         {
             _onlineRewardNo = index,

@@ -11,7 +11,7 @@ public static class PreviewSet
     public const float Aside = 250;
 
     const int FilmWidth = 1080, FilmHeight = 1000;
-    const float Distance = 2.5f, EyeHeight = 1.12f, Tilt = 6, UnitsPerMetre = 430;
+    const float Distance = 2.7f, EyeHeight = 1.15f, Tilt = 7, UnitsPerMetre = 400;
 
     static readonly Vector3 OutOfTheWay = new(0, 0, -100);
 

@@ -1,3 +1,4 @@
+using Limelight.Scenes.Hud;
 using Limelight.Scenes.Widgets;
 
 namespace Limelight.Scenes.Meta;
@@ -5,19 +6,27 @@ namespace Limelight.Scenes.Meta;
 /// <summary>A prize on a pale square with its name beneath, as the cards and the rewards pop-up show it. It starts off.</summary>
 public sealed class PrizeIcon
 {
-    public static readonly Vector2 Size = new(220, 220);
+    const float Size = PrizePopups.RewardSize;
 
     public PrizeIcon(Node parent, string name, Texture? picture = null, string caption = "New!")
     {
-        const float CaptionHeight = 52;
-        Box = parent.Box(name, Size.X, Size.Y).Hidden();
+        const float CaptionHeight = 68;
+        Box = parent.Box(name, Size, Size).Hidden();
         Box.Add(new Image { Sprite = Plates.Tile(Palette.Lilac) });
-        Picture = Box.Picture("Icon", picture, Size.X - 30, Size.Y - CaptionHeight - 14).At(0, CaptionHeight / 2 - 6);
-        Box.Heading("Text", caption, 36, Size.X, CaptionHeight).At(Anchor.Bottom, 0, CaptionHeight / 2 + 10);
+        Picture = Box.Picture("Icon", picture, Size - 30, Size - CaptionHeight - 24).At(0, CaptionHeight / 2 - 10);
+        Box.Heading("Text", caption, 48, Size, CaptionHeight).At(Anchor.Bottom, 0, CaptionHeight / 2 + 10);
     }
 
     public UiNode Box { get; }
     public Image Picture { get; }
+
+    /// <summary>A row for a card's prizes, which shows them smaller than the pop-up does.</summary>
+    public static UiNode Shelf(Node parent, float prizeSize)
+    {
+        var row = parent.Row("Prizes", new(Size), gap: 30);
+        row.Scale = prizeSize / Size;
+        return row;
+    }
 
     /// <summary>An icon for each thing in a gift: its item first, then its gold.</summary>
     public static List<LoginReward> For(Gift gift, Node parent)

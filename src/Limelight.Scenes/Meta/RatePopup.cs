@@ -22,7 +22,7 @@ public static class RatePopup
     static UiNode Template()
     {
         var popup = new Node("Template").ScreenCanvas("RatePopup", Order);
-        var backdrop = popup.Dimmer("Backdrop").Add(new Button());
+        var backdrop = popup.Dimmer("Backdrop", darkness: .3f).Add(new Button());
         var body = popup.Panel("Card", Width, Height);
         body.Ribbon("Heading", "Rate us", 640).At(Anchor.Top, 0, -6);
 

@@ -6,10 +6,10 @@ namespace Limelight.Scenes.Meta;
 /// <summary>The layout that the customisation and achievement screens share: the model above, a shelf of tiles below.</summary>
 public sealed class Showroom
 {
-    public static readonly Vector2 Cell = new(232, 300);
+    static readonly Vector2 Cell = new(316, 360);
 
-    const int Columns = 4;
-    const float ShelfWidth = 1048, ShelfHeight = 740, Rim = 22, ModelY = -600;
+    const int Columns = 3;
+    const float ShelfWidth = 1048, ShelfHeight = 700, Rim = 22, ModelY = -580;
 
     /// <param name="modelX">How far from the middle of the screen the model stands.</param>
     public Showroom(GameHud hud, UIType type, string heading, Color color, float modelX, PreviewStage preview, Button open)
@@ -45,9 +45,9 @@ public sealed class Showroom
     /// <summary>A tile with its name under its picture.</summary>
     public static (Tile Tile, Label Name) Named(ScrollList list, string name, Texture picture)
     {
-        const float NameHeight = 70;
+        const float NameHeight = 54;
         Tile tile = new(list.Content, name, picture, Cell.X, Cell.Y);
-        tile.Icon.Box.Sized(Cell.X - 16, Cell.Y - NameHeight).At(0, NameHeight / 2 - 8);
-        return (tile, tile.Box.Text("Name", name, 28, Cell.X - 16, NameHeight).Bold().At(Anchor.Bottom, 0, NameHeight / 2 + 8));
+        tile.Icon.Box.Sized(Cell.X - 16, Cell.Y - NameHeight).At(0, NameHeight / 2 - 6);
+        return (tile, tile.Box.Text("Name", name, 32, Cell.X - 12, NameHeight).Bold().At(Anchor.Bottom, 0, NameHeight / 2 + 8));
     }
 }

@@ -6,7 +6,7 @@ namespace Limelight.Scenes.Meta;
 public static class TutorialHints
 {
     const int Order = 10;
-    const float HandSize = 200, RoomHandMetres = .55f, ArrowMetres = .5f;
+    const float HandSize = 200, RoomHandMetres = .65f, ArrowMetres = .5f;
 
     // The picture has a margin round it.
     static readonly Vector2 Fingertip = new(.5f, .96f);
@@ -16,7 +16,7 @@ public static class TutorialHints
         var (root, hud, firstItem) = (game.Systems.Child("Tutorial"), game.Hud, game.Room.FirstItem!.Node);
         var screen = root.ScreenCanvas("Hints", Order);
         var box = InstructionBox(screen);
-        var strip = screen.Plate("Strip", Palette.White.WithAlpha(.55f), 720, 110).At(0, -140).Hidden();
+        var strip = screen.Plate("Strip", Palette.Plum.WithAlpha(.6f), 680, 110).At(0, -300).Hidden();
         StripArrows(strip.Box);
 
         root.Add(new TutManager
@@ -53,9 +53,9 @@ public static class TutorialHints
 
     static Image InstructionBox(Node screen)
     {
-        var box = screen.Sweet("Instruction", Palette.Violet, 700, 136).At(Anchor.Top, 0, -400).Hidden();
+        var box = screen.Sweet("Instruction", Palette.Violet, 660, 128).At(Anchor.Top, 0, -310).Hidden();
         box.Node.Add(new PopIn());
-        box.Node.Heading("Text", "", 52, 620).At(0, 8);
+        box.Node.Heading("Text", "", 50, 590).At(0, 8);
         return box;
     }
 
@@ -71,7 +71,7 @@ public static class TutorialHints
     static Image RoomHand(Node parent, Node item)
     {
         var canvas = parent.WorldCanvas("RoomHand", new(HandSize), RoomHandMetres / HandSize);
-        canvas.LocalPosition = item.Position + new Vector3(.5f, .6f, .4f);
+        canvas.LocalPosition = item.Position + new Vector3(.5f, .7f, .35f);
         return Hand(canvas);
     }
 

@@ -21,7 +21,7 @@ public sealed partial class TutManager
         switch (step)
         {
             case TutStep.Start:
-                PointAt(_startButton.Node, degrees: -135);
+                PointAt(_startButton.Node, degrees: -135, offset: new(130, -30));
                 Pass(checkPoint: 2);
                 break;
             case TutStep.Equip:
