@@ -1,3 +1,4 @@
+using Limelight.Scenes.Places;
 using Limelight.Scenes.Widgets;
 
 namespace Limelight.Scenes.Meta;
@@ -32,8 +33,8 @@ public static class TutorialHints
             _showStart = hud.Offers.Skip,
             _joyStick = (UiNode)hud.Controls.Stick.Node,
             _firstItem = firstItem,
-            _hairChair = game.Room.Spots.Last(spot => spot.itemType == ItemType.Hair).Node,
-            _faceChair = game.Room.Spots.Last(spot => spot.itemType == ItemType.Emotion).Node,
+            _hairChair = NearestChair(game.Room, ItemType.Hair, to: firstItem),
+            _faceChair = NearestChair(game.Room, ItemType.Emotion, to: firstItem),
             _colorPickers = [.. hud.Editing.Colours.Node.GetAll<ColorPicker>().Select(swatch => swatch.selectBtn)],
             _confirmColorButton = hud.Editing.ColoursDone,
             _exitColorPanel = hud.Editing.DecalsDone,
@@ -50,6 +51,9 @@ public static class TutorialHints
             _wearingButton = hud.Worn.Open,
         });
     }
+
+    static Node NearestChair(Boutique room, ItemType kind, Node to) =>
+        room.Spots.Where(spot => spot.itemType == kind).MinBy(spot => Vector3.Distance(spot.Node.Position, to.Position))!.Node;
 
     static Image InstructionBox(Node screen)
     {

@@ -37,7 +37,7 @@ public sealed partial class Understudy
         for (int attempt = 0; attempt < 3 && !IsAt(kind) && FreeSpot(kind) is { } spot; attempt++)
         {
             WalkTo(spot.endPos.Position);
-            WalkTo(spot.Node.Position, enough: () => spot.userType != UserType.None);
+            if (CanShop && !IsAt(kind)) HeadFor(spot.Node.Position, seconds: 2);
         }
         if (!IsAt(kind)) return;
         Wait(.6f);
@@ -85,6 +85,7 @@ public sealed partial class Understudy
                     break;
                 case TutStep.GoToHair or TutStep.GoToMakeUp:
                     var kind = step == TutStep.GoToHair ? ItemType.Hair : ItemType.Emotion;
+                    HeadFor(target.Position, seconds: 10);
                     Visit(kind, () =>
                     {
                         Moment?.Invoke($"hint-{step + 1}");

@@ -16,7 +16,6 @@ public sealed partial class Understudy
     void WalkTo(Vector3 goal, Func<bool>? enough = null)
     {
         List<Vector3> corners = [];
-        var stick = Doll.joystick.joystickObj;
         for (float start = Clock.Time; CanShop && Clock.Time - start < LongestWalk && enough?.Invoke() != true;)
         {
             NavFloor.Under(Doll.Node.Position)!.FindPath(Doll.Node.Position, goal, corners);
@@ -24,14 +23,21 @@ public sealed partial class Understudy
             if (!Within(3, () => Doll.joystick.Node.TouchPoint() is not null)) continue;
 
             // A second at a time, since somebody may have got in the way.
-            hand.Press(stick.ScreenRect.Centre);
-            for (int frame = 0; frame < 60 && Across(corners[next]).Length() > CloseEnough && Doll.joystick.IsRunning; frame++)
-            {
-                var way = Vector3.Transform(Across(corners[next]), Quaternion.Conjugate(Doll.rotationView.Rotation));
-                hand.MoveTo(stick.ScreenRect.Centre + Vector2.Normalize(new(way.X, way.Z)) * StickThrow);
-            }
-            hand.Release();
+            HeadFor(corners[next], seconds: 1);
         }
+    }
+
+    /// <summary>Holds the stick straight at a point, until she is there or the stick is taken away.</summary>
+    void HeadFor(Vector3 point, float seconds)
+    {
+        var middle = Doll.joystick.joystickObj.ScreenRect.Centre;
+        hand.Press(middle);
+        for (; seconds > 0 && Across(point).Length() > CloseEnough && Doll.joystick.IsRunning; seconds -= Hand.FrameSeconds)
+        {
+            var way = Vector3.Transform(Across(point), Quaternion.Conjugate(Doll.rotationView.Rotation));
+            hand.MoveTo(middle + Vector2.Normalize(new(way.X, way.Z)) * StickThrow);
+        }
+        hand.Release();
     }
 
     /// <summary>Drags the view round until the camera looks that way.</summary>
