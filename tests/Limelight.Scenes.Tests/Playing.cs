@@ -1,4 +1,3 @@
-using Limelight.Meta;
 using Newtonsoft.Json;
 
 namespace Limelight.Scenes.Tests;
@@ -17,11 +16,13 @@ public sealed class Playing : LaunchedGame
     public Player Doll => Game.player;
 
     /// <summary>A player who is past her first show and its tutorial. Her next theme is the first: the beach.</summary>
-    public static Playing InTheLobby(int seed = 1, int gold = 500, int dressingSeconds = 180, string[]? owned = null) => new(seed, world =>
+    public static Playing InTheLobby(
+        int seed = 1, int gold = 500, int dressingSeconds = 180, string[]? owned = null, Action<TestWorld>? prepare = null) => new(seed, world =>
     {
         world.WriteFile("GameSettings.json", $$"""{ "preparation_countdown": {{dressingSeconds}} }""");
         Store(UserData.Key, new { playCount = 1, canSkip = true, gold, unlockedItems = owned ?? [] });
         Store(TutData.Key, new { IsTut = false });
+        prepare?.Invoke(world);
     });
 
     public static Playing InTheRoom(int seed = 1, int gold = 500, int dressingSeconds = 180, string[]? owned = null)

@@ -1,10 +1,8 @@
-using Limelight.Scenes.Catalogue;
-
 namespace Limelight.Scenes.Tests.Meta;
 
 public class AchievementTests
 {
-    static AchievementSystem Panel => InTheLobby.Find<AchievementSystem>();
+    static AchievementSystem Panel => World.Find<AchievementSystem>()!;
 
     static (string Progress, string Button, bool Enabled) Shown =>
         (Panel._currentProgress.Text, Panel._claimText.Text, Panel._claimButton.Interactable);
@@ -12,7 +10,7 @@ public class AchievementTests
     [Fact]
     public void Enough_wins_bring_a_theme_to_the_top_where_its_outfit_is_claimed_and_tried_on()
     {
-        using var game = new InTheLobby();
+        using var game = Playing.InTheLobby();
         var (theme, wins, outfit) = ModelOutfits.Achievements[^1];
         Win(theme.Name, times: wins - 1);
         Win("No such theme", times: 1);
@@ -33,7 +31,7 @@ public class AchievementTests
         game.Hand.Tap(Panel._claimButton);
         game.Wait(.5f);
         Assert.Equal(($"{wins}∕{wins}", "Using", false), Shown);
-        CustomisationTests.AssertWears(InTheLobby.Find<Player>(), outfit.Pieces);
+        CustomisationTests.AssertWears(World.Find<Player>()!, outfit.Pieces);
         CustomisationTests.AssertWears(Panel._preview.model, outfit.Pieces);
     }
 
@@ -42,7 +40,7 @@ public class AchievementTests
     {
         var (theme, wins, _) = ModelOutfits.Achievements[3];
         const string Unknown = """{"ThemeName":"Moon Base","CurrentTime":9}""";
-        using var game = new InTheLobby(_ => World.Preferences.Set(
+        using var game = Playing.InTheLobby(prepare: _ => World.Preferences.Set(
             AchievementData.Key, $$"""{"ProgresssList":[{{Unknown}},{"ThemeName":"{{theme.Name}}","CurrentTime":{{wins}}}]}"""));
 
         Assert.Equal([theme.Name], Panel._achievements.Where(tile => tile._notification.Active).Select(tile => tile.ThemeName));

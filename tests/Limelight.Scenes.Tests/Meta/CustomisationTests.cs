@@ -1,10 +1,8 @@
-using Limelight.Scenes.Catalogue;
-
 namespace Limelight.Scenes.Tests.Meta;
 
 public class CustomisationTests
 {
-    static ModelCustomizationSystem Screen => InTheLobby.Find<ModelCustomizationSystem>();
+    static ModelCustomizationSystem Screen => World.Find<ModelCustomizationSystem>()!;
 
     /// <summary>The items that are objects: an outfit's make-up and tattoo are not.</summary>
     internal static void AssertWears(Character model, IEnumerable<ItemInfor> outfit) => Assert.Equal(
@@ -91,9 +89,9 @@ public class CustomisationTests
 
     static CustomizationSelectionUI Outfit(UnlockBy kind) => Screen.selectionUIs.First(tile => tile.unlockBy == kind);
 
-    static InTheLobby Opened()
+    static Playing Opened()
     {
-        InTheLobby game = new();
+        var game = Playing.InTheLobby();
         game.Hand.Tap(Screen.showModelBtn);
         return game;
     }

@@ -11,7 +11,7 @@ public class RatingTests
     [Fact]
     public void Fewer_than_five_stars_ask_what_was_wrong()
     {
-        using var game = new InTheLobby();
+        using var game = Playing.InTheLobby();
         var popup = Open(game);
         game.Hand.Tap("RatePopup/Card/Stars/Star3");
         game.Wait(.5f);
@@ -30,7 +30,7 @@ public class RatingTests
     [InlineData(Store, true, true, 0)]
     public void Five_stars_close_it_and_open_the_store_page_if_no_review_can_be_had(string page, bool ticket, bool launches, int pages)
     {
-        using var game = new InTheLobby(world => world.WriteFile("settings.json", $$"""{"review": {"storeUrl": "{{page}}"} }"""));
+        using var game = Playing.InTheLobby(prepare: world => world.WriteFile("settings.json", $$"""{"review": {"storeUrl": "{{page}}"} }"""));
         List<string> opened = [];
         App.Browser = address => opened.Add($"{address}");
         Outside.Provide<IReviewService>(new Reviews(ticket, launches));
@@ -42,12 +42,12 @@ public class RatingTests
         Assert.Equal(Enumerable.Repeat($"{Store}&id=limelight", pages), opened);
     }
 
-    static RateManager Open(InTheLobby game)
+    static RateManager Open(Playing game)
     {
         game.Hand.Tap("Sides/Settings");
         game.Hand.Tap("Rows/Rate");
         game.Wait(.5f);
-        return InTheLobby.Find<RateManager>();
+        return World.Find<RateManager>()!;
     }
 
     sealed class Reviews(bool hasTicket, bool launches) : IReviewService

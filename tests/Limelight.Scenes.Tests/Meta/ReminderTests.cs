@@ -8,7 +8,7 @@ public class ReminderTests
     [Fact]
     public void A_first_start_plans_the_three_families_and_a_claim_moves_the_rest_of_its_own_forward()
     {
-        using var game = new InTheLobby(world =>
+        using var game = Playing.InTheLobby(prepare: world =>
             world.Calendar.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(7), "", "")));
 
         var planned = Planned(game);
@@ -31,7 +31,7 @@ public class ReminderTests
     [Fact]
     public void Without_permission_nothing_is_planned()
     {
-        using var game = new InTheLobby(world => world.WriteFile("settings.json", """{"notification": {"allowed": false}}"""));
+        using var game = Playing.InTheLobby(prepare: world => world.WriteFile("settings.json", """{"notification": {"allowed": false}}"""));
         Assert.Null(World.Data.Read(LocalNotifications.FileName));
         Assert.Equal("""{"HasAsk":true}""", World.Preferences.GetString(AndroidNotificationData.Key));
     }

@@ -1,4 +1,3 @@
-using Limelight.Scenes.Catalogue;
 using Newtonsoft.Json.Linq;
 using static Limelight.Meta.RewardStatus;
 
@@ -13,7 +12,7 @@ public class RewardTests
     [Fact]
     public void A_week_of_visits_pays_every_card_in_full_to_a_player_without_gold()
     {
-        using var game = new InTheLobby();
+        using var game = Playing.InTheLobby();
         foreach (var (day, gift) in Gifts.Daily.Index())
         {
             UserDataService.RemoveGold(UserDataService.GetGold());
@@ -31,7 +30,7 @@ public class RewardTests
     [Fact]
     public void An_item_that_she_owns_is_paid_out_at_its_price()
     {
-        using var game = new InTheLobby();
+        using var game = Playing.InTheLobby();
         var (gift, gold) = (Gifts.Daily[1], UserDataService.GetGold());
         UserDataService.TryUnlockItem(0, gift.Rows[0].Name);
         game.Calendar.Advance(TimeSpan.FromDays(1));
@@ -50,7 +49,7 @@ public class RewardTests
     [InlineData("2027-10-31T00:00:30+02:00", 25)]
     public void A_day_of_any_length_unlocks_one_card_at_its_end(string start, int hours)
     {
-        using var game = new InTheLobby(world =>
+        using var game = Playing.InTheLobby(prepare: world =>
         {
             world.Calendar.SetLocalTimeZone(SummerTimeZone());
             world.Calendar.SetUtcNow(DateTimeOffset.Parse(start).ToUniversalTime());
@@ -68,7 +67,7 @@ public class RewardTests
     [Fact]
     public void Only_a_later_date_counts_wherever_she_travels_and_however_the_clock_is_set()
     {
-        using var game = new InTheLobby();
+        using var game = Playing.InTheLobby();
         foreach (var (hoursFromUtc, days) in ((int, int)[])[(-11, 1), (0, 1), (14, 2), (-11, 2), (14, 2)])
         {
             game.Calendar.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Away", TimeSpan.FromHours(hoursFromUtc), "", ""));
@@ -82,7 +81,7 @@ public class RewardTests
     public void The_online_clock_waits_at_its_mark_and_the_card_pays_once_however_many_rewards_arrive()
     {
         int mark = Gifts.Online[0].Minutes * 60;
-        using var game = new InTheLobby(world =>
+        using var game = Playing.InTheLobby(prepare: world =>
         {
             world.WriteFile("GameSettings.json", """{"remove_ads_rewarded": true}""");
             var record = LoginData.FirstTime();
@@ -110,7 +109,7 @@ public class RewardTests
     public void A_record_that_makes_no_sense_is_kept_aside_and_begun_anew(string member, string json)
     {
         var record = new JObject();
-        using var game = new InTheLobby(_ =>
+        using var game = Playing.InTheLobby(prepare: _ =>
         {
             record = JObject.FromObject(LoginData.FirstTime());
             (record["LoginCount"], record[member]) = (4, JToken.Parse(json));

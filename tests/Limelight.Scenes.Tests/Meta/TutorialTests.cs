@@ -1,0 +1,60 @@
+namespace Limelight.Scenes.Tests.Meta;
+
+public class TutorialTests
+{
+    static TutManager Tutorial => TutManager.Required;
+
+    static bool AnyHintShows =>
+        ((Component[])[Tutorial._2dHandImage, Tutorial._3dHandImage, Tutorial._textPanel, Tutorial._dragPanel, Tutorial._arrowPathDrawer])
+        .Any(hint => hint.IsRunning);
+
+    [Fact]
+    public void Following_the_hints_passes_every_check_point_in_order_and_opens_the_rewards()
+    {
+        using var game = new LaunchedGame();
+        Understudy her = new(game.Hand);
+        var daily = LoginManager.Required._dailyReward._openButton.Node;
+        Assert.False(daily.ActiveInHierarchy);
+
+        her.Moment = moment => Assert.True(AnyHintShows || !moment.StartsWith("hint"), moment);
+        her.PlayShow();
+
+        Assert.Equal(Enumerable.Range(1, 17).Select(number => $"checkpoint_00_{number:00}"), game.Sent("checkpoint").Names());
+        Assert.Contains("\"IsTut\":false", World.Preferences.GetString(TutData.Key));
+        Assert.False(AnyHintShows);
+        game.Hand.Tap(daily);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(TutStep.Colour)]
+    [InlineData(TutStep.GoToHair)]
+    [InlineData(TutStep.GoToShow)]
+    public void Coming_back_at_any_step_and_ignoring_the_hints_still_leads_to_the_show(int step)
+    {
+        using var game = new LaunchedGame(prepare: world =>
+        {
+            world.WriteFile("GameSettings.json", """{"preparation_countdown": 20}""");
+            World.Preferences.Set(TutData.Key, $$"""{"Step": {{step}}}""");
+        });
+        Understudy her = new(game.Hand);
+        Assert.Equal(step == 0, AnyHintShows);
+
+        her.StartShow();
+        her.FinishShow();
+        Assert.Equal((1, false), (UserDataService.GetPlayCount(), AnyHintShows));
+    }
+
+    [Fact]
+    public void The_make_up_chair_before_the_salon_skips_the_steps_between()
+    {
+        using var game = new LaunchedGame();
+        Understudy her = new(game.Hand);
+        her.StartShow();
+        her.Visit(ItemType.Emotion, () => Assert.Equal(Tutorial._facePickers[0].Node, Tutorial.HintTarget));
+        her.Visit(ItemType.Hair, () => Assert.False(AnyHintShows));
+
+        Assert.Equal(TutStep.GoToShow, Tutorial.tutData.Step);
+        Assert.Equal(["01", "02", "03", "09", "10"], game.Sent("checkpoint").Select(sent => sent.Name[^2..]));
+    }
+}
