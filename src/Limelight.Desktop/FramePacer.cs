@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Limelight.Desktop;
 
 /// <summary>Sleeps between frames. A frame that wakes a little late is made up for by the next, so the average is exact.</summary>
-sealed class FramePacer
+public sealed class FramePacer
 {
     readonly Stopwatch clock = Stopwatch.StartNew();
     TimeSpan due, previous;

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Limelight.Backstage;
+using Limelight.Backstage.Bench;
 using Limelight.Backstage.Drive;
 using Limelight.Backstage.Gallery;
 using Limelight.Backstage.Play;
@@ -10,6 +11,7 @@ var backstage = new RootCommand("Plays, photographs and times Limelight. Standar
     PlayCommand.Create(),
     DriveCommand.Create(),
     GalleryCommand.Create(),
+    BenchCommand.Create(),
 };
 foreach (var option in Commands.CommonOptions) backstage.Add(option);
 return backstage.Run(args);

@@ -56,24 +56,28 @@ public sealed class Session : IDisposable
 
     public FrameRenderer Renderer => renderer ?? throw new WindowException("Pictures need a window: add --window 540x960.");
 
-    /// <summary>How long the game itself took over the last frame, without the drawing.</summary>
-    public TimeSpan UpdateTime { get; private set; }
-
-    /// <exception cref="StuckException">Somebody closed the window or asked the program to stop.</exception>
+    /// <summary>Plays a frame. A window shows one now and then, and the run is the same as without it.</summary>
     public void Frame()
     {
-        if (signals.Received || events is { WasClosed: true }) throw new StuckException("Stopped before the end.");
-
-        long start = Stopwatch.GetTimestamp();
-        calendar.Advance(TimeSpan.FromSeconds(Hand.FrameSeconds));
-        world.Frame(Hand.FrameSeconds);
-        UpdateTime = Stopwatch.GetElapsedTime(start);
-
+        Update(Hand.FrameSeconds);
         if (renderer is null) return;
-        if (!options.DrawsEveryFrame) Workshop.Finish();
-        if (!options.DrawsEveryFrame && sinceDrawn.Elapsed < BetweenGlimpses) return;
+        Workshop.Finish();
+        if (sinceDrawn.Elapsed >= BetweenGlimpses) Draw();
+    }
+
+    /// <summary>The game's own part of a frame. It waits for no load, just as it would not for a player.</summary>
+    /// <exception cref="StuckException">Somebody closed the window or asked the program to stop.</exception>
+    public void Update(float seconds)
+    {
+        if (signals.Received || events is { WasClosed: true }) throw new StuckException("Stopped before the end.");
+        calendar.Advance(TimeSpan.FromSeconds(seconds));
+        world.Frame(seconds);
+    }
+
+    public void Draw()
+    {
+        Renderer.Draw();
         events!.IgnoreThePlayer();
-        renderer.Draw();
         sinceDrawn.Restart();
     }
 

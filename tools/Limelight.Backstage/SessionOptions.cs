@@ -16,12 +16,6 @@ public sealed record SessionOptions
     /// <summary>With none, nothing is drawn and no picture can be taken.</summary>
     public PixelSize? Window { get; init; }
 
-    /// <summary>
-    /// Whether every frame is drawn and loads take as long as they take, as for a player. Otherwise the window shows a frame
-    /// now and then, and the run is the same as without one.
-    /// </summary>
-    public bool DrawsEveryFrame { get; init; }
-
     /// <summary>With none, the world is left empty.</summary>
     public LaunchOptions? Launch { get; init; } = new();
 }

@@ -1,0 +1,64 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Limelight.Backstage.Play;
+using Limelight.Desktop;
+
+namespace Limelight.Backstage.Bench;
+
+/// <summary>Times the start and one show in a window, with the frame rate uncapped.</summary>
+static class BenchCommand
+{
+    const float LongestLoad = 120;
+
+    static readonly PixelSize UsualWindow = new(540, 960);
+
+    public static Command Create()
+    {
+        Command command = new("bench", "Time the start and the frames of one show, in a window.");
+        command.SetAction(given =>
+        {
+            var options = given.Session();
+            return Commands.Run(options with { Window = options.Window ?? UsualWindow }, session => Measure(session, options.Seed));
+        });
+        return command;
+    }
+
+    static void Measure(Session session, int seed)
+    {
+        using var process = Process.GetCurrentProcess();
+        LoadInRealTime(session);
+        var toLobby = DateTime.Now - process.StartTime;
+
+        var timekeeper = new Timekeeper(session);
+        var hand = new Hand(timekeeper.Frame);
+        new Understudy(hand, seed).PlayShow();
+
+        Commands.Print(new
+        {
+            FrameMs = new
+            {
+                Lobby = timekeeper.FramesIn(Phase.Lobby),
+                Room = timekeeper.FramesIn(Phase.Room),
+                Catwalk = timekeeper.FramesIn(Phase.Catwalk),
+                Podium = timekeeper.FramesIn(Phase.Podium),
+            },
+            timekeeper.UpdateMs,
+            timekeeper.BytesPerFrame,
+            timekeeper.WorstEquipFrameMs,
+            SecondsToLobby = Math.Round(toLobby.TotalSeconds, 2),
+            PeakMegabytes = process.PeakWorkingSet64 >> 20,
+        });
+    }
+
+    static void LoadInRealTime(Session session)
+    {
+        var pacer = new FramePacer();
+        do
+        {
+            if (Clock.Time > LongestLoad) throw new StuckException("The loading screen never ends.");
+            session.Update(pacer.AwaitNextFrame(App.TargetFrameRate));
+            session.Draw();
+        }
+        while (GameManager.Instance is { loadSceneSystem.Node.Active: true });
+    }
+}
