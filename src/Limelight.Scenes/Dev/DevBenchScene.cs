@@ -114,7 +114,7 @@ public sealed class DevBenchScene
             ("On or off", () => raycast.Enabled = !raycast.Enabled),
             ("Target behind", () => raycast.target.Position = behind), ("Target in view", () => raycast.target.Position = inView));
 
-        var window = page.Box("Curtain", Screen.Width, Screen.Height).At(Anchor.Top, 440, -345);
+        var window = page.Box("Curtain", Screen.Width, Screen.Height).At(Anchor.Top, 425, -345);
         (window.Scale, window.Clips) = (.15f, true);
         var curtain = Hold(new TestSkeletonAnimation { skeleton = window.Add(new Skeleton2D { Puppet = Curtain.Puppet }) });
         Keys(curtain, ("Open", curtain.Open), ("Close", curtain.Close));
