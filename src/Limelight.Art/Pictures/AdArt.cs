@@ -22,7 +22,7 @@ public sealed class AdArt
     public AdArt(string name, string slogan, Color light, Color dark, params Painting[] wares)
     {
         (this.name, this.light, this.dark) = (name, light, dark);
-        Wares = [.. wares.Select(ware => new Painting(ware.Name, WareSize, WareSize, c => DrawWare(c, ware, WareSize / 2, WareSize / 2, 560)))];
+        Wares = [.. wares.Select(Enlarged)];
         Wall = new($"{name} wall", 540, 960, c => DrawWall(c, 540, 960));
         Awning = new($"{name} awning", Screen.Width, AwningHeight, DrawAwning);
         Window = new($"{name} window", WindowSize, WindowSize, DrawWindow);
@@ -51,6 +51,9 @@ public sealed class AdArt
 
     public Painting Poster { get; }
 
+    static Painting Enlarged(Painting ware) =>
+        new(ware.Name, WareSize, WareSize, c => DrawWare(c, ware, WareSize / 2, WareSize / 2, width: 560));
+
     static void DrawWare(SKCanvas canvas, Painting ware, float x, float y, float width, float degrees = 0) =>
         canvas.DieCut(width / 45, cut => cut.Place(ware, x, y, width, degrees));
 
@@ -72,7 +75,8 @@ public sealed class AdArt
     void DrawWall(SKCanvas canvas, float width, float height)
     {
         const float Pitch = 60;
-        canvas.Fill(Box(0, 0, width, height), Brush.Radial(width / 2, height * .48f, height * .62f, White, light, Color.Lerp(light, dark, .6f)));
+        var paper = Brush.Radial(width / 2, height * .48f, height * .62f, White, light, Color.Lerp(light, dark, .6f));
+        canvas.Fill(Box(0, 0, width, height), paper);
         for (int row = 0; row * Pitch <= height; row++)
             for (float x = row % 2 * Pitch / 2; x <= width; x += Pitch)
                 canvas.Fill(Sparkle(x, row * Pitch, 9), White.WithAlpha(.35f));
@@ -81,9 +85,10 @@ public sealed class AdArt
     void DrawWindow(SKCanvas canvas)
     {
         const float Middle = WindowSize / 2f, Glass = 340, Frame = 46;
+        var spotlit = Brush.Outward(light, Color.Lerp(dark, Plum, .4f), Color.Lerp(dark, Night, .75f));
         canvas
             .Outlined(Circle(Middle, Middle, Glass + Frame), Brush.Down(Lemon, Gold, DeepGold), Ink, 7)
-            .Outlined(Circle(Middle, Middle, Glass), Brush.Outward(light, Color.Lerp(dark, Plum, .4f), Color.Lerp(dark, Night, .75f)), Ink, 6)
+            .Outlined(Circle(Middle, Middle, Glass), spotlit, Ink, 6)
             .Each(Circle(Middle, Middle, Glass + Frame / 2 + 2).Points(28), bulb => canvas
                 .Glow(Circle(bulb.X, bulb.Y, 18), Cream, 5).Outlined(Circle(bulb.X, bulb.Y, 11), White, DeepGold, 2));
     }

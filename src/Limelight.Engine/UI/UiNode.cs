@@ -118,7 +118,7 @@ public sealed class UiNode(string name) : Node(name)
         return this;
     }
 
-    public bool Contains(Vector2 screenPoint) => FromScreen(screenPoint) is { } point && Rect.Contains(point);
+    public bool Contains(Vector2 screenPoint) => !Rect.IsEmpty && FromScreen(screenPoint) is { } point && Rect.Contains(point);
 
     /// <summary>A point of the screen in its own space; null when it is scaled to nothing or not in that direction.</summary>
     public Vector2? FromScreen(Vector2 screenPoint)

@@ -20,4 +20,10 @@ public sealed record Campaign(string Advertiser, string Headline, string Body, s
 }
 
 /// <summary>The layers of a full-screen ad, from the back.</summary>
-public sealed record Film(Texture Wall, Texture Awning, Texture Window, IReadOnlyList<Texture> Wares);
+public sealed record Film(Texture Wall, Texture Awning, Texture Window, IReadOnlyList<Texture> Wares) : IUsesRecipes
+{
+    public void ListRecipes(ICollection<Recipe> recipes)
+    {
+        foreach (var layer in (Texture[])[Wall, Awning, Window, .. Wares]) recipes.Add(layer);
+    }
+}

@@ -12,5 +12,6 @@ public sealed record ContentFile(string Name, long Size)
         if (Size is < 0 or > MostBytes) throw new InvalidDataException($"{Name} cannot be {Size} bytes long.");
     }
 
-    static bool IsPlain(string step) => step.Trim('.', ' ') != "" && !step.Any(letter => letter is '\\' or ':' || char.IsControl(letter));
+    static bool IsPlain(string step) =>
+        step.Trim('.', ' ') != "" && !step.Any(letter => letter is '\\' or ':' || char.IsControl(letter));
 }

@@ -79,7 +79,8 @@ public sealed class LocalContent(ContentSource source, float secondsAFile) : Com
         return files;
     }
 
-    bool IsKept(ContentFile file) => new FileInfo(Path.Combine(folder, file.Name)) is { Exists: true } kept && kept.Length == file.Size;
+    bool IsKept(ContentFile file) =>
+        new FileInfo(Path.Combine(folder, file.Name)) is { Exists: true } kept && kept.Length == file.Size;
 
     Painting Fetch(ContentFile file)
     {

@@ -4,11 +4,12 @@ using Limelight.Platform.Consent;
 using Limelight.Platform.Network;
 using Orvik.Ads;
 using Orvik.Ads.ScenarioExample;
+using Orvik.UMP;
 using Orvik.Utilities;
 
 namespace Limelight.Scenes.Ads;
 
-/// <summary>Ads, consent and the connection: the outside services, and the objects that use them for as long as the game runs.</summary>
+/// <summary>Ads, consent and the connection: the outside services, and the lasting objects that use them.</summary>
 public static class AdServices
 {
     const float ShortestCheckSeconds = 1;
@@ -23,6 +24,7 @@ public static class AdServices
         Outside.Provide<IInSceneAds>(new HouseBillboards(new(stage, settings.inScene, firstCampaign: 0)));
         Outside.Provide<IConsentService>(new LocalConsent(Settings.Of<ConsentSettings>(), ConsentScreens.Ask));
         Outside.Provide<INetwork>(new SystemNetwork(Settings.Of<NetworkSettings>()));
+        World.Assets.AddResource(() => new ConsentFlowSettings { PolicyUrl = Settings.Of<ConsentSettings>().privacyPolicyUrl });
     }
 
     public static void Build(Node scene)
@@ -52,7 +54,12 @@ public static class AdServices
     static void Facade(Node node, AdSettings settings)
     {
         var ads = node.Add(new AdsManager());
-        var max = Adapter(new MaxMediation { sdkKey = settings.sdkKey, bannerPosition = AdPosition.BottomCenter, mRecPosition = AdPosition.Centered });
+        var max = Adapter(new MaxMediation
+        {
+            sdkKey = settings.sdkKey,
+            bannerPosition = AdPosition.BottomCenter,
+            mRecPosition = AdPosition.Centered,
+        });
         var admob = Adapter(new AdmobMediation());
         Adapter(new LevelPlayMediation());
 

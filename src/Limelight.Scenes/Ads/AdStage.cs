@@ -14,11 +14,10 @@ public sealed class AdStage : IAdStage
     public void Cover(AdFormat format, Campaign campaign, Action<AdNews> report) =>
         Overlay.FullScreenAd.Open(AdScreen.Name, sheet => AdScreen.Build(sheet, format, campaign, report));
 
-    public Node Place(ViewLayout layout, Campaign campaign, Action<AdNews> report) => Overlay.AdView.Open($"House{layout.Format}", sheet =>
-    {
-        var view = layout.Format == AdFormat.Banner ? AdViews.Banner(sheet, layout, campaign) : AdViews.Rectangle(sheet, layout, campaign);
-        view.Pivoted(layout.Anchor).At(layout.Anchor).Add(new Button()).OnTap(() => Expand(layout.Format, campaign, report));
-    });
+    public Node Place(ViewLayout layout, Campaign campaign, Action<AdNews> report) =>
+        Overlay.AdView.Open($"House{layout.Format}", sheet => AdViews.Build(sheet, layout, campaign)
+            .Pivoted(layout.Anchor).At(layout.Anchor)
+            .Add(new Button()).OnTap(() => Expand(layout.Format, campaign, report)));
 
     public void ShowDebugger(IReadOnlyList<UnitState> units) => Overlay.Form.Open("Debugger", sheet => AdDebugger.Build(sheet, units));
 

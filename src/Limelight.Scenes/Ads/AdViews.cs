@@ -9,7 +9,10 @@ public static class AdViews
 {
     const float Rim = 5;
 
-    public static UiNode Banner(UiNode sheet, ViewLayout layout, Campaign campaign)
+    public static UiNode Build(UiNode sheet, ViewLayout layout, Campaign campaign) =>
+        layout.Format == AdFormat.Banner ? Banner(sheet, layout, campaign) : Rectangle(sheet, layout, campaign);
+
+    static UiNode Banner(UiNode sheet, ViewLayout layout, Campaign campaign)
     {
         const float Margin = 10, ButtonWidth = 300;
         var strip = sheet.Box("View", Screen.Width, layout.Height);
@@ -25,7 +28,7 @@ public static class AdViews
         return strip;
     }
 
-    public static UiNode Rectangle(UiNode sheet, ViewLayout layout, Campaign campaign)
+    static UiNode Rectangle(UiNode sheet, ViewLayout layout, Campaign campaign)
     {
         const float Aspect = 6 / 5f;
         var view = sheet.Box("View", layout.Height * Aspect, layout.Height);

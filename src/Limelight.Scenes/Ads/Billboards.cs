@@ -12,7 +12,8 @@ public static class Billboards
     public static AdPlacement Poster(Node spot, string name, float metresWide)
     {
         var canvas = spot.WorldCanvas(name, Size, metresWide / Size.X);
-        return canvas.Add(new AdPlacement { id = $"house-{name.ToLowerInvariant()}", face = canvas.Add(new Image { KeepsAspect = true }) });
+        var face = canvas.Add(new Image { KeepsAspect = true });
+        return canvas.Add(new AdPlacement { id = $"house-{name.ToLowerInvariant()}", face = face });
     }
 
     /// <summary>A native ad, which reports to analytics.</summary>

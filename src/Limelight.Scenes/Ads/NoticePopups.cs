@@ -8,8 +8,10 @@ public static class NoticePopups
     public static UINotifManager Build(Node parent)
     {
         var sheet = parent.ScreenCanvas("Notices", (int)Overlay.Notices);
-        var noAds = Notice(sheet, "NoAds", "No ad right now", Icons.NoAds, "There is no ad to watch just now.\nPlease try again in a moment.");
-        var offline = Notice(sheet, "NoInternet", "No internet", Icons.NoWifi, "The game cannot get online.\nPlease check your connection.");
+        var noAds = Notice(sheet, "NoAds", "No ad right now", Icons.NoAds,
+            "There is no ad to watch just now.\nPlease try again in a moment.");
+        var offline = Notice(sheet, "NoInternet", "No internet", Icons.NoWifi,
+            "The game cannot get online.\nPlease check your connection.");
         return sheet.Add(new UINotifManager
         {
             _noAdsPanel = noAds.Root,

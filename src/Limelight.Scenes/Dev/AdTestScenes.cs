@@ -25,11 +25,13 @@ public static class AdTestScenes
     {
         DevScene.StartAds(scene);
         var page = DevScene.Page(scene, "Ad test panel", Palette.Lavender);
-        var clocks = page.Grid("Clocks", new(500, 44), columns: 2, gap: 6).Pivoted(Anchor.Top).At(Anchor.Top, 0, -DevScene.TitleHeight - 24);
+        var clocks = page.Grid("Clocks", new(500, 44), columns: 2, gap: 6)
+            .Pivoted(Anchor.Top).At(Anchor.Top, 0, -DevScene.TitleHeight - 24);
         var keys = page.Grid("Keys", DevScene.ButtonSize, columns: 4).Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, BannerRoom);
         LogView.Build(page, lines: 18).At(0, 20);
 
-        var nativeSlot = page.Plate("NativeSlot", Palette.Lilac.WithAlpha(.35f), DevScene.Width, 260, corner: 22).At(Anchor.Top, 0, -430).Box;
+        var nativeSlot = page.Plate("NativeSlot", Palette.Lilac.WithAlpha(.35f), DevScene.Width, 260, corner: 22)
+            .At(Anchor.Top, 0, -430).Box;
         nativeSlot.Text("Hint", "The native ad appears here.", 32, DevScene.Width).Tinted(Palette.Slate);
 
         var panel = page.Add(new TestAd

@@ -12,7 +12,9 @@ public static class AssetSampleScene
 {
     public const string Name = "AssetSample";
 
-    static readonly Painting[] Samples = [Icons.Dress, Icons.Shirt, Icons.Skirt, Icons.Shoe, Icons.Hat, Icons.Bag, Icons.Jewel, Icons.Glasses];
+    static readonly Painting[] Samples =
+        [Icons.Dress, Icons.Shirt, Icons.Skirt, Icons.Shoe, Icons.Hat, Icons.Bag, Icons.Jewel, Icons.Glasses];
+
     static readonly Vector2 RowSize = new(470, 120), ListSize = new(510, 1170);
 
     /// <exception cref="SettingsException">The content's settings cannot be read.</exception>

@@ -22,7 +22,8 @@ public sealed class DevBenchScene
         var desk = page.Box("Desk", Screen.Width, LogTop + 20).Pivoted(Anchor.Bottom).At(Anchor.Bottom);
         desk.Add(new Image { Color = Palette.Lavender });
         LogView.Build(desk, lines: 8).Pivoted(Anchor.Top).At(Anchor.Bottom, 0, LogTop);
-        var list = desk.ScrollGrid("Keys", new(Screen.Width, KeysHeight), new(DevScene.Width, DevScene.ButtonSize.Y), lanes: 1, gap: 10);
+        var list = desk.ScrollGrid(
+            "Keys", new(Screen.Width, KeysHeight), new(DevScene.Width, DevScene.ButtonSize.Y), lanes: 1, gap: 10);
         rows = list.At(Anchor.Bottom, 0, KeysHeight / 2).Content;
     }
 
@@ -44,16 +45,17 @@ public sealed class DevBenchScene
 
         var hair = set.Doll.Wear(Hairstyles.Ringlets());
         var cloth = Hold(new CheckClothing { clothList = [.. hair.Node.GetAll<Cloth>()] });
-        Keys(cloth, ("Test1", cloth.Test1), ("Test2", cloth.Test2), ("Test3(0)", () => cloth.Test3(0)), ("Test3(1)", () => cloth.Test3(1)));
+        Keys(cloth,
+            ("Test1", cloth.Test1), ("Test2", cloth.Test2), ("Test3(0)", () => cloth.Test3(0)), ("Test3(1)", () => cloth.Test3(1)));
 
         Keys(set.Mobile, ("SetupSkinned", () => set.Mobile.SetupSkinned(set.Hook.Children[1], [.. set.Hook.Children])));
 
-        var dress = Catalogue.Items.Of(ItemType.Dress, ItemType.Hair).First(row => row.Model!.Swings.Count > 0).Model!.Worn();
-        var template = dress.Add(new SkinnedItem { cloth = dress.Require<Cloth>(), skinnedMeshRenderer = dress.Require<SkinnedMeshRenderer>() });
+        var dress = Catalogue.Items.Of(ItemType.Dress).First(row => row.Model!.Swings.Count > 0).Model!.Worn();
+        var mesh = dress.Require<SkinnedMeshRenderer>();
         var dresser = Hold(new TestSkinnedItem
         {
-            template = template,
-            clothing = template.skinnedMeshRenderer,
+            template = dress.Add(new SkinnedItem { cloth = dress.Require<Cloth>(), skinnedMeshRenderer = mesh }),
+            clothing = mesh,
             content = set.Wardrobe,
             targetAvatar = set.Doll.Node,
         });
@@ -143,7 +145,8 @@ public sealed class DevBenchScene
 
         // The longest name needs somewhere to break.
         string caption = isFirst ? name.Replace("Animation", " Animation") : "";
-        row.Text("Name", caption, Texts.SmallestSize, NameWidth, row.Height).Bold().Aligned(TextAlign.Left).At(Anchor.Left, NameWidth / 2);
+        row.Text("Name", caption, Texts.SmallestSize, NameWidth, row.Height)
+            .Bold().Aligned(TextAlign.Left).At(Anchor.Left, NameWidth / 2);
         return row.Row("Keys", DevScene.ButtonSize).Pivoted(Anchor.Left).At(Anchor.Left, NameWidth + 18);
     }
 

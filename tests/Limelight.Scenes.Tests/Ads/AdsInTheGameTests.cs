@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Limelight.Backstage.Play;
+using Orvik.Ads;
 
 namespace Limelight.Scenes.Tests.Ads;
 
@@ -42,6 +44,32 @@ public sealed class AdsInTheGameTests
     }
 
     [Fact]
+    public void Going_to_the_show_brings_an_interstitial_once_the_first_minute_and_a_half_are_over()
+    {
+        using var game = Launched(allFormats: true);
+        game.Hand.Tap("HouseAd/Continue");
+        var her = new Understudy(game.Hand);
+        her.StartShow();
+        her.Dress();
+        game.Until(() => AdsManager.IsInterAdReady("house-inter"), atMost: 90);
+        her.FinishShow();
+        Assert.Equal("ad_inter_call inter_skip_dressing", $"{game.Sent("ad_inter_call")[0]}");
+        Assert.NotEmpty(game.Sent("ad_inter_impression"));
+    }
+
+    [Theory]
+    [InlineData("""{"ad": {"max": {"trouble": "NeverStarts"}, "inScene": {"trouble": "Empty"}, "native": {"trouble": "Empty"}}}""")]
+    [InlineData("""{"ad": {"max": {"trouble": "FailsToShow"}}}""")]
+    [InlineData("""{"consent": {"form": "Refused"}}""")]
+    public void With_no_ads_to_be_had_a_player_who_asks_for_them_all_still_gets_through_her_show(string settings)
+    {
+        using var game = Launched(allFormats: true, settings);
+        var show = new Understudy(game.Hand) { Ads = AdPolicy.Watch }.PlayShow();
+        Assert.Empty(show.Placements);
+        Assert.Equal(1, UserDataService.GetPlayCount());
+    }
+
+    [Fact]
     public void The_ads_on_the_walls_count_once_each_when_she_has_looked_at_them()
     {
         using var game = Launched(settings: """{"ad": {"inScene": {"revenue": 0.5}, "native": {"revenue": 0.0025}}}""");
@@ -53,7 +81,6 @@ public sealed class AdsInTheGameTests
         {
             game.Hand.Drag(Screen.Centre, new(125, 0), seconds: .2f);
             game.Wait(1.2f);
-Console.WriteLine($"DBG {Camera.Main!.Node.EulerAngles} {Camera.Main.FieldOfView} {Pointer.TargetAt(Screen.Centre)}");
         }
         Assert.Equal(
             ["ad_gadsme_show_success Billboard1", "ad_gadsme_impression Gadsme Gadsme Poster 16x9 BANNER 0.5 USD"],

@@ -10,7 +10,8 @@ public sealed class NativeAdTests
     static NativeAdView Ask(AdWorld world)
     {
         var view = world.Build(node => NativeAds.View(node.ScreenCanvas("Page")));
-        AdsManager.ShowNativeAd(view, "house-native", () => world.Diary.Add($"loaded:{view.headline.Text}"), world.Diary.Notes("failed"));
+        AdsManager.ShowNativeAd(
+            view, "house-native", () => world.Diary.Add($"loaded:{view.headline.Text}"), world.Diary.Notes("failed"));
         return view;
     }
 

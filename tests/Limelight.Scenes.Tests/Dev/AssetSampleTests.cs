@@ -37,7 +37,8 @@ public sealed class AssetSampleTests
         string[] names = [.. ItemList.Required.onlyNameItemList.Select(item => item.name)];
         Assert.Equal(Enumerable.Repeat(names, 10).SelectMany(round => round), rows.Select(row => row.itemName.Text));
         Assert.Equal(names, WithIcons(game));
-        Assert.Equal(["Downloading Scene: 0", "Downloading Scene: 50"], game.Lines.Where(line => line.StartsWith("Downloading Scene")));
+        Assert.Equal(
+            ["Downloading Scene: 0", "Downloading Scene: 50"], game.Lines.Where(line => line.StartsWith("Downloading Scene")));
 
         // A row that is switched off no longer wants the icon it asked for.
         rows[0].SetData(new(names[1]));
@@ -49,7 +50,9 @@ public sealed class AssetSampleTests
     [Fact]
     public void What_has_come_from_a_server_is_not_fetched_again()
     {
-        using var server = new LoopbackServer { Files = { ["/remote.json"] = Listing(new ContentFile(Hat, Picture.Length)), [$"/{Hat}"] = Picture } };
+        using var server = new LoopbackServer();
+        server.Files["/remote.json"] = Listing(new ContentFile(Hat, Picture.Length));
+        server.Files[$"/{Hat}"] = Picture;
         using var game = Launched(new { url = server.Address });
         Assert.Equal(["Hat"], WithIcons(game));
         Assert.Contains($"Downloading size: {Picture.Length}", game.Lines);

@@ -11,7 +11,8 @@ public sealed class DevSceneTests
 
     static void PressEveryButton(LaunchedGame game)
     {
-        foreach (var button in World.Scenes.Root.Find("Page")!.GetAll<Button>().Where(button => button.Node.ActiveInHierarchy).ToList())
+        var page = World.Scenes.Root.Find("Page")!;
+        foreach (var button in page.GetAll<Button>().Where(button => button.Node.ActiveInHierarchy).ToList())
         {
             if (World.Find<Orvik.Ads.AdsManager>() is not null) DevScene.LiftLocks();
             game.Hand.Tap(button);
@@ -49,7 +50,8 @@ public sealed class DevSceneTests
         PressEveryButton(game);
         Assert.Subset(game.Lines.ToHashSet(), new HashSet<string>
         {
-            "Rewarded ad claimed", "Rewarded ad 2 claimed", "Native ad loaded: house-native", "ConsentFlow: Showing privacy options form.",
+            "Rewarded ad claimed", "Rewarded ad 2 claimed", "Native ad loaded: house-native",
+            "ConsentFlow: Showing privacy options form.",
             "AdsManager:OnInterAdClosedEvent: house-inter", "AdsManager:OnInterAdClosedEvent: house-inter-extra",
             "AdsManager:OnBannerAdImpressionEvent: house-banner", "AdsManager:OnMRecAdImpressionEvent: house-mrec",
         });

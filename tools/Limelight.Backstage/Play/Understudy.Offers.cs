@@ -25,7 +25,7 @@ public sealed partial class Understudy
     void AwaitAd(float seconds)
     {
         if (hand.Within(seconds, () => App.IsCovered)) SitThroughAd();
-        else hand.TryTap(Sight.Shown("NoAds/Close"));
+        else hand.TryTap(Sight.Shown("NoAds/Card/Close"));
 
         // Long enough for the reward to land and the next ad to load.
         hand.Wait(.8f);

@@ -22,6 +22,15 @@ public sealed class AdHouse(IAdStage stage, NetworkBehaviour behaviour, int firs
             Tween.After(behaviour.startSeconds, () => done(behaviour.trouble != Trouble.FailsToStart));
     }
 
-    internal void Fetch(Action<Campaign?> done) => Tween.After(behaviour.loadSeconds, () =>
-        done(behaviour.trouble is Trouble.None or Trouble.FailsToShow ? stage.Campaigns[served++ % stage.Campaigns.Count] : null));
+    internal void Fetch(AdFormat format, Action<Campaign?> done) =>
+        Fetch(campaign => format is AdFormat.Banner or AdFormat.MRec or AdFormat.Native ? campaign.Picture : campaign.Film, done);
+
+    /// <param name="artwork">What will be shown of the campaign; it is painted in the background while the ad loads.</param>
+    internal void Fetch(Func<Campaign, object> artwork, Action<Campaign?> done)
+    {
+        bool hasStock = behaviour.trouble is Trouble.None or Trouble.FailsToShow;
+        var campaign = hasStock ? stage.Campaigns[served++ % stage.Campaigns.Count] : null;
+        if (campaign is not null) Workshop.Prepare(artwork(campaign));
+        Tween.After(behaviour.loadSeconds, () => done(campaign));
+    }
 }

@@ -46,7 +46,7 @@ sealed class HouseAdView(AdHouse house, string unitId, ViewLayout layout) : Hous
     {
         if (isLoading || campaign is not null) return;
         isLoading = true;
-        House.Fetch(found =>
+        House.Fetch(Format, found =>
         {
             (isLoading, campaign) = (false, found);
             if (IsDestroyed) return;

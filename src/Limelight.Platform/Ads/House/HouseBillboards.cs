@@ -24,8 +24,10 @@ public sealed class HouseBillboards(AdHouse house) : IInSceneAds
 
     public void Fill(AdPlacement placement, Action<Texture> show)
     {
-        if (IsInitialised) house.Fetch(Hang);
-        else waiting += () => house.Fetch(Hang);
+        if (IsInitialised) Fetch();
+        else waiting += Fetch;
+
+        void Fetch() => house.Fetch(campaign => campaign.Poster, Hang);
 
         void Hang(Campaign? campaign)
         {

@@ -13,17 +13,18 @@ public sealed class HouseDirectNetwork(AdHouse house, AdSettings settings) : IDi
         house.Start(started => done(started ? new Dictionary<string, SourceState> { [AdHouse.Name] = SourceState.Ready } : null));
 
     public void Load(AdFormat format, string unitId, Action<IFullScreenAd?, AdError?> done) =>
-        Fetch(campaign => new HouseFullScreenAd(house, format, unitId, campaign), done);
+        Fetch(format, campaign => new HouseFullScreenAd(house, format, unitId, campaign), done);
 
     public void LoadNative(string unitId, Action<INativeAd?, AdError?> done) =>
-        Fetch(campaign => new HouseNativeAd(house, unitId, campaign), done);
+        Fetch(AdFormat.Native, campaign => new HouseNativeAd(house, unitId, campaign), done);
 
     public IAdView CreateBanner(string unitId, AdPosition position) =>
         new HouseAdView(house, unitId, new(AdFormat.Banner, HouseAdView.AnchorOf(position), StandardBannerHeight, Color.White));
 
-    void Fetch<T>(Func<Campaign, T> make, Action<T?, AdError?> done) where T : class => house.Fetch(campaign =>
-    {
-        if (campaign is null) done(null, AdHouse.NoFill);
-        else done(make(campaign), null);
-    });
+    void Fetch<T>(AdFormat format, Func<Campaign, T> make, Action<T?, AdError?> done) where T : class =>
+        house.Fetch(format, campaign =>
+        {
+            if (campaign is null) done(null, AdHouse.NoFill);
+            else done(make(campaign), null);
+        });
 }

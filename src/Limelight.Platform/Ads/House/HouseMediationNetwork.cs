@@ -34,7 +34,7 @@ public sealed class HouseMediationNetwork(AdHouse house, AdSettings settings) : 
     public void Load(AdFormat format, string unitId)
     {
         ads[(format, unitId)] = null;
-        house.Fetch(campaign =>
+        house.Fetch(format, campaign =>
         {
             ads[(format, unitId)] = Heard(new HouseFullScreenAd(house, format, unitId, campaign));
             Report(campaign is null

@@ -102,7 +102,8 @@ public sealed partial class AdsManager
         Instance.Run(Instance.native[nativeAdUnitId].adsMediation.LoadNativeAd(adView, nativeAdUnitId, onLoaded, onLoadFailed));
     }
 
-    static void ShowView(string operation, AdUnits units, string adUnitId, bool isShow, Func<AdsMediation, bool, IEnumerable<Wait>> show)
+    static void ShowView(
+        string operation, AdUnits units, string adUnitId, bool isShow, Func<AdsMediation, bool, IEnumerable<Wait>> show)
     {
         Log.Info($"AdsManager:{operation}: {isShow}");
         if (adUnitId == "") Log.Warning($"AdsManager:{operation}: ad unit id is null or empty");

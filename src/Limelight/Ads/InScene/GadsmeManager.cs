@@ -3,7 +3,7 @@ using Limelight.Platform.Attribution;
 
 namespace Orvik.Ads.Gadsme;
 
-/// <summary>Starts the service behind the billboards, tells it through which camera the player looks, and books what is seen.</summary>
+/// <summary>Starts the service behind the billboards, gives it the player's camera, and books what is seen.</summary>
 public sealed class GadsmeManager : SingletonServiceManager<GadsmeManager>
 {
     public Camera? defaultCamera;

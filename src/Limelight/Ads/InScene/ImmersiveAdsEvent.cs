@@ -1,6 +1,6 @@
 public enum ImmersiveAdsEventType { AdRequest, OnNativeAdActive, AdLoaded, AdFailed, AdImpression, AdClicked, OnAdPaid }
 
-/// <summary>News of a native ad that stands in the 3D scene. What a raiser does not write carries over from the raise before.</summary>
+/// <summary>News of a native ad in the 3D scene. What a raiser does not write carries over from the raise before.</summary>
 public record struct ImmersiveAdsEvent(
     ImmersiveAdsEventType EventType, object? Obj, EventArgs? Args, PaidValue AdValue, INativeAd? NativeAdArgs, string Placement)
 {

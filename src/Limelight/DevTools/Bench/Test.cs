@@ -14,7 +14,8 @@ public sealed class Test : Component
     string abctxt = "";
     Color blur, origin;
 
-    public void Test1() => Log.Info(abc1 is null || abc2 is null ? "Một trong hai đối tượng là null!" : $"{abc1.EqualsContent(abc2)}");
+    public void Test1() =>
+        Log.Info(abc1 is null || abc2 is null ? "Một trong hai đối tượng là null!" : $"{abc1.EqualsContent(abc2)}");
 
     public void Test2() => Log.Info(abctxt = JsonHandle.ConvertObjectToJson(abc1!));
 
