@@ -44,16 +44,18 @@ public sealed class AdsInTheGameTests
     }
 
     [Fact]
-    public void Going_to_the_show_brings_an_interstitial_once_the_first_minute_and_a_half_are_over()
+    public void The_breaks_of_a_round_bring_interstitials_when_their_time_has_come()
     {
         using var game = Launched(allFormats: true);
         game.Hand.Tap("HouseAd/Continue");
         var her = new Understudy(game.Hand);
+        her.PlayShow();
         her.StartShow();
-        her.Dress();
         game.Until(() => AdsManager.IsInterAdReady("house-inter"), atMost: 90);
         her.FinishShow();
-        Assert.Equal("ad_inter_call inter_skip_dressing", $"{game.Sent("ad_inter_call")[0]}");
+        Assert.Equal(
+            ["ad_inter_call inter_skip_dressing", "ad_inter_call inter_results"],
+            game.Sent("ad_inter_call").TakeLast(2).Select(sent => $"{sent}"));
         Assert.NotEmpty(game.Sent("ad_inter_impression"));
     }
 
