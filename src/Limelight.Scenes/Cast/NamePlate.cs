@@ -1,3 +1,4 @@
+using Limelight.Scenes.Places;
 using Limelight.Scenes.Widgets;
 
 namespace Limelight.Scenes.Cast;
@@ -11,6 +12,7 @@ sealed class NamePlate
     {
         Root = avatar.Child("NamePlate", Vector3.UnitY * Height);
         var sheet = Root.WorldCanvas("Sheet", new(520, 130), MetresPerUnit);
+        sheet.Add(new CameraShy());
 
         // A canvas is read from behind, and it is the plate's front that is turned to the camera.
         sheet.LocalEulerAngles = new(0, 180, 0);

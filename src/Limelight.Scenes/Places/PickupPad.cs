@@ -22,11 +22,12 @@ sealed class PickupPad
         Ring = pad.Picture("Ring", Plates.Ring, Units).Tinted(Palette.Lime);
         (Ring.Fill, Ring.FillAmount) = (Fill.Round, 0);
 
-        Prize = Root.Child("Lift", Vector3.UnitY * PrizeHeight).Child("Prize");
+        Prize = Root.Child("Lift", Vector3.UnitY * PrizeHeight).Add(new CameraShy()).Node.Child("Prize");
         Root.Attach(Flourishes.Allure.Build());
 
         Sign = Root.WorldCanvas("Sign", new(300, 130), metresPerUnit: .003f, facesCamera: true);
         Sign.LocalPosition = Vector3.UnitY * SignHeight;
+        Sign.Add(new CameraShy());
     }
 
     public Node Root { get; }

@@ -100,12 +100,12 @@ public sealed class Stage
 
     void Proscenium()
     {
-        const float Spring = 1.7f, Band = .2f, Height = 6.3f, Wide = 8.4f;
+        const float Spring = 1.7f, Band = .2f, Height = 7, Wide = 9;
         (float Radius, Color Color)[] arches = [(.95f, DeepGold), (1.35f, HotPink), (1.75f, Blue)];
 
         var wall = Root.Child("Backdrop", new(0, 0, BackdropZ));
         wall.Hang(Flats.Of(StageCloths.Backdrop), new(0, Height / 2, 0), new(Wide, Height));
-        wall.Hang(Lettering.Logo, new(0, 4.4f, .1f), 3.6f);
+        wall.Hang(Lettering.Logo, new(0, 5.25f, .1f), 3.3f);
         wall.Furnish("Arches", mesh => mesh
             .At(new(0, 0, .02f), door => door.Doorway(arches[0].Radius + Band, Spring))
             .At(new(0, 0, .04f), front => front.Each(arches, arch => front.Arch(arch.Radius, Spring, Band, arch.Color, arch.Color.Deeper(.7f))))
