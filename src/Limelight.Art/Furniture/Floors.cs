@@ -30,7 +30,7 @@ public static class Floors
         .Outlined(Circle(0, 0, 440), Marble, Inlay, 7)
         .Petals(16, reach: 430, half: 74, Color.Lerp(Lilac, Marble, .5f), turn: .5f)
         .Petals(16, reach: 380, half: 62, Color.Lerp(Pink, Marble, .5f), turn: 0)
-        .Petals(16, reach: 280, half: 42, Marble.Lighter(.5f), turn: .5f)
+        .Petals(16, reach: 280, half: 42, Color.Lerp(Lilac, Marble, .72f), turn: .5f)
         .Outlined(Circle(0, 0, 130), Color.Lerp(Mint, Marble, .55f), Inlay, 5)
         .Outlined(Star(0, 0, 112, points: 8), Marble, Inlay, 4)));
 
@@ -40,11 +40,11 @@ public static class Floors
     static Painting Tiles(string name, Color color)
     {
         Shape diamond = "M128 0L256 128L128 256L0 128Z";
-        return new(name, 256, 256, c => c
+        return new(name, 512, 512, c => c.At(0, 0, 2, 0, tile => tile
             .Fill(Box(0, 0, 256, 256), color)
             .Fill(diamond, Brush.Outward(Marble.Lighter(.6f), Marble))
             .Stroke(diamond, Color.Lerp(Inlay, Marble, .35f), 2.5f)
-            .Fill(Sparkle(128, 0, 17).Around(128, 128, 4), Inlay))
+            .Fill(Sparkle(128, 0, 17).Around(128, 128, 4), Inlay)))
         {
             Repeats = true,
         };

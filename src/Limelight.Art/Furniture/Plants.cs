@@ -27,14 +27,14 @@ public static class Plants
 
     static MeshBuilder Bush(this MeshBuilder mesh, float radius, Color bloom)
     {
-        const int Flowers = 18;
+        const int Flowers = 22;
         const float GoldenTurn = .382f;
-        return mesh.Shaded(Leaf, -radius, radius / 2).Ball(default, radius, 12).Times(Flowers, i =>
+        return mesh.Shaded(Leaf, -radius, radius / 2).Ball(default, radius, 20).Times(Flowers, i =>
         {
             float up = float.Lerp(.95f, -.55f, (float)i / Flowers);
             var outward = Spline.Round(i * GoldenTurn) * MathF.Sqrt(1 - up * up) + Vector3.UnitY * up;
             mesh.Painted(i % 3 == 0 ? White : bloom).Facing(outward * radius * .98f, outward, flower => flower
-                .Puff(mesh.Detail == Detail.Close ? Cutouts.Flower(radius * .24f) : Cutouts.Circle(radius * .2f, 5), radius * .16f));
+                .Puff(mesh.Detail < Detail.Far ? Cutouts.Flower(radius * .24f) : Cutouts.Circle(radius * .2f, 5), radius * .16f));
         });
     }
 
@@ -45,13 +45,13 @@ public static class Plants
         {
             var knot = Spline.Round(i * .4f) * .22f + Vector3.UnitY * (1.35f + .17f * i);
             mesh.Painted(White).Cylinder(default, knot, .005f, around: 3).Polished(colors[i]).At(knot, balloon => balloon
-                .Lathe([new(0, .46f), new(.13f, .42f), new(.19f, .28f), new(.13f, .1f), new(0, 0)], 12));
+                .Lathe([new(0, .46f), new(.13f, .42f), new(.19f, .28f), new(.13f, .1f), new(0, 0)], 26, 16));
         });
 
     static MeshBuilder Pot(this MeshBuilder mesh) => mesh
-        .Shaded(Cream, 0, .4f).Lathe([new(.25f, .52f), new(.27f, .36f), new(.2f, .14f), new(.15f, .06f), new(.2f, 0)], 12, 6)
+        .Shaded(Cream, 0, .4f).Lathe([new(.25f, .52f), new(.27f, .36f), new(.2f, .14f), new(.15f, .06f), new(.2f, 0)], 20, 8)
         .Painted(Cocoa).Turned([new(0, .5f), new(.25f, .5f)], 12)
-        .Gilt().Torus(new(0, .52f, 0), .25f, .03f, 12, 4);
+        .Gilt().Torus(new(0, .52f, 0), .25f, .03f, 20, 6);
 
     static MeshBuilder Frond(this MeshBuilder mesh, float height, float reach)
     {

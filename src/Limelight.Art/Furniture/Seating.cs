@@ -23,8 +23,9 @@ public static class Seating
 
     public static MeshBuilder Pouf(this MeshBuilder mesh, Color color, float radius = .36f) => mesh
         .Shaded(color, 0, SeatHeight)
-        .Lathe([new(0, .47f), new(radius * .7f, .49f), new(radius, .4f), new(radius, .22f), new(radius * .95f, .08f)], 16)
-        .Gilt().Turned([new(radius * .96f, .09f), new(radius * .96f, 0)], 16).Ball(new(0, .47f, 0), .035f, 6);
+        .Lathe([new(0, .47f), new(radius * .7f, .49f), new(radius, .4f), new(radius, .22f), new(radius * .95f, .08f)], 24)
+        .Painted(Cream).Torus(new(0, .41f, 0), radius * .99f, .016f, 24, 4)
+        .Gilt().Torus(new(0, .05f, 0), radius * .92f, .05f, 24).Ball(new(0, .47f, 0), .035f, 8);
 
     /// <summary>A swivel chair whose back is low enough to leave long hair in view. The sitter's hips are over the origin.</summary>
     public static MeshBuilder SalonChair(this MeshBuilder mesh, Color color) => mesh

@@ -19,7 +19,7 @@ public sealed class Lobby
     static readonly Vector3[] AlsoRans = [new(2.5f, 0, -4.1f), new(-2.5f, 0, -4.1f), new(3.3f, 0, -3.4f)];
 
     static readonly Vector3[] Haunts =
-        [new(2, 0, -3.5f), new(-2, 0, -3.5f), new(4, 0, -2), new(-4, 0, -2), new(4.5f, 0, 2), new(-4.5f, 0, 2)];
+        [new(4.5f, 0, 1.5f), new(4, 0, -2), new(-4, 0, -2), new(1.3f, 0, -4), new(-1.3f, 0, -4), new(-4.5f, 0, 1.5f)];
 
     readonly Rotunda hall;
 
@@ -47,9 +47,9 @@ public sealed class Lobby
                 .Select((at, rank) => Root.Mark($"Rank{rank + 1}", at)),
         ];
         WanderPoints = [.. Haunts.Select(at => Root.Mark("Wander", at))];
-        PlayerStart = Root.Mark("PlayerStart", new(0, 0, -.6f));
+        PlayerStart = Root.Mark("PlayerStart", new(0, 0, -1.6f));
         RankCamera = Root.Aimed("RankCamera", new(0, 1.5f, PodiumZ + 7.6f), new(0, .5f, PodiumZ));
-        RankCamera.Add(new Lens { fieldOfView = 42 });
+        RankCamera.Add(new Lens { fieldOfView = 43 });
 
         Confetti = Root.Attach(Flourishes.Confetti.Build());
         (Confetti.LocalPosition, Confetti.Active) = (new(0, 0, PodiumZ), false);
@@ -78,6 +78,7 @@ public sealed class Lobby
                 .At(new(0, 0, .1f), back => back.Curtain(width, Rotunda.StoreyHeight, Color.Lerp(Violet, Plum, .35f)))
                 .At(new(0, 0, .12f), front => front.Drapes(width, Rotunda.StoreyHeight - .1f, Berry)))
             .GiveWay(default, new(width + 1, Rotunda.StoreyHeight, .6f));
+        bay.Lay(Flats.Over(Floors.Rug, Berry.Lighter(.15f)), new(0, .003f, 1.2f), radius: 2.3f);
         NameInLights(bay.Child("Name", new(0, 3.1f, .5f)));
 
         foreach (var (place, (x, height, color)) in Steps.Index())
