@@ -33,6 +33,15 @@ public static class Architecture
             .Gilt().Cylinder(At(0, 1), At(1, 1), .022f, around: 6);
     }
 
+    /// <summary>The inside of a striped tent roof over a hall with so many sides, from the top of its walls.</summary>
+    public static MeshBuilder Canopy(this MeshBuilder mesh, int sides, float radius)
+    {
+        const int StripesASide = 4;
+        Vector3 apex = Vector3.UnitY * radius * .6f, first = Spline.Round(0) * radius, second = Spline.Round(1f / sides) * radius;
+        return mesh.Around(sides, side => side.Times(StripesASide, stripe => side.Glowing(stripe % 2 == 0 ? Blush : Cream)
+            .Lattice(1, 1, (u, v) => Vector3.Lerp(apex, Vector3.Lerp(second, first, (stripe + u) / StripesASide), v))));
+    }
+
     /// <summary>Velvet in deep folds, from a rail at <paramref name="height"/> to the floor, about X = 0.</summary>
     public static MeshBuilder Curtain(this MeshBuilder mesh, float width, float height, Color color) =>
         mesh.Folds(color, (int)(width * 3.4f), 2, (u, v) => new((u - .5f) * width, height * (1 - v), 0));

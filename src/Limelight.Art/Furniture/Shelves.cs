@@ -6,9 +6,11 @@ namespace Limelight.Art.Furniture;
 /// <summary>What a shop's goods stand on.</summary>
 public static class Shelves
 {
-    /// <summary>A flat white cushion for one precious thing, to be tinted.</summary>
-    public static readonly Mesh Cushion = MeshBuilder.Recipe("Cushion", mesh => mesh
-        .Painted(White).Lathe([new(0, .05f), new(.19f, .05f), new(.24f, .025f), new(.21f, 0)], 14, 3));
+    public const float CushionHeight = .05f;
+
+    /// <summary>A flat velvet cushion for one precious thing.</summary>
+    public static MeshBuilder Cushion(this MeshBuilder mesh, Color color) => mesh
+        .Painted(color).Lathe([new(0, CushionHeight), new(.19f, CushionHeight), new(.24f, .025f), new(.21f, 0)], 12, 3);
 
     /// <summary>One step of a display, from the wall out to <paramref name="reach"/>, narrowing as its bay does.</summary>
     public static MeshBuilder Tier(this MeshBuilder mesh, Func<float, float> widthAt, float reach, float below, float height, Color color)

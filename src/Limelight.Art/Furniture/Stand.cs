@@ -22,6 +22,13 @@ public sealed record Stand(Mesh Mesh, float Foot, float Height, float Scale)
         Bust = Make("Bust", foot: 1.12f, top: 1.47f, scale: 2.1f, form => form.Paint(Plum).Trunk(Neck, Ribs), pole: Ribs),
         Head = Make("HeadForm", foot: 1.38f, top: 1.78f, scale: 1.8f, form => form.Head());
 
+    /// <summary>Where the origin of her rest space lies, from the stand's foot.</summary>
+    public Vector3 RestOrigin => -Vector3.UnitY * Foot * Scale;
+
+    /// <summary>Adds it, on the origin, to a mesh that is so large that it is drawn finely even from some way off.</summary>
+    public void Draw(MeshBuilder shelves) => shelves.At(RestOrigin, Quaternion.Identity, Scale, placed => placed
+        .Painted(White).Append(Mesh[placed.Pick(Detail.Middle, Detail.Far, Detail.Far)]));
+
     static Stand Make(string name, float foot, float top, float scale, Action<MeshBuilder> draw, float? pole = null) =>
         new(MeshBuilder.Recipe(name, mesh =>
         {

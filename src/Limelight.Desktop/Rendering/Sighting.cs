@@ -4,7 +4,7 @@ namespace Limelight.Desktop.Rendering;
 /// <param name="IsScenery">Whether it is large enough to be part of the room rather than something in it.</param>
 readonly record struct Sighting(MeshRenderer Model, Detail Detail, float Distance, bool IsScenery)
 {
-    const float SmallestPixels = 2.5f, MiddlePixels = 170, ClosePixels = 400;
+    const float SmallestPixels = 2.5f, MiddlePixels = 170, ClosePixels = 330;
     const float SceneryMetres = 3.2f;
 
     /// <summary>All that a skeleton carries is taken to be this tall, so that skin and clothes change detail together.</summary>

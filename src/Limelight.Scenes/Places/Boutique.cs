@@ -29,8 +29,7 @@ public sealed class Boutique
             Department.Skirts, Department.Trousers, Department.Hats, Department.Headwear, Department.Jewels, Department.Bags,
             Department.Extras,
         ];
-        Shop[] shops = [.. departments.Select((department, index) => new Shop(hall, index, department))];
-        Booths = [.. shops.Select(shop => shop.Booth)];
+        Booths = [.. departments.Select((department, index) => new Shop(hall, index, department).Booth)];
         Billboards = [Lounge(Sides - 4)];
         Cabin[] cabins = [Cabin.Spa(hall, Sides - 3), Cabin.MakeUp(hall, Sides - 2), Cabin.Salon(hall, Sides - 1)];
         Spots = [.. cabins.SelectMany(cabin => cabin.Spots)];
@@ -40,7 +39,7 @@ public sealed class Boutique
         WanderPoints = [.. haunts.Select(at => Root.Mark("Wander", hall.Towards(at.Bay, at.Out), hall.YawOf(at.Bay)))];
 
         var rules = scene.Child("BoutiqueRules");
-        HiddenObjects = rules.Add(new HideObjectSystem { colliders = [.. shops.Select(shop => shop.Approach)] });
+        HiddenObjects = rules.Add(new HideObjectSystem { colliders = [.. Root.GetAll<ColliderCheck>()] });
         Pickups = new(hall, rules);
         Root.Active = false;
     }
@@ -77,7 +76,8 @@ public sealed class Boutique
         var fountain = Root.Child("Fountain");
         for (int side = 0; side < 4; side++) fountain.Mark("Rim", default, 45 * side).Block(default, new(Basin, 1, Basin * Octagon));
         fountain.Furnish("Basin", mesh => mesh.Fountain());
-        fountain.Child("Heart", Vector3.UnitY * 1.3f).Furnish("Model", mesh => mesh.Gem(HotPink, .24f)).Node.Add(new Hover());
+        fountain.Child("Heart", Vector3.UnitY * 1.3f).Add(new CameraShy()).Node
+            .Furnish("Model", mesh => mesh.Gem(HotPink, .24f)).Node.Add(new Hover());
         fountain.Child("Chandelier", Vector3.UnitY * 3.7f).Furnish("Model", mesh => mesh.Chandelier(chain: 6));
 
         for (int garden = 0; garden < Gardens; garden++)

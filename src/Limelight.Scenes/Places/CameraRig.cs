@@ -12,7 +12,7 @@ public sealed class CameraRig
     const float RoomFieldOfView = 56, LobbyYaw = 180;
     const int GlidingPriority = 10, CuttingPriority = 9;
 
-    static readonly Vector3 BehindHer = new(0, 1.2f, -4.1f);
+    static readonly Vector3 BehindHer = new(0, 1.02f, -4.2f);
 
     static readonly Lighting Warm = new() { Light = new(1, .99f, .97f), Shade = new(.8f, .66f, .78f) };
 

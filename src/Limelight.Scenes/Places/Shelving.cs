@@ -20,7 +20,10 @@ sealed record Shelving(bool Staggered, params float[] Heights)
         Counters = new(Staggered: false, .45f, 1.35f, 2.25f),
         Ledges = new(Staggered: false, .85f, 1.85f);
 
-    public float Tread => Depth / Heights.Length;
+    /// <summary>How far behind the front of their tier the goods stand.</summary>
+    public float SetBack => Tread * .45f;
+
+    float Tread => Depth / Heights.Length;
 
     /// <summary>How far the front of a tier is from the wall.</summary>
     public float ReachOf(int tier) => Depth - tier * Tread;
@@ -31,7 +34,7 @@ sealed record Shelving(bool Staggered, params float[] Heights)
         for (int tier = 0; tier < Heights.Length; tier++)
         {
             int inRow = (count + tier) / Heights.Length;
-            float z = ReachOf(tier) - Tread * .45f, shift = !Staggered ? 0 : tier % 2 == 0 ? .14f : -.14f;
+            float z = ReachOf(tier) - SetBack, shift = !Staggered ? 0 : tier % 2 == 0 ? .14f : -.14f;
             float cell = (widthAt(z) - Margin) / (inRow + 2 * MathF.Abs(shift));
             for (int i = 0; i < inRow; i++) yield return (new(((inRow - 1) / 2f - i + shift) * cell, Heights[tier], z), cell);
         }

@@ -1,4 +1,5 @@
 using Limelight.Art.Furniture;
+using Limelight.Art.Shapes;
 using Limelight.Scenes.Widgets;
 
 namespace Limelight.Scenes.Places;
@@ -8,42 +9,40 @@ sealed class Shop
 {
     const float MostRoom = .95f, Headroom = .8f, ZoneFromWall = 3.8f;
 
-    static readonly Vector2 ZoneSize = new(3.6f), ApproachSize = new(6, 7);
+    static readonly Vector2 ZoneSize = new(3.6f), ReadingDistance = new(6, 7);
 
     readonly Department department;
+    readonly Shelving shelving;
     readonly Node racks;
     readonly List<Node> priceTags = [];
 
+    /// <summary>They are drawn as one mesh with the tiers.</summary>
+    readonly List<(Vector3 Foot, Action<MeshBuilder> Draw)> stands = [];
+
     public Shop(Rotunda hall, int index, Department department)
     {
-        this.department = department;
-        var shelving = department.Shelving;
+        (this.department, shelving) = (department, department.Shelving);
         var bay = Shopfront.Build(hall, index, department.Title, department.Icon, department.Color);
-
-        Vector3 middle = Vector3.UnitZ * Shelving.Depth / 2;
-        bay.Block(middle, new(hall.WidthAt(0), 2, Shelving.Depth));
+        Vector3 middle = Vector3.UnitZ * Shelving.Depth / 2, bulk = new(hall.WidthAt(0), Rotunda.StoreyHeight, Shelving.Depth);
+        bay.Block(middle, bulk);
         bay.Furnish("Platform", mesh => mesh.Tier(hall.WidthAt, Shelving.Depth, 0, Shelving.Kerb, department.Color));
 
         racks = bay.Child("Racks");
-        racks.Furnish("Tiers", mesh => mesh.Each(shelving.Heights.Index().Where(tier => tier.Item > Shelving.Kerb), tier => mesh.Tier(
-            hall.WidthAt, shelving.ReachOf(tier.Index), shelving.Heights.ElementAtOrDefault(tier.Index - 1), tier.Item, department.Color)));
+        racks.Furnish("Tiers", mesh => DrawTiers(mesh, hall));
         var goods = department.Goods.Zip(shelving.Places(department.Goods.Count, hall.WidthAt),
             (row, place) => Display(row, place.Foot, MathF.Min(place.Width, MostRoom)));
 
-        Booth = bay.Child("Booth", Vector3.UnitZ * ZoneFromWall).Zone(Booth.Tag, ZoneSize).Add(new Booth { clothing = [.. goods], mannequins = [] });
-        Approach = bay.Child("Approach", Vector3.UnitZ * ZoneFromWall).Zone(null, ApproachSize)
-            .Add(new ColliderCheck { triggerExit = true, objs = priceTags });
+        var rug = Vector3.UnitZ * ZoneFromWall;
+        Booth = bay.Child("Booth", rug).Zone(Booth.Tag, ZoneSize).Add(new Booth { clothing = [.. goods], mannequins = [] });
+        bay.Child("Near", rug).Zone(null, ReadingDistance).Add(new ColliderCheck { triggerExit = true, objs = priceTags });
 
         // Apart from the zone, so that the goods vanish only when they themselves are in the camera's way.
-        var bulk = bay.Child("Bulk").Target(Layers.Obstacle, middle, new(hall.WidthAt(0), Rotunda.StoreyHeight, Shelving.Depth));
-        bulk.Tag = Booth.Tag;
-        bulk.Add(new Booth { clothing = [], mannequins = [racks.Add(new Mannequin())] });
+        var obstacle = bay.Child("Bulk").Target(Layers.Obstacle, middle, bulk);
+        obstacle.Tag = Booth.Tag;
+        obstacle.Add(new Booth { clothing = [], mannequins = [racks.Add(new Mannequin())] });
     }
 
     public Booth Booth { get; }
-
-    /// <summary>Shows the price tags only when she is near enough to read them.</summary>
-    public ColliderCheck Approach { get; }
 
     static Stand? StandFor(ItemType type) => type switch
     {
@@ -56,12 +55,25 @@ sealed class Shop
         _ => null,
     };
 
+    void DrawTiers(MeshBuilder mesh, Rotunda hall)
+    {
+        float below = Shelving.Kerb;
+        foreach (var (tier, height) in shelving.Heights.Index())
+        {
+            if (height > below) mesh.Tier(hall.WidthAt, shelving.ReachOf(tier), below, height, department.Color);
+            below = height;
+        }
+        foreach (var (foot, draw) in stands) mesh.At(foot, draw);
+    }
+
     ClothingDisplayItem Display(ItemRow row, Vector3 foot, float width)
     {
         var place = racks.Child(row.Name, foot);
-        var (model, height) = StandFor(row.Type) is { } stand ? OnStand(place, row.Model!, stand) : OnCushion(place, row.Model!, width);
-        place.Target(Layers.Item, default, new(width * .9f, height, .3f));
-        return place.Add(new ClothingDisplayItem
+        var (model, height) = StandFor(row.Type) is { } stand
+            ? (OnStand(place, row.Model!, stand), stand.Height * stand.Scale)
+            : (OnCushion(place, row.Model!, width), Headroom);
+
+        return place.Target(Layers.Item, default, new(width * .9f, height, .3f)).Add(new ClothingDisplayItem
         {
             icon = row.Icon,
             itemType = row.Type,
@@ -73,35 +85,35 @@ sealed class Shop
         });
     }
 
-    /// <summary>At the item's foot, unless the row in front would hide it there. A tap on it is a tap on the item.</summary>
-    Node PriceTag(Node place, int price, float height)
+    MeshRenderer OnStand(Node place, Wearable item, Stand stand)
     {
-        const float MetresPerUnit = .0029f;
-        float drop = MathF.Min(.06f, place.LocalPosition.Y - Shelving.Kerb);
+        stands.Add((place.LocalPosition, stand.Draw));
+        var model = place.Attach(item.Displayed());
+        (model.LocalPosition, model.Scale) = (stand.RestOrigin, stand.Scale);
+        return model.Require<MeshRenderer>();
+    }
+
+    MeshRenderer OnCushion(Node place, Wearable item, float width)
+    {
+        stands.Add((place.LocalPosition, mesh => mesh.Cushion(department.Color.Deeper(.6f))));
+        var model = place.Exhibit(item, new Vector2(width, Headroom) * .84f);
+        model.Node.LocalPosition = Vector3.UnitY * Shelves.CushionHeight;
+        return model;
+    }
+
+    /// <summary>On the edge of the item's tier, unless the row in front would hide it there. A tap on it is a tap on the item.</summary>
+    Node PriceTag(Node place, int price, float itemHeight)
+    {
+        const float MetresPerUnit = .003f, Droop = .06f, Clearance = .14f;
         Vector2 size = new(160, 52), metres = size * MetresPerUnit;
-        bool above = department.Shelving.Staggered && place.LocalPosition.Y > department.Shelving.Heights[0];
+        float tier = place.LocalPosition.Y;
 
         var tag = place.WorldCanvas("Tag", size, MetresPerUnit, facesCamera: true);
-        tag.LocalPosition = above ? new(0, height + metres.Y / 2, .1f) : new(0, -drop, department.Shelving.Tread * .45f + .14f);
-        place.Target(Layers.Item, tag.LocalPosition - Vector3.UnitY * metres.Y / 2, new(metres, .05f));
+        tag.LocalPosition = shelving.Staggered && tier > shelving.Heights[0]
+            ? new(0, itemHeight + metres.Y / 2, Clearance)
+            : new(0, tier > Shelving.Kerb ? -Droop : 0, shelving.SetBack + Clearance);
+        place.Target(Layers.Item, tag.LocalPosition - Vector3.UnitY * metres.Y / 2, new(metres, Clearance));
         priceTags.Add(tag);
         return tag.PriceTag($"{price}", size.X, size.Y);
-    }
-
-    static (MeshRenderer Model, float Height) OnStand(Node place, Wearable item, Stand stand)
-    {
-        var restSpace = place.Child("Stand", -Vector3.UnitY * stand.Foot * stand.Scale);
-        restSpace.Scale = stand.Scale;
-        restSpace.Show(stand.Mesh, Finishes.Materials).FinestDetail = Detail.Middle;
-        return (restSpace.Attach(item.Displayed()).Require<MeshRenderer>(), stand.Height * stand.Scale);
-    }
-
-    (MeshRenderer Model, float Height) OnCushion(Node place, Wearable item, float width)
-    {
-        const float Thickness = .05f;
-        place.Show(Shelves.Cushion, Finishes.Materials).Tint = department.Color.Deeper(.6f);
-        var model = place.Exhibit(item, new(width * .85f, Headroom - 3 * Thickness));
-        model.Node.LocalPosition = Vector3.UnitY * Thickness;
-        return (model, Headroom);
     }
 }
