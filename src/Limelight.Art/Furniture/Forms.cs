@@ -40,11 +40,14 @@ static class Forms
         static Vector3 OnFace(float x, float y) => HeadCentre + SkullRadii * new Vector3(x, y, MathF.Sqrt(1 - x * x - y * y));
 
         return mesh
-            .Lattice(12, 7, (u, v) => OnSkull(u, float.Lerp(.2f, 1, v), ease: 0))
-            .Paint(Color.Lerp(Peach, Bronze, .25f)).Lattice(16, 5, (u, v) => OnSkull(u, MathF.Min(1, v * 1.25f) * Hairline(u), v < 1 ? Wig : Ease))
+            .Lattice(mesh.Pick(16, 12, 8), mesh.Pick(9, 7, 4), (u, v) => OnSkull(u, float.Lerp(.2f, 1, v), ease: 0))
+            .Paint(Color.Lerp(Peach, Bronze, .25f)).Lattice(mesh.Pick(20, 16, 8), mesh.Pick(5, 5, 4),
+                (u, v) => OnSkull(u, MathF.Min(1, v * 1.25f) * Hairline(u), v < 1 ? Wig : Ease))
             .Paint(Gold).Lathe([new(.034f, 1.43f), new(.04f, 1.4f), new(.075f, 1.38f)], 14, 3)
-            .Paint(Plum).Mirrored(side => side.Tube([OnFace(.2f, -.08f), OnFace(.4f, -.19f), OnFace(.62f, -.06f)], [.002f, .005f, .002f], 3, 7))
-            .Paint(HotPink).Ball(OnFace(0, -.56f), new Vector3(.017f, .008f, .005f), 6);
+            .Ornament(face => face
+                .Paint(Plum).Mirrored(eye => eye
+                    .Tube([OnFace(.2f, -.08f), OnFace(.4f, -.19f), OnFace(.62f, -.06f)], [.002f, .005f, .002f], 3, 7))
+                .Paint(HotPink).Ball(OnFace(0, -.56f), new Vector3(.017f, .008f, .005f), 6));
     }
 
     public static MeshBuilder Pole(this MeshBuilder mesh, float height) => mesh.Paint(Gold)

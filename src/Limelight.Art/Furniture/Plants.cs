@@ -33,8 +33,7 @@ public static class Plants
         {
             float up = float.Lerp(.95f, -.55f, (float)i / Flowers);
             var outward = Spline.Round(i * GoldenTurn) * MathF.Sqrt(1 - up * up) + Vector3.UnitY * up;
-            mesh.Painted(i % 3 == 0 ? White : bloom).Facing(outward * radius * .98f, outward, flower => flower
-                .Puff(mesh.Detail < Detail.Far ? Cutouts.Flower(radius * .24f) : Cutouts.Circle(radius * .2f, 5), radius * .16f));
+            mesh.Facing(outward * radius * 1.03f, outward, flower => flower.Blossom(radius * .25f, i % 3 == 0 ? White : bloom));
         });
     }
 
@@ -47,6 +46,14 @@ public static class Plants
             mesh.Painted(White).Cylinder(default, knot, .005f, around: 3).Polished(colors[i]).At(knot, balloon => balloon
                 .Lathe([new(0, .46f), new(.13f, .42f), new(.19f, .28f), new(.13f, .1f), new(0, 0)], 26, 16));
         });
+
+    static MeshBuilder Blossom(this MeshBuilder mesh, float radius, Color color)
+    {
+        var rim = mesh.Detail == Detail.Far ? Cutouts.Circle(radius, 5) : Cutouts.Flower(radius);
+        return mesh.Cloth(White).Lattice(rim.Length, 1,
+            (u, v) => new(rim[(int)MathF.Round((1 - u) * rim.Length) % rim.Length] * v, 0),
+            shade: (_, v) => v == 0 ? Lemon : color);
+    }
 
     static MeshBuilder Pot(this MeshBuilder mesh) => mesh
         .Shaded(Cream, 0, .4f).Lathe([new(.25f, .52f), new(.27f, .36f), new(.2f, .14f), new(.15f, .06f), new(.2f, 0)], 20, 8)
