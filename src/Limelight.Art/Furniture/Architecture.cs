@@ -13,8 +13,9 @@ public static class Architecture
         .Turned([new(.19f, height), new(.22f, 1.5f), new(.22f, .4f), new(.3f, .34f), new(.3f, 0)], 12)
         .Gilt()
         .Torus(new(0, .42f, 0), .23f, .05f, 12, 4)
-        .Glowing(point => Color.Lerp(Gold, Lemon, Spline.Ramp(height - .45f, height, point.Y)))
-        .Lathe([new(.38f, height), new(.33f, height - .12f), new(.22f, height - .26f), new(.24f, height - .38f), new(.18f, height - .44f)], 12, 5);
+        .Glowing(point => Color.Lerp(Gold, Lemon, Spline.Ramp(-.45f, 0, point.Y)))
+        .At(Vector3.UnitY * height, capital => capital
+            .Lathe([new(.38f, 0), new(.33f, -.12f), new(.22f, -.26f), new(.24f, -.38f), new(.18f, -.44f)], 12, 5));
 
     /// <summary>A striped shop's awning that swells out from the wall and ends, at height 0, in scallops.</summary>
     public static MeshBuilder Awning(this MeshBuilder mesh, float width, Color color)
@@ -106,10 +107,11 @@ public static class Architecture
     public static MeshBuilder Chandelier(this MeshBuilder mesh, float chain) => mesh
         .Gilt().Cylinder(new(0, .3f, 0), new(0, chain, 0), .025f, around: 5)
         .Lathe([new(0, 1.3f), new(.14f, 1.1f), new(.05f, .85f), new(.2f, .45f), new(0, .2f)], 8)
-        .Each([(Arms: 10, Reach: 1.1f, Height: .6f), (Arms: 6, Reach: .6f, Height: 1.15f)], tier => mesh.Around(tier.Arms, arm => arm
-            .Gilt().Tube([new(0, tier.Height, 0), new(0, tier.Height - .22f, tier.Reach * .7f), new(0, tier.Height, tier.Reach)], [.025f], 4, 6)
-            .Glowing(Cream).Ball(new(0, tier.Height + .1f, tier.Reach), .11f, 8)
-            .Polished(Pink).Ball(new(0, tier.Height - .4f, tier.Reach * .75f), new Vector3(.05f, .14f, .05f), 4)));
+        .Each([(Arms: 10, Reach: 1.1f, Height: .6f), (Arms: 6, Reach: .6f, Height: 1.15f)], tier => mesh
+            .At(Vector3.UnitY * tier.Height, hub => hub.Around(tier.Arms, arm => arm
+                .Gilt().Tube([Vector3.Zero, new(0, -.22f, tier.Reach * .7f), new(0, 0, tier.Reach)], [.025f], 4, 6)
+                .Glowing(Cream).Ball(new(0, .1f, tier.Reach), .11f, 8)
+                .Polished(Pink).Ball(new(0, -.4f, tier.Reach * .75f), new Vector3(.05f, .14f, .05f), 4))));
 
     public static MeshBuilder Each<T>(this MeshBuilder mesh, IEnumerable<T> items, Action<T> draw)
     {

@@ -9,15 +9,22 @@ public static class Centrepieces
     public const float FountainRadius = 1.45f, StepWidth = 1, StepDepth = 1.2f;
 
     /// <summary>Low enough for the camera to look over.</summary>
-    public static MeshBuilder Fountain(this MeshBuilder mesh) => mesh
-        .Shaded(Cream, 0, .4f)
-        .Turned([new(1.22f, .3f), new(1.24f, .42f), new(FountainRadius, .42f), new(1.38f, .3f), new(1.38f, .08f), new(FountainRadius, 0)], 32)
-        .Shaded(Blush, .3f, .9f).Lathe([new(.66f, .88f), new(.55f, .74f), new(.16f, .62f), new(.14f, .45f), new(.28f, .3f)], 20)
-        .Glowing(point => Color.Lerp(Ice, Sky, .5f + .3f * float.CosPi(point.Level().Length() * 6)))
-        .Lattice(32, 8, (u, v) => Spline.Round(u) * 1.24f * v + Vector3.UnitY * .33f).Turned([new(0, .87f), new(.65f, .87f)], 20)
-        .Glowing(Ice).Around(10, jet => jet.Tube([new(0, .88f, .62f), new(0, .8f, .8f), new(0, .32f, .95f)], [.014f, .022f, .03f], 4, 6))
-        .Gilt().Torus(new(0, .42f, 0), FountainRadius, .03f, 32, 4).Torus(new(0, .88f, 0), .66f, .03f, 20, 4)
-        .Lathe([new(0, 1.05f), new(.06f, 1), new(.05f, .92f), new(.14f, .86f)], 10);
+    public static MeshBuilder Fountain(this MeshBuilder mesh)
+    {
+        const float Rim = .42f, Pool = 1.24f, Water = .33f, Wall = 1.38f, Bowl = .66f, Lip = .88f;
+        static Color Ripples(Vector3 point) => Color.Lerp(Ice, Sky, .5f + .3f * float.CosPi(point.Level().Length() * 6));
+
+        return mesh
+            .Shaded(Cream, 0, Rim)
+            .Turned([new(Pool, Water), new(Pool, Rim), new(FountainRadius, Rim), new(Wall, Water), new(Wall, 0)], 32)
+            .Shaded(Blush, Water, Lip).Lathe([new(Bowl, Lip), new(.55f, .74f), new(.16f, .62f), new(.14f, .45f), new(.28f, Water)], 20)
+            .Glowing(Ripples)
+            .Lattice(32, 8, (u, v) => Spline.Round(u) * Pool * v + Vector3.UnitY * Water).Turned([new(0, Lip), new(Bowl, Lip)], 20)
+            .Glowing(Ice).Around(10, jet => jet
+                .Tube([new(0, Lip, Bowl), new(0, .8f, .82f), new(0, Water, .95f)], [.014f, .022f, .03f], 4, 6))
+            .Gilt().Torus(new(0, Rim, 0), FountainRadius, .03f, 32, 4).Torus(new(0, Lip, 0), Bowl, .03f, 20, 4)
+            .Lathe([new(0, 1.05f), new(.06f, 1), new(.05f, .92f), new(.14f, Lip)], 10);
+    }
 
     public static MeshBuilder Gem(this MeshBuilder mesh, Color color, float radius) => mesh
         .Polished(color).Puff(Cutouts.Heart(radius, 28), radius * .9f);

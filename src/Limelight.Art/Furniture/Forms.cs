@@ -5,7 +5,7 @@ using static Limelight.Art.Pictures.Palette;
 
 namespace Limelight.Art.Furniture;
 
-/// <summary>The parts of a <see cref="Stand"/>. They are coarse, so they keep a little inside her skin and clear of her clothes.</summary>
+/// <summary>The parts of a <see cref="Stand"/>. Being coarse, they keep inside her skin, clear of her clothes.</summary>
 static class Forms
 {
     const float Ease = -.004f;

@@ -22,10 +22,10 @@ public static class Parlour
             .Glowing(White).Times(7, bulb => side.Ball(BulbAt(bulb), .045f, 8)));
 
     /// <summary>A few bottles and jars, in a row along X.</summary>
-    public static MeshBuilder Lotions(this MeshBuilder mesh, int count, int firstColor = 0) => mesh.Across(count, .11f * (count - 1), i =>
+    public static MeshBuilder Lotions(this MeshBuilder mesh, int count, int first = 0) => mesh.Across(count, .11f * (count - 1), i =>
     {
-        float tall = .09f + .045f * ((i + firstColor) * 2 % 3);
-        mesh.Painted(Bottles[(i + firstColor) % Bottles.Length])
+        float tall = .09f + .045f * ((i + first) * 2 % 3);
+        mesh.Painted(Bottles[(i + first) % Bottles.Length])
             .Lathe([new(.012f, tall), new(.042f, tall * .75f), new(.045f, tall * .3f), new(.035f, 0)], 8, 3)
             .Gilt().Cylinder(new(0, tall - .005f, 0), new(0, tall + .035f, 0), .018f, around: 6);
     });

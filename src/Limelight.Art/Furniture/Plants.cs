@@ -62,7 +62,8 @@ public static class Plants
 
     static MeshBuilder Frond(this MeshBuilder mesh, float height, float reach)
     {
-        var rib = Spline.Through(Vector3.Zero, new(0, height * .65f, reach * .25f), new(0, height, reach * .65f), new(0, height * .9f, reach));
+        var rib = Spline.Through(
+            Vector3.Zero, new(0, height * .65f, reach * .25f), new(0, height, reach * .65f), new(0, height * .9f, reach));
         return mesh.Cloth(White).Lattice(2, mesh.Steps(9, 4), (u, v) =>
         {
             float half = .012f + .15f * MathF.Sqrt(MathF.Abs(float.SinPi(Spline.Ramp(.3f, 1, v))));

@@ -21,7 +21,8 @@ public static class Prizes
         .Shaded(HotPink, -.25f, .1f).Box(default, new(.5f, .46f, .5f), .03f)
         .Painted(Pink).Box(new(0, .22f, 0), new(.57f, .13f, .57f), .03f)
         .Painted(White).Around(4, side => side.Mirrored(half => half
-            .Each([new Vector2(.17f, .06f), new(.13f, -.05f), new(.18f, -.15f)], dot => half.Ball(new(dot, .25f), new Vector3(.03f, .03f, .005f), 8))))
+            .Each([new Vector2(.17f, .06f), new(.13f, -.05f), new(.18f, -.15f)], dot => half
+                .Ball(new(dot, .25f), new Vector3(.03f, .03f, .005f), 8))))
         .Gilt().Around(4, side => side
             .Box(new(0, -.02f, .25f), new(.11f, .43f, .02f)).Box(new(0, .225f, .145f), new(.11f, .135f, .295f)))
         .Ball(new(0, .32f, 0), .06f, 8)

@@ -13,12 +13,12 @@ public static class Shelves
         .Painted(color).Lathe([new(0, CushionHeight), new(.19f, CushionHeight), new(.24f, .025f), new(.21f, 0)], 12, 3);
 
     /// <summary>One step of a display, from the wall out to <paramref name="reach"/>, narrowing as its bay does.</summary>
-    public static MeshBuilder Tier(this MeshBuilder mesh, Func<float, float> widthAt, float reach, float below, float height, Color color)
+    public static MeshBuilder Tier(
+        this MeshBuilder mesh, Func<float, float> widthAt, float reach, float below, float height, Color color)
     {
         const int Scallops = 22;
         const float Lip = .05f, Frill = .09f;
-        Vector3[] plan =
-            [new(-widthAt(0) / 2, 0, 0), new(-widthAt(reach) / 2, 0, reach), new(widthAt(reach) / 2, 0, reach), new(widthAt(0) / 2, 0, 0)];
+        Vector3[] plan = [Top(0, 0), Top(0, reach), Top(1, reach), Top(1, 0)];
 
         return mesh
             .Glowing(point => Color.Lerp(color.Lighter(.45f), White, Spline.Ramp(reach - .8f, reach, point.Z)))
@@ -28,7 +28,8 @@ public static class Shelves
                 .Lattice(1, 1, (u, v) => Edge(side, u, float.Lerp(height - Lip, below, v)))
                 .Gilt().Cylinder(Edge(side, 0, height - Lip / 2), Edge(side, 1, height - Lip / 2), Lip * .6f, around: 6))
             .Glowing(color.Lighter(.55f)).Times(height > 2 * Frill ? Scallops : 0, scallop => mesh.Lattice(4, 1, (u, v) =>
-                Edge(1, (scallop + (1 - float.CosPi(u)) / 2) / Scallops, height - Lip - v * Frill * float.SinPi(u)) + Vector3.UnitZ * .01f));
+                Edge(1, (scallop + (1 - float.CosPi(u)) / 2) / Scallops, height - Lip - v * Frill * float.SinPi(u))
+                + Vector3.UnitZ * .01f));
 
         Vector3 Top(float u, float z) => new((u - .5f) * widthAt(z), height, z);
 

@@ -24,7 +24,7 @@ public static class Signs
     public static Painting Poster(string title, Painting emblem, Color color) => new($"{title} poster", 384, 540, c => c
         .Fill(Box(0, 0, 384, 540), Brush.Radial(192, 230, 360, color.Lighter(.6f), color, color.Deeper(.6f)))
         .Fill(Path("M192 230L150 -200H234Z").Around(192, 230, 14), White.WithAlpha(.2f))
-        .Each([(52, 120, 18), (330, 150, 24), (60, 340, 22), (326, 350, 14)], at => c.Fill(Sparkle(at.Item1, at.Item2, at.Item3), White))
+        .Fill(Sparkle(52, 120, 18) + Sparkle(330, 150, 24) + Sparkle(60, 340, 22) + Sparkle(326, 350, 14), White)
         .DieCut(7, cut => cut.Place(emblem, 192, 235, 250))
         .Text("COMING SOON", 192, 54, 28, White, Ink)
         .Fill(Box(0, 410, 384, 96), Ink.WithAlpha(.8f))

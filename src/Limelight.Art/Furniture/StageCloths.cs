@@ -8,12 +8,12 @@ namespace Limelight.Art.Furniture;
 /// <summary>The painted light of the stage.</summary>
 public static class StageCloths
 {
-    static readonly Color Lacquer = Color.Hex("#54208F"), Orchid = Color.Hex("#A93FBE");
+    static readonly Color Dusk = Color.Hex("#381968"), Lacquer = Color.Hex("#54208F"), Orchid = Color.Hex("#A93FBE");
 
     /// <summary>Polish is painted on: the lit backdrop and the lamps along its edges lie in it as streaks.</summary>
     public static readonly Painting Runway = new("Runway", 256, 1024, c => c
         .Fill(Box(0, 0, 256, 1024), Brush.Across(Lacquer, Lacquer, Orchid, Orchid.Lighter(.3f), Orchid, Lacquer, Lacquer))
-        .Fill(Box(0, 0, 256, 1024), Brush.Down(Pink.WithAlpha(.6f), HotPink.WithAlpha(.2f), Violet.WithAlpha(.1f), Pink.WithAlpha(.2f)))
+        .Fill(Box(0, 0, 256, 1024), Brush.Down(Pink.WithAlpha(.6f), HotPink.WithAlpha(.15f), Pink.WithAlpha(.2f)))
         .Each([(X: 44, Color: Palette.Sky), (X: 64, Color: HotPink), (X: 86, Color: Gold)], streak => c
             .Glow(Box(streak.X, 0, 7, 1024).Mirrored(128), Brush.Down(streak.Color.WithAlpha(.8f), streak.Color.WithAlpha(.12f)), 4))
         .Times(32, i => c.Glow(Oval(8, 32 * i + 16, 9, 9).Mirrored(128), Lemon.WithAlpha(.45f), 4))
@@ -32,9 +32,11 @@ public static class StageCloths
     {
         var scatter = new Random(7);
         Color[] lights = [Pink, Lilac, Palette.Sky, Lemon];
-        c.Fill(Box(0, 0, 512, 512), Brush.Down(Theatre.Night, Color.Hex("#35175E"), Color.Hex("#5B2490"), Color.Hex("#A23AA6"), Theatre.Night))
-            .Times(36, _ => c.Glow(Circle(scatter.Range(20, 492), scatter.Range(150, 420), scatter.Range(4, 11)), scatter.Pick(lights).WithAlpha(.3f), 1.5f))
-            .Times(70, _ => c.Fill(Sparkle(scatter.Range(8, 504), scatter.Range(8, 380), scatter.Range(1.5f, 5)), White.WithAlpha(.75f)));
+        c.Fill(Box(0, 0, 512, 512), Brush.Down(Theatre.Night, Dusk, Lacquer, Orchid, Theatre.Night))
+            .Times(36, _ => c.Glow(
+                Circle(scatter.Range(20, 492), scatter.Range(150, 420), scatter.Range(4, 11)), scatter.Pick(lights).WithAlpha(.3f), 1.5f))
+            .Times(70, _ => c.Fill(
+                Sparkle(scatter.Range(8, 504), scatter.Range(8, 380), scatter.Range(1.5f, 5)), White.WithAlpha(.75f)));
     })
     {
         Repeats = true,
@@ -42,14 +44,16 @@ public static class StageCloths
 
     /// <summary>The great fan of rays that the walkers come out of; they spread from the middle of its foot.</summary>
     public static readonly Painting Backdrop = new("Backdrop", 1024, 768, c => c
-        .Fill(Box(0, 0, 1024, 768), Brush.Radial(512, 640, 680, HotPink, Orchid, Lacquer, Color.Hex("#3A1A72"), Theatre.Night))
+        .Fill(Box(0, 0, 1024, 768), Brush.Radial(512, 640, 680, HotPink, Orchid, Lacquer, Dusk, Theatre.Night))
         .Fill(Path("M512 640L452 -400H572Z").Around(512, 640, 26), Pink.WithAlpha(.13f))
-        .Times(26, i => c.At(512, 640, 1, i * 360f / 26 + 7, ray => ray.Fill(Sparkle(0, -330 - 70 * (i % 3), 10 + 4 * (i % 4)), Cream))));
+        .Times(26, i => c.At(512, 640, 1, i * 360f / 26 + 7, ray => ray
+            .Fill(Sparkle(0, -330 - 70 * (i % 3), 10 + 4 * (i % 4)), Cream))));
 
     public static readonly Painting Bulb = new("Bulb", 64, 64, c => c
         .Fill(Circle(32, 32, 32), Brush.Outward(White, White.WithAlpha(.45f), White.WithAlpha(.12f), Color.Clear))
         .Fill(Circle(32, 32, 10), White));
 
     public static readonly Painting Flash = new("Flash", 128, 128, c => c
-        .Glow(Circle(64, 64, 24), White.WithAlpha(.8f), 12).Fill(Sparkle(64, 64, 62), White).Fill(Sparkle(64, 64, 34).Turned(45, 64, 64), White));
+        .Glow(Circle(64, 64, 24), White.WithAlpha(.8f), 12)
+        .Fill(Sparkle(64, 64, 62) + Sparkle(64, 64, 34).Turned(45, 64, 64), White));
 }

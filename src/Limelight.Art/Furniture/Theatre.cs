@@ -10,6 +10,20 @@ public static class Theatre
 
     public static readonly Color Night = Color.Hex("#23103F");
 
+    /// <summary>What tells one shape in the audience from the next, about the middle of her head.</summary>
+    static readonly Action<MeshBuilder>[] Traits =
+    [
+        bun => bun.Ball(new(0, .15f, -.04f), .065f, 8),
+        hat => hat.Turned([new(0, .17f), new(.12f, .14f), new(.13f, .07f), new(.25f, .04f), new(0, 0)], 10),
+        bunches => bunches.Mirrored(side => side.Ball(new(.11f, .11f, 0), .06f, 8)),
+        cheering => cheering.Mirrored(arm => arm
+            .Tube([new(.19f, -.26f, 0), new(.3f, 0, .06f), new(.22f, .3f, .1f)], [.055f, .04f, .03f], 4, 3)
+            .Ball(new(.22f, .31f, .1f), .045f, 6)),
+        longHair => longHair.Turned([new(.12f, .03f), new(.17f, -.22f)], 10),
+        ponytail => ponytail.Ball(new(0, -.03f, -.17f), new Vector3(.05f, .14f, .06f), 6),
+        curls => curls.Ball(new(0, .04f, -.02f), .165f, 10),
+    ];
+
     /// <summary>The sides of a platform whose top is centred on the origin, with a strip of light under its gold edge.</summary>
     public static MeshBuilder Platform(this MeshBuilder mesh, Vector2 size) => mesh
         .Glowing(point => Color.Lerp(Night, Plum, Spline.Ramp(-PitDepth, 0, point.Y)))
@@ -34,7 +48,8 @@ public static class Theatre
     {
         const int Strands = 24;
         Color Tinsel(float u, float v) => Color.Lerp(
-            Color.Lerp(Navy, Night, .3f), Color.Lerp(Violet, HotPink, v * .6f), (.2f + .6f * v) * (.7f + .3f * float.CosPi(Strands * u)));
+            Color.Lerp(Navy, Night, .3f), Color.Lerp(Violet, HotPink, v * .6f),
+            (.2f + .6f * v) * (.7f + .3f * float.CosPi(Strands * u)));
 
         return mesh.Glowing(White).Lattice(Strands, 1, (u, v) =>
         {
@@ -59,21 +74,16 @@ public static class Theatre
     /// <summary>Somebody in the audience, seated on the origin and lit only from above. No two in a row are alike.</summary>
     public static MeshBuilder Spectator(this MeshBuilder mesh, int number, Color rim)
     {
+        const float Head = .125f;
         float tall = 1.12f + .05f * (number * 7 % 4);
-        mesh.Glowing(point => Color.Lerp(Night, rim, MathF.Pow(Spline.Ramp(tall - .75f, tall + .2f, point.Y), 2)))
-            .Lattice(8, 4, (u, v) => Spline.Round(u) * new Vector3(.24f, 0, .15f) * Spline.At([.2f, .8f, 1, 1, 1], v)
-                + Vector3.UnitY * (tall - Spline.At([.08f, .17f, .3f, .6f, tall], v)))
-            .Lattice(8, 5, (u, v) => new Vector3(0, tall, 0) + .125f * (Spline.Round(u) * float.SinPi(v) + Vector3.UnitY * float.CosPi(v)));
+        Vector3 Body(float u, float v) => Spline.Round(u) * new Vector3(.24f, 0, .15f) * Spline.At([.2f, .8f, 1, 1, 1], v)
+            - Vector3.UnitY * Spline.At([.08f, .17f, .3f, .6f, tall], v);
 
-        return (number * 5 % 7) switch
-        {
-            0 => mesh.Ball(new(0, tall + .15f, -.04f), .065f, 6),
-            1 => mesh.Turned([new(0, tall + .17f), new(.12f, tall + .14f), new(.13f, tall + .07f), new(.25f, tall + .04f), new(0, tall)], 8),
-            2 => mesh.Mirrored(side => side.Ball(new(.11f, tall + .11f, 0), .06f, 6)),
-            3 => mesh.Mirrored(side => side.Tube([new(.19f, tall - .26f, 0), new(.3f, tall, .06f), new(.22f, tall + .3f, .1f)], [.055f, .04f, .035f], 4, 3)),
-            4 => mesh.Turned([new(.12f, tall + .03f), new(.17f, tall - .22f)], 8),
-            _ => mesh,
-        };
+        return mesh.At(Vector3.UnitY * tall, head => head
+            .Glowing(point => Color.Lerp(Night, rim, MathF.Pow(Spline.Ramp(-.75f, .2f, point.Y), 2)))
+            .Lattice(10, 4, Body)
+            .Lattice(10, 6, (u, v) => Head * (Spline.Round(u) * float.SinPi(v) + Vector3.UnitY * float.CosPi(v)))
+            .With(Traits[number * 5 % Traits.Length]));
     }
 
     /// <summary>A cone of light from a lamp at the origin down -Y, for an additive material. It fades as it goes.</summary>

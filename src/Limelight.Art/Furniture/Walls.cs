@@ -34,7 +34,8 @@ public static class Walls
         .Fill(Box(0, 460, Size, 7) + Box(0, 505, Size, 7), Gilding));
 
     /// <summary>A tall window on its own, with a garden outside.</summary>
-    public static readonly Painting FrenchWindow = new("FrenchWindow", 320, 512, c => c.Window(160, top: 16, width: 288, height: 484));
+    public static readonly Painting FrenchWindow =
+        new("FrenchWindow", 320, 512, c => c.Window(160, top: 16, width: 288, height: 484));
 
     /// <summary>The glass of an arched mirror.</summary>
     public static readonly Painting Mirror = new("Mirror", 256, 384, c => c

@@ -63,10 +63,10 @@ public sealed class Boutique
     Node Lounge(int index)
     {
         var bay = Shopfront.Build(hall, index, "Lounge", Icons.Heart, Peach);
-        bay.Piece("Sofa", new(0, 0, .7f), 0, Seating.SofaSize, mesh => mesh.Sofa(Pink));
+        bay.Sofa(Pink);
         foreach (float x in (ReadOnlySpan<float>)[-1.75f, 1.75f])
             bay.Piece("Palm", new(x, 0, .9f), 0, new(.55f, 1, .55f), mesh => mesh.Palm()).GiveWay(default, new(1.05f, 3, 1.05f));
-        return bay.Billboard(new(0, 2.1f, .04f));
+        return bay.Billboard(height: 2.1f);
     }
 
     // Nothing here is taller than a doll's waist but what hangs above the camera.

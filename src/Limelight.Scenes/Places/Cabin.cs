@@ -28,7 +28,8 @@ sealed class Cabin
     public static Cabin Salon(Rotunda hall, int index)
     {
         var cabin = new Cabin(hall, index, "Hair Salon", Icons.Scissors, Lilac);
-        cabin.Desks(Lavender, chairs: Teal.Lighter(.2f), onDesk: mesh => mesh.Mirrored(side => side.At(new(.55f, 0, 0), end => end.Lotions(4))));
+        cabin.Desks(Lavender, chairs: Teal.Lighter(.2f), onDesk: mesh => mesh
+            .Mirrored(side => side.At(new(.55f, 0, 0), end => end.Lotions(4))));
         cabin.Between(mesh => mesh.HoodDryer(Pink));
         cabin.Open(ItemType.Hair, [UIType.HairStylePanel, UIType.HairStyleColorPanel], subject: 1.15f, framed: 1.7f);
         return cabin;
@@ -38,7 +39,7 @@ sealed class Cabin
     {
         var cabin = new Cabin(hall, index, "Make-up", Icons.Lipstick, HotPink.Lighter(.4f));
         cabin.Desks(Blush, chairs: Violet.Lighter(.2f), onDesk: mesh => mesh
-            .At(new(.55f, 0, 0), end => end.Lotions(3, firstColor: 2))
+            .At(new(.55f, 0, 0), end => end.Lotions(3, first: 2))
             .At(new(-.55f, 0, 0), end => end.Across(3, .26f, i => end.Lipstick(i == 1 ? Coral : Berry, .22f))));
         cabin.Between(mesh => mesh.Lipstick(Red, 1.7f));
         cabin.Open(ItemType.Emotion, [UIType.MakeUpPanel], subject: 1.15f, framed: 1.05f);
@@ -55,7 +56,8 @@ sealed class Cabin
             place.Furnish("Model", mesh => mesh.At(new(0, .05f, .55f), shell => shell.Scallop(Lilac)))
                 .GiveWay(new(0, 0, .4f), new(Apart + .6f, 4, .8f));
         }
-        cabin.bay.Piece("Towels", new(0, 0, 1), 0, new(.5f), mesh => mesh.Pouf(Teal.Lighter(.3f), .28f).At(new(0, .48f, 0), top => top.Towels()));
+        cabin.bay.Piece("Towels", new(0, 0, 1), 0, new(.5f), mesh => mesh
+            .Pouf(Teal.Lighter(.3f), .28f).At(new(0, .48f, 0), top => top.Towels()));
         cabin.Open(ItemType.Skin, [UIType.SkinColorPanel], subject: 1.25f, framed: 2.6f);
         return cabin;
     }
@@ -80,6 +82,7 @@ sealed class Cabin
     void Open(ItemType type, List<UIType> panels, float subject, float framed)
     {
         float yaw = bay.LocalEulerAngles.Y, distance = framed / 2 / float.TanPi(CameraRig.PortraitFieldOfView / 360);
+        float middle = subject - (SubjectShare - .5f) * framed;
         foreach (var station in Stations)
         {
             var spot = bay.Child($"{type}Spot", station + Vector3.UnitZ * SeatFromWall).Zone(CustomizeItem.Tag, new(ZoneSize));
@@ -93,7 +96,7 @@ sealed class Cabin
                 hideUIType = [.. panels, UIType.ItemColorPanel],
                 charPos = hall.Root.Mark($"{type}Seat", Before(0), yaw),
                 endPos = hall.Root.Mark($"{type}Exit", Before(WayOut), yaw),
-                camPos = hall.Root.Aimed($"{type}Camera", Before(distance, subject + .05f), Before(0, subject - (SubjectShare - .5f) * framed)),
+                camPos = hall.Root.Aimed($"{type}Camera", Before(distance, subject + .05f), Before(0, middle)),
             }));
         }
     }

@@ -28,7 +28,8 @@ public sealed class CameraRig
 
         var eye = root.Child("Main");
         eye.Tag = Camera.MainTag;
-        Camera = eye.Add(new Camera { Far = 40, Background = Palette.Blush, Lighting = Warm, Layers = LayerMask.AllBut(Layers.Preview) });
+        Camera = eye.Add(new Camera { Background = Palette.Blush, Lighting = Warm, Far = 40 });
+        Camera.Layers = LayerMask.AllBut(Layers.Preview);
         Outliner = eye.Add(new Outliner());
         eye.Add(new CameraDirector { BlendSeconds = .4f });
 

@@ -23,9 +23,11 @@ sealed record Department(string Title, Painting Icon, Color Color, Shelving Shel
         Trousers = new("Trousers", Icons.Trousers, Color.Lerp(Peach, Orange, .3f), Shelving.Halves, Items.Of(Pant)),
         Footwear = new("Shoes", Icons.Shoe, Coral.Lighter(.25f), Shelving.Counters, Items.Of(Shoes)),
         Hats = new("Hats", Icons.Hat, Color.Lerp(Sky, Lilac, .5f), Shelving.Ledges, Items.Of(Hat)),
-        Headwear = new("Headwear", Icons.Glasses, Color.Lerp(Mint, Lime, .3f), Shelving.Counters, InTurn(Glasses, Band, Headphone, Bow)),
+        Headwear = new("Headwear", Icons.Glasses, Color.Lerp(Mint, Lime, .3f), Shelving.Counters,
+            InTurn(Glasses, Band, Headphone, Bow)),
         Jewels = new("Jewels", Icons.Jewel, Violet.Lighter(.3f), Shelving.Counters, InTurn(Earing, Bracelet, Necklace, Scarf)),
-        Bags = new("Bags", Icons.Bag, Color.Lerp(Gold, Peach, .45f), Shelving.Counters, InTurn(Wallet, Purse, Backpack, Shoulderbag, Crossbody)),
+        Bags = new("Bags", Icons.Bag, Color.Lerp(Gold, Peach, .45f), Shelving.Counters,
+            InTurn(Wallet, Purse, Backpack, Shoulderbag, Crossbody)),
         Extras = new("Extras", Icons.Wings, Teal.Lighter(.4f), Shelving.Counters, InTurn(Belt, Handhold, Bigbow, Wing));
 
     static IReadOnlyList<ItemRow> InTurn(params ItemType[] types) => [.. types.SelectMany(type => Items.Of(type))];

@@ -9,7 +9,7 @@ namespace Limelight.Scenes.Places;
 public sealed class Lobby
 {
     const int Sides = 12;
-    const float Reach = 7, PodiumZ = -5.5f;
+    const float Reach = 7, PodiumZ = -5.5f, PictureHeight = 2.3f;
 
     static readonly Vector3 PotSize = new(.55f, 1.2f, .55f);
 
@@ -105,12 +105,11 @@ public sealed class Lobby
     {
         Vector2 size = new(.96f, 1.35f);
         var bay = hall.Bay(index, "Lounge", paper);
-        bay.Piece("Sofa", new(0, 0, .62f), 0, Seating.SofaSize, mesh => mesh.Sofa(velvet.Lighter(.2f)));
+        bay.Sofa(velvet.Lighter(.2f));
         foreach (var (i, theme) in bills.Index())
         {
-            var poster = bay.Child("Poster", new(i == 0 ? -.7f : .7f, 2.3f, .04f));
-            poster.Furnish("Frame", mesh => mesh.Frame(size)).GiveWay(new(0, -2, 0), new(2.4f, 4, .2f));
-            poster.Hang(Flats.Of(Signs.Poster(theme.Name, (Painting)theme.Icon, i == 0 ? HotPink : Teal)), default, size);
+            var (x, ground) = i == 0 ? (-.7f, HotPink) : (.7f, Teal);
+            bay.Framed("Poster", Signs.Poster(theme.Name, (Painting)theme.Icon, ground), new(x, PictureHeight), size);
         }
         Garland(bay);
     }
@@ -128,9 +127,9 @@ public sealed class Lobby
     Node Advert(int index, Color paper)
     {
         var bay = hall.Bay(index, "Advert", paper);
-        bay.Piece("Sofa", new(0, 0, .62f), 0, Seating.SofaSize, mesh => mesh.Sofa(Lilac));
+        bay.Sofa(Lilac);
         Garland(bay);
-        return bay.Billboard(new(0, 2.3f, .04f));
+        return bay.Billboard(PictureHeight);
     }
 
     void Entrance(Node bay)

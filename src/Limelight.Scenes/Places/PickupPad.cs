@@ -22,10 +22,11 @@ sealed class PickupPad
         Ring = pad.Picture("Ring", Plates.Ring, Units).Tinted(Palette.Lime);
         (Ring.Fill, Ring.FillAmount) = (Fill.Round, 0);
 
-        Prize = Root.Child("Lift", Vector3.UnitY * PrizeHeight).Add(new CameraShy()).Node.Child("Prize");
+        var aloft = Root.Child("Aloft").Add(new HeldAloft { ring = Ring }).Node;
+        Prize = aloft.Child("Lift", Vector3.UnitY * PrizeHeight).Add(new CameraShy()).Node.Child("Prize");
         Root.Attach(Flourishes.Allure.Build());
 
-        Sign = Root.WorldCanvas("Sign", new(300, 130), metresPerUnit: .003f, facesCamera: true);
+        Sign = aloft.WorldCanvas("Sign", new(300, 130), metresPerUnit: .003f, facesCamera: true);
         Sign.LocalPosition = Vector3.UnitY * SignHeight;
         Sign.Add(new CameraShy());
     }

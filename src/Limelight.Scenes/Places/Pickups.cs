@@ -31,7 +31,8 @@ public sealed class Pickups
         LuckyBox = Gift();
         LuckyBoxPoints = Places(MiddleRing, 0, 78, 102, 180, 270);
 
-        List<Node> Places(float ring, params float[] degrees) => [.. degrees.Select(turn => root.Child("Place", hall.Round(turn, ring)))];
+        List<Node> Places(float ring, params float[] degrees) =>
+            [.. degrees.Select(turn => root.Child("Place", hall.Round(turn, ring)))];
     }
 
     public BoosterDropSystem Boosters { get; }

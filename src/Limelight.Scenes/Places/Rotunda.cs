@@ -27,7 +27,8 @@ public sealed class Rotunda
         Floor = root.Add(new NavFloor { size = new(2 * reach + 1) });
         root.Lay(Flats.Of(Floors.Medallion), Vector3.UnitY * .002f, medallion);
         root.Pave(tiles, medallion - .1f, reach + Apron, TileSize);
-        root.Mark("Roof", Vector3.UnitY * 2 * StoreyHeight, YawOf(.5f)).Furnish("Model", mesh => mesh.Canopy(sides, reach / float.CosPi(1f / sides)));
+        root.Mark("Roof", Vector3.UnitY * 2 * StoreyHeight, YawOf(.5f))
+            .Furnish("Model", mesh => mesh.Canopy(sides, reach / float.CosPi(1f / sides)));
     }
 
     public Node Root { get; }

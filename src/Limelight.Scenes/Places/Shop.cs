@@ -101,7 +101,7 @@ sealed class Shop
         return model;
     }
 
-    /// <summary>On the edge of the item's tier, unless the row in front would hide it there. A tap on it is a tap on the item.</summary>
+    /// <summary>On the edge of the tier, unless the row in front would hide it there. Tapping it taps the item.</summary>
     Node PriceTag(Node place, int price, float itemHeight)
     {
         const float MetresPerUnit = .003f, Droop = .06f, Clearance = .14f;

@@ -4,7 +4,7 @@ using static Limelight.Art.Pictures.Palette;
 
 namespace Limelight.Scenes.Places;
 
-/// <summary>The runway in its dark house. The girls come out of an arch, walk towards +Z, pose, and leave by a door at the side.</summary>
+/// <summary>The runway in its dark house. The girls come out of an arch, walk towards +Z, pose, and leave by a side door.</summary>
 public sealed class Stage
 {
     public const float WalkLength = 11, ExitLength = 4;
@@ -63,7 +63,8 @@ public sealed class Stage
         var house = Root.Child("House", new(0, -Theatre.PitDepth, WalkLength / 2));
         house.Show(
             MeshBuilder.Recipe("House", mesh => mesh.Lattice(24, 1,
-                (u, v) => Spline.Round(-u) * Radius + Vector3.UnitY * Height * (1 - v), (u, v) => new(u * Repeats, v * .99f + .005f))),
+                (u, v) => Spline.Round(-u) * Radius + Vector3.UnitY * Height * (1 - v),
+                (u, v) => new(u * Repeats, v * .99f + .005f))),
             Flats.Of(StageCloths.Sky));
         house.Furnish("Pit", mesh => mesh.Glowing(Theatre.Night).Turned([new(0, 0), new(Radius + 1, 0)]));
     }
@@ -108,7 +109,8 @@ public sealed class Stage
         wall.Hang(Lettering.Logo, new(0, 5.25f, .1f), 3.3f);
         wall.Furnish("Arches", mesh => mesh
             .At(new(0, 0, .02f), door => door.Doorway(arches[0].Radius + Band, Spring))
-            .At(new(0, 0, .04f), front => front.Each(arches, arch => front.Arch(arch.Radius, Spring, Band, arch.Color, arch.Color.Deeper(.7f))))
+            .At(new(0, 0, .04f), front => front.Each(arches, arch => front
+                .Arch(arch.Radius, Spring, Band, arch.Color, arch.Color.Deeper(.7f))))
             .At(new(0, -Theatre.PitDepth, .3f), tabs => tabs.Drapes(Wide + .3f, Height + Theatre.PitDepth, Berry))
             .Mirrored(side => side.At(new(2.45f, 0, .8f), pot => pot.Palm())));
         wall.Child("Bulbs", Vector3.UnitZ * .2f).Add(new ChasingLights(

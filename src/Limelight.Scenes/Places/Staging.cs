@@ -18,7 +18,7 @@ static class Staging
         return mark;
     }
 
-    /// <summary>A mark for a camera at <paramref name="at"/> that has <paramref name="subject"/> in the middle of its picture.</summary>
+    /// <summary>A mark for a camera at <paramref name="at"/> that has its subject in the middle of the picture.</summary>
     public static Node Aimed(this Node parent, string name, Vector3 at, Vector3 subject)
     {
         var mark = parent.Child(name, at);
@@ -62,11 +62,19 @@ static class Staging
     }
 
     /// <summary>A framed space on a wall. A canvas hung on the node that is returned reads from the room.</summary>
-    public static Node Billboard(this Node wall, Vector3 centre)
+    public static Node Billboard(this Node wall, float height) => wall
+        .Framed("Billboard", Signs.HouseBill, new(0, height), Rotunda.BillboardSize)
+        .Mark("Spot", Vector3.UnitZ * .02f, 180);
+
+    public static Node Framed(this Node wall, string name, Texture picture, Vector2 centre, Vector2 size)
     {
-        var board = wall.Child("Billboard", centre);
-        board.Furnish("Frame", mesh => mesh.Frame(Rotunda.BillboardSize));
-        board.Hang(Flats.Of(Signs.HouseBill), default, Rotunda.BillboardSize);
-        return board.Mark("Spot", Vector3.UnitZ * .02f, 180);
+        var board = wall.Child(name, new(centre, .04f)).Add(new OneSided()).Node;
+        board.Furnish("Frame", mesh => mesh.Frame(size));
+        board.Hang(Flats.Of(picture), default, size);
+        return board;
     }
+
+    public static void Sofa(this Node bay, Color velvet) => bay
+        .Piece("Sofa", new(0, 0, .65f), 0, Seating.SofaSize, mesh => mesh.Sofa(velvet))
+        .GiveWay(default, Seating.SofaSize with { Y = Rotunda.StoreyHeight });
 }

@@ -18,7 +18,7 @@ public sealed class NavAgentTests : IDisposable
 
         world.Until(() =>
         {
-            Assert.False(agent.Node.Position is { X: > -2.2f, Z: > -.7f and < .7f }, $"She is in the counter at {agent.Node.Position}.");
+            Assert.False(agent.Node.Position is { X: > -2.2f, Z: > -.7f and < .7f }, "She is in the counter.");
             return agent.RemainingDistance == 0;
         }, atMost: 6);
         Assert.True(Vector3.Distance(agent.Node.Position, agent.Destination) <= agent.StoppingDistance);

@@ -4,7 +4,6 @@ using Limelight.Scenes.Places;
 
 namespace Limelight.Scenes.Tests.Places;
 
-/// <summary>The boutique is only measured here, so its rules are kept from running.</summary>
 public sealed class BoutiqueTests : IDisposable
 {
     readonly TestWorld world = new();
@@ -14,6 +13,8 @@ public sealed class BoutiqueTests : IDisposable
     public BoutiqueTests()
     {
         (boutique, rig) = world.Build(scene => (new Boutique(scene), new CameraRig(scene)));
+
+        // They would ask for a player's record, which there is none of here.
         foreach (var item in boutique.Root.GetAll<ClothingDisplayItem>()) item.Enabled = false;
         boutique.Root.Active = true;
     }
@@ -58,7 +59,8 @@ public sealed class BoutiqueTests : IDisposable
             .. pickups.Drops._spawnPos, .. pickups.Boosters._starPos, .. pickups.Boosters._coinPos,
         ];
         Assert.All(open, place => Assert.Equal(place.Position, Floor.NearestFreePoint(place.Position)));
-        Assert.All(Goods, item => Assert.InRange((Floor.NearestFreePoint(item.Node.Position) - item.Node.Position).Level().Length(), 0, 2.3f));
+        Assert.All(Goods, item =>
+            Assert.InRange((Floor.NearestFreePoint(item.Node.Position) - item.Node.Position).Level().Length(), 0, 2.3f));
         Assert.All(boutique.Spots, spot =>
         {
             Assert.Contains(spot.Node, ZonesAt(Floor.NearestFreePoint(spot.Node.Position)));
