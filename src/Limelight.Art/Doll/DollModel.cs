@@ -15,8 +15,6 @@ public sealed class DollModel
 
     public static readonly Material SkinMaterial = new() { Name = "Skin", Color = Color.Hex("#FBD3BC"), Gloss = .1f, Softness = .5f };
 
-    static readonly Material Cotton = new() { Name = "Cotton", Softness = .2f, TwoSided = true };
-
     static readonly Material Shade = new()
     {
         Name = "Shadow",
@@ -37,8 +35,8 @@ public sealed class DollModel
         Face = Rig.Skin(node.Child("Face"), Bones, Head.Overlay);
         node.Add(new Complexion { skin = Skin, overlay = Face });
         PlainHair = Wear(Hairstyles.Plain).Node;
-        Camisole = Rig.Skin(node.Child("Camisole"), Bones, Underwear.Camisole.Mesh, Cotton, Cotton).Node;
-        Shorts = Rig.Skin(node.Child("Shorts"), Bones, Underwear.Shorts.Mesh, Cotton, Cotton).Node;
+        Camisole = Rig.Skin(node.Child("Camisole"), Bones, Underwear.Camisole.Mesh, Underwear.Camisole.Materials).Node;
+        Shorts = Rig.Skin(node.Child("Shorts"), Bones, Underwear.Shorts.Mesh, Underwear.Shorts.Materials).Node;
         Shadow = this[Bone.Root].Child("Shadow").Show(ShadowPatch, Shade).Node;
         Animator = node.Add(Repertoire.For(Bones));
         ClothColliders = [.. Capsule.OfBody.Select(capsule => capsule.AddTo(Bones))];

@@ -41,6 +41,9 @@ public sealed class Wearable(string title, Action<MeshBuilder> draw)
     public bool SmallSteps { get; init; }
     public bool HidesShorts { get; init; }
 
+    /// <summary>Whether its icon shows it with the sleeves hanging.</summary>
+    public bool LowersSleeves { get; init; }
+
     /// <summary>Whether it gives way to whatever <see cref="Presses"/> on it.</summary>
     public bool IsHair { get; init; }
 
@@ -106,12 +109,13 @@ public sealed class Wearable(string title, Action<MeshBuilder> draw)
     {
         const float Margin = 1.08f;
         Node set = new(title);
-        set.Show(Mesh, Materials);
+        var mesh = LowersSleeves ? ArmsDown.Of(Mesh) : Mesh;
+        set.Show(mesh, Materials);
         IconStand?.Invoke(set.Child("Stand"));
 
         var view = Rotations.Euler(IconView.Y, 180 + IconView.X, 0);
         var toView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(view));
-        var seen = IconFrame?.Transformed(toView) ?? Mesh[Detail.Close].Vertices
+        var seen = IconFrame?.Transformed(toView) ?? mesh[Detail.Close].Vertices
             .Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(Vector3.Transform(vertex.Position, toView)));
         float reach = Margin * MathF.Max(seen.Size.X, seen.Size.Y) / 2;
         float distance = reach / float.TanPi(IconFieldOfView / 360) + seen.Size.Z / 4;

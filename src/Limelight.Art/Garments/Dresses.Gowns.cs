@@ -18,8 +18,8 @@ public static partial class Dresses
         .Patch(new((0, 1.3f), (.045f, 1.3f), (.012f, 1.1f), (0, 1.1f)), Cream, Piping(Gold, .0018f))
         .Sleeves(Sleeve.Dropped)
         .Skirt(Cut.Bell, hem: Floor + .04f, Soft(12, .03f), Cream).Border(Gold, .008f, inset: .03f).Hem(Ruffle(Plain, .06f))
-        .Overskirt(Hemline.Parted(1.04f, .3f), Soft(12, .01f)).Hem(Ruffle(White, .05f))
-        .Row(Bow(Plain, .042f), 3, .74f, .3f)
+        .Overskirt(Hemline.Parted(1.085f, .27f), Soft(12, .01f)).Hem(Lace(White, .02f)).Hem(Piping(Gold, .004f))
+        .Row(Bow(Plain, .042f), 3, .8f, .32f)
         .Sash(Gold, .016f).Pin(Gem(HotPink), 1.235f).Row(Pearl(), 3, 1.195f, 1.14f).SashBow(White, .09f).Glossy(.2f);
 
     public static readonly Wearable Tiered = new Garment("Ruffled Ball Gown", Violet, Prints.Glitter)

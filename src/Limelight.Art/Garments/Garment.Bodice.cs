@@ -32,6 +32,7 @@ public sealed partial class Garment
     {
         var (shape, covers, hem) = (fit, neckline!.Covers, UpArm(sleeve.Fitted));
         cuffEnd = sleeve.End;
+        hasLongSleeves |= sleeve.End > Elbow;
         return Then(fitting =>
         {
             var fitted = fitting.Shell(shape).Within(Arms, hem, covers).Altered(sleeve.LetOut);
@@ -51,7 +52,7 @@ public sealed partial class Garment
 
     public Garment Gloves(Stuff stuff, float from) => Then(fitting =>
     {
-        fitting.Sew(new(Sculpt.Skin(fitting.Detail).Within(DownArm(from)).Lifted(Layer.Hosiery), DownArm(from), Arms), stuff, thickness: 0);
+        fitting.Sew(new(Sculpt.Skin(fitting.Detail).Within(DownArm(from)).Lifted(Layer.Hosiery), DownArm(from), Arms), stuff, 0);
         fitting.Mesh.Ornament(mesh => mesh.In(stuff).Mirrored(side => side.Hand(ease: .0012f)));
     });
 

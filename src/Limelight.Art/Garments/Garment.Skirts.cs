@@ -60,7 +60,7 @@ public sealed partial class Garment
     {
         hidesShorts = true;
         Then(fitting => fitting.Mesh.Ornament(_ => fitting.Lay(
-            Sculpt.Skin(fitting.Detail).Within(Zones.Trunk, Zones.Below(.98f), Zones.Above(ShortsHem)).Lifted(Layer.Hosiery + .001f)
+            Sculpt.Skin(fitting.Detail).Within(Zones.Trunk, Zones.Below(.98f), Zones.Above(ShortsHem)).Lifted(Layer.Underwear)
                 .Altered(stitch => stitch with { Shadow = .5f }), stuff, thickness: 0), until));
     }
 

@@ -8,8 +8,8 @@ namespace Limelight.Art.Garments;
 
 public sealed partial class Garment
 {
-    // On a ring of her skin, where a hem moves exactly as she does.
-    const float ShortsHem = .811f;
+    /// <summary>On a ring of her skin, where a hem moves exactly as she does.</summary>
+    public const float ShortsHem = .811f;
 
     public Garment Trousers(Leg leg, float hem = Ankle, Stuff stuff = default)
     {
@@ -19,23 +19,31 @@ public sealed partial class Garment
     }
 
     /// <summary>The lower half of a leotard or a swimsuit, with short legs.</summary>
-    public Garment Briefs(Stuff stuff = default, float ease = Layer.Fitted + .001f)
+    public Garment Briefs(Stuff stuff = default)
     {
         hidesShorts = true;
-        var legs = Above(ShortsHem);
-        return Then(fitting => fitting.Sew(
-            new(Sculpt.Skin(fitting.Detail).Within(Trunk, Below(Waist), legs).Lifted(ease), Everywhere, legs), stuff, ease));
+        return Then(fitting =>
+        {
+            var briefs = Sculpt.Skin(fitting.Detail).Within(Trunk, Below(Waist), Above(ShortsHem)).Lifted(Layer.Fitted);
+            fitting.Sew(new(briefs, Everywhere, Above(ShortsHem)), stuff);
+        });
     }
 
-    /// <summary>Socks or tights, which go inside any shoe.</summary>
-    public Garment Stockings(Stuff stuff, float top) => Then(fitting =>
+    /// <summary>Socks or tights, which go inside any shoe and stay out of the icon.</summary>
+    public Garment Stockings(Stuff stuff, float top)
     {
-        // From afar the feet are mostly shoe.
-        var foot = Above(fitting.Mesh.Pick(0, .09f, Ankle - .001f));
-        fitting.Sew(new(Sculpt.Skin(fitting.Detail).Within(Trunk, Below(top), foot).Lifted(Layer.Hosiery), Below(top), foot), stuff, 0);
-        fitting.Mesh.Ornament(mesh => mesh.In(stuff).Mirrored(toes => toes.On(Bone.ToesR)
-            .Surface(12, 4, (u, v) => Figure.Foot(u, float.Lerp(.72f, 1, v), Layer.Hosiery), (_, _) => default)), until: Detail.Close);
-    });
+        const float AboveSocks = .62f;
+        iconFrame = new(new(-.2f, AboveSocks, -.1f), new(.2f, neckline is null ? Bust : Chin, .1f));
+        return Then(fitting =>
+        {
+            // From afar the feet are mostly shoe.
+            var foot = Above(fitting.Mesh.Pick(0, .09f, Ankle - .001f));
+            var socks = Sculpt.Skin(fitting.Detail).Within(Trunk, Below(top), foot).Lifted(Layer.Hosiery);
+            fitting.Sew(new(socks, Below(top), foot), stuff, thickness: 0);
+            fitting.Mesh.Ornament(mesh => mesh.In(stuff).Mirrored(toes => toes.On(Bone.ToesR)
+                .Surface(12, 4, (u, v) => Figure.Foot(u, float.Lerp(.72f, 1, v), Layer.Hosiery), (_, _) => default)), Detail.Close);
+        });
+    }
 
     /// <summary>A tape down the outside of each leg, of the trunk or of each sleeve, as the last piece has them.</summary>
     public Garment SideStripe(Stuff stuff, float width, float ahead = 0) => Colour(width / 2, stuff, _ =>

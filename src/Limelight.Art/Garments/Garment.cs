@@ -13,7 +13,8 @@ public sealed partial class Garment(string title, Color color, Print? print = nu
     readonly List<Action<Fitting>> steps = [];
     readonly List<Chain> swings = [];
     float gloss = .06f, trimGloss = .12f;
-    bool smallSteps, hidesShorts, takesDecal;
+    bool smallSteps, hidesShorts, takesDecal, hasLongSleeves;
+    Bounds? iconFrame;
 
     public static implicit operator Wearable(Garment garment) => garment.Finish();
 
@@ -44,6 +45,8 @@ public sealed partial class Garment(string title, Color color, Print? print = nu
         SmallSteps = smallSteps,
         HidesShorts = hidesShorts,
         TakesDecal = takesDecal,
+        LowersSleeves = hasLongSleeves && skirt is null,
+        IconFrame = iconFrame,
     };
 
     void Sew(MeshBuilder mesh)

@@ -64,7 +64,10 @@ public static class Outfits
         .Trousers(Leg.Harem with { Creases = .005f, AtKnee = .03f, AtCalf = .026f, AtShin = .034f }, hem: .14f).Ribbing(Lemon, .03f)
         .Patch(Area.Middle(.07f, 1.3f, .9f).Rounded, Lemon)
         .Bodice(Neckline.Crew, 1.07f, Fit.Loose with { AtWaist = .022f, AtHips = .008f }).Patch(Area.Middle(.07f, 1.3f, .9f).Rounded, Lemon)
-        .Row(Button(Pink, .008f), 4, 1.26f, 1.02f).Sleeves(Sleeve.Roomy).Cuffs(Lemon, .03f, ribbed: true).Hood(Plain, Lemon)
+        .Lines(Tape(Gold, .004f), 1.245f, (.03f, 1.247f), (.054f, 1.254f)).Lines(Tape(Gold, .004f), 1.185f, (.04f, 1.188f), (.068f, 1.197f))
+        .Lines(Tape(Gold, .004f), 1.125f, (.04f, 1.128f), (.068f, 1.137f)).Lines(Tape(Gold, .004f), 1.05f, (.04f, 1.053f), (.068f, 1.062f))
+        .Pin(Heart(Pink, .016f), 1.275f)
+        .Sleeves(Sleeve.Roomy).Cuffs(Lemon, .03f, ribbed: true).Hood(Plain, Lemon)
         .With(Plain, Bone.Hips, tail => tail.Tube(DragonTail, [.05f, .045f, .03f, 0], 10, 8))
         .With(Pink, Bone.Hips, spines => spines.Times(4, i => spines.Spine(Spline.At(DragonTail, .25f + .2f * i), new(0, .085f - .014f * i, -.04f + .006f * i))))
         .With(Pink, Bone.Chest, spines => spines.Times(3, i => spines.Spine(new(0, 1.33f - .065f * i, -.095f + .012f * i), new(0, .01f, -.06f))));
@@ -80,7 +83,7 @@ public static class Outfits
 
     public static readonly Wearable Ballerina = new Garment("Swan Ballerina", Blush, Prints.Glitter)
         .Bodice(Neckline.Sweetheart).Top(Ruffle(White, .016f)).Straps(White, .005f).Lacing(Gold, (.028f, 1.235f), (.012f, 1.125f), 3)
-        .Sleeves(Sleeve.Flounced, White).Briefs(Plain).Stockings(White, top: .83f)
+        .Sleeves(Sleeve.Flounced, White).Briefs(White).Stockings(White, top: .83f)
         .Skirt(Cut.Platter, Hemline.Pointed(.85f, 16, .018f), Soft(16, .02f), White)
         .Overskirt(Hemline.Pointed(.91f, 8, .05f), Soft(16, .002f), kick: .002f).Hem(Piping(Gold))
         .Sash(Gold, .012f).Pin(Gem(Pink), 1.24f).Glossy(.2f);

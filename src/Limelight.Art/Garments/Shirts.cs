@@ -75,7 +75,7 @@ public static partial class Shirts
         .Bodice(Neckline.OneShoulder, 1.17f, Fit.Shaped).Binding(HotPink, .012f).Hem(Fringe(Plain, .05f)).Hem(RowOf(Stud(), .022f, inset: .008f))
         .Pin(Badge(Gold, Pictures.Motifs.Bolt.Moved(-50, -50), .0006f), Spot.Behind(1.23f))
         .Decal(1.225f, .08f).Straps(HotPink, .012f).Pin(Star(Gold, .016f), (.07f, 1.29f))
-        .Gloves(HotPink, from: Forearm).Top(Piping(Jet, .004f));
+        .Sleeves(Sleeve.Flounced, HotPink);
 
     public static readonly Wearable Corset = new Garment("Storybook Corset", Plum, Prints.Brocade)
         .Bodice(Neckline.OffShoulder, fit: Fit.Tucked).Band(Cream, Chin, 1.24f)
@@ -88,7 +88,7 @@ public static partial class Shirts
         .Lines(Piping(Gold, .0016f), (.05f, 1.262f), (.042f, 1.18f), (.03f, 1.11f))
         .Line(RowOf(Pearl(.004f), .009f), (-.085f, 1.245f), (-.045f, 1.19f), (0, 1.235f), (.045f, 1.19f), (.085f, 1.245f))
         .Pin(Gem(Pink), 1.238f).Lacing(Gold, Spot.Behind(1.22f, .02f), Spot.Behind(1.12f, .014f), 3)
-        .Sleeves(Sleeve.Dropped).Gloves(White, from: Elbow + .04f).Top(Lace(White, .009f)).Glossy();
+        .Sleeves(Sleeve.Dropped).Hem(Lace(White, .01f)).Glossy();
 
     public static readonly Wearable Pyjama = new Garment("Cloud Pyjama Top", Sky, Prints.Clouds)
         .Bodice(Neckline.Open, Untucked, Fit.Loose).Collar(Collar.Camp, Pink, Piping(White, .002f)).Hem(Piping(White))

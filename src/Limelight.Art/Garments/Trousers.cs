@@ -28,6 +28,7 @@ public static class Trousers
 
     public static readonly Wearable Running = new Garment("Running Shorts", Orange)
         .Trousers(Leg.Kicked, hem: Short + .01f).SideStripe(White, .022f).Border(White, .012f)
+        .Patch(new Area((.095f, .8f), (.14f, .92f), (.14f, .8f)).Through, White).Pin(Star(White, .016f), (-.07f, .85f))
         .Stockings(White, top: .46f).Band(Plain, .445f, .43f).Band(Navy, .42f, .405f)
         .Waistband(Navy, .03f).Bow(White, at: 1.085f, size: .014f, tails: 2.6f);
 

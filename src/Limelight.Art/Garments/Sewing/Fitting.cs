@@ -81,7 +81,8 @@ sealed class Fitting(MeshBuilder mesh, Print? print)
             return new(Round(Vector3.Dot(right, Figure.BackOfHand), right.Z), Vector3.Dot(right, Figure.DownArm));
         }
         float onLeg = stitch.AboveHem != 0 ? 0 : Spline.Smooth(Hip, Thigh, stitch.Height);
-        float across = float.Lerp(Round(stitch.Aside, stitch.Ahead), Stance + Round(stitch.Aside - Stance, stitch.Ahead), onLeg);
+        var roundLeg = Vector3.Abs(stitch.Position) with { Z = stitch.Position.Z } - Figure.LegCentre(stitch.Height);
+        float across = float.Lerp(Round(stitch.Aside, stitch.Ahead), Stance + Round(roundLeg.X, roundLeg.Z), onLeg);
         return new(stitch.Skin.X > 0 ? -across : across, -stitch.Height);
     }
 }

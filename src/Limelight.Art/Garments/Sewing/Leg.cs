@@ -43,12 +43,20 @@ public sealed record Leg(float AtThigh, float AtKnee, float AtCalf, float AtShin
             return stitch.Height < Crotch - .03f && point.X * MathF.Sign(stitch.Skin.X) < Gap
                 ? point with { X = MathF.CopySign(Gap, stitch.Skin.X) }
                 : point;
-        }).Altered(stitch => stitch with { Shadow = Fold(stitch) * MathF.Min(.7f, Creases * 70) + Inseam(stitch) });
+        }).Altered(stitch => stitch with
+        {
+            Normal = Pressed(stitch),
+            Shadow = Fold(stitch) * MathF.Min(.7f, Creases * 70) + Inseam(stitch),
+        });
     }
+
+    // Cloth is stretched smooth over the fork, where skin has hollows.
+    static Vector3 Pressed(Stitch stitch) => Vector3.Lerp(stitch.Normal, new(2 * stitch.Skin.X, 0, MathF.Sign(stitch.Ahead)),
+        .9f * Spline.Bump(stitch.Height, .875f, .06f) * Spline.Smooth(.1f, .05f, stitch.Aside)).Unit();
 
     static float Crease(Stitch stitch) =>
         .5f + .5f * MathF.Cos(5 * MathF.Atan2(stitch.Aside - Stance, stitch.Ahead) + 5 * stitch.Height);
 
-    static float Inseam(Stitch stitch) => .7f * Spline.Smooth(.86f, .78f, stitch.Height)
+    static float Inseam(Stitch stitch) => .7f * Spline.Smooth(.85f, .76f, stitch.Height)
         * Spline.Smooth(.1f, .9f, -stitch.Normal.X * MathF.Sign(stitch.Skin.X));
 }

@@ -43,7 +43,7 @@ public static class Prints
         Glitter = Print.Of("Glitter", .13f, c => c.Times(46, i => c.Fill(
             i % 9 == 0 ? Sparkle(Strewn(i, .618f), Strewn(i, .755f), 5) : Circle(Strewn(i, .57f), Strewn(i, .755f), .7f + i % 3 * .3f),
             White.WithAlpha(.5f + i % 2 * .45f)))),
-        Sequins = Print.Of("Sequins", .07f, c => c.Times(36, i => c.Fill(
+        Sequins = Print.Of("Sequins", .055f, c => c.Times(36, i => c.Fill(
             Circle((i % 6 + .5f) * 100 / 6, (i / 6 + .5f) * 100 / 6, 7),
             i * 7 % 5 == 0 ? Shade : White.WithAlpha(MathF.Pow(Strewn(i * i, .618f) / 100, 3) * .95f + .08f)))),
         Scales = Print.Of("Scales", .05f, c => c.Each([(50, 0), (0, 50), (100, 50), (50, -100), (0, -50), (100, -50)], at => c
