@@ -13,7 +13,7 @@ public sealed class PosePanel
 
     internal PosePanel(Node foot, Entries entries)
     {
-        panel = foot.Box("Pose", Size, Size).At(Anchor.Bottom, 0, Layout.Floor + 200).Hidden();
+        panel = foot.Box("Pose", Size, Size).At(Anchor.Bottom, 0, Layout.Floor + 220).Hidden();
         entries.Add(UIType.PosePanel, panel);
         glow = panel.Sunburst(Size * 2).Hidden().Node;
         button = panel.RoundButton("Strike", PoseIcons.All[0], Palette.Lavender, Size, "Pose!");

@@ -7,7 +7,7 @@ public sealed class StylistPopup
 {
     internal StylistPopup(Node popups, Entries entries)
     {
-        Card card = new(popups, "StylistPopup", "Need a hand?", 970, 420, Palette.Violet, darkness: .25f);
+        Card card = new(popups, "StylistPopup", "Need a hand?", 970, 420, Palette.Violet, darkness: .1f);
         var body = card.Body.Standing();
         entries.Add(UIType.Stylist, card).WithClose();
 
