@@ -120,9 +120,11 @@ public static class Curtain
             .Each(hem.Points(56), point => canvas.Stroke(Path("M0 0V28").Moved(point.X, point.Y), Brush.Down(DeepGold, Lemon), 5))
             .Fill(swag, Wine)
             .Inside(swag, cloth => cloth.Times(4, fold => cloth
-                .Glow(Path($"M0 {20 + 20 * fold}C70 {70 + 64 * fold} 330 {70 + 64 * fold} 400 {20 + 20 * fold}").Thick(16), Sheen, 7)
-                .Glow(Path($"M0 {30 + 20 * fold}C70 {100 + 64 * fold} 330 {100 + 64 * fold} 400 {30 + 20 * fold}").Thick(10), Shade, 5)))
+                .Glow(Crease(20 + 20 * fold, 70 + 64 * fold).Thick(16), Sheen, 7)
+                .Glow(Crease(30 + 20 * fold, 100 + 64 * fold).Thick(10), Shade, 5)))
             .Stroke(hem, Brush.Down(DeepGold, Gold, Lemon), 11);
+
+        static Shape Crease(int ends, int sag) => $"M0 {ends}C70 {sag} 330 {sag} 400 {ends}";
     }
 
     /// <param name="Side">1 on the left and -1 on the right: the way to the middle.</param>
@@ -133,6 +135,7 @@ public static class Curtain
             ? new(Side * (Across - 1) * Screen.Width / 2, Screen.Height / 2 - Down * ValanceHeight)
             : new(Side * (Across * DrapeWidth - Screen.Width / 2 - Spare), Screen.Height / 2 - Down * Drop);
 
-        public Vector2 Uv => new(Across, (IsValance ? ValanceTop + 1 + Down * (ValanceHeight - 1) : Down * DrapeHeight) / PictureHeight);
+        public Vector2 Uv =>
+            new(Across, (IsValance ? ValanceTop + 1 + Down * (ValanceHeight - 1) : Down * DrapeHeight) / PictureHeight);
     }
 }

@@ -4,7 +4,7 @@ namespace Limelight.Art.Pictures;
 public static class Palette
 {
     public static readonly Color
-        Night = Color.Hex("#270845"),
+        Night = Color.Hex("#2B045A"),
         Ink = Color.Hex("#4A1F52"),
         Plum = Color.Hex("#7A3585"),
         Violet = Color.Hex("#9560E8"),

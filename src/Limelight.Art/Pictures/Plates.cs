@@ -58,7 +58,8 @@ public static class Plates
         .Stroke(Circle(160, 160, 152), Ink.WithAlpha(.5f), 14).Stroke(Circle(160, 160, 152), White, 8)
         .Fill(Path("M160 26L186 58H134Z").Rounded(8).Around(160, 160, 4), White.WithAlpha(.9f)));
 
-    public static readonly Painting Needle = Sticker.Of(c => c.DieCut(2, cut => cut.Candy(Path("M2 14H98L50 100Z").Rounded(18), Gold)));
+    public static readonly Painting Needle = Sticker.Of(c => c
+        .DieCut(2, cut => cut.Candy(Path("M2 14H98L50 100Z").Rounded(18), Gold)));
 
     static Shape CardShape => Box(CardShadow, CardShadow, 208, 208, 60);
 

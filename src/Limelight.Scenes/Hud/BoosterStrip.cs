@@ -2,14 +2,15 @@ using Limelight.Scenes.Widgets;
 
 namespace Limelight.Scenes.Hud;
 
-/// <summary>The offer of the two boosters, under the clock, with the countdown after which one is dropped in the room instead.</summary>
+/// <summary>The two boosters on offer, and the countdown after which one is dropped in the room instead.</summary>
 public sealed class BoosterStrip
 {
     static readonly Vector2 Cell = new(214, 92);
 
     internal BoosterStrip(Node parent, Entries entries, Counter gold, Counter stars)
     {
-        var panel = parent.Plate("GetBooster", Palette.Night.WithAlpha(.88f), 684, 152, corner: 44).At(Anchor.Top, 0, -306).Box.Hidden();
+        var panel = parent.Plate("GetBooster", Palette.Night.WithAlpha(.88f), 684, 152, corner: 44)
+            .At(Anchor.Top, 0, -306).Box.Hidden();
         var row = panel.Row("Offers", Cell, gap: 6).At(Anchor.Bottom, 0, 54);
         Star = Offer(row, BoosterType.Star, Icons.Star, stars);
         Coin = Offer(row, BoosterType.Coin, Icons.Coin, gold);
@@ -34,6 +35,12 @@ public sealed class BoosterStrip
         var received = place.Box("Received").Hidden();
         received.Picture("Icon", icon, 68).At(-36, 4);
         received.Picture("Tick", Icons.Tick, 68).At(36, 4);
-        return place.Add(new Booster { _type = type, _adsButton = watch, _receivedImage = received, _gainedBooster = counter.BoosterMark });
+        return place.Add(new Booster
+        {
+            _type = type,
+            _adsButton = watch,
+            _receivedImage = received,
+            _gainedBooster = counter.BoosterMark,
+        });
     }
 }

@@ -9,7 +9,8 @@ static class ClaimPanel
 
     static readonly (float Share, float Multiplier, Color Color)[] Bands =
     [
-        (.23f, 1.5f, Palette.Sky), (.2f, 2, Palette.Violet), (.14f, 3, Palette.HotPink), (.2f, 2, Palette.Violet), (.23f, 1.5f, Palette.Sky),
+        (.23f, 1.5f, Palette.Sky), (.2f, 2, Palette.Violet), (.14f, 3, Palette.HotPink),
+        (.2f, 2, Palette.Violet), (.23f, 1.5f, Palette.Sky),
     ];
 
     public static ClaimGold Build(Node popups, Entries entries)

@@ -2,7 +2,7 @@ using Limelight.Scenes.Widgets;
 
 namespace Limelight.Scenes.Hud;
 
-/// <summary>The colours of the thing that was just put on and, above them for a shirt, its prints. Both leave the stick free.</summary>
+/// <summary>The colours of what was just put on and, for a shirt, its prints. Both leave the stick free.</summary>
 public sealed class EditingTrays
 {
     const float Width = 760, Left = 16, Rim = 14, DoneSize = 112, ColoursHeight = 244, DecalsHeight = 160;

@@ -23,6 +23,7 @@ public sealed class GameHud
         var prizes = Canvas.Sheet("Prizes");
         var counters = Canvas.Sheet("Counters");
         var stage = Canvas.Sheet("Stage");
+        Notices notices = new(Canvas.Sheet("Notices"));
 
         Gold = new(counters, "Gold", Icons.Coin, line: 0);
         Stars = new(counters, "Stars", Icons.Star, line: 1);
@@ -36,7 +37,7 @@ public sealed class GameHud
         Services = new(Foot, entries);
         GiveWayToServices(editing, trays);
 
-        Pose = new(Foot, entries);
+        Pose = new(Foot, entries, notices.All.GetValueByKey(NotifiType.UserIntroduce)!);
         Vote = new(Foot, sides, entries);
         Results = new(Foot, entries);
 
@@ -48,7 +49,7 @@ public sealed class GameHud
         Prizes = new(prizes, entries);
 
         Clock = AddClock();
-        Manager = AddManager(stage);
+        Manager = AddManager(stage, notices);
     }
 
     public UiNode Canvas { get; }
@@ -113,13 +114,12 @@ public sealed class GameHud
         noGetMoreTimeBtn = Offers.DeclineMoreTime,
     });
 
-    UIManager AddManager(UiNode stage)
+    UIManager AddManager(UiNode stage, Notices notices)
     {
         var blackout = stage.Sheet("Blackout").Hidden().Add(new Image { Color = Color.Black });
         var curtain = stage.Sheet("Curtain").Hidden().Add(new Skeleton2D { Puppet = Curtain.Puppet });
         curtain.Box.BlocksPointer = true;
         var effects = FlyingEffects.Build(stage.Sheet("Effects"), Gold, Stars);
-        Notices notices = new(stage.Sheet("Notices"));
 
         return Canvas.Add(new UIManager
         {

@@ -50,7 +50,7 @@ sealed class Notices
     }
 
     Label Introduction(NotifiType type, string text, Color color) =>
-        Notice(type, y: -370).Ribbon("Ribbon", text, 1000, color).Caption();
+        Notice(type, y: -560).Ribbon("Ribbon", text, 1000, color).Caption();
 
     void Announcement(NotifiType type, string text, Texture icon)
     {

@@ -31,7 +31,8 @@ public sealed class ResultsPanel
         var row = table.Plate($"Row{rank + 1}", Palette.Lavender.Lighter(.3f), RowWidth, RowHeight, Corner).Box;
         var hers = row.Plate("Hers", Palette.HotPink, RowWidth + 8, RowHeight + 8, Corner + 4).Hidden().Node;
         hers.Plate("Face", Palette.Lemon.Lighter(.35f), RowWidth - 4, RowHeight - 4, Corner - 2);
-        var medal = row.Sweet("Medal", rank < Metals.Length ? Metals[rank] : Palette.Lilac, RowHeight, RowHeight).At(Anchor.Left, 46, -1);
+        var metal = rank < Metals.Length ? Metals[rank] : Palette.Lilac;
+        var medal = row.Sweet("Medal", metal, RowHeight, RowHeight).At(Anchor.Left, 46, -1);
 
         return row.Add(new ResultsRow
         {

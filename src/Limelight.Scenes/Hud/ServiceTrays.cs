@@ -62,7 +62,8 @@ public sealed class ServiceTrays
     {
         var list = tray.ScrollGrid("List", new(Width - 2 * Rim, tray.Height - HeadRoom - Rim), Cell, lanes: 5, gap: 12)
             .At(0, (Rim - HeadRoom) / 2);
-        return tray.Add(new CreateItemUISelect { itemType = type, itemUIs = [.. Items.Of(type).Select(row => Choice(list.Content, row))] });
+        var choices = Items.Of(type).Select(row => Choice(list.Content, row));
+        return tray.Add(new CreateItemUISelect { itemType = type, itemUIs = [.. choices] });
     }
 
     static ItemUISelect Choice(UiNode grid, ItemRow row)

@@ -8,8 +8,10 @@ static class Swatches
     /// <summary>Fills a grid with a swatch for each colour of a palette, laid out in its own order unless given another.</summary>
     public static ColorPickerSystem Fill(UiNode grid, IReadOnlyList<Color> palette, IReadOnlyList<Color>? order = null)
     {
-        var swatches = (order ?? palette).ToDictionary(colour => colour, colour => Swatch(grid, colour, grid.Require<Grid>().Cell.X));
-        return grid.Add(new ColorPickerSystem { isSkin = palette == Dyes.Skin, colors = [.. palette.Select(colour => swatches[colour])] });
+        float size = grid.Require<Grid>().Cell.X;
+        var swatches = (order ?? palette).ToDictionary(colour => colour, colour => Swatch(grid, colour, size));
+        var byIndex = palette.Select(colour => swatches[colour]);
+        return grid.Add(new ColorPickerSystem { isSkin = palette == Dyes.Skin, colors = [.. byIndex] });
     }
 
     static ColorPicker Swatch(UiNode grid, Color colour, float size)

@@ -14,7 +14,8 @@ public sealed class VotePanel
         entries.Add(UIType.Grading, panel);
         ThemeName = panel.Ribbon("Theme", "", 680, height: 120).At(Anchor.Top, 0, 0).Caption();
         var row = panel.Row("Stars", new(StarSize)).At(0, -4);
-        Stars = [.. Enumerable.Range(1, MostStars).Select(stars => row.Picture($"Star{stars}", Icons.EmptyStar, StarSize).Box.Tappable())];
+        Stars = [.. Enumerable.Range(1, MostStars)
+            .Select(stars => row.Picture($"Star{stars}", Icons.EmptyStar, StarSize).Box.Tappable())];
         panel.Add(new VoteSystem { spr1 = Icons.EmptyStar, spr2 = Icons.Star, starBtn = [.. Stars] });
 
         // The plate shares the label's node, which is what the manager switches.

@@ -93,7 +93,7 @@ sealed class Cabin
             {
                 itemType = type,
                 uiType = panels,
-                hideUIType = [.. panels, UIType.ItemColorPanel],
+                hideUIType = [.. panels, UIType.ItemColorPanel, UIType.DecalPanel],
                 charPos = hall.Root.Mark($"{type}Seat", Before(0), yaw),
                 endPos = hall.Root.Mark($"{type}Exit", Before(WayOut), yaw),
                 camPos = hall.Root.Aimed($"{type}Camera", Before(distance, subject + .05f), Before(0, middle)),

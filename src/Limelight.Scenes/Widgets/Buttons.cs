@@ -25,7 +25,8 @@ public static class Buttons
     }
 
     /// <summary>A round button that is all icon, with a <paramref name="caption"/> across its foot.</summary>
-    public static Button RoundButton(this Node parent, string name, Texture icon, Color color, float size = 150, string? caption = null)
+    public static Button RoundButton(
+        this Node parent, string name, Texture icon, Color color, float size = 150, string? caption = null)
     {
         var face = parent.RoundFace(name, icon, color, size);
         if (caption is not null) face.Heading("Text", caption, 30, size + 50).At(Anchor.Bottom, 0, 6);
@@ -48,7 +49,8 @@ public static class Buttons
     public static Button QuietButton(this Node parent, string name, string text, float width = 360) =>
         parent.CandyButton(name, text, null, Palette.Lilac, width, 104);
 
-    public static Button CloseButton(this Node parent, string name = "Close") => parent.RoundButton(name, Icons.Close, Palette.Red, 108);
+    public static Button CloseButton(this Node parent, string name = "Close") =>
+        parent.RoundButton(name, Icons.Close, Palette.Red, 108);
 
     /// <summary>Makes any rectangle a button that swells and clicks.</summary>
     public static Button Tappable(this UiNode node)

@@ -5,7 +5,7 @@ namespace Limelight.Scenes.Widgets;
 /// <summary>Widgets that show an amount.</summary>
 public static class Gauges
 {
-    /// <summary>An empty groove, returned as the fill inside it; place it with <paramref name="x"/> and <paramref name="y"/>.</summary>
+    /// <summary>An empty groove. What is returned is the fill inside it, so the groove is placed here.</summary>
     public static Image ProgressBar(this Node parent, string name, Color color, float width, float height, float x = 0, float y = 0)
     {
         float rim = Math.Max(4, height / 9);

@@ -45,8 +45,8 @@ public sealed class LayoutTests : IDisposable
         DrawList list = new();
         canvas.Require<Canvas>().Draw(list);
 
-        float area = list.Vertices.ToArray().Chunk(3)
-            .Sum(corners => Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position).Length() / 2);
+        float area = list.Vertices.ToArray().Select(vertex => vertex.Position).Chunk(3)
+            .Sum(corners => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Length() / 2);
         Assert.Equal(6250, area, tolerance: 1);
     }
 }

@@ -113,7 +113,8 @@ public sealed class PointerTests : IDisposable
 
     void TapInOneFrame(int times)
     {
-        for (int i = 0; i < 2 * times; i++) World.Current.Input.Enqueue(new(i % 2 == 0 ? PointerAction.Down : PointerAction.Up, Middle));
+        for (int i = 0; i < 2 * times; i++)
+            World.Current.Input.Enqueue(new(i % 2 == 0 ? PointerAction.Down : PointerAction.Up, Middle));
         world.Frames();
     }
 

@@ -1,5 +1,3 @@
-using Limelight.Game.UI;
-using Limelight.Scenes.Catalogue;
 using Limelight.Scenes.Widgets;
 using static Limelight.Game.UI.UIType;
 
@@ -19,7 +17,7 @@ public sealed class HudLayoutTests : IDisposable
         hud = UIManager.Required;
         hud.themeNameTxt.Text = hud.gradingThemeNameTxt.Text = hud.randomThemeNameTxt.Text =
             Themes.All.MaxBy(theme => theme.Name.Length)!.Name;
-        var worn = hud.Node.GetAll<Game.Wardrobe.CabinSystem>().Single();
+        var worn = hud.Node.GetAll<CabinSystem>().Single();
         foreach (var row in Items.All.Take(10)) worn.CreateUI(row.Icon, row.Type, row.Id, 0);
     }
 
@@ -100,7 +98,8 @@ public sealed class HudLayoutTests : IDisposable
     }
 
     /// <summary>Whether it is in a list, and at least partly out of that list's window.</summary>
-    static bool IsScrolled(UiNode box) => box.GetInParents<ScrollList>()?.Node is UiNode list && !Holds(list.ScreenRect, box.ScreenRect);
+    static bool IsScrolled(UiNode box) =>
+        box.GetInParents<ScrollList>()?.Node is UiNode list && !Holds(list.ScreenRect, box.ScreenRect);
 
     void Open(params UIType[] set)
     {
