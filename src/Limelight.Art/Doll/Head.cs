@@ -36,7 +36,8 @@ public static class Head
     public static Vector3 Skull(float turns, float degrees)
     {
         var (sin, cos) = float.SinCosPi(degrees / 180);
-        var size = Vector3.Lerp(new Vector3(SkullRadii.X, SkullRadii.Z, -SkullRadii.Z) * sin, Jaw[degrees], Smooth(70, 85, degrees));
+        var dome = new Vector3(SkullRadii.X, SkullRadii.Z, -SkullRadii.Z) * sin;
+        var size = Vector3.Lerp(dome, Jaw[degrees], Smooth(70, 85, degrees));
         var round = Round(turns);
 
         // A flat face keeps the painted eyes from wrapping round to the temples.

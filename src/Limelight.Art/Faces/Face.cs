@@ -36,7 +36,7 @@ public sealed class Face
     /// <summary>For the overlay that lies on the doll's head.</summary>
     public Material Material { get; }
 
-    public Photograph Icon => field ??= Bust.Portrait(this);
+    public Photograph Icon => field ??= WigStand.Portrait(this);
 
     internal Eye Eyes { get; init; } = Eye.Round;
     internal bool Winks { get; init; }

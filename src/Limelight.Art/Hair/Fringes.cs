@@ -10,6 +10,9 @@ static class Fringes
 {
     const float Temple = .18f;
 
+    /// <summary>How far a fringe stands off her forehead, from root to tip.</summary>
+    static readonly float[] Arch = [.017f, .025f, .025f, .02f, .008f];
+
     /// <summary>Cut straight across, to so many degrees down.</summary>
     public static MeshBuilder BluntFringe(this MeshBuilder mesh, float degrees = 79) =>
         mesh.Straight(new(9, 8) { Tip = .62f, Taper = .25f, Ragged = .015f, Relief = .004f }, degrees);
@@ -46,7 +49,7 @@ static class Fringes
             Vector3 temple = At(Spot(Temple, 84), .013f), end = new(.098f, hem, .062f);
             var path = Through(At(Spot(.14f, 58), .008f), temple, Vector3.Lerp(temple, end, .5f) + new Vector3(.005f, 0, 0), end);
             side.Strand(t => path(t) + Vector3.UnitX * wave * t * float.SinPi(5 * t),
-                t => width * MathF.Sqrt(MathF.Abs(float.SinPi(t))), along: 14, flat: .5f);
+                t => width * Locks.Swell(t), along: 14, flat: .5f);
         });
 
     /// <summary>Brushed up and back off the forehead, so high.</summary>
@@ -55,7 +58,7 @@ static class Fringes
         {
             float aside = 2 * across - 1;
             var spot = Combed(Hairline(.11f * aside), Parting(-25, 14 * aside + lean), along);
-            float swell = MathF.Sqrt(MathF.Max(0, float.SinPi(MathF.Pow(along, .7f)))) * MathF.Sqrt(MathF.Max(0, 1.15f - aside * aside));
+            float swell = Locks.Swell(MathF.Pow(along, .7f)) * MathF.Sqrt(MathF.Max(0, 1.15f - aside * aside));
             return At(spot, .003f + lift + height * swell) + Vector3.UnitZ * .012f * swell * (1 - along);
         }));
 
@@ -67,9 +70,12 @@ static class Fringes
 
     static MeshBuilder Fringe(this MeshBuilder mesh, Locks locks, Func<float, Vector3> root, Func<float, Vector3> tip,
         Func<float, Vector3> pull) => mesh.On(Bone.Head).With(fringe => locks.Draw(fringe, (across, along, lift) =>
-            At(Combed(root(across), tip(across), along, pull(across)), (lift + Spline.At([.017f, .025f, .025f, .02f, .008f], along)) * Fullness(root(across), tip(across)))));
+        {
+            Vector3 from = root(across), to = tip(across);
+            return At(Combed(from, to, along, pull(across)), (lift + At(Arch, along)) * Fullness(from, to));
+        }));
 
-    /// <summary>What grows at the very hairline lies close, and so does what ends by the ear, or daylight would show under it.</summary>
+    /// <summary>The edges at the hairline and by the ear lie close, or daylight would show under them.</summary>
     static float Fullness(Vector3 root, Vector3 tip) =>
         float.Lerp(1, .3f, Smooth(.62f, .82f, root.Z)) * float.Lerp(1, .72f, Smooth(.55f, .25f, tip.Z));
 }

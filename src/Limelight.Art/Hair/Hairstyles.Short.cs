@@ -1,70 +1,87 @@
 using Limelight.Art.Doll;
-using Limelight.Art.Pictures;
 using Limelight.Art.Shapes;
 using static Limelight.Art.Doll.Measures;
 using static Limelight.Art.Hair.Scalp;
+using static Limelight.Art.Pictures.Palette;
+using static Limelight.Art.Shapes.Spline;
 
 namespace Limelight.Art.Hair;
 
 public static partial class Hairstyles
 {
     public static Wearable Bob() => Style("Bob", Espresso, mesh => mesh
-        .With(new Mane(1.415f) { Body = .022f, Flick = -.036f, Locks = Blunt }.Draw)
+        .Loose(new(Chin) { Body = .022f, Flick = -.036f, Locks = Blunt })
         .BluntFringe()
-        .Times(2, clip => mesh.Pinned(Spot(-.165f, 66 + 7 * clip),
-            slide => slide.Trim(clip == 0 ? Palette.Red : Palette.Lemon).Box(default, new(.036f, .007f, .005f), .002f), .031f)));
+        .Pinned(-.155f, 66, slide => slide.Trim(Red).Slide(), lift: .028f)
+        .Pinned(-.155f, 73, slide => slide.Trim(Lemon).Slide(), lift: .028f));
 
     public static Wearable AngledBob() => Style("Angled bob", Raven, mesh => mesh
-        .With(new Mane(1.435f) { Parting = -22, Slope = .06f, Body = .026f, Flick = -.045f, Locks = Blunt with { Tip = .55f, Steps = 15 } }.Draw)
+        .Loose(new(1.435f) { Parting = SideParting, Slope = .06f, Body = .026f, Flick = -.045f, Locks = Blunt })
         .SweptFringe(degrees: 76));
 
     public static Wearable Flip() => Style("Flip", Copper, mesh => mesh
-        .With(new Mane(1.37f) { Parting = -22, Body = -.014f, Flick = .06f, Locks = new(7, 22) { Taper = .14f, Relief = .008f } }.Draw)
+        .Loose(new(1.37f) { Parting = SideParting, Body = -.014f, Flick = .06f, Locks = Wavy with { Count = 7, Steps = 22 } })
         .SweptFringe());
 
     public static Wearable Pixie() => Style("Pixie cut", Platinum, mesh => mesh.Cropped(tousle: .006f).SweptFringe());
 
-    public static Wearable Mohawk() => Style("Mohawk", Cherry, mesh => mesh
-        .Quiff(height: .034f)
-        .Times(7, row => mesh.Times(3, column =>
+    public static Wearable Mohawk() => Style("Mohawk", Cherry, view: 40, draw: mesh =>
+    {
+        var forelock = Through(At(Spot(0, 42), .03f), At(Spot(.03f, 60), .03f), At(Spot(.055f, 80), .008f));
+        mesh.Quiff(height: .034f)
+            .Times(7, row => mesh.Times(3, column => Spike(row, aside: column - 1)))
+            .Strand(forelock, along => .02f * (1 - along * along), along: 7, flat: .5f)
+            .Mirrored(side => side.Times(2, row => side.Cornrow(AboveTheEar(row), .01f, crossings: 10, lift: .005f)));
+
+        void Spike(int row, int aside)
         {
-            float aside = column - 1, height = (.075f + .04f * float.SinPi(row / 8f + .15f)) * (column == 1 ? 1 : .78f);
-            Vector3 root = Parting(36 - 23 * row - 8 * aside * aside, 9 * aside), tip = Parting(26 - 24 * row, 15 * aside + row % 2 * 6 - 3);
-            mesh.Strand(t => At(Combed(root, tip, t * t), height * t), t => .03f * (1 - t * t * t) * (1 - .45f * t), along: 5);
-        }))
-        .Strand(Spline.Through(At(Spot(0, 42), .03f), At(Spot(.03f, 60), .03f), At(Spot(.055f, 80), .008f)), t => .02f * (1 - t * t), 7, flat: .5f)
-        .Mirrored(side => side.Times(2, row => side.Braid(
-            t => At(Combed(Hairline(.13f + .05f * row), Spot(.46f, 100 + 22 * row), t, Vector3.UnitX * .2f), .005f),
-            .01f, 10, t => Round(.15f + .3f * t), 1))), view: 40);
+            var root = Parting(36 - 23 * row - 8 * Math.Abs(aside), 9 * aside);
+            var tip = Parting(26 - 24 * row, 15 * aside + (row % 2 == 0 ? -3 : 3));
+            float height = (.075f + .04f * float.SinPi(row / 8f + .15f)) * (aside == 0 ? 1 : .78f);
+            mesh.Strand(t => At(Combed(root, tip, t * t), height * t), t => At([.03f, .025f, .015f, 0], t), along: 5);
+        }
+
+        static Func<float, Vector3> AboveTheEar(int row) =>
+            along => Combed(Hairline(.13f + .05f * row), Spot(.46f, 100 + 22 * row), along, Vector3.UnitX * .2f);
+    });
 
     public static Wearable Afro() => Style("Afro", Espresso, mesh =>
     {
         Vector3 centre = HeadCentre + new Vector3(0, .04f, -.025f), radii = new(.165f, .155f, .15f);
-        mesh.Curls(centre, radii, 130, spot => spot.Y > -.78f && (spot.Z < .4f || spot.Y > .3f || MathF.Abs(spot.X) > .8f))
-            .Times(13, curl => mesh.Curl(At(Spot((curl - 6) / 27f, HairlineDegrees((curl - 6) / 27f) - 6), .012f),
-                Hairline((curl - 6) / 27f), .027f))
+        mesh.Curls(centre, radii, count: 130, kept: IsClearOfFaceAndNeck)
+            .Times(13, curl => RoundTheFace(turns: (curl - 6) / 27f))
             .Fabric(.6f).Ball(centre - Vector3.UnitZ * .02f, radii * new Vector3(.95f, .92f, .8f), around: 12);
+
+        static bool IsClearOfFaceAndNeck(Vector3 spot) =>
+            spot.Y > -.78f && (spot.Z < .4f || spot.Y > .3f || MathF.Abs(spot.X) > .8f);
+
+        void RoundTheFace(float turns) => mesh.Curl(At(Spot(turns, HairlineDegrees(turns) - 4), .012f), Hairline(turns), .027f);
     });
 
     public static Wearable CurlyBob() => Style("Bouncy curls", Copper, mesh =>
     {
-        Mane under = new(1.44f) { Parting = -22, Locks = new(5, 8) }, curls = new(1.385f) { Body = .045f, Flick = -.025f, From = .19f };
-        mesh.With(under.Draw).SweptFringe().On(Bone.Head).Mirrored(side => side
-            .Times(6, curl => side.Ringlet(
-                t => curls.Side(side)(.06f + .172f * curl, float.Lerp(.3f, 1 - curl % 2 * .08f, t), -.01f), .027f, 4.5f, narrowing: 1.1f)));
+        Mane curls = new(Throat) { Body = .045f, Flick = -.025f, From = .19f, Lift = -.01f };
+        mesh.Loose(new(1.44f) { Parting = SideParting, Locks = new(Count: 5, Steps: 8) })
+            .SweptFringe()
+            .On(Bone.Head).Mirrored(side => side.Times(6, curl => side
+                .Ringlet(curls.Line(side, .06f + .172f * curl, from: .3f), .027f, coils: 4 + curl % 2 * .5f, narrowing: 1.1f)));
     });
 
     public static Wearable Rollers() => Style("Rollers", Caramel, mesh => mesh
         .SweptUp(Parting(-40))
-        .Times(4, row => mesh.Roller(Parting(42 - 36 * row), Vector3.UnitX, row))
-        .Mirrored(side => side.Times(4, row => side.Roller(
-            Spot(.2f + .16f * (row / 2), 50 + 32 * (row % 2)), Round(.45f + .16f * (row / 2)), row + 1)))
+        .Times(4, row => mesh.Roller(Parting(42 - 36 * row), Vector3.UnitX, row % 2 == 0 ? Pink : Mint))
+        .Mirrored(side => side.Times(2, column => side
+            .Roller(Spot(.2f + .16f * column, 50), Round(.45f + .16f * column), Mint)
+            .Roller(Spot(.2f + .16f * column, 82), Round(.45f + .16f * column), Pink)))
         .Tendrils(hem: 1.46f));
 
-    static void Roller(this MeshBuilder mesh, Vector3 spot, Vector3 axis, int number)
+    static MeshBuilder Roller(this MeshBuilder mesh, Vector3 spot, Vector3 axis, Color color)
     {
         Vector3 centre = At(spot, .028f), half = axis * .036f;
-        mesh.Strand(t => centre + half * .78f * (2 * t - 1), t => .019f + .004f * float.SinPi(t), along: 3)
-            .With(roller => roller.Trim(number % 2 == 0 ? Palette.Pink : Palette.Mint).Cylinder(centre - half, centre + half, .017f, around: 10));
+        return mesh
+            .Strand(Through(centre - half * .78f, centre + half * .78f), t => .019f + .004f * float.SinPi(t), along: 3)
+            .With(roller => roller.Trim(color).Cylinder(centre - half, centre + half, .017f, around: 10));
     }
+
+    static void Slide(this MeshBuilder mesh) => mesh.Box(default, new(.034f, .007f, .006f), corner: .002f);
 }

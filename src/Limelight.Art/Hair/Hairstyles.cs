@@ -6,6 +6,8 @@ namespace Limelight.Art.Hair;
 /// <summary>What the salon offers: hair worn loose, tied, braided, put up and cut short, a file for each.</summary>
 public static partial class Hairstyles
 {
+    const float UsualView = -14;
+
     static readonly Color
         Raven = Color.Hex("#352A44"), Espresso = Color.Hex("#553328"), Chestnut = Color.Hex("#8A4C2E"),
         Caramel = Color.Hex("#C4843F"), Honey = Color.Hex("#F0B850"), Flaxen = Color.Hex("#FBDD8C"),
@@ -19,25 +21,29 @@ public static partial class Hairstyles
         .Parted(Scalp.Spot(.48f, 112)).SweptFringe().Tendrils(hem: 1.43f).Bun(Scalp.Spot(.5f, 112), .044f));
 
     /// <param name="view">Degrees round from the front, for a style whose icon must show what is behind.</param>
-    static Wearable Style(string title, Color color, Action<MeshBuilder> draw, float view = -14, params Chain[] swings) =>
-        Style(title, color, Locks.Strands, draw, view, swings);
-
-    static Wearable Style(string title, Color color, Texture strands, Action<MeshBuilder> draw, float view, params Chain[] swings) =>
-        new(title, mesh => mesh.Cap().With(draw))
+    static Wearable Style(string title, Color color, Action<MeshBuilder> draw, float view = UsualView, Texture? strands = null,
+        Chain[]? swings = null) => new(title, mesh => mesh.Cap().With(draw))
         {
             IsHair = true,
             Color = color,
-            Print = strands,
+            Print = strands ?? Locks.Strands,
             Gloss = .16f,
-            Swings = swings,
+            Swings = swings ?? [],
             IconView = new(view, 4),
             IconFrame = Bounds.Around(new(0, 1.525f, 0), new(.3f, .44f, .12f)),
-            IconStand = Bust.Bare,
+            IconStand = WigStand.Bare,
         };
 
-    static Wearable Long(string title, Color color, Action<MeshBuilder> draw, float view = -14) =>
-        Style(title, color, mesh => draw(mesh.Weigh(Hanging.Behind)), view, Rig.HairBack);
+    /// <summary>A style that swings behind her; the pen starts on that chain.</summary>
+    static Wearable Long(string title, Color color, Action<MeshBuilder> draw, float view = UsualView, Texture? strands = null) =>
+        Style(title, color, mesh => draw(mesh.Weigh(Hanging.Behind)), view, strands, [Rig.HairBack]);
 
+    /// <summary>A style that swings at her sides; the pen starts on those chains.</summary>
     static Wearable Twin(string title, Color color, Action<MeshBuilder> draw) =>
-        Style(title, color, mesh => draw(mesh.Weigh(Hanging.Beside)), -8, Rig.HairLeft, Rig.HairRight);
+        Style(title, color, mesh => draw(mesh.Weigh(Hanging.Beside)), view: -6, swings: [Rig.HairLeft, Rig.HairRight]);
+
+    static MeshBuilder Loose(this MeshBuilder mesh, Mane mane) => mesh.Mirrored(mane.DrawSide);
+
+    static MeshBuilder Loose(this MeshBuilder mesh, Mane right, Mane left) =>
+        mesh.Mirrored(side => (side.IsMirrored ? left : right).DrawSide(side));
 }

@@ -53,6 +53,9 @@ sealed record Locks(int Count, int Steps)
     /// <summary>A share from 0 to 1 that looks like chance but is always the same.</summary>
     public static float Scatter(int index, int salt = 0) => (index * .618034f + index * index * salt * .1373f + salt * .37f) % 1;
 
+    /// <summary>Rises steeply from 0 to 1 half way along, and falls again: the outline of a plump lock.</summary>
+    public static float Swell(float along) => MathF.Pow(MathF.Max(0, float.SinPi(along)), .55f);
+
     /// <summary>Deeper tones are warmer too, or fair hair would turn green in its hollows.</summary>
     public static Color Shade(float tone) => new(MathF.Pow(tone, .8f), MathF.Pow(tone, 1.1f), MathF.Pow(tone, 1.1f));
 
@@ -88,8 +91,11 @@ sealed record Locks(int Count, int Steps)
                 float narrowing = Ramp(1 - Taper, 1, v), width = float.Lerp(1, Tip, narrowing * narrowing);
                 float ridge = float.SinPi(u) * MathF.Sqrt(width) + .35f * layer;
                 return flow(middle + (u - .5f) * width * Overlap / count, v * length, Relief * ridge * Smooth(-.05f, .2f, v));
-            }, (u, v) => tone * float.Lerp(.8f, 1.03f, float.SinPi(u)) * float.Lerp(.88f, 1, Smooth(0, .15f, v)), shift: Scatter(index));
+            }, (u, v) => tone * Light(u, v), shift: Scatter(index));
         }
+
+        // A lock is darker at its edges and its root.
+        static float Light(float u, float v) => float.Lerp(.8f, 1.03f, float.SinPi(u)) * float.Lerp(.88f, 1, Smooth(0, .15f, v));
     }
 
     /// <summary>Draws the locks over a darker sheet, so that no daylight shows between them.</summary>

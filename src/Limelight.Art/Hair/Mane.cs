@@ -5,7 +5,7 @@ using static Limelight.Art.Shapes.Spline;
 
 namespace Limelight.Art.Hair;
 
-/// <summary>Loose hair, which falls from a parting over the head and down to a height, behind the shoulders if it is long.</summary>
+/// <summary>Loose hair that falls from a parting down to a height, behind the shoulders if it is long.</summary>
 sealed record Mane(float Hem)
 {
     const float Back = .5f, Depth = .019f;
@@ -36,8 +36,6 @@ sealed record Mane(float Hem)
 
     public Locks Locks { get; init; } = new(7, 14);
 
-    public void Draw(MeshBuilder mesh) => mesh.Mirrored(DrawSide);
-
     public void DrawSide(MeshBuilder mesh)
     {
         Locks.DrawLined(mesh.Weigh(Hanging.Loose), Side(mesh));
@@ -53,15 +51,16 @@ sealed record Mane(float Hem)
             Locks.Steps * 5 / 6, around: 5, flat: .7f, tone: _ => 1 - .06f * strand));
     }
 
-    /// <summary>The half of it that is being drawn, for what follows its line: ringlets, or many small braids.</summary>
+    /// <summary>The half of it that is being drawn, from beside her face to the middle of her back.</summary>
     public Flow Side(MeshBuilder mesh)
     {
-        const float OverTheHead = .2f;
+        const float OverTheHead = .2f, Brow = 54, Whorl = -24;
         float parting = mesh.IsMirrored ? -Parting : Parting;
         return (across, along, lift) =>
         {
             float drop = HeadCentre.Y - Hem + Slope * (1 - across), share = OverTheHead / (OverTheHead + drop);
-            Vector3 root = Scalp.Parting(float.Lerp(54, -24, MathF.Min(1, across)), parting), outward = Round(float.Lerp(From, Back, across));
+            var root = Scalp.Parting(float.Lerp(Brow, Whorl, MathF.Min(1, across)), parting);
+            var outward = Round(float.Lerp(From, Back, across));
 
             // The front edge turns in to her cheek, so that the hair has thickness when seen from before.
             float fullness = 1 - .8f * MathF.Pow(Ramp(.16f, -.03f, across), 2);
@@ -79,12 +78,20 @@ sealed record Mane(float Hem)
         };
     }
 
+    /// <summary>The line that one lock takes, from a share of the way down: for a ringlet or a small braid to follow.</summary>
+    public Func<float, Vector3> Line(MeshBuilder mesh, float across, float from = 0)
+    {
+        var side = Side(mesh);
+        return along => side(across, float.Lerp(from, 1, along), .002f);
+    }
+
     /// <summary>The line of a tress from her temple to her chest. Those of a higher rank lie further out and behind.</summary>
     public Func<float, Vector3> Tress(float hem, int rank) => along =>
     {
         const float Temple = 1.61f;
         float y = float.Lerp(Temple, hem, along), fallen = HeadCentre.Y - y, apart = rank * Smooth(1.58f, 1.42f, y);
-        float x = .082f + .031f * MathF.Sqrt(Ramp(Temple, 1.52f, y)) - .04f * Smooth(1.47f, 1.22f, y) + (.014f + .15f * Body) * apart;
+        float pastTheCheek = .031f * MathF.Sqrt(Ramp(Temple, 1.52f, y)), drawnIn = .04f * Smooth(1.47f, Measures.Bust, y);
+        float x = .082f + pastTheCheek - drawnIn + (.014f + .15f * Body) * apart;
         float z = float.Lerp(.04f - .016f * rank, Hanging.ChestFront(y) + .012f - .006f * rank, Smooth(1.49f, 1.33f, y));
         return new(x + WaveAt(fallen - .012f * rank, 0), y, z);
     };
@@ -92,7 +99,8 @@ sealed record Mane(float Hem)
     /// <summary>Hair springs up out of its parting.</summary>
     static float Rise(float along) => .5f + .5f * MathF.Sqrt(Ramp(0, .22f, along));
 
-    float WaveAt(float fallen, float across) => Wave * Smooth(0, .08f, fallen) * float.SinPi(2 * fallen / WaveLength - .2f + .6f * across);
+    float WaveAt(float fallen, float across) =>
+        Wave * Smooth(0, .08f, fallen) * float.SinPi(2 * fallen / WaveLength - .2f + .6f * across);
 
     /// <summary>How far out and up the hair has curled, so far from its ends.</summary>
     (float Flare, float TurnedUp) Ends(float left)

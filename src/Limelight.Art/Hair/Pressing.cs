@@ -23,7 +23,8 @@ static class Pressing
         (hair, pressure), _ => new($"{hair.Name} under {pressure}", detail => Press(hair[detail], pressure)));
 
     static MeshData Press(MeshData hair, Pressure pressure) => new(
-        Array.ConvertAll(hair.Vertices, vertex => vertex with { Position = Press(vertex.Position, pressure) }), hair.Indices, hair.Parts);
+        Array.ConvertAll(hair.Vertices, vertex => vertex with { Position = Press(vertex.Position, pressure) }),
+        hair.Indices, hair.Parts);
 
     static Vector3 Press(Vector3 point, Pressure pressure)
     {

@@ -42,7 +42,15 @@ static class Scalp
     public static Vector3 Curve(Vector3 from, Vector3 towards, Vector3 to, float along) =>
         Vector3.Lerp(Vector3.Lerp(from, towards, along).Unit(), Vector3.Lerp(towards, to, along).Unit(), along).Unit();
 
-    /// <summary>Draws a thing pinned on the hair, with Z pointing out of it.</summary>
-    public static MeshBuilder Pinned(this MeshBuilder mesh, Vector3 spot, Action<MeshBuilder> draw, float lift = HairDepth) =>
-        mesh.Facing(At(spot, lift), spot, draw);
+    /// <summary>Draws a thing pinned on the hair, facing +Z. At her sides it is turned a little to the front.</summary>
+    public static MeshBuilder Pinned(this MeshBuilder mesh, float turns, float degrees, Action<MeshBuilder> draw,
+        float lift = HairDepth + .002f)
+    {
+        var spot = Spot(turns, degrees);
+        return mesh.With(pin => pin.On(Bone.Head).Facing(At(spot, lift), spot + Vector3.UnitZ * MathF.Abs(spot.X), draw));
+    }
+
+    /// <summary>Draws a thing that stands on a spot, with Y pointing out of the head.</summary>
+    public static MeshBuilder Standing(this MeshBuilder mesh, Vector3 spot, float lift, Action<MeshBuilder> draw) =>
+        mesh.At(At(spot, lift), Rotations.Between(Vector3.UnitY, spot), 1, draw);
 }

@@ -8,10 +8,11 @@ namespace Limelight.Art.Hair;
 static class Tails
 {
     /// <summary>A bundle of locks that swells from its tie and ends in points, twisted by so many turns.</summary>
-    public static MeshBuilder Tail(this MeshBuilder mesh, Vector3[] path, float radius, float twist = .15f, float[]? girth = null)
+    public static MeshBuilder Tail(this MeshBuilder mesh, Func<float, Vector3> line, float radius, float twist = .15f,
+        float[]? girth = null)
     {
-        girth ??= [.4f, .85f, 1, .95f, .75f, .5f, .16f];
-        var bundle = Bundle(Through(path), along => radius * At(girth, along), twist);
+        girth ??= [.38f, .82f, 1, 1, .8f, .55f, .16f];
+        var bundle = Bundle(line, along => radius * At(girth, along), twist);
 
         // A tail bends most where it leaves its tie, so that is where the steps are crowded.
         new Locks(6, 18) { Ragged = .1f, Taper = .22f, Relief = radius * .22f }
@@ -26,7 +27,7 @@ static class Tails
         return (across, along, lift) => line(along) + Around(line, side, along, across + twist * along) * (radius(along) + lift);
     }
 
-    /// <summary>A plait of so many crossings, flat towards <paramref name="facing"/>, that narrows to a share of its width.</summary>
+    /// <summary>Lies flat towards <paramref name="facing"/>, and narrows to a share of its width.</summary>
     public static MeshBuilder Braid(this MeshBuilder mesh, Func<float, Vector3> line, float radius, int crossings,
         Func<float, Vector3> facing, float narrowing = .6f) => mesh.Times(crossings, crossing =>
     {
@@ -35,14 +36,14 @@ static class Tails
         {
             float along = Math.Clamp((crossing - .8f + 2.9f * t) / crossings, 0, 1);
             Vector3 ahead = line.Heading(along), front = facing(along).SquareTo(ahead);
-            return line(along) + size * (Vector3.Cross(ahead, front) * side * At([.4f, .55f, .25f, -.3f], t) + front * .2f * float.SinPi(t));
-        }, t => size * .62f * MathF.Pow(MathF.Max(0, float.SinPi(t)), .6f), along: 5, tone: t => float.Lerp(.68f, 1, float.SinPi(t)));
+            var inwards = Vector3.Cross(ahead, front) * side * At([.4f, .55f, .25f, -.3f], t);
+            return line(along) + size * (inwards + front * .2f * float.SinPi(t));
+        }, t => size * .62f * Locks.Swell(t), along: 5, tone: t => float.Lerp(.68f, 1, float.SinPi(t)));
     });
 
     /// <summary>A hanging braid, tied off above a tuft.</summary>
-    public static MeshBuilder Plait(this MeshBuilder mesh, Vector3[] path, float radius, int crossings, Color tie)
+    public static MeshBuilder Plait(this MeshBuilder mesh, Func<float, Vector3> line, float radius, int crossings, Color tie)
     {
-        var line = Through(path);
         Vector3 end = line(1), ahead = line.Heading(1);
         return mesh
             .Braid(line, radius, crossings, _ => Vector3.UnitZ * MathF.Sign(end.Z))
@@ -51,9 +52,11 @@ static class Tails
     }
 
     /// <summary>A corkscrew curl of so many coils.</summary>
-    public static MeshBuilder Ringlet(this MeshBuilder mesh, Func<float, Vector3> line, float radius, float coils, float narrowing = .55f)
+    public static MeshBuilder Ringlet(this MeshBuilder mesh, Func<float, Vector3> line, float radius, float coils,
+        float narrowing = .55f)
     {
-        if (mesh.Detail == Detail.Far) return mesh.Strand(line, t => radius * At([.5f, 1, .8f, narrowing], t), along: 9, around: 12);
+        if (mesh.Detail == Detail.Far)
+            return mesh.Strand(line, t => radius * At([.5f, 1, .8f, narrowing], t), along: 9, around: 12);
 
         var side = Side(line);
         Locks.Sheet(mesh, mesh.Steps(4), (int)(coils * mesh.Steps(8, 5)), (u, v) =>
@@ -66,7 +69,8 @@ static class Tails
     }
 
     /// <summary>A ball of tight curls, less those whose direction from its centre is not <paramref name="kept"/>.</summary>
-    public static MeshBuilder Curls(this MeshBuilder mesh, Vector3 centre, Vector3 radii, int count, Func<Vector3, bool>? kept = null)
+    public static MeshBuilder Curls(this MeshBuilder mesh, Vector3 centre, Vector3 radii, int count,
+        Func<Vector3, bool>? kept = null)
     {
         count = mesh.Pick(count, count * 2 / 3, count / 3);
         float size = 2.75f * radii.X / MathF.Sqrt(count);
@@ -81,9 +85,10 @@ static class Tails
     public static MeshBuilder Curl(this MeshBuilder mesh, Vector3 centre, Vector3 outward, float size)
     {
         var turn = Rotations.Between(Vector3.UnitY, outward);
-        return mesh.Lattice(mesh.Pick(7, 5, 5), mesh.Pick(3, 2, 2),
-            (u, v) => centre + size * Vector3.Transform(Round(u) * float.SinPi(.62f * v) + Vector3.UnitY * (.8f * float.CosPi(.62f * v) - .3f), turn),
-            (u, v) => new(.3f * v + .05f * float.SinPi(2 * u), .3f), (_, v) => Locks.Shade(1 - .3f * v * v));
+        return mesh.At(centre, turn, size, curl => curl.Lattice(mesh.Pick(7, 5, 5), mesh.Pick(3, 2, 2),
+            (u, v) => Scalp.Spot(u, 112 * v) * new Vector3(1, .8f, 1) - Vector3.UnitY * .3f,
+            uv: (u, v) => new(.3f * v + .05f * float.SinPi(2 * u), .3f),
+            shade: (_, v) => Locks.Shade(1 - .3f * v * v)));
     }
 
     /// <summary>A single round lock.</summary>

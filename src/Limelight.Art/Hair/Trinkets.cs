@@ -18,7 +18,8 @@ static class Trinkets
                 var round = Round(u);
                 float height = At([.1f, .33f, .47f, .42f, 0], v), depth = At([.08f, .17f, .21f, .16f, 0], v);
                 float crease = 1 - .75f * Bump(round.X, 0, .4f) * Smooth(.8f, .3f, v);
-                return size * new Vector3(At([0, .3f, .66f, .94f, 1.02f], v), round.X * height + .14f * v, .1f + round.Z * depth * crease);
+                float reach = At([0, .3f, .66f, .94f, 1.02f], v);
+                return size * new Vector3(reach, round.X * height + .14f * v, .1f + round.Z * depth * crease);
             }, shade: (u, v) => Locks.Shade(1 - .25f * Bump(Round(u).X, 0, .4f) * Smooth(.8f, .3f, v)));
             if (tails > 0)
                 side.Lattice(2, mesh.Steps(4, 2), (u, v) => size * new Vector3(
@@ -40,15 +41,29 @@ static class Trinkets
         int petals = whorl < 2 ? 5 : 3;
         mesh.Lattice(petals * mesh.Pick(3, 2, 2), mesh.Pick(2, 1, 1), (u, v) =>
         {
-            float reach = radius * (1 - .25f * whorl) * MathF.Sqrt(v) * (.78f + .22f * MathF.Sqrt(MathF.Abs(float.SinPi(u * petals))));
+            float reach = radius * (1 - .25f * whorl) * MathF.Sqrt(v) * (.78f + .22f * Locks.Swell(u * petals % 1));
             var round = Round(u + .11f * whorl);
             return new(round.X * reach, round.Z * reach, radius * (.17f * whorl + (whorl == 0 ? .4f * v - .15f : .1f + .14f * v)));
         }, shade: (_, v) => Color.Lerp(new(.9f, .58f, .66f), Color.White, v));
     });
 
-    public static MeshBuilder Leaf(this MeshBuilder mesh, float length, float degrees) => mesh.At(default, new(0, 0, degrees), leaf => leaf
-        .Trim(Palette.Green)
-        .Lattice(2, mesh.Steps(4, 2), (u, v) => length * new Vector3((u - .5f) * .5f * float.SinPi(v), v, .12f * MathF.Abs(u - .5f))));
+    public static MeshBuilder Leaf(this MeshBuilder mesh, float length, float degrees) =>
+        mesh.At(default, Rotations.Euler(0, 0, degrees), length, leaf => leaf.Trim(Palette.Green)
+            .Lattice(2, mesh.Steps(4, 2), (u, v) => new((u - .5f) * .5f * float.SinPi(v), v, .12f * MathF.Abs(u - .5f))));
+
+    public static MeshBuilder Star(this MeshBuilder mesh, float radius, int points = 5) =>
+        mesh.Puff(Cutouts.Star(radius, points, waist: points > 5 ? .4f : .48f), depth: radius * .4f);
+
+    public static MeshBuilder Heart(this MeshBuilder mesh, float radius, float plump = .5f) =>
+        mesh.Puff(Cutouts.Heart(radius), depth: radius * plump);
+
+    /// <summary>One of the <see cref="Motifs"/> cut from a sheet, so many metres across.</summary>
+    public static MeshBuilder Charm(this MeshBuilder mesh, Shape motif, float size) =>
+        mesh.Extrude(Cutouts.Of(motif.Moved(-50, -50), size / 100, mesh.Pick(32, 20, 14)), depth: size * .1f);
+
+    /// <summary>A flat, pointed shape along a path: a feather, or the end of a scarf.</summary>
+    public static MeshBuilder Plume(this MeshBuilder mesh, float width, params Vector3[] path) =>
+        mesh.Tube(path, [width * .3f, width, width, width * .6f, 0], around: 8, along: 8, side: Vector3.UnitX, flat: .28f);
 
     public static MeshBuilder Pearl(this MeshBuilder mesh, Vector3 at, float radius) =>
         mesh.With(pearl => pearl.Trim(Palette.Cream).Ball(at, radius, around: radius > .006f ? 10 : 6));

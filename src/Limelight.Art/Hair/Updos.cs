@@ -11,9 +11,14 @@ static class Updos
     static readonly Locks Sleek = new(16, 9) { Tip = 1, Ragged = 0, Relief = .004f };
 
     /// <summary>Covers the scalp, under everything else.</summary>
-    public static MeshBuilder Cap(this MeshBuilder mesh, float tone = .72f) => mesh.On(Bone.Head).With(cap =>
-        Locks.Sheet(cap, mesh.Pick(24, 14, 10), mesh.Pick(7, 5, 4),
-            (u, v) => At(Spot(u, (HairlineDegrees(u) - 2 - 2 * Bump(MathF.Min(u, 1 - u), 0, .04f)) * v), mesh.Pick(.003f, .005f, .008f)), (_, _) => tone, repeats: 5));
+    public static MeshBuilder Cap(this MeshBuilder mesh)
+    {
+        const float ShortOfTheHairline = 3;
+        float lift = mesh.Pick(.003f, .005f, .008f);
+        Locks.Sheet(mesh.On(Bone.Head), mesh.Pick(24, 14, 10), mesh.Pick(7, 5, 4),
+            (u, v) => At(Spot(u, (HairlineDegrees(u) - ShortOfTheHairline) * v), lift), tone: (_, _) => .72f, repeats: 5);
+        return mesh;
+    }
 
     /// <summary>Combed from all round the hairline to one spot high on the head.</summary>
     public static MeshBuilder SweptUp(this MeshBuilder mesh, Vector3 to) => mesh.On(Bone.Head).With(hair =>
@@ -31,8 +36,9 @@ static class Updos
             Comb(Parting(float.Lerp(51, -130, across)), along, detour * Ramp(.7f, 0, across)),
             MathF.Max(Taut(along), .012f + .009f * Bump(across, .3f, .25f) * (1 - along))
                 * float.Lerp(.5f, 1, Smooth(-.03f, .1f, across)) + lift));
-        (Sleek with { Count = 6, Steps = 7 }).Draw(half, (across, along, lift) =>
-            At(Comb(Hairline(float.Lerp(.03f, .5f, across)), along, .4f * detour * Ramp(.5f, 0, across)), .75f * Taut(along) + lift));
+        (Sleek with { Count = 6, Steps = 7 }).Draw(half, (across, along, lift) => At(
+            Comb(Hairline(float.Lerp(.03f, .5f, across)), along, .4f * detour * Ramp(.5f, 0, across)),
+            .75f * Taut(along) + lift));
     });
 
     /// <summary>A short cut: layers of pointed locks from the crown, whose tips stand so far out.</summary>
@@ -41,8 +47,8 @@ static class Updos
         {
             float turns = float.Lerp(.17f, .83f, across) + layer * .02f * (2 * across - 1);
             var tip = Spot(turns + .02f * layer, HairlineDegrees(turns) * (layer == 0 ? 1.1f : .78f));
-            float depth = (.011f + .008f * layer) * Smooth(-.2f, .3f, along);
-            return At(Combed(Parting(-18), tip, along), lift + depth + tousle * MathF.Pow(along, 4));
+            float depth = (.011f + .008f * layer) * Smooth(-.7f, .3f, along);
+            return At(Combed(Parting(-6), tip, along), lift + depth + tousle * MathF.Pow(along, 4));
         }));
 
     /// <summary>A coil of hair that stands on a spot.</summary>
@@ -60,9 +66,13 @@ static class Updos
         });
 
     /// <summary>A band round hair where it leaves a spot; a scrunchie if it is thick.</summary>
-    public static MeshBuilder Tie(this MeshBuilder mesh, Vector3 spot, Color color, float radius = .019f, float thickness = .007f) =>
-        mesh.With(tie => tie.On(Bone.Head).Trim(color).At(At(spot, .025f), Rotations.Between(Vector3.UnitY, spot), 1,
-            ring => ring.Torus(default, radius, thickness, around: 14)));
+    public static MeshBuilder Tie(this MeshBuilder mesh, Vector3 spot, Color color, float radius, float thickness = .007f) =>
+        mesh.With(tie => tie.On(Bone.Head).Trim(color)
+            .Standing(spot, lift: .025f, ring => ring.Torus(default, radius, thickness, around: 14)));
+
+    /// <summary>A braid that lies on the head along a line of spots.</summary>
+    public static MeshBuilder Cornrow(this MeshBuilder mesh, Func<float, Vector3> spots, float radius, int crossings, float lift) =>
+        mesh.On(Bone.Head).Braid(along => At(spots(along), lift), radius, crossings, facing: spots, narrowing: 1);
 
     static float Taut(float along) => .002f + .015f * MathF.Sqrt(Ramp(0, .3f, along));
 }

@@ -23,11 +23,11 @@ public static class Earrings
         .Trim(White).Ball(default, .006f, around: 6)));
 
     public static Wearable MoonAndStar() => Pair("Moon and star", Lilac, drop => drop.Link(.046f)
-        .At(new(0, -.026f, 0), moon => moon.Extrude(Cutouts.Of(Motifs.Moon.Moved(-50, -50), .00042f, 24), .005f))
-        .Trim(Gold).At(new(0, -.054f, 0), star => star.Puff(Cutouts.Star(.011f), .007f)));
+        .At(new(0, -.026f, 0), moon => moon.Charm(Motifs.Moon, .042f))
+        .Trim(Gold).At(new(0, -.054f, 0), star => star.Star(.011f)));
 
     public static Wearable Bolts() => Pair("Lightning bolts", HotPink, drop => drop.Link(.012f)
-        .At(new(0, -.037f, 0), bolt => bolt.Extrude(Cutouts.Of(Motifs.Bolt.Moved(-58, -50), .00056f, 36), .004f)));
+        .At(new(.004f, -.037f, 0), bolt => bolt.Charm(Motifs.Bolt, .056f)));
 
     static Wearable Pair(string title, Color color, Action<MeshBuilder> draw)
     {

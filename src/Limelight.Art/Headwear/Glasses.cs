@@ -7,14 +7,15 @@ using static Limelight.Art.Pictures.Palette;
 
 namespace Limelight.Art.Headwear;
 
-/// <summary>Eyewear is drawn in millimetres as the right half of a picture, from the bridge of her nose, and then bent to her face.</summary>
+/// <summary>Half of each pair is drawn flat, in millimetres from the bridge of her nose, and then bent to her face.</summary>
 public static class Glasses
 {
     const float LensX = 50, Millimetre = .001f;
 
     static readonly Vector3 Bridge = Measures.HeadCentre + new Vector3(0, -.022f, .119f);
 
-    public static Wearable RoundSpecs() => Pair("Round specs", Berry, side => side.Rim(Shape.Circle(LensX, 0, 36), .0026f).Arm(86).NoseBridge(14));
+    public static Wearable RoundSpecs() => Pair("Round specs", Berry, side => side
+        .Rim(Shape.Circle(LensX, 0, 36), .0026f).Arm(86).NoseBridge(14));
 
     public static Wearable CatEyes() => Pair("Cat-eye glasses", Ink, side => side
         .Rim("M12 -8C20 -36 66 -30 97 -36C94 6 80 32 50 32C26 32 11 16 12 -8Z", .003f).Arm(94, y: -28).NoseBridge(14)
@@ -41,22 +42,23 @@ public static class Glasses
         Shape edge = "M0 -24C16 -52 66 -36 104 -52C106 -6 90 36 56 36C30 36 16 12 0 12";
         Shape eye = "M17 -2C26 -26 64 -26 86 -12C82 10 70 23 50 23C32 23 22 16 17 6";
         var (outer, inner) = (Line(edge, -.004f), Line(eye, -.002f));
-        side.Surface(26, 1, (u, v) => Vector3.Lerp(outer(u), inner(u), v))
-            .Surface(1, 1, (u, v) => Vector3.Lerp(outer(u), inner(u), v))
-            .Times(3, plume => side.Fabric(1 - .1f * plume).At(Bent(new(94, -42), -.002f), new(0, 35, -8 - 24 * plume), feather => feather
-                .Tube([default, new(0, .035f, 0), new(.012f, .07f - .01f * plume, 0)], [.003f, .011f, .01f, 0], 6, 6, Vector3.UnitX, flat: .25f)))
+        Vector3 Silk(float u, float v) => Vector3.Lerp(outer(u), inner(u), v);
+        side.Surface(26, 1, Silk).Lattice(1, 1, Silk)
+            .Times(3, feather => side.Fabric(1 - .1f * feather).At(Bent(new(94, -42)), new(0, 35, -8 - 24 * feather),
+                at => at.Plume(.011f, default, new(0, .035f, 0), new(.012f, .07f - .01f * feather, 0))))
             .Trim(Gold).Tube(outer, _ => .0022f, 4, 26, _ => Vector3.UnitZ).Rim(eye, .0016f)
             .Trim(Ice).At(Bent(new(0, -12), 0), stone => stone.Jewel(.008f));
     });
 
-    static Wearable Pair(string title, Color color, Action<MeshBuilder> drawSide) => new(title, mesh => mesh.On(Bone.Head).Mirrored(drawSide))
-    {
-        RigidOn = Bone.Head,
-        Color = color,
-        Gloss = .45f,
-        TrimGloss = .5f,
-        IconView = new(-16, 10),
-    };
+    static Wearable Pair(string title, Color color, Action<MeshBuilder> drawSide) =>
+        new(title, mesh => mesh.On(Bone.Head).Mirrored(drawSide))
+        {
+            RigidOn = Bone.Head,
+            Color = color,
+            Gloss = .45f,
+            TrimGloss = .5f,
+            IconView = new(-16, 10),
+        };
 
     static Vector3 Bent(Vector2 drawn, float forward = 0)
     {
@@ -77,13 +79,16 @@ public static class Glasses
     static MeshBuilder Lens(this MeshBuilder mesh, Shape outline, Color top, Color bottom) => mesh.With(lens =>
     {
         var (rim, middle) = (Line(outline), Bent(new(LensX, 0), .004f));
+        Vector3 Glass(float u, float v) => Vector3.Lerp(middle, rim(u), v);
+
+        // The single span closes an outline that is open at her nose.
         lens.Slot(Wearable.TrimSlot).Paint(point => Color.Lerp(top, bottom, Spline.Ramp(.015f, -.035f, point.Y - Bridge.Y)))
-            .Lattice(mesh.Pick(40, 28, 20), 1, (u, v) => Vector3.Lerp(middle, rim(u), v))
-            .Lattice(1, 1, (u, v) => Vector3.Lerp(middle, rim(u), v))
-            .Trim(White).Ornament(glint => glint.Tube([Bent(new(54, -13), .004f), Bent(new(44, -1), .0045f)], [0, .0022f, .0022f, 0], 4, 3));
+            .Lattice(mesh.Pick(40, 28, 20), 1, Glass).Lattice(1, 1, Glass)
+            .Trim(White).Ornament(glint => glint.Plume(.0026f, Bent(new(44, -1), .0045f), Bent(new(54, -13), .004f)));
     });
 
-    static MeshBuilder Shades(this MeshBuilder mesh, Shape outline, Color top, Color bottom) => mesh.Lens(outline, top, bottom).Rim(outline, .0038f);
+    static MeshBuilder Shades(this MeshBuilder mesh, Shape outline, Color top, Color bottom) =>
+        mesh.Lens(outline, top, bottom).Rim(outline, .0038f);
 
     static MeshBuilder NoseBridge(this MeshBuilder mesh, float width) =>
         mesh.Tube([Bent(new(0, -11)), Bent(new(width / 2, -10)), Bent(new(width + 2, -6))], [.0026f], around: 5, along: 3);
@@ -92,7 +97,8 @@ public static class Glasses
     static MeshBuilder Arm(this MeshBuilder mesh, float x, float y = -8, float radius = .003f)
     {
         var ear = Measures.HeadCentre + Head.Ear;
-        return mesh.Tube([Bent(new(x, y)), ear + new Vector3(.001f, .026f, .06f), ear + new Vector3(.006f, .025f, .005f), ear + new Vector3(0, .012f, -.022f)],
+        Vector3 temple = new(.001f, .026f, .06f), above = new(.006f, .025f, .005f), behind = new(0, .012f, -.022f);
+        return mesh.Tube([Bent(new(x, y)), ear + temple, ear + above, ear + behind],
             [radius], around: 4, along: 7, Vector3.UnitY, flat: .002f / radius);
     }
 }

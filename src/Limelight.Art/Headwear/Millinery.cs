@@ -59,13 +59,20 @@ static class Millinery
     }
 
     /// <summary>A band round the crown, between two heights.</summary>
-    public static MeshBuilder Hatband(this MeshBuilder mesh, float top, float plump = .003f, float bottom = 0) => mesh.Surface(24, 4,
-        (u, v) => Round(u) * (Fit + .003f - .14f * top * (1 - v) + plump * MathF.Sqrt(MathF.Abs(float.SinPi(v))))
+    public static MeshBuilder Hatband(this MeshBuilder mesh, float top, float plump = .003f, float bottom = 0) =>
+        mesh.Surface(24, 4, (u, v) => Round(u) * (Fit + .003f - .14f * top * (1 - v) + plump * Locks.Swell(v))
             + Vector3.UnitY * float.Lerp(top, bottom, v));
 
+    /// <summary>A soft crown: an outline of (radius, height), from its top down to the band, turned and then reshaped.</summary>
+    public static MeshBuilder Blocked(this MeshBuilder mesh, Vector2[] outline, Func<Vector3, float, Vector3> reshape)
+    {
+        var knots = Array.ConvertAll(outline, point => new Vector3(point, 0));
+        return mesh.Surface(24, 10, (u, v) => reshape(Round(u) * At(knots, v).X + Vector3.UnitY * At(knots, v).Y, v));
+    }
+
     /// <summary>Draws a thing fixed to the band, with Z pointing out of it.</summary>
-    public static MeshBuilder OnBand(this MeshBuilder mesh, float turns, float height, Action<MeshBuilder> draw, float ease = .008f) =>
-        mesh.Facing(Round(turns) * (Fit + ease) + Vector3.UnitY * height, Round(turns), draw);
+    public static MeshBuilder OnBand(this MeshBuilder mesh, float turns, float height, Action<MeshBuilder> draw,
+        float ease = .008f) => mesh.Facing(Round(turns) * (Fit + ease) + Vector3.UnitY * height, Round(turns), draw);
 
     public static MeshBuilder Piping(this MeshBuilder mesh, Func<float, Vector3> line, float radius, int along) =>
         mesh.Tube(line, _ => radius, around: 4, along, side: _ => Vector3.UnitY);

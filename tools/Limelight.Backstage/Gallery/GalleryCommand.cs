@@ -14,7 +14,8 @@ static class GalleryCommand
         var folder = new Argument<string>("DIR") { Description = "Where the sheets and catalogue.json go" };
         var only = new Option<string>("--only")
         {
-            Description = "Only the sheets whose names start so, such as hair or looks", HelpName = "NAME", DefaultValueFactory = _ => "",
+            Description = "Only the sheets whose names start so, such as hair or looks",
+            HelpName = "NAME", DefaultValueFactory = _ => "",
         };
         var command = new Command("gallery", "Make contact sheets of every item, face, pose and effect.") { folder, only };
         command.SetAction(given =>

@@ -16,7 +16,8 @@ static class Sheets
     static readonly PixelSize Thumbnail = new(160, 160), Small = new(220, 300), Medium = new(320, 360), Tall = new(380, 620);
 
     /// <summary>An outfit that leaves her hands free.</summary>
-    static readonly ItemRow[] Everyday = [.. new[] { ItemType.Dress, ItemType.Shoes, ItemType.Hair }.Select(slot => Items.Of(slot)[0])];
+    static readonly ItemRow[] Everyday =
+        [.. new[] { ItemType.Dress, ItemType.Shoes, ItemType.Hair }.Select(slot => Items.Of(slot)[0])];
 
     public static IEnumerable<ContactSheet> All() =>
     [

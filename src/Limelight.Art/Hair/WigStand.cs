@@ -6,11 +6,11 @@ using static Limelight.Art.Doll.Measures;
 namespace Limelight.Art.Hair;
 
 /// <summary>A head and shoulders in her rest space, to photograph hair and make-up on.</summary>
-public static class Bust
+public static class WigStand
 {
     const float Base = 1.29f;
 
-    static readonly Mesh Shape = MeshBuilder.Recipe("Bust", mesh => mesh
+    static readonly Mesh Shape = MeshBuilder.Recipe("Wig stand", mesh => mesh
         .Slot(DollModel.SkinSlot).With(Head.Draw)
         .Surface(24, 14, (u, v) =>
         {
@@ -20,7 +20,7 @@ public static class Bust
 
     public static void Bare(Node stand) => stand.Show(Shape, Head.PlainFace, DollModel.SkinMaterial);
 
-    public static void WithHair(Node stand)
+    static void WithHair(Node stand)
     {
         Bare(stand);
         stand.Child("Hair").Show(Hairstyles.Plain.Mesh, Hairstyles.Plain.Materials);
