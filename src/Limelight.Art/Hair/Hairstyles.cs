@@ -16,9 +16,10 @@ public static partial class Hairstyles
         Grape = Color.Hex("#7442B8"), Lagoon = Color.Hex("#3CCBC4"), Glacier = Color.Hex("#C4E4FF"),
         Midnight = Color.Hex("#33448F");
 
-    /// <summary>What a doll has until she is given a style: combed back into a small knot.</summary>
+    /// <summary>What a doll has until she is given a style: combed back into two low knots.</summary>
     public static readonly Wearable Plain = Style("Plain hair", Chestnut, mesh => mesh
-        .Parted(Scalp.Spot(.48f, 112)).SweptFringe().Tendrils(hem: 1.43f).Bun(Scalp.Spot(.5f, 112), .044f));
+        .Parted(Scalp.Spot(.34f, 122)).SweptFringe().Tendrils(hem: 1.43f)
+        .Mirrored(side => side.Bun(Scalp.Spot(.34f, 122), .04f)));
 
     /// <param name="view">Degrees round from the front, for a style whose icon must show what is behind.</param>
     static Wearable Style(string title, Color color, Action<MeshBuilder> draw, float view = UsualView, Texture? strands = null,

@@ -25,7 +25,8 @@ static class Arch
 
     /// <summary>A band that reaches so many degrees down either side, where it narrows into the hair.</summary>
     public static MeshBuilder Headband(this MeshBuilder mesh, float width, float reach = 98, float lift = Scalp.HairDepth) =>
-        mesh.Tube(t => At(reach * (2 * t - 1), lift - .008f * MathF.Pow(2 * t - 1, 8)), t => width / 2 * (.55f + .45f * float.SinPi(t)),
+        mesh.Tube(t => At(reach * (2 * t - 1), lift - .008f * MathF.Pow(2 * t - 1, 8)),
+            t => width / 2 * (.55f + .45f * float.SinPi(t)),
             around: 8, along: 22, side: _ => Vector3.UnitZ, flat: MathF.Min(1, .017f / width));
 
     /// <summary>Draws a thing that stands on the arch, with Y out of the head and Z forward.</summary>
