@@ -118,7 +118,7 @@ public sealed class AdArt
 
     void DrawPoster(SKCanvas canvas, string slogan, Painting[] wares)
     {
-        const float Left = 235, Right = 700, Words = 430, Hem = 60;
+        const float Left = 235, Right = 692, Words = 400, Hem = 60;
         var placard = Box(Right - Words / 2 - 24, 150, Words + 48, 190, 50);
         DrawWall(canvas, PosterWidth, PosterHeight);
         canvas.Fill(Star(Left, 315, 215, points: 18, waist: .86f), White.WithAlpha(.75f));

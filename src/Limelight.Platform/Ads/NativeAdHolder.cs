@@ -53,6 +53,7 @@ public sealed class NativeAdHolder : Component
     {
         if (IsDestroyed) arrival?.Destroy();
         else if (arrival is null) LoadFailed.Raise(error!);
+        else if (!arrival.Register(display.Root)) LoadFailed.Raise(new(0, "The ad refused its display"));
         else Show(arrival);
     }
 
@@ -63,7 +64,6 @@ public sealed class NativeAdHolder : Component
         (display.Icon.Sprite, display.BigImage.Sprite) = (ad.Content.Icon, ad.Content.Picture);
         (display.Headline.Text, display.CallToAction.Text) = (ad.Content.Headline, ad.Content.CallToAction);
         display.Icon.Enabled = ad.Content.Icon is not null;
-        ad.Register(display.Root);
         ad.Reported += Forward;
         SetHidden(isHidden);
         Loaded.Raise(this, ad);

@@ -34,7 +34,7 @@ public static class NativeAds
     /// <summary>A view for the facade to fill. It is switched off until it has been.</summary>
     public static MySimpleNativeAdView View(Node parent)
     {
-        const float Words = 450, Left = 220 + Words / 2;
+        const float Words = 425, Left = 228 + Words / 2;
         var card = parent.Panel("NativeView", 1020, 250).Hidden();
         var button = Counted(card.CandyButton("Visit", "", null, Palette.HotPink, 320, 96).At(Anchor.Right, -185, 26));
         return card.Add(new MySimpleNativeAdView
