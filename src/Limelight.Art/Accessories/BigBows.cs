@@ -15,15 +15,15 @@ public static class BigBows
             .Fill(Shape.Box(8, 0, 20, 64), Navy.WithAlpha(.55f)).Fill(Shape.Box(0, 8, 64, 20), Navy.WithAlpha(.55f))
             .Fill(Shape.Box(44, 0, 3, 64) + Shape.Box(0, 44, 64, 3), Lemon))
         { Repeats = true },
-        Spots = new("Spots", 64, 64, canvas => canvas.Fill(Shape.Circle(16, 16, 9) + Shape.Circle(48, 48, 9), White)) { Repeats = true };
+        Spots = new("Polka", 64, 64, canvas => canvas.Fill(Shape.Circle(16, 16, 9) + Shape.Circle(48, 48, 9), White)) { Repeats = true };
 
     public static readonly Wearable Satin = Bow("Grand Satin Bow", HotPink, bow => bow
         .Mirrored(side => side.Loop(.27f, 20).Fabric(.88f).Loop(.21f, -22, behind: .015f).Fabric().Tail(.42f, .13f))
         .Knot(.04f).Pin(0, 0, .052f, brooch => brooch.Jewel(White, .02f)), gloss: .35f);
 
-    public static readonly Wearable Bridal = Bow("Bridal Bow", White, bow => bow
+    public static readonly Wearable Bridal = Bow("Bridal Bow", Cream, bow => bow
         .Mirrored(side => side.Loop(.25f, 8, fullness: .36f).Loop(.17f, 42, behind: .012f).Tail(.78f, .16f, spread: .22f)
-            .Trim(Blush).Pin(.02f, 0, .02f, over => over.Tail(.52f, .06f, spread: .14f))
+            .Trim(Pink).Pin(.02f, 0, .02f, over => over.Tail(.52f, .06f, spread: .14f))
             .Pin(.045f, -.012f, .045f, bud => bud.Rose(.026f))
             .Trim(Mint).Ornament(leaves => leaves.Pin(.04f, 0, .045f, leaf => leaf.Leaf(.07f, .032f), -62)))
         .Trim(Pink).Pin(0, .008f, .05f, middle => middle.Rose(.036f)), gloss: .2f);

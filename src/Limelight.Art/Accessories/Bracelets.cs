@@ -47,7 +47,7 @@ public static class Bracelets
             Color = color,
             Gloss = gloss,
             TrimGloss = gloss,
-            IconView = new(22, 24),
+            IconView = new(4, 34),
             IconFrame = Bounds.Around(Figure.ArmCentre(Worn - .012f) + Vector3.UnitZ * .008f, new(.08f)),
         };
 

@@ -12,11 +12,11 @@ public static class Handbags
     static readonly Vector3 Case = new(.23f, .16f, .075f), Muff = new(.19f, .15f, .09f);
 
     public static readonly Wearable Basket = Luggage.Handbag("Straw Basket", Coral, handleTop: .18f, bag => bag
-        .Weave(.03f, 0, .002f).Pin(.05f, .05f, .056f, bloom => bloom.Flower(.042f))
+        .Weave(.03f, 0, .002f).Trim(White).Pin(.05f, .03f, .056f, bloom => bloom.Flower(.042f))
         .Trim(Straw).Weave(.07f, -.085f, 0).Cord(u => Wicker(u, .07f, 0), .007f, 20)
         .Lattice(bag.Steps(20, 6), 1, (u, v) => Vector3.Lerp(Wicker(u, -.085f, 0), new(0, -.085f, 0), v))
         .Trim(Cocoa).Cord(Luggage.Arch(.17f, .11f, .07f), .006f, 12)
-        .Trim(Sky).Cylinder(new(-.045f, 0, 0), new(-.058f, .11f, 0), .027f, around: 8), gloss: .04f);
+        .Trim(Teal).Pin(-.045f, -.035f, .047f, starfish => starfish.Star(.028f), 15), gloss: .04f);
 
     public static readonly Wearable TopHandle = Luggage.Handbag("Boardroom Bag", Berry, handleTop: .155f, bag => bag
         .Pouch(Case, taper: .14f, roundness: .22f).Cord(Luggage.Arch(.11f, .075f, .08f), .007f, 12)

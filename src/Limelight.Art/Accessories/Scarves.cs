@@ -21,16 +21,23 @@ public static class Scarves
             .Point(.11f, 62).Point(.125f, 158).Point(.09f, 205)
             .Trim(Gold).Pin(0, 0, .012f, ring => ring.Ring(.013f, .005f).Trim(White).Dot(.011f))), gloss: .35f);
 
-    public static readonly Wearable Boa = Scarf("Feather Boa", Pink, mesh => mesh
-        .Fur(Spline.Through([.. Hanging(.07f, 1.02f, .042f).Reverse(), Figure.Back(0, 1.35f, .036f), .. Hanging(-.07f, 1.09f, .042f)]).Evenly(),
-            t => .034f * MathF.Sqrt(MathF.Min(1, 16 * t * (1 - t) * 2)), along: 60, shag: .34f)
-        .Facing(Figure.Front(.075f, 1.29f, .078f), new(.2f, .2f, 1), brooch => brooch.Jewel(White, .015f)));
+    public static readonly Wearable Boa = Scarf("Feather Boa", Pink, mesh =>
+    {
+        const float GoldenAngle = 137.5f;
+        var way = Spline.Through([.. Hanging(.072f, 1.03f, .04f).Reverse(), Figure.Back(0, 1.35f, .036f), .. Hanging(-.072f, 1.1f, .04f)]).Evenly();
+        int feathers = mesh.Pick(190, 110, 0);
+        mesh.Fur(way, t => mesh.Pick(.02f, .023f, .034f) * MathF.Min(1, 30 * t * (1 - t)), along: 28).Times(feathers, i =>
+        {
+            float t = (i + .5f) / feathers;
+            var down = Rotations.Between(Vector3.UnitY, way.Heading(t) * (t < .5f ? -1 : 1));
+            mesh.At(way(t), down * Rotations.Euler(-42 - 9 * (i % 3), GoldenAngle * i, 0), 1, quill =>
+                (i % 5 == 0 ? quill.Trim(Blush) : quill).Leaf(.062f, .03f, .62f, along: mesh.Pick(3, 2, 2)));
+        });
+    });
 
     public static readonly Wearable Towel = Scarf("Gym Towel", Lime, mesh => mesh
-        .Tube(Loops.Neckline(0, .026f).Part(-.33f, .33f), _ => .022f, 8, 12)
-        .Mirrored(side => side.End(x: .058f, hem: 1.19f, width: .068f, stripes: 1, White)
-            .Trim(White).Ornament(bands => bands.Times(2, i => bands.Strap(
-                t => Chest(.058f + .066f * (t - .5f), 1.205f + .022f * i, .043f), .011f, _ => Vector3.UnitZ, 2)))));
+        .Tube(Loops.Neckline(0, .024f).Part(-.36f, .36f), t => .023f * MathF.Min(1, 12 * t * (1 - t) + .3f), 8, 14)
+        .Mirrored(side => side.End(x: .056f, hem: 1.17f, width: .066f, stripes: 5, White, stripedFrom: .66f)));
 
     static Wearable Scarf(string title, Color color, Action<MeshBuilder> draw, float gloss = .03f) =>
         new(title, mesh => draw(mesh.Weigh(point => Weights.Torso(point with { X = point.X * .6f })))) { Color = color, Gloss = gloss, TrimGloss = gloss };
@@ -41,16 +48,20 @@ public static class Scarves
     static IEnumerable<Vector3> Hanging(float x, float hem, float ease) =>
         [new(x * 1.1f, 1.385f, -.02f), Chest(x * 1.1f, 1.32f, ease + .008f), Chest(x, Bust, ease), Chest(x * .9f, (Bust + hem) / 2, ease), Chest(x, hem, ease)];
 
-    static MeshBuilder End(this MeshBuilder mesh, float x, float hem, float width, int stripes, Color second, bool fringed = false)
+    static MeshBuilder End(
+        this MeshBuilder mesh, float x, float hem, float width, int stripes, Color second, bool fringed = false, float stripedFrom = 0)
     {
-        const float Top = 1.365f, Ease = .033f;
+        const float Top = 1.368f, Ease = .029f, HalfThickness = .008f;
         Vector3 At(float t) => Chest(x, float.Lerp(Top, hem, t), Ease);
+        void Length(float from, float to) => mesh.Surface(8, (int)(8 * (to - from)) + 1, (u, v) =>
+        {
+            var (t, round) = (float.Lerp(from, to, v), Loops.Squarish(u));
+            return At(t) + new Vector3(round.X * width / 2 * MathF.Min(1, .6f + t), 0, round.Y * HalfThickness);
+        });
+
+        if (stripedFrom > 0) Length(0, stripedFrom);
         return mesh
-            .Stripes(stripes, second, (from, to) => mesh.Surface(8, 8 / stripes + 1, (u, v) =>
-            {
-                float t = float.Lerp(from, to, v);
-                return At(t) + Loops.Squarish(u) switch { var round => new Vector3(round.X * width / 2 * MathF.Min(1, .6f + t), 0, round.Y * .008f) };
-            }))
+            .Stripes(stripes, second, (from, to) => Length(float.Lerp(stripedFrom, 1, from), float.Lerp(stripedFrom, 1, to)))
             .Ornament(fringe => fringe.Trim(second).Times(fringed ? 5 : 0, i =>
                 fringe.At(At(1) + Vector3.UnitX * width * (i - 2) / 5, tuft => tuft.Tassel(.036f))));
     }

@@ -19,17 +19,16 @@ public static class Shoes
         .Trim(Gold).OnInstep(.69f, toe => toe.Ornament(clip => clip.Buckle(.028f, .017f))), trimGloss: Patent);
 
     public static readonly Wearable FlowerWedges = Cobbling.Pair("Hibiscus Wedges", Coral, Soft, shoe => shoe
-        .FootStrap(.56f, .7f).FootStrap(.3f, .36f).AnkleStrap(.15f, .011f)
+        .FootStrap(.56f, .7f).FootStrap(.3f, .36f).AnkleStrap(.15f, .011f).BackStrap()
         .OnInstep(.61f, top => top.Trim(HotPink).Flower(.03f))
         .Ornament(leaves => leaves.Trim(Green).OnInstep(.61f, top => top.Mirrored(side => side.Pin(0, 0, -.002f, leaf => leaf.Leaf(.042f, .02f), 55))))
         .OnShell(.2f, .15f, ankle => ankle.Trim(Lemon).Flower(.016f))
         .Trim(Straw).Paint(point => Straw.Darker(.1f * Spline.Ramp(.06f, 0, point.Y))).Sole(wedge: true), trimGloss: Soft);
 
     public static readonly Wearable JewelledSandals = Cobbling.Pair("Jewelled Sandals", Gold, Patent, shoe => shoe
-        .Sole().HighHeel().AnkleStrap(.15f, .009f)
+        .Sole().HighHeel().AnkleStrap(.15f, .009f).BackStrap()
         .FootStrap(.58f, .62f, slant: .08f).FootStrap(.58f, .62f, slant: -.08f).FootStrap(.71f, .75f)
         .Strap(t => Figure.Foot(0, t * .6f, .005f), .007f, _ => Vector3.UnitZ, 6)
-        .Strap(t => Figure.Foot(.5f, t * .27f, .005f), .016f, _ => Vector3.UnitZ, 4)
         .OnInstep(.58f, top => top.Jewel(HotPink, .012f))
         .Ornament(stones => stones
             .OnInstep(.4f, top => top.Jewel(White, .008f)).OnInstep(.24f, top => top.Jewel(White, .007f))
@@ -67,22 +66,22 @@ public static class Shoes
 
     public static readonly Wearable BikerBoots = Cobbling.Pair("Biker Boots", Jet, .4f, shoe => shoe
         .Boot(.34f, .025f).Cuff(.34f, .004f)
-        .Trim(Slate).Tread(.032f, ease: .006f)
+        .Trim(Ink).Tread(.032f, ease: .006f)
         .Trim(HotPink).Laces(.06f, .16f, 3)
         .Times(3, row => shoe.Trim(Berry).Boot(.2f + .055f * row, .182f + .055f * row, ease: .003f).Trim(Silver).Ornament(metal => metal
             .Times(3, i => metal.OnShell(.2f * i - .15f, .191f + .055f * row, stud => stud.Spike(.006f, .014f), ease: .003f)))), trimGloss: .45f);
 
-    public static readonly Wearable GlassSlippers = Cobbling.Pair("Glass Slippers", Color.Hex("#B5E6FF"), .9f, shoe => shoe
+    public static readonly Wearable GlassSlippers = Cobbling.Pair("Glass Slippers", Color.Hex("#A5E0FF"), .6f, shoe => shoe
         .Court(point: .014f, piping: White).HighHeel().Sole(toe: .142f)
         .OnInstep(.66f, toe => toe.Jewel(White, .008f).Trim(Lilac).Butterfly(.036f))
-        .OnShell(.5f, .095f, heel => heel.Trim(Lilac).Ornament(wings => wings.Butterfly(.04f))), trimGloss: .8f);
+        .OnShell(.5f, .095f, heel => heel.Trim(Lilac).Ornament(wings => wings.Butterfly(.04f))), trimGloss: .4f);
 
     public static readonly Wearable BridalHeels = Cobbling.Pair("Bridal Heels", White, Satin, shoe => shoe
-        .Court(point: .012f, piping: Blush).HighHeel(tip: .006f)
+        .Court(point: .012f, piping: Pink).HighHeel(tip: .006f).BackStrap()
         .OnShell(.5f, .15f, back => back.Ornament(tie => tie.Bow(.032f, tails: 1.5f)), ease: .004f)
         .Trim(Gold).Sole(toe: .141f)
         .Trim(Cream).Beads(u => Figure.Leg(u, .15f - .008f * Spline.Round(u).Z, .006f), 12, .0062f)
-        .Trim(Blush).OnInstep(.67f, toe => toe.Rose(.021f)), trimGloss: Satin);
+        .Trim(Pink).OnInstep(.67f, toe => toe.Rose(.021f)), trimGloss: Satin);
 
     public static readonly Wearable RollerSkates = Cobbling.Pair("Roller Skates", Mint, Satin, shoe => shoe
         .Boot(.21f, .02f)
@@ -118,8 +117,8 @@ public static class Shoes
 
     public static readonly Wearable LacedSandals = Cobbling.Pair("Seashell Sandals", Teal, .2f, shoe => shoe
         .FootStrap(.68f, .73f).FootStrap(.5f, .54f, slant: .1f).FootStrap(.5f, .54f, slant: -.1f).FootStrap(.28f, .33f)
-        .Times(6, i => shoe.AnkleStrap(.17f + .062f * (i / 2), .008f, slant: i % 2 == 0 ? .03f : -.03f)).AnkleStrap(.33f, .011f)
-        .Trim(Cream).Sole(wedge: true)
+        .Times(6, i => shoe.AnkleStrap(.17f + .062f * (i / 2), .008f, slant: i % 2 == 0 ? .03f : -.03f)).AnkleStrap(.33f, .011f).BackStrap(top: .175f)
+        .Trim(Straw).Sole(wedge: true)
         .Trim(Coral).OnInstep(.5f, top => top.Star(.022f))
         .Trim(Blush).OnShell(0, .315f, shin => shin.Scallop(.036f), ease: 0));
 

@@ -17,7 +17,7 @@ public static class ShoulderBags
                 .Trim(Lime).Lathe([new(0, .116f), new(.04f, .113f), new(.056f, .105f)], 14, along: 2)
                 .Trim(White).Turned([new(.058f, .062f), new(.058f, .046f)], 14).Ornament(piping => piping.Torus(new(0, .105f, 0), .056f, .0035f, 14, 4)))))
         .Trim(Lime).Pin(0, 0, .066f, badge => badge.Star(.03f))
-        .Trim(White).Ornament(handle => handle.Cord(Luggage.Arch(.108f, .042f, .052f), .005f, 8)), Luggage.Webbing(White, .02f), gloss: .1f);
+        .Trim(White).Ornament(handle => handle.Cord(Luggage.Arch(.108f, .042f, .052f), .005f, 8)), Luggage.Webbing(Lime, .02f), gloss: .1f);
 
     public static readonly Wearable Quilted = Luggage.ShoulderBag("Quilted Chain Bag", Blush, lugs: new(.072f, .062f), bag => bag
         .Pouch(Evening, roundness: .25f)

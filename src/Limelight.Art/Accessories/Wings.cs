@@ -40,9 +40,9 @@ public static class Wings
 
     public static readonly Wearable Frost = Pair("Frost Wings", Color.Hex("#A6E0FF"), wing => wing
         .Times(7, i => wing.Pin(0, 0, .004f * (i % 2), ray => ray.Shard(Spline.At([.42f, .62f, .52f, .4f, .44f, .3f], i / 6f), i % 2 == 0), -26 - 20 * i))
-        .Trim(White).Ornament(flakes => flakes
+        .Trim(Sky).Ornament(flakes => flakes
             .Pin(.43f, .44f, 0, flake => flake.Snowflake(.055f)).Pin(.53f, .08f, 0, flake => flake.Snowflake(.045f))
-            .Pin(.39f, -.25f, 0, flake => flake.Snowflake(.04f))), gloss: .7f);
+            .Pin(.39f, -.25f, 0, flake => flake.Snowflake(.04f))), gloss: .42f);
 
     static Wearable Pair(string title, Color color, Action<MeshBuilder> draw, float gloss = .15f) =>
         new(title, mesh => mesh.Mirrored(side => side.At(new(.015f, 1.24f, -.095f), new(0, SweptBack, 0), draw)))

@@ -82,6 +82,7 @@ public sealed class DollModel
         var worn = item.RigidOn is { } bone
             ? item.ShowOnBone(this[bone].Child(item.Title))
             : Rig.Skin(Node.Child(item.Title), Bones, item.Mesh, item.Materials);
+        if (item.RigidOn is null) worn.Node.Add(new Fullness(item.Mesh));
         if (item.Swings.Count > 0) worn.Node.Add(Chain.Cloth(item.Swings, Bones)).Colliders.AddRange(ClothColliders);
         if (OnHead.Mark(worn.Node, item)) OnHead.Settle(Node);
         return worn;
@@ -93,10 +94,11 @@ public sealed class DollModel
         Node.Require<Complexion>().Refresh();
     }
 
-    /// <summary>Freezes her, once she is dressed, at a phase of an act. It needs no world and no frame.</summary>
+    /// <summary>Freezes her, once she is dressed, at a phase of an act. It needs no scene and no frame.</summary>
     public void Hold(Act act, float phase = 0)
     {
         act.AskOf(Animator);
+        Fullness.MakeRoom(Animator, worn => worn.Node.Active);
         Animator.Enabled = false;
         Animator.Strike(phase);
         foreach (var cloth in Node.GetAll<Cloth>().ToList()) cloth.Settle();

@@ -15,7 +15,7 @@ public static class Rig
     static readonly List<Joint> All = [.. Enum.GetValues<Bone>().Select(Describe)];
 
     static readonly Drape
-        SkirtDrape = new(Stiffness: 1.5f, Damping: 5, Drag: .8f, Weight: .6f) { OnlyOutwards = true },
+        SkirtDrape = new(Stiffness: 1.9f, Damping: 9, Drag: .8f, Weight: .6f) { OnlyOutwards = true },
         HairDrape = new(Stiffness: 1.7f, Damping: 6, Drag: 1.2f, Weight: .75f),
         CapeDrape = new(Stiffness: 1.1f, Damping: 4, Drag: 1.8f, Weight: .9f, Thickness: .05f),
         BagDrape = new(Stiffness: 1.5f, Damping: 7, Drag: .3f, Weight: 1, Thickness: .05f);

@@ -85,6 +85,7 @@ public sealed class Wearable(string title, Action<MeshBuilder> draw)
 
         var skeleton = Rig.Build(model.Child(SkeletonName));
         Rig.Skin(model, skeleton, Mesh, Materials);
+        model.Add(new Fullness(Mesh));
         if (Swings.Count > 0) model.Add(Chain.Cloth(Swings, skeleton));
         return model;
     }

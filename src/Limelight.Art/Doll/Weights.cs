@@ -73,7 +73,7 @@ public static class Weights
         if (point.Y >= HighHip) return Torso(point with { X = 0 });
         float across = MathF.CopySign(MathF.Max(.3f * MathF.Abs(point.X), MathF.Abs(point.X) - Stance), point.X);
         float turns = (MathF.Atan2(across, point.Z) / MathF.Tau + 1) * Rig.Skirt.Count;
-        float clear = Smooth(.1f, .42f, float.Hypot(across, point.Z)), bend = .06f + .14f * clear;
+        float reach = float.Hypot(across, point.Z), bend = .06f + .14f * Smooth(.1f, .42f, reach);
         float belowKnee = Smooth(Knee + bend, Knee - bend, point.Y);
 
         BoneWeights On(int chain)
@@ -81,7 +81,12 @@ public static class Weights
             int thigh = Rig.Skirt[chain % Rig.Skirt.Count].First;
             return BoneWeights.Of(thigh).Towards(BoneWeights.Of(thigh + 1), belowKnee);
         }
-        return Bone.Hips.Alone().Towards(On((int)turns).Towards(On((int)turns + 1), turns % 1), Smooth(1f, .83f, point.Y) * (1 - .5f * clear));
+
+        // Just so much of the thigh's turn lays it flat on her lap when she sits.
+        const float Lap = .105f;
+        float drop = Math.Clamp(Hip - point.Y, 0, Hip - Knee), carried = MathF.Min(1, (drop + Lap) / (drop + reach));
+        return Bone.Hips.Alone()
+            .Towards(On((int)turns).Towards(On((int)turns + 1), turns % 1), Smooth(1f, .83f, point.Y) * carried);
     }
 
     /// <summary>A blend that keeps the four bones with the greatest shares.</summary>

@@ -9,21 +9,27 @@ namespace Limelight.Art.Motion;
 /// <param name="OnHip">How far, 0 to 1, the hand has gone to rest on the hip, wherever that has swayed to.</param>
 readonly record struct Arm(Vector3 Upper, Vector3 Lower, Vector3 Fingers, Vector3 Back, float Curl = 18, float OnHip = 0)
 {
+    /// <summary>Degrees from her side at which an arm hangs by slim clothes, and by the fullest skirt.</summary>
+    public const float Close = 10, Wide = 40;
+
     const float Grip = 85;
 
     public static readonly Arm
         Akimbo = new(new(1, -.6f, -.4f), new(-.8f, -.5f, .3f), new(-.42f, -.5f, .75f), new(.8f, .55f, .1f), Curl: 32, OnHip: 1),
         Raised = new(new(.55f, .85f, .05f), new(.12f, 1, .05f), new(.6f, .8f, 0), new(-.6f, .5f, -.6f), Curl: 10),
         Cheering = new(new(.75f, .7f, .12f), new(.45f, 1, .15f), new(.55f, 1, 0), new(0, 0, -1), Curl: 4),
-        Spread = new(new(1, -.15f, 0), new(1, .3f, .15f), new(1, .05f, .1f), new(0, 1, -.5f), Curl: 8),
-        BehindHead = new(new(.85f, .6f, .12f), new(-.55f, .8f, -.25f), new(-.75f, .45f, -.45f), new(.7f, .6f, -.1f), Curl: 25),
-        WithBag = new(new(.42f, -1, -.1f), new(.75f, .12f, .6f), new(.85f, -.05f, .45f), new(.45f, 0, -.85f), Grip),
-        Holding = new(new(.36f, -1, 0), new(.5f, .22f, .85f), new(.4f, -.05f, .9f), new(.9f, -.2f, -.4f), Grip),
-        Brandishing = new(new(1, -.1f, .2f), new(.6f, .75f, .35f), new(.85f, .1f, .4f), new(.45f, -.1f, -.85f), Grip);
+        Spread = new(new(1, -.6f, 0), new(.8f, .75f, .3f), new(1, .35f, .1f), new(.2f, -1, -.5f), Curl: 8),
+        BehindHead = new(new(1, .5f, .15f), new(-.8f, .45f, -.42f), new(-.8f, .3f, -.5f), new(.5f, .1f, -.8f), Curl: 25),
+        WithBag = new(new(.2f, -1, -.08f), new(.46f, .45f, .76f), new(.72f, .05f, .68f), new(.68f, 0, -.72f), Grip),
+        Holding = new(new(.24f, -1, 0), new(.26f, .25f, .93f), new(.2f, -.03f, 1), new(1, -.1f, -.2f), Grip),
+        Brandishing = new(new(.85f, -.35f, .35f), new(.25f, .8f, .55f), new(.55f, .2f, .8f), new(.8f, -.1f, -.55f), Grip);
+
+    /// <summary>How far, 0 to 1, it hangs down free.</summary>
+    public float Hangs => (1 - OnHip) * Spline.Smooth(-.3f, -.55f, Lower.Unit().Y);
 
     /// <summary>Loose at her side, with the wrist turned out as a doll's is. All three are in degrees.</summary>
-    public static Arm Hanging(float outwards = 17, float forwards = 0, float bend = 14) => new(
-        Swung(outwards, forwards - 5), Swung(outwards + 5, forwards - 5 + bend), Swung(outwards + 24, forwards + bend * .7f),
+    public static Arm Hanging(float outwards = Close + 2, float forwards = 0, float bend = 14) => new(
+        Swung(outwards, forwards - 5), Swung(outwards + 4, forwards - 5 + bend), Swung(outwards + 22, forwards + bend * .7f),
         new(1, .5f, .35f));
 
     /// <summary>With the wrist at a point of her rest space, and the elbow as far as it goes in a direction.</summary>
@@ -32,6 +38,15 @@ readonly record struct Arm(Vector3 Upper, Vector3 Lower, Vector3 Fingers, Vector
         var shoulder = Bone.UpperArmR.Rest();
         var joint = Puppet.Bend(shoulder, wrist, Measures.Elbow, Measures.Wrist - Measures.Elbow, elbow);
         return new((joint - shoulder).Unit(), (wrist - joint).Unit(), fingers, back, curl);
+    }
+
+    /// <summary>One that hangs is swung out to <see cref="Wide"/>; one that is out already has less far to go.</summary>
+    public Arm OverFullSkirt()
+    {
+        float outBy = 180 * float.Atan2Pi(Upper.X, -Upper.Y);
+        var swing = Rotations.Euler(0, 0, Hangs * (Wide - Close) * Spline.Ramp(Wide + 25, Wide - 15, outBy));
+        Vector3 Out(Vector3 way) => Vector3.Transform(way, swing);
+        return this with { Upper = Out(Upper), Lower = Out(Lower), Fingers = Out(Fingers), Back = Out(Back) };
     }
 
     public Arm Towards(Arm other, float share)

@@ -7,8 +7,8 @@ readonly record struct Grasp(Vector3 Place, Quaternion Turn)
 {
     public static Grasp Of(Carrying carried) => carried switch
     {
-        Carrying.Bag => new(Rig.LeftGrip, ThumbUp(90 - Measures.ArmSpread + 6)),
-        Carrying.HeldThing => new(Rig.Grip, ThumbUp(Measures.ArmSpread - 32)),
+        Carrying.Bag => new(Rig.LeftGrip, ThumbUp(90 - Measures.ArmSpread + 12)),
+        Carrying.HeldThing => new(Rig.Grip, ThumbUp(Measures.ArmSpread - 16)),
         _ => new(Vector3.Zero, Quaternion.Identity),
     };
 

@@ -7,9 +7,9 @@ static class Poses
 {
     public static readonly Posture HandOnHip = new()
     {
-        Shift = new(-.055f, 0, 0), Pelvis = new(3, -12, -9), Chest = new(-5, -8, 6), Head = new(2, 5, -7),
-        RightFoot = new(-.015f, .15f, turnOut: 14, tiptoe: 16, kneeIn: 32), LeftFoot = new(.055f, -.02f, turnOut: 22),
-        RightArm = Arm.Hanging(outwards: 15, forwards: -3), LeftArm = Arm.Akimbo,
+        Shift = new(-.07f, 0, 0), Pelvis = new(3, -12, -12), Chest = new(-5, -8, 7), Head = new(2, 5, -7),
+        RightFoot = new(.012f, .15f, turnOut: 20, tiptoe: 10, kneeIn: 34), LeftFoot = new(.055f, -.02f, turnOut: 22),
+        RightArm = Arm.Hanging(outwards: 9, forwards: -3), LeftArm = Arm.Akimbo,
     };
 
     public static readonly Posture HandsOnHips = new()
@@ -21,22 +21,22 @@ static class Poses
 
     public static readonly Posture ArmRaised = new()
     {
-        Shift = new(.05f, 0, 0), Pelvis = new(3, 10, 9), Chest = new(-7, 2, -8), Head = new(-6, -10, -3),
-        RightFoot = new(.04f, -.02f, turnOut: 18), LeftFoot = new(.035f, .07f, turnOut: 20, tiptoe: 36, kneeIn: 8),
-        RightArm = Arm.Hanging(outwards: 38, forwards: -4, bend: 10), LeftArm = Arm.Raised,
+        Shift = new(.065f, 0, 0), Pelvis = new(3, 6, 11), Chest = new(-7, 2, -8), Head = new(-6, -10, -3),
+        RightFoot = new(.04f, -.02f, turnOut: 18), LeftFoot = new(.04f, .05f, turnOut: 36, tiptoe: 38, kneeIn: -4),
+        RightArm = Arm.Hanging(outwards: 32, forwards: -4, bend: 10), LeftArm = Arm.Raised,
     };
 
     public static readonly Posture HipOut = new()
     {
         Shift = new(-.085f, 0, 0), Pelvis = new(4, 8, -13), Chest = new(-6, -6, 3), Head = new(1, -6, -9),
         RightFoot = new(.23f, .08f, turnOut: 38, tiptoe: 26, kneeIn: 30), LeftFoot = new(.055f, 0, turnOut: 10),
-        RightArm = Arm.BehindHead, LeftArm = Arm.Hanging(outwards: 36, bend: 8),
+        RightArm = Arm.BehindHead, LeftArm = Arm.Hanging(outwards: 32, bend: 8),
     };
 
     public static readonly Posture Kick = new()
     {
         Shift = new(.035f, 0, .01f), Pelvis = new(7, 24, 3), Chest = new(-4, 6, 4), Head = new(-3, -4, 9),
-        RightFoot = new(.03f, 0, turnOut: 22), LeftFoot = new(new Vector3(.3f, .43f, -.25f), TurnOut: -48, Tiptoe: 112),
+        RightFoot = new(.04f, 0, turnOut: 22), LeftFoot = new(new Vector3(.33f, .46f, -.27f), TurnOut: -40, Tiptoe: 112),
         RightArm = Arm.Spread, LeftArm = Arm.Spread,
     };
 

@@ -15,8 +15,8 @@ sealed record Posture
     public Vector3 Chest { get; init; }
     public Vector3 Head { get; init; }
 
-    public Footing RightFoot { get; init; } = new(.055f, 0, turnOut: 8);
-    public Footing LeftFoot { get; init; } = new(.055f, 0, turnOut: 8);
+    public Footing RightFoot { get; init; } = new(.06f, 0, turnOut: 8);
+    public Footing LeftFoot { get; init; } = new(.06f, 0, turnOut: 8);
     public Arm RightArm { get; init; } = Arm.Hanging();
     public Arm LeftArm { get; init; } = Arm.Hanging();
 
@@ -46,19 +46,13 @@ sealed record Posture
         return this with { Shift = Shift + Vector3.UnitY * height * 1.15f, RightFoot = Up(RightFoot), LeftFoot = Up(LeftFoot) };
     }
 
-    /// <summary>As a long gown allows: the arms clear of its skirt.</summary>
-    public Posture InGown()
-    {
-        static Arm Clear(Arm arm) =>
-            arm.Towards(Arm.Hanging(outwards: 44, bend: 22), .65f * (1 - arm.OnHip) * Spline.Smooth(-.45f, -.7f, arm.Lower.Unit().Y));
-        return this with { RightArm = Clear(RightArm), LeftArm = Clear(LeftArm) };
-    }
+    public Posture OverFullSkirt() => this with { RightArm = RightArm.OverFullSkirt(), LeftArm = LeftArm.OverFullSkirt() };
 
     /// <summary>A hand that was on her hip is needed for the bag, so the other goes there.</summary>
     public Posture WithBag() => this with
     {
         LeftArm = Laden(LeftArm, Arm.WithBag),
-        RightArm = RightArm.Towards(Arm.Akimbo, LeftArm.OnHip * Spline.Smooth(-.45f, -.7f, RightArm.Lower.Unit().Y)),
+        RightArm = RightArm.Towards(Arm.Akimbo, LeftArm.OnHip * RightArm.Hangs),
     };
 
     public Posture Holding() => this with { RightArm = Laden(RightArm, Arm.Holding) };

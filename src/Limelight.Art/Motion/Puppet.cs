@@ -6,7 +6,7 @@ namespace Limelight.Art.Motion;
 /// <summary>Works out the turn of every bone that puts the doll in a posture, her skirt's bones included.</summary>
 sealed class Puppet
 {
-    const float Straight = .9985f, HeelTip = -.03f, MostShrug = 20;
+    const float Straight = 1.0005f, HeelTip = -.03f, MostShrug = 22, Droop = 5;
 
     /// <summary>The bones that a keyframe turns, as indices into the rig.</summary>
     public static readonly int[] Strings =
@@ -97,7 +97,7 @@ sealed class Puppet
         Vector3 OnHips(Vector3 told) => Vector3.Transform(side.Of(told), this[Bone.Hips]);
         Vector3 HandWay(Vector3 told) => Vector3.Lerp(Way(told), OnHips(told.Unit()), arm.OnHip);
 
-        float shrug = MostShrug * Spline.Smooth(-.8f, .9f, arm.Upper.Unit().Y) - 2;
+        float shrug = MostShrug * Spline.Smooth(-.8f, .9f, arm.Upper.Unit().Y) - Droop;
         var collar = this[side.Of(Bone.ShoulderR)] = this[Bone.Chest] * side.Of(Rotations.Euler(0, 0, shrug));
         var shoulder = Place(side.Of(Bone.UpperArmR));
         var wrist = Vector3.Lerp(
@@ -131,6 +131,9 @@ sealed class Puppet
             Vector3 byRight = right - Place(Bone.ThighR), byLeft = left - Place(Bone.ThighL);
             var followed = Vector3.Lerp(byLeft, byRight, rightShare);
 
+            // A leg that crosses inwards does not take the side of the skirt with it.
+            if (followed.X * outwards.X < 0) followed.X *= 1 - .8f * MathF.Abs(outwards.X);
+
             float aside = Vector3.Dot(Place(Bone.ThighR) - Place(Bone.ThighL), outwards);
             float furthest = MathF.Max(Vector3.Dot(byRight, outwards) + MathF.Min(0, aside), Vector3.Dot(byLeft, outwards) - MathF.Max(0, aside));
             return followed + outwards * MathF.Max(0, furthest - Vector3.Dot(followed, outwards));
@@ -148,7 +151,7 @@ sealed class Puppet
 
     static Vector3 Span(Bone from, Bone to) => to.Rest() - from.Rest();
 
-    static float SoftMax(float a, float b) => (a + b + float.Hypot(a - b, .004f)) / 2;
+    static float SoftMax(float a, float b) => (a + b + float.Hypot(a - b, .003f)) / 2;
 
     static Quaternion Aimed(Quaternion turn, Vector3 axis, Vector3 way) => Rotations.Between(Vector3.Transform(axis, turn), way) * turn;
 

@@ -1,20 +1,23 @@
 namespace Limelight.Art.Motion;
 
 /// <summary>
-/// The doll's animator: its parameters, and the clips behind them. Every movement comes with full and with small steps,
-/// and each of those with empty hands, a bag and a held thing.
+/// The doll's animator: its parameters, and the clips behind them. Every movement comes with her arms close and clear
+/// of a full skirt, and each of those with empty hands, a bag and a held thing.
 /// </summary>
 public static class Repertoire
 {
     public const string Moving = "bMove", Posing = "bPose", Sitting = "bSit", Winning = "bWin";
     public const string Load = "fIdle", StepSize = "fStep", PoseX = "fX", PoseY = "fY", Place = "fWin";
 
+    /// <summary>Her clothes set this one themselves; see <see cref="Fullness"/>.</summary>
+    internal const string ArmRoom = "armRoom";
+
     /// <summary>Where each pose lies on the plane of <see cref="PoseX"/> and <see cref="PoseY"/>.</summary>
     internal static readonly Vector2[] PosePoints = [new(0, 0), new(-1, 0), new(-.96f, .26f), new(-.87f, .5f), new(-.71f, .71f)];
 
     static readonly AnimatorState[] States =
     [
-        new("Sit", Sitting, ForEveryOutfit(outfit => outfit.Clip("Sit", 7, Stances.Sitting))),
+        new("Sit", Sitting, ForEveryOutfit(outfit => outfit.Clip("Sit", 3.6f, Stances.Sitting))),
         new("Win", Winning, ForEveryOutfit(Celebrating)),
         new("Pose", Posing, ForEveryOutfit(Posed)) { FadeSeconds = .34f },
         new("Walk", Moving, ForEveryOutfit(Walking)) { FadeSeconds = .2f, Steps = [0, .5f] },
@@ -31,22 +34,26 @@ public static class Repertoire
 
     static LineBlend ForEveryOutfit(Func<Outfit, IMotion> motion)
     {
-        LineBlend ForEveryLoad(bool gown) =>
-            new(Load, [.. Enum.GetValues<Carrying>().Select(load => ((float)load, motion(new(gown, load))))]);
-        return new(StepSize, (0, ForEveryLoad(gown: true)), (1, ForEveryLoad(gown: false)));
+        LineBlend ForEveryLoad(bool isFull) =>
+            new(Load, [.. Enum.GetValues<Carrying>().Select(load => ((float)load, motion(new(isFull, load))))]);
+        return new(ArmRoom, (0, ForEveryLoad(isFull: false)), (1, ForEveryLoad(isFull: true)));
     }
 
     static LineBlend Walking(Outfit outfit)
     {
-        Gait[] gaits = outfit.IsGown ? [Gait.Glide, Gait.Patter] : [Gait.Strut, Gait.Hurry];
-        return new(Animator.GroundSpeed,
+        LineBlend BySpeed(params Gait[] gaits) => new(Animator.GroundSpeed,
             [.. gaits.Select(gait => (gait.Speed, outfit.Clip("Walk", gait.Stride / gait.Speed, gait.At, gait.Stride)))]);
+        return new(StepSize, (0, BySpeed(Gait.Glide, Gait.Patter)), (1, BySpeed(Gait.Strut, Gait.Hurry)));
     }
 
-    static RadialBlend Posed(Outfit outfit)
+    static LineBlend Posed(Outfit outfit)
     {
-        Clip[] clips = [.. Poses.All.Select(pose => outfit.Clip("Pose", 3.2f, (outfit.IsGown ? pose.Demure() : pose).Held))];
-        return new(PoseX, PoseY, clips[0], [.. PosePoints.Zip(clips).Skip(1)]);
+        RadialBlend Among(IEnumerable<Posture> poses)
+        {
+            Clip[] clips = [.. poses.Select(pose => outfit.Clip("Pose", 3.2f, pose.Held))];
+            return new(PoseX, PoseY, clips[0], [.. PosePoints.Zip(clips).Skip(1)]);
+        }
+        return new(StepSize, (0, Among(Poses.All.Select(Poses.Demure))), (1, Among(Poses.All)));
     }
 
     static LineBlend Celebrating(Outfit outfit) => new(Place,
@@ -54,18 +61,15 @@ public static class Repertoire
         (1, outfit.Clip("Wave", 4.8f, Celebrations.Wave)),
         (2, outfit.Clip("Applause", 4.4f, Celebrations.Applause)));
 
-    readonly record struct Outfit(bool IsGown, Carrying Load)
+    sealed record Outfit(bool IsFull, Carrying Load)
     {
-        public Clip Clip(string name, float seconds, Func<float, Posture> at, float stride = 0, Func<float, RootPlace>? path = null)
-        {
-            var outfit = this;
-            return new(name, seconds, phase => Puppet.Strike(outfit.Adapt(at(phase)))) { Stride = stride, RootPath = path };
-        }
+        public Clip Clip(string name, float seconds, Func<float, Posture> at, float stride = 0, Func<float, RootPlace>? path = null) =>
+            new(name, seconds, phase => Puppet.Strike(Adapt(at(phase)))) { Stride = stride, RootPath = path };
 
         Posture Adapt(Posture posture)
         {
-            if (IsGown) posture = posture.InGown();
-            return Load switch { Carrying.Bag => posture.WithBag(), Carrying.HeldThing => posture.Holding(), _ => posture };
+            posture = Load switch { Carrying.Bag => posture.WithBag(), Carrying.HeldThing => posture.Holding(), _ => posture };
+            return IsFull ? posture.OverFullSkirt() : posture;
         }
     }
 }

@@ -1,3 +1,4 @@
+using Limelight.Art.Doll;
 using static Limelight.Art.Motion.Beat;
 
 namespace Limelight.Art.Motion;
@@ -9,21 +10,21 @@ static class Stances
 
     static readonly Posture OnRightLeg = new()
     {
-        Shift = new(.04f, 0, 0), Pelvis = new(2, -5, 6.5f), Chest = new(-3, 3, -4), Head = new(0, -5, 3),
-        RightFoot = new(.055f, -.01f, turnOut: 9), LeftFoot = new(.06f, .02f, turnOut: 13, tiptoe: 10, kneeIn: 26),
-        RightArm = Arm.Hanging(outwards: 23), LeftArm = Arm.Hanging(outwards: 13, bend: 20),
+        Shift = new(.05f, 0, 0), Pelvis = new(2, -5, 8), Chest = new(-3, 3, -4), Head = new(0, -5, 3),
+        RightFoot = new(.062f, -.01f, turnOut: 10), LeftFoot = new(.075f, .02f, turnOut: 15, tiptoe: 6, kneeIn: 20),
+        RightArm = Arm.Hanging(outwards: 18), LeftArm = Arm.Hanging(outwards: 7, bend: 22),
     };
 
     static readonly Posture OnLeftLeg = new()
     {
-        Shift = new(-.04f, 0, .015f), Pelvis = new(2, 3, -6), Chest = new(-3, -3, 3.5f), Head = new(-1, 6, -4),
-        RightFoot = OnRightLeg.RightFoot with { Tiptoe = 10, KneeIn = 22 }, LeftFoot = OnRightLeg.LeftFoot with { Tiptoe = 0, KneeIn = 0 },
-        RightArm = Arm.Hanging(outwards: 13, bend: 20), LeftArm = Arm.Hanging(outwards: 23),
+        Shift = new(-.055f, 0, .015f), Pelvis = new(2, 3, -7.5f), Chest = new(-3, -3, 3.5f), Head = new(-1, 6, -4),
+        RightFoot = OnRightLeg.RightFoot with { Tiptoe = 6, KneeIn = 16 }, LeftFoot = OnRightLeg.LeftFoot with { Tiptoe = 0, KneeIn = 0 },
+        RightArm = Arm.Hanging(outwards: 7, bend: 22), LeftArm = Arm.Hanging(outwards: 18),
     };
 
     static readonly Posture Seated = new()
     {
-        Shift = new(0, SeatHeight + HipsAboveSeat - Doll.Rig.Rest(Doll.Bone.Hips).Y, 0), Pelvis = new(-8, 0, 0), Chest = new(-1, 0, 0),
+        Shift = new(0, SeatHeight + HipsAboveSeat - Bone.Hips.Rest().Y, 0), Pelvis = new(-8, 0, 0), Chest = new(-1, 0, 0),
         RightFoot = new(.075f, .39f, turnOut: 2, kneeIn: 8), LeftFoot = new(.005f, .34f, turnOut: -6, tiptoe: 10, kneeIn: -3),
         RightArm = InLap(.215f), LeftArm = InLap(.2f),
     };
@@ -33,7 +34,7 @@ static class Stances
         (.5f, OnLeftLeg), (.82f, OnLeftLeg with { Head = new(1, -2, -2) })).Breathing(3 * phase);
 
     /// <summary>Her head keeps nearly still, for it is her hair and face that are being looked at.</summary>
-    public static Posture Sitting(float phase) => (Seated with { Head = new(0, 2 * Sin(phase), 2 * Cos(phase)) }).Breathing(2 * phase);
+    public static Posture Sitting(float phase) => (Seated with { Head = new(0, Sin(phase), 1.2f * Cos(phase)) }).Breathing(phase);
 
     static Arm InLap(float ahead) =>
         Arm.Reaching(new(.095f, 1.035f, ahead), elbow: new(1, -.3f, -.6f), fingers: new(-.45f, -.22f, .9f), back: new(.2f, 1, .2f));

@@ -7,7 +7,7 @@ namespace Limelight.Engine.Animation;
 /// </summary>
 sealed class Strand : Component
 {
-    const float TeleportDistance = .8f, LongestStep = 1 / 30f, FastestCarry = 6, Sideways = .35f;
+    const float TeleportDistance = .8f, LongestStep = 1 / 30f, FastestCarry = 6, Sideways = .6f, MostBillow = .045f;
 
     readonly List<Cloth> cloths = [];
     readonly Link[] links;
@@ -121,7 +121,7 @@ sealed class Strand : Component
     {
         Vector3 way = Vector3.Normalize(Vector3.Transform(outwards, posed)), swung = tip - posedTip;
         float outBy = Vector3.Dot(swung, way);
-        return posedTip + way * Math.Max(0, outBy) + (swung - way * outBy) * Sideways;
+        return posedTip + way * Math.Clamp(outBy, 0, MostBillow) + (swung - way * outBy) * Sideways;
     }
 
     /// <summary>A bone and the particle at its far end. The last bone reaches as far again as the one before it.</summary>

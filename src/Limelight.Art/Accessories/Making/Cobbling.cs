@@ -14,8 +14,8 @@ static class Cobbling
 
     // By the distance ahead: the half width of a sole, and the height of the foot on it.
     static readonly Profile Insole = new(
-        (HeelBack, new(.019f, .068f, 0)), (-.03f, new(.022f, .06f, 0)), (-.004f, new(.022f, .053f, 0)), (.028f, new(.026f, .029f, 0)),
-        (.058f, new(.034f, .011f, 0)), (.08f, new(.036f, .009f, 0)), (.14f, new(.032f, .009f, 0)));
+        (HeelBack, new(.017f, .066f, 0)), (-.03f, new(.019f, .058f, 0)), (-.004f, new(.018f, .052f, 0)), (.028f, new(.022f, .028f, 0)),
+        (.058f, new(.031f, .011f, 0)), (.085f, new(.035f, .008f, 0)), (.14f, new(.03f, .008f, 0)));
 
     // By the height: the half width of a stout shoe, and how far its front and its back reach.
     static readonly Profile Stout = new(
@@ -110,7 +110,7 @@ static class Cobbling
             float z = float.Lerp(HeelBack, toe, (1 - float.CosPi(v)) / 2), round = MathF.Min(1, 1.5f * float.SinPi(v));
             var (halfWidth, top) = (Insole[z].X * round, Insole[z].Y);
             var corner = Vector3.Clamp(Loops.Flat(u + mesh.Pick(1 / 16f, 1 / 8f, 1 / 8f)) * 1.42f, -Vector3.One, Vector3.One);
-            return new(Stance + corner.X * halfWidth, float.Lerp(wedge ? 0 : top - .009f, top, (corner.Y + 1) / 2), z);
+            return new(Stance + corner.X * halfWidth, float.Lerp(wedge ? 0 : top - .008f, top, (corner.Y + 1) / 2), z);
         });
 
     /// <param name="tip">Its radius on the floor: a few millimetres for a stiletto, and the whole heel's for a block.</param>
@@ -123,6 +123,10 @@ static class Cobbling
 
     public static MeshBuilder AnkleStrap(this MeshBuilder mesh, float y, float width, float slant = 0) =>
         mesh.Surface(12, 1, (u, v) => Figure.Leg(u, y + width * (.5f - v) + slant * Spline.Round(u).X, .004f));
+
+    /// <summary>Up the back of her heel, to hold an ankle strap.</summary>
+    public static MeshBuilder BackStrap(this MeshBuilder mesh, float top = .15f) => mesh.Ornament(strap => strap.Strap(
+        Spline.Through(Figure.Leg(.5f, top, .0045f), Figure.Foot(.5f, .1f, .0045f), Figure.Foot(.5f, .25f, .0045f)), .014f, _ => Vector3.UnitZ, 6));
 
     /// <summary>Close on her leg and foot, for wearing in a dainty shoe.</summary>
     public static MeshBuilder Sock(this MeshBuilder mesh, float top) => mesh

@@ -7,6 +7,8 @@ namespace Limelight.Art.Accessories.Making;
 /// <summary>Small ornaments, each about the origin and facing +Z. Unless it is given colours, one is in the pen's.</summary>
 static class Findings
 {
+    const float PrintRepeat = .085f;
+
     /// <summary>Draws in a colour that keeps under any tint, and puts the pen back.</summary>
     public static MeshBuilder In(this MeshBuilder mesh, Color color, Action<MeshBuilder> draw) => mesh.With(pen => draw(pen.Trim(color)));
 
@@ -107,8 +109,8 @@ static class Findings
         .Lattice(petals * mesh.Pick(4, 2, 1), 1, (u, v) =>
         {
             float reach = mesh.Pick(.5f, .6f, .9f), lobe = MathF.Sqrt(MathF.Abs(float.SinPi(u * petals)));
-            return Loops.Flat(u) * radius * v * float.Lerp(reach, 1, lobe) + Vector3.UnitZ * radius * v * (.1f + .2f * lobe);
-        }, shade: (_, v) => Tone(.82f + .18f * v))
+            return Loops.Flat(u) * radius * v * float.Lerp(reach, 1, lobe) + Vector3.UnitZ * radius * v * (.06f + .1f * lobe);
+        }, shade: (_, v) => Tone(.86f + .14f * v))
         .Ornament(eye => eye.Trim(Gold).Spike(radius * .3f, radius * .35f));
 
     /// <summary>One long petal, wound from the heart outwards.</summary>
@@ -116,12 +118,12 @@ static class Findings
     {
         float turns = mesh.Pick(3.4f, 2.3f, 0);
         if (turns == 0) return mesh.Dot(radius);
-        return mesh.Lattice(mesh.Pick(30, 14, 0), 2, (u, v) =>
+        return mesh.Dot(radius * .6f, .7f).Lattice(mesh.Pick(30, 14, 0), 2, (u, v) =>
         {
             float open = .14f + .86f * u, scallop = MathF.Abs(float.SinPi(u * turns * 3));
-            var rim = Loops.Flat(u * turns) * open * (.9f + .12f * scallop) * (1 - .55f * v * v);
-            return radius * (rim + Vector3.UnitZ * ((1 - v) * (.95f - .5f * u * u + .1f * scallop) - .1f));
-        }, shade: (_, v) => new(1 - .16f * v, 1 - .4f * v, 1 - .3f * v));
+            var rim = Loops.Flat(u * turns) * open * (.9f + .12f * scallop) * (1.12f - .95f * v + .35f * v * v);
+            return radius * (rim + Vector3.UnitZ * ((1 - v) * (.95f - .72f * u + .1f * scallop) - .1f));
+        }, shade: (_, v) => new(1, 1 - .45f * v, 1 - .3f * v));
     }
 
     /// <param name="reach">From the knot to the end of a loop.</param>
@@ -139,7 +141,7 @@ static class Findings
             float across = 2 * u - 1, outwards = float.SinPi(v), crease = isBig ? .05f * float.CosPi(2 * across) * (1 - outwards) : 0;
             float puff = float.CosPi(v) * MathF.Sqrt(MathF.Max(0, outwards)) * (.36f - .2f * across * across - 2 * crease);
             return reach * new Vector3(outwards * (1 - .17f * across * across), across * float.Lerp(.08f, fullness, outwards), puff);
-        }, (u, v) => new(v * 2, u * .8f), (_, v) => Tone(.76f + .24f * float.SinPi(v)));
+        }, (u, v) => new Vector2(float.SinPi(v), (2 * u - 1) * float.Lerp(.16f, fullness, float.SinPi(v))) * reach / PrintRepeat, (_, v) => Tone(.76f + .24f * float.SinPi(v)));
     }
 
     /// <summary>A ribbon's end that falls from the origin, a little towards X, and is cut in a swallowtail.</summary>
@@ -148,7 +150,7 @@ static class Findings
         {
             float fall = v * (length - (u == .5f ? width * .45f : 0)), ripple = width * .13f * float.SinPi(3 * v + u) * v;
             return new(fall * spread + (u - .5f) * width * float.Lerp(.25f, 1, MathF.Sqrt(v)), -fall, standOff * MathF.Sqrt(fall * length) + ripple);
-        }, (u, v) => new(u * .6f, v * length / width * .6f), (_, v) => Tone(.8f + .2f * v));
+        }, (u, v) => new Vector2(u * width, v * length) / PrintRepeat, (_, v) => Tone(.8f + .2f * v));
 
     public static MeshBuilder Pompom(this MeshBuilder mesh, Vector3 centre, float radius) => mesh.Surface(10, 6, (u, v) =>
         centre + (Spline.Round(u) * float.SinPi(v) + Vector3.UnitY * float.CosPi(v)) * radius * Strands.Tuft(u, v, float.SinPi(v) * .16f));
@@ -164,5 +166,5 @@ static class Findings
             : eye.Dot(apart * .14f, .6f))
         .Trim(Pink).Pin(apart * .8f, -apart * .36f, -apart * .06f, cheek => cheek.Dot(apart * .17f, .35f))));
 
-    public static Color Tone(float share) => new(share, share * share, share);
+    public static Color Tone(float share) => new(MathF.Sqrt(share), share, MathF.Sqrt(share));
 }

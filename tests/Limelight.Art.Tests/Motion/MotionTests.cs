@@ -1,0 +1,151 @@
+using Limelight.Art.Doll;
+using Limelight.Art.Garments;
+using Limelight.Art.Hair;
+using Limelight.Art.Motion;
+
+namespace Limelight.Art.Tests.Motion;
+
+public sealed class MotionTests : IDisposable
+{
+    readonly TestWorld world = new();
+    readonly Node carrier = Node.Spawn("Avatar");
+    readonly DollModel doll;
+
+    public MotionTests()
+    {
+        Movement.IsShown = true;
+        doll = new(carrier.Child("Model"));
+    }
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(.7f, 1)]
+    [InlineData(1, 1)]
+    [InlineData(1.6f, 1)]
+    [InlineData(2.6f, 1)]
+    [InlineData(1, 0)]
+    [InlineData(2.2f, 0)]
+    public void Feet_land_by_turns_and_stay_where_they_land(float speed, float stepSize)
+    {
+        doll.Animator.SetFloat(Repertoire.StepSize, stepSize);
+        Act.Walk.AskOf(doll.Animator);
+        Walk(speed, frames: 60);
+
+        List<(int Foot, int Frame)> steps = [];
+        List<Vector3[]> toes = [];
+        doll.Animator.Stepped.Add(foot => steps.Add((foot, toes.Count)));
+        Walk(speed, frames: 240, () => toes.Add([doll[Bone.ToesR].Position, doll[Bone.ToesL].Position]));
+
+        Assert.InRange(steps.Count, 5, 20);
+        foreach (var ((foot, landed), next) in steps.Zip(steps.Skip(1)))
+        {
+            Assert.NotEqual(foot, next.Foot);
+            var planted = toes[((3 * landed + next.Frame) / 4)..next.Frame].ConvertAll(both => both[foot]);
+            Assert.All(planted, toe => Assert.InRange(Vector3.Distance(toe, planted[0] with { Y = Bone.ToesR.Rest().Y }), 0, .012f));
+        }
+    }
+
+    [Fact]
+    public void No_leg_comes_through_a_skirt()
+    {
+        List<string> faults = [];
+        foreach (var skirt in typeof(Skirts).GetFields().Concat(typeof(Dresses).GetFields()).Select(f => (Wearable)f.GetValue(null)!))
+        {
+            doll.Animator.SetFloat(Repertoire.StepSize, 1);
+            var worn = doll.Wear(skirt).Node;
+            foreach (var (act, speed) in Act.All.Select(act => (act, act == Act.Walk ? 1f : 0)).Append((Act.Walk, 2.2f)))
+            {
+                act.AskOf(doll.Animator);
+                Walk(speed, frames: 50);
+                int through = 0;
+                for (int look = 0; look < (speed > 0 ? 12 : act.Flag == "bWin" ? 8 : 1); look++)
+                {
+                    Walk(speed, frames: speed > 0 ? 5 : 33);
+                    through += IsLegThrough(skirt.Mesh[Detail.Close]) ? 1 : 0;
+                }
+                if (through > 0) faults.Add($"{skirt.Title}, {act.Name}{speed}: {through}");
+            }
+            worn.Active = false;
+        }
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
+    [Fact]
+    public void A_full_skirt_keeps_her_hands_out_for_as_long_as_she_wears_it()
+    {
+        float HandOut()
+        {
+            world.Wait(seconds: 10);
+            return doll[Bone.HandR].Position.X;
+        }
+
+        float bare = HandOut();
+        var gown = doll.Wear(Dresses.Princess).Node;
+        Assert.True(HandOut() > bare + .06f);
+        gown.Destroy();
+        Assert.Equal(bare, HandOut(), tolerance: .01f);
+    }
+
+    [Fact]
+    public void A_winner_stays_on_her_step_and_a_steady_frame_allocates_nothing()
+    {
+        doll.Wear(Dresses.Sundress);
+        doll.Wear(Hairstyles.BeachWaves());
+        doll.Animator.ApplyRootMotion = true;
+        foreach (var celebration in Act.Celebrations)
+        {
+            celebration.AskOf(doll.Animator);
+            Walk(0, frames: 600, () => Assert.InRange((doll[Bone.FootR].Position with { Y = 0 }).Length(), 0, .25f));
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 60; frame++) World.Current.Frame(TestWorld.FrameSeconds);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    void Walk(float speed, int frames, Action? afterEach = null)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            carrier.Position += Vector3.UnitZ * speed * TestWorld.FrameSeconds;
+            world.Frames();
+            afterEach?.Invoke();
+        }
+    }
+
+    // Whether any point of her legs has cloth between it and the bone.
+    bool IsLegThrough(MeshData skirt)
+    {
+        var cloth = Array.ConvertAll(skirt.Vertices, vertex => Posed(vertex.Position, vertex.Bones));
+        foreach (int side in (int[])[1, -1])
+            for (float y = Measures.Shin; y < Measures.Crotch - .02f; y += .06f)
+            {
+                Vector3 OnLeg(Vector3 right) => Posed(right with { X = right.X * side }, Weights.Leg(right, left: side < 0));
+                var bone = OnLeg(Figure.LegCentre(y));
+                var skin = Enumerable.Range(0, 8).Select(eighth => OnLeg(Figure.Leg(eighth / 8f, y))).ToArray();
+                for (int i = 0; i < skirt.Indices.Length; i += 3)
+                {
+                    var (a, b, c) = (cloth[skirt.Indices[i]], cloth[skirt.Indices[i + 1]], cloth[skirt.Indices[i + 2]]);
+                    if (Vector3.DistanceSquared(a, bone) > .04f) continue;
+                    foreach (var point in skin)
+                        if (Crosses(bone, point, a, b, c)) return true;
+                }
+            }
+        return false;
+    }
+
+    Vector3 Posed(Vector3 point, BoneWeights weights)
+    {
+        Vector3 By(int bone) => doll.Bones[bone].ToWorld(point - Rig.Joints[bone].Rest);
+        var (a, b, c, d, shares) = weights;
+        return By(a) * shares.X + By(b) * shares.Y + By(c) * shares.Z + By(d) * shares.W;
+    }
+
+    static bool Crosses(Vector3 from, Vector3 to, Vector3 a, Vector3 b, Vector3 c)
+    {
+        static bool Above(Vector3 point, Vector3 p, Vector3 q, Vector3 r) => Vector3.Dot(point - p, Vector3.Cross(q - p, r - p)) > 0;
+        return Above(from, a, b, c) != Above(to, a, b, c)
+            && Above(to, from, a, b) == Above(to, from, b, c) && Above(to, from, b, c) == Above(to, from, c, a);
+    }
+}
