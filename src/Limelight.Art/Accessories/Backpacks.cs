@@ -10,7 +10,7 @@ public static class Backpacks
 {
     static readonly Vector3 Pack = new(.25f, .28f, .11f);
 
-    public static readonly Wearable Schoolbag = Luggage.Backpack("School Backpack", Gold, straps: Navy, pack => pack.Pin(0, 0, .055f, body => body
+    public static readonly Wearable Schoolbag = Luggage.Backpack("School Backpack", Gold, straps: Navy, pack => pack.At(new(0, .01f, .062f), Quaternion.Identity, 1.18f, body => body
         .Pouch(Pack, taper: .14f, roundness: .42f)
         .Fabric(.88f).Pouch(new(.17f, .1f, .05f), at: new(0, -.065f, .055f))
         .Trim(Navy).Flap(Pack with { X = .2f }, drop: .11f, point: .015f, piping: White).Cord(Luggage.Arch(.07f, .04f, .135f), .006f, 8)
@@ -19,7 +19,7 @@ public static class Backpacks
         .Trim(Red).Pin(0, -.062f, .08f, badge => badge.Heart(.026f))
         .Trim(Mint).Cylinder(new(.134f, -.04f, 0), new(.15f, .06f, 0), .017f, around: 8)));
 
-    public static readonly Wearable Teddy = Luggage.Backpack("Teddy Backpack", Bronze, straps: Pink, pack => pack.Pin(0, -.05f, .06f, bear => bear
+    public static readonly Wearable Teddy = Luggage.Backpack("Teddy Backpack", Bronze, straps: Pink, pack => pack.At(new(.015f, -.03f, .085f), Rotations.Euler(0, 0, -22), 1.4f, bear => bear
         .Ball(default, new Vector3(.088f, .1f, .062f), 12).Ball(new(0, .145f, .012f), new Vector3(.088f, .075f, .068f), 14)
         .Mirrored(side => side
             .Ball(new(.07f, .208f, .005f), new Vector3(.031f, .031f, .016f), 8)
@@ -30,7 +30,7 @@ public static class Backpacks
         .Pin(0, .16f, .072f, face => face.Eyes(.066f).Trim(Ink).Pin(0, -.026f, .015f, nose => nose.Dot(.01f, .7f)))
         .Trim(Pink).Pin(0, .072f, .058f, neck => neck.Bow(.046f, tails: .6f))), gloss: .03f);
 
-    public static readonly Wearable Guitar = Luggage.Backpack("Electric Guitar", Red, straps: Ink, pack => pack.Pin(-.06f, -.13f, .05f, guitar => guitar
+    public static readonly Wearable Guitar = Luggage.Backpack("Electric Guitar", Red, straps: Ink, pack => pack.Pin(-.03f, -.1f, .06f, guitar => guitar
         .Extrude(Cutouts.Of("M0 -9L-7 -9L-13 -19C-17 -10 -8 -3 -13 5C-21 21 21 21 13 5C8 -3 16 -8 11 -15L6 -9Z", .01f, guitar.Steps(36, 14)), .03f)
         .Trim(White).Pin(0, -.02f, .016f, guard => guard.Star(.075f))
         .Trim(Cocoa).Box(new(0, .26f, .014f), new(.036f, .42f, .018f))
@@ -43,14 +43,14 @@ public static class Backpacks
         degrees: -36), gloss: .5f);
 
     public static readonly Wearable Snowboard = Luggage.Backpack("Snowboard", Teal, straps: HotPink, pack => pack
-        .Trim(HotPink).Pouch(new(.17f, .2f, .06f), at: new(0, 0, .025f))
-        .Fabric().Pin(0, -.02f, .072f, board => board
+        .Trim(HotPink).Pouch(new(.17f, .22f, .08f), at: new(0, .02f, .035f))
+        .Fabric().Pin(0, .07f, .085f, board => board
             .Extrude(Deck(board), .012f)
             .Trim(White).Ornament(edge => edge.Scaled(new(1.09f, 1.018f, .7f), rim => rim.Extrude(Deck(board), .012f)))
             .Times(4, i => board.At(default, new(0, 180 * (i / 2), 180 * (i % 2)), end => end
                 .Trim(White).Pin(0, .35f, .007f, flake => flake.Snowflake(.055f))
                 .Trim(Lemon).Pin(0, .25f, .007f, band => band.Quad(default, new(.13f, .022f)), 14)))
-            .Trim(Navy).Times(2, i => board.Box(new(0, .28f * (i - .5f), .02f), new(.115f, .058f, .032f), .012f)), degrees: 32), gloss: .35f);
+            .Trim(Navy).Times(2, i => board.Box(new(0, .28f * (i - .5f), .02f), new(.115f, .058f, .032f), .012f)), degrees: 28), gloss: .35f);
 
     static Vector2[] Deck(MeshBuilder mesh) =>
         Cutouts.Of("M-8 -36C-8 -48 8 -48 8 -36Q5 0 8 36C8 48 -8 48 -8 36Q-5 0 -8 -36Z", .01f, mesh.Steps(56, 20));

@@ -1,5 +1,6 @@
 using Limelight.Art.Accessories.Making;
 using Limelight.Art.Doll;
+using Limelight.Art.Motion;
 using Limelight.Art.Shapes;
 using static Limelight.Art.Doll.Measures;
 using static Limelight.Art.Pictures.Palette;
@@ -9,7 +10,7 @@ namespace Limelight.Art.Accessories;
 /// <summary>Belts, worn on the waist over everything else.</summary>
 public static class Belts
 {
-    const float Ease = Layer.Outer - .003f;
+    const float Ease = Fitting.BeltEase;
 
     public static readonly Wearable Leather = Belt("Buckled Belt", Cocoa, mesh => mesh
         .Band(.03f)
@@ -41,20 +42,22 @@ public static class Belts
             .Trim(Pink).Pin(0, 0, .007f, flower => flower.Flower(.024f)), Waist - .012f)), gloss: .15f);
 
     static Wearable Belt(string title, Color color, Action<MeshBuilder> draw, float gloss = .35f) =>
-        new(title, mesh => draw(mesh.Weigh(point => Weights.Torso(point with { X = 0 }))))
+        new(title, draw)
         {
             Color = color,
             Gloss = gloss,
             TrimGloss = 1.5f * gloss,
+            RigidOn = Bone.Spine,
+            IsBelt = true,
             IconView = new(-8, 22),
         };
 
-    /// <summary>Solid down to the thinnest dress, so that it never stands off her like a hoop.</summary>
+    /// <summary>Solid to below her skin, so that it never stands off her like a hoop.</summary>
     static MeshBuilder Band(this MeshBuilder mesh, float width, float peak = 0)
     {
         int around = mesh.Steps(24, 10);
         return mesh.Lattice(around, 2, (u, v) => Edge(u, width, peak, 1 - 2 * v, Ease))
-            .Ornament(rims => rims.Times(2, i => rims.Lattice(around, 1, (u, v) => Edge(u, width, peak, 1 - 2 * i, v == i ? Layer.Fitted : Ease))));
+            .Ornament(rims => rims.Times(2, i => rims.Lattice(around, 1, (u, v) => Edge(u, width, peak, 1 - 2 * i, v == i ? -.01f : Ease))));
     }
 
     static Vector3 Edge(float u, float width, float peak, float side, float ease) =>
@@ -64,5 +67,5 @@ public static class Belts
         mesh.Facing(Figure.Torso(u, y, Ease + .002f), Figure.TorsoNormal(u, y), draw);
 
     static Func<float, Vector3> Swag(float from, float to, float sag) => t =>
-        Figure.Torso(float.Lerp(from, to, t), Waist - .015f - sag * float.SinPi(t), Ease + .004f + sag * .3f * float.SinPi(t));
+        Figure.Torso(float.Lerp(from, to, t), Waist - .015f - sag * float.SinPi(t), Ease + .004f + sag * .45f * float.SinPi(t));
 }

@@ -18,33 +18,34 @@ public static class BigBows
         Spots = new("Polka", 64, 64, canvas => canvas.Fill(Shape.Circle(16, 16, 9) + Shape.Circle(48, 48, 9), White)) { Repeats = true };
 
     public static readonly Wearable Satin = Bow("Grand Satin Bow", HotPink, bow => bow
-        .Mirrored(side => side.Loop(.27f, 20).Fabric(.88f).Loop(.21f, -22, behind: .015f).Fabric().Tail(.42f, .13f))
+        .Mirrored(side => side.Loop(.3f, 16, fullness: .38f).Fabric(.88f).Loop(.25f, -17, fullness: .34f, behind: .015f).Fabric().Tail(.42f, .13f))
         .Knot(.04f).Pin(0, 0, .052f, brooch => brooch.Jewel(White, .02f)), gloss: .35f);
 
     public static readonly Wearable Bridal = Bow("Bridal Bow", Cream, bow => bow
-        .Mirrored(side => side.Loop(.25f, 8, fullness: .36f).Loop(.17f, 42, behind: .012f).Tail(.78f, .16f, spread: .22f)
+        .Mirrored(side => side.Loop(.29f, 6, fullness: .36f).Loop(.2f, 36, behind: .012f).Tail(.78f, .16f, spread: .22f)
             .Trim(Pink).Pin(.02f, 0, .02f, over => over.Tail(.52f, .06f, spread: .14f))
             .Pin(.045f, -.012f, .045f, bud => bud.Rose(.026f))
             .Trim(Mint).Ornament(leaves => leaves.Pin(.04f, 0, .045f, leaf => leaf.Leaf(.07f, .032f), -62)))
         .Trim(Pink).Pin(0, .008f, .05f, middle => middle.Rose(.036f)), gloss: .2f);
 
     public static readonly Wearable Tartan = Bow("Tartan Bow", Red, bow => bow
-        .Mirrored(side => side.Loop(.23f, 2, fullness: .33f).Tail(.24f, .11f, spread: .55f))
+        .Mirrored(side => side.Loop(.27f, 2, fullness: .33f).Tail(.24f, .11f, spread: .55f))
         .Trim(Navy).Box(new(0, 0, .018f), new(.05f, .075f, .06f), .014f)
         .Trim(Gold).Pin(0, 0, .048f, button => button.Dot(.015f, .4f)), print: Checks);
 
     public static readonly Wearable Dotty = Bow("Marshmallow Bow", Lilac, bow => bow
-        .Mirrored(side => side.Loop(.22f, 14, fullness: .66f)
-            .Trim(White).Cord(Spline.Through(default, new(.05f, -.1f, .07f), new(.08f, -.2f, .11f)), .005f, 6).Pompom(new(.08f, -.21f, .11f), .034f))
+        .Mirrored(side => side.Loop(.26f, 10, fullness: .56f)
+            .Trim(White).Weigh(Rig.Sash.Carry)
+            .Cord(Spline.Through(default, new(.05f, -.1f, .1f), new(.08f, -.2f, .16f)), .005f, 6).Pompom(new(.08f, -.21f, .16f), .034f))
         .Trim(Pink).Pin(0, 0, .04f, middle => middle.Heart(.052f)), print: Spots);
 
     static Wearable Bow(string title, Color color, Action<MeshBuilder> draw, float gloss = .06f, Texture? print = null) =>
-        new(title, mesh => mesh.At(new(0, Waist + .015f, -.098f), new(0, 180, 0), draw))
+        new(title, mesh => mesh.On(Bone.Spine).At(new(0, Waist, -.102f), new(0, 180, 0), draw))
         {
             Color = color,
             Gloss = gloss,
             Print = print,
-            RigidOn = Bone.Spine,
+            Swings = [Rig.Sash],
             IconView = new(172, 8),
         };
 
@@ -52,7 +53,8 @@ public static class BigBows
     static MeshBuilder Loop(this MeshBuilder mesh, float reach, float degrees, float fullness = .44f, float behind = 0) =>
         mesh.At(new(0, 0, .012f - behind), new(0, -16, degrees), loop => loop.BowLoop(reach, fullness));
 
-    static MeshBuilder Tail(this MeshBuilder mesh, float length, float width, float spread = .36f) => mesh.BowTail(length, width, spread, standOff: .42f);
+    static MeshBuilder Tail(this MeshBuilder mesh, float length, float width, float spread = .36f) =>
+        mesh.With(tail => tail.Weigh(Rig.Sash.Carry).BowTail(length, width, spread, standOff: .3f + .16f / MathF.Sqrt(length)));
 
     static MeshBuilder Knot(this MeshBuilder mesh, float radius) => mesh.Ball(new(0, 0, .018f), new Vector3(radius, radius * 1.15f, radius * .9f));
 }

@@ -9,7 +9,7 @@ namespace Limelight.Art.Accessories;
 /// <summary>What she wears on her wrists, thick enough to show over a cuff.</summary>
 public static class Bracelets
 {
-    const float Ease = .012f, Worn = Wrist - .03f;
+    const float Ease = .014f, Worn = Wrist - .03f;
 
     // Between the back of her wrist and its front, where it is seen from the catwalk's end.
     const float Showing = .1f;

@@ -11,14 +11,14 @@ public static class Scarves
 {
     public static readonly Wearable Knitted = Scarf("Woolly Scarf", Red, mesh => mesh
         .Tube(u => Figure.Torso(u, 1.385f - .012f * Spline.Round(u).Z, .02f), _ => .021f, 8, 16)
-        .Stripes(10, White, (from, to) => mesh.Tube(Loops.Neckline(.035f, .028f).Part(from, to), _ => .024f, 8, 2))
+        .Stripes(10, White, (from, to) => mesh.Tube(Loops.Neckline(.04f, .032f).Part(from, to), _ => .024f, 8, 2))
         .End(x: .05f, hem: 1.07f, width: .075f, stripes: 7, White, fringed: true)
         .End(x: -.035f, hem: 1.18f, width: .07f, stripes: 5, White, fringed: true));
 
     public static readonly Wearable Silk = Scarf("Silk Neckerchief", Teal, mesh => mesh
         .Tube(u => Figure.Torso(u, 1.378f - .008f * Spline.Round(u).Z, .014f), _ => .015f, 8, 16, _ => Vector3.UnitY, flat: .7f)
         .Facing(Figure.Torso(-.11f, 1.362f, .032f), new(-.5f, .3f, 1), knot => knot
-            .Point(.11f, 62).Point(.125f, 158).Point(.09f, 205)
+            .Point(.095f, 100).Point(.125f, 160).Point(.1f, 208)
             .Trim(Gold).Pin(0, 0, .012f, ring => ring.Ring(.013f, .005f).Trim(White).Dot(.011f))), gloss: .35f);
 
     public static readonly Wearable Boa = Scarf("Feather Boa", Pink, mesh =>
@@ -36,8 +36,9 @@ public static class Scarves
     });
 
     public static readonly Wearable Towel = Scarf("Gym Towel", Lime, mesh => mesh
-        .Tube(Loops.Neckline(0, .024f).Part(-.36f, .36f), t => .023f * MathF.Min(1, 12 * t * (1 - t) + .3f), 8, 14)
-        .Mirrored(side => side.End(x: .056f, hem: 1.17f, width: .066f, stripes: 5, White, stripedFrom: .66f)));
+        .Mirrored(side => side
+            .Tube([new(0, 1.378f, -.064f), new(.05f, 1.376f, -.044f), new(.063f, 1.372f, .005f), new(.056f, 1.345f, .052f)], [.02f, .021f, .02f, .012f], 8, 8)
+            .End(x: .056f, hem: 1.17f, width: .066f, stripes: 5, White, stripedFrom: .66f)));
 
     static Wearable Scarf(string title, Color color, Action<MeshBuilder> draw, float gloss = .03f) =>
         new(title, mesh => draw(mesh.Weigh(point => Weights.Torso(point with { X = point.X * .6f })))) { Color = color, Gloss = gloss, TrimGloss = gloss };
@@ -51,7 +52,7 @@ public static class Scarves
     static MeshBuilder End(
         this MeshBuilder mesh, float x, float hem, float width, int stripes, Color second, bool fringed = false, float stripedFrom = 0)
     {
-        const float Top = 1.368f, Ease = .029f, HalfThickness = .008f;
+        const float Top = 1.362f, Ease = .026f, HalfThickness = .008f;
         Vector3 At(float t) => Chest(x, float.Lerp(Top, hem, t), Ease);
         void Length(float from, float to) => mesh.Surface(8, (int)(8 * (to - from)) + 1, (u, v) =>
         {
@@ -67,6 +68,7 @@ public static class Scarves
     }
 
     static MeshBuilder Point(this MeshBuilder mesh, float length, float degrees) => mesh.Pin(0, 0, degrees * .00004f, end => end
-        .Leaf(length, length * .48f, .55f, along: 6)
-        .Ornament(dots => dots.Trim(White).Times(3, i => dots.Pin(length * .08f * (i % 2 * 2 - 1), length * (.35f + .2f * i), length * .065f, dot => dot.Dot(.006f, .5f)))), degrees);
+        .Surface(4, 8, (u, v) => length * new Vector3((u - .5f) * .5f * float.SinPi(v * v * .6f + v * .4f), v, .07f * float.SinPi(u) * float.SinPi(v)),
+            shade: (_, v) => Findings.Tone(.8f + .2f * v))
+        .Ornament(dots => dots.Trim(White).Times(3, i => dots.Pin(length * .07f * (i % 2 * 2 - 1), length * (.42f + .17f * i), length * .055f, dot => dot.Dot(.006f, .5f)))), degrees);
 }

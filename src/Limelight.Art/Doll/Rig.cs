@@ -18,11 +18,12 @@ public static class Rig
         SkirtDrape = new(Stiffness: 1.9f, Damping: 9, Drag: .8f, Weight: .6f) { OnlyOutwards = true },
         HairDrape = new(Stiffness: 1.7f, Damping: 6, Drag: 1.2f, Weight: .75f),
         CapeDrape = new(Stiffness: 1.1f, Damping: 4, Drag: 1.8f, Weight: .9f, Thickness: .05f),
+        SashDrape = new(Stiffness: 1.4f, Damping: 6, Drag: 1.5f) { OnlyOutwards = true },
         BagDrape = new(Stiffness: 1.5f, Damping: 7, Drag: .3f, Weight: 1, Thickness: .05f);
 
     /// <summary>
-    /// One for each way round the hips, from the front by way of her right. They hang together in the middle, jointed
-    /// like a leg, and each goes with the leg that presses on its part of the skirt.
+    /// One for each way round the hips, from the front by way of her right. They are jointed like a leg, and each goes
+    /// with the leg that presses on its part of the skirt. Those of the sides hang in the legs, and the rest between them.
     /// </summary>
     public static readonly IReadOnlyList<Chain> Skirt = [.. Enumerable.Range(0, SkirtChains).Select(SkirtChain)];
 
@@ -33,6 +34,7 @@ public static class Rig
         HairLeft = SideHair("HairLeft", -1),
         Cape = Hang("Cape", Bone.Chest, CapeDrape,
             new(0, 1.30f, -.10f), new(0, 1.05f, -.15f), new(0, .75f, -.21f), new(0, .35f, -.28f)),
+        Sash = Hang("Sash", Bone.Spine, SashDrape, new(0, 1.08f, -.15f), new(0, .82f, -.3f), new(0, .4f, -.45f)),
         Handbag = Hang("Handbag", Bone.HandL, BagDrape, LeftGrip, LeftGrip - Vector3.UnitY * .2f);
 
     /// <summary>The middle of her right fist; what she holds passes through it along Z.</summary>
@@ -97,7 +99,8 @@ public static class Rig
 
     static Chain SkirtChain(int index)
     {
-        var aside = Spline.Round((float)index / SkirtChains) * .005f;
+        var way = Spline.Round((float)index / SkirtChains);
+        var aside = way * (MathF.Abs(way.X) > .9f ? Stance : .005f);
         Vector3 Like(Bone leg) => leg.Rest() with { X = 0 } + aside;
         return Hang($"Skirt{index}", Bone.Hips, SkirtDrape, Like(Bone.ThighR), Like(Bone.ShinR), Like(Bone.FootR));
     }

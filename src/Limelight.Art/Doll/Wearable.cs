@@ -47,6 +47,9 @@ public sealed class Wearable(string title, Action<MeshBuilder> draw)
     /// <summary>Whether it gives way to whatever <see cref="Presses"/> on it.</summary>
     public bool IsHair { get; init; }
 
+    /// <summary>Whether it is let out to go round whatever else she wears.</summary>
+    public bool IsBelt { get; init; }
+
     public Pressure Presses { get; init; }
 
     /// <summary>Whether it has a patch in the decal's slot.</summary>
@@ -81,11 +84,11 @@ public sealed class Wearable(string title, Action<MeshBuilder> draw)
     {
         Node model = new(title);
         OnHead.Mark(model, this);
+        model.Add(new Fitting(this));
         if (RigidOn is not null) return ShowOnBone(model).Node;
 
         var skeleton = Rig.Build(model.Child(SkeletonName));
         Rig.Skin(model, skeleton, Mesh, Materials);
-        model.Add(new Fullness(Mesh));
         if (Swings.Count > 0) model.Add(Chain.Cloth(Swings, skeleton));
         return model;
     }

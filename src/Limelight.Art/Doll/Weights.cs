@@ -73,20 +73,14 @@ public static class Weights
         if (point.Y >= HighHip) return Torso(point with { X = 0 });
         float across = MathF.CopySign(MathF.Max(.3f * MathF.Abs(point.X), MathF.Abs(point.X) - Stance), point.X);
         float turns = (MathF.Atan2(across, point.Z) / MathF.Tau + 1) * Rig.Skirt.Count;
-        float reach = float.Hypot(across, point.Z), bend = .06f + .14f * Smooth(.1f, .42f, reach);
-        float belowKnee = Smooth(Knee + bend, Knee - bend, point.Y);
+        float reach = float.Hypot(across, point.Z), bend = .05f + .15f * Smooth(.1f, .42f, reach);
 
         BoneWeights On(int chain)
         {
             int thigh = Rig.Skirt[chain % Rig.Skirt.Count].First;
-            return BoneWeights.Of(thigh).Towards(BoneWeights.Of(thigh + 1), belowKnee);
+            return BoneWeights.Of(thigh).Towards(BoneWeights.Of(thigh + 1), Smooth(Knee + bend, Knee - bend, point.Y));
         }
-
-        // Just so much of the thigh's turn lays it flat on her lap when she sits.
-        const float Lap = .105f;
-        float drop = Math.Clamp(Hip - point.Y, 0, Hip - Knee), carried = MathF.Min(1, (drop + Lap) / (drop + reach));
-        return Bone.Hips.Alone()
-            .Towards(On((int)turns).Towards(On((int)turns + 1), turns % 1), Smooth(1f, .83f, point.Y) * carried);
+        return Bone.Hips.Alone().Towards(On((int)turns).Towards(On((int)turns + 1), turns % 1), CarriedByLegs(point, reach));
     }
 
     /// <summary>A blend that keeps the four bones with the greatest shares.</summary>
@@ -104,8 +98,17 @@ public static class Weights
         return new(bones[7], bones[6], bones[5], bones[4], greatest / Vector4.Sum(greatest));
     }
 
-    static BoneWeights Pelvis(Vector3 point) =>
-        Bone.Hips.Alone().Towards(Leg(point), float.Lerp(Smooth(0, .05f, MathF.Abs(point.X)), 1, Smooth(Crotch, .82f, point.Y)));
+    static BoneWeights Pelvis(Vector3 point) => Bone.Hips.Alone().Towards(Leg(point), OffTheMiddle(point));
+
+    // Just so much of a thigh's turn as lays the cloth flat on her lap when she sits.
+    static float CarriedByLegs(Vector3 point, float reach)
+    {
+        float lap = float.Lerp(.105f, .055f, Smooth(.11f, .26f, reach)), drop = Math.Clamp(Hip - point.Y, 0, Hip - Knee);
+        float belowHip = Smooth(1f, .83f - .08f * Smooth(.15f, .22f, reach), point.Y) * (point.Z < 0 ? OffTheMiddle(point) : 1);
+        return belowHip * MathF.Min(1, (drop + lap) / (drop + reach));
+    }
+
+    static float OffTheMiddle(Vector3 point) => float.Lerp(Smooth(0, .05f, MathF.Abs(point.X)), 1, Smooth(Crotch, .82f, point.Y));
 
     static float Sleeve(Vector3 point) => Smooth(.03f, .09f, Figure.AlongArm(point))
         * Smooth(-.06f, -.04f, Vector3.Dot(point with { X = MathF.Abs(point.X) } - Figure.ShoulderJoint, Figure.BackOfHand));

@@ -12,12 +12,12 @@ public static class Flourishes
 
     /// <summary>A shower over a podium, from a node on the floor at its middle, for as long as the node is active.</summary>
     public static readonly Effect Confetti = new("Confetti",
-        new(Motes.Paper, Paper with { Rate = 60, Radius = (0, 2.4f), Height = (2.2f, 4.2f), Upwards = (-1.1f, -.7f), Life = (3, 4) }),
+        new(Motes.Paper, Paper with { Rate = 90, Radius = (0, 2.4f), Height = (1.6f, 4.2f), Upwards = (-1.1f, -.7f), Life = (3, 4) }),
         new(Motes.Star, Paper with
         {
             Rate = 7,
             Radius = (0, 2.4f),
-            Height = (2.2f, 4.2f),
+            Height = (1.6f, 4.2f),
             Upwards = (-.9f, -.6f),
             Life = (3, 4),
             Size = (.09f, .14f),

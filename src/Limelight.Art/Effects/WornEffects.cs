@@ -9,7 +9,7 @@ namespace Limelight.Art.Effects;
 public static class WornEffects
 {
     // Out where they frame her and do not hide her clothes.
-    static readonly Emission Aura = new() { Radius = (.34f, .55f), Life = (1.6f, 2.4f), Cling = .85f, Tilt = 20 };
+    static readonly Emission Aura = new() { Radius = (.38f, .55f), Life = (1.6f, 2.4f), Cling = .85f, Tilt = 20 };
 
     static readonly Emission Kick = new()
     {
@@ -22,7 +22,7 @@ public static class WornEffects
         new("Sparkles", Round("Sparkles", Sparkle(0, 0, 20), Gold, Lemon),
             new(Motes.Twinkle, Aura with
             {
-                Rate = 12, Height = (.1f, 1.6f), Upwards = (.05f, .2f), Orbit = 50, Size = (.07f, .17f), Twinkle = 2, Tilt = 0,
+                Rate = 18, Height = (.1f, 1.25f), Upwards = (.05f, .2f), Orbit = 50, Size = (.07f, .17f), Twinkle = 2, Tilt = 0,
                 Colors = [Gold, Lemon, Gold, White],
             }),
             new(Motes.Dust, Aura with
@@ -32,19 +32,19 @@ public static class WornEffects
         new("Hearts", Round("Hearts", Heart(0, 0, 15), HotPink, Pink),
             new Spray(Motes.Heart, Aura with
             {
-                Rate = 8, Height = (.2f, 1.2f), Upwards = (.2f, .4f), Wander = .04f, Size = (.06f, .12f), Growth = 1.4f,
+                Rate = 12, Height = (.05f, 1f), Upwards = (.2f, .4f), Wander = .04f, Size = (.06f, .12f), Growth = 1.4f,
                 Colors = [HotPink, Pink, Red, Blush],
             })),
         new("Butterflies", Round("Butterflies", Motes.Wings.Moved(-50, -50).Placed(0, 0, .38f), Sky, Lilac),
             new Spray(Motes.Butterfly, Aura with
             {
-                Rate = 2.6f, Life = (3, 4), Height = (.4f, 1.5f), Upwards = (0, .12f), Orbit = 65, Wander = .07f,
+                Rate = 3.6f, Life = (3, 4), Height = (.3f, 1.3f), Upwards = (0, .12f), Orbit = 65, Wander = .07f,
                 Size = (.1f, .16f), Flutter = 4.5f, Tilt = 35, Cling = 1, Colors = [Sky, Lilac, Pink, Gold, Mint],
             })),
         new("Snowfall", Round("Snowfall", Motes.Flake.Moved(-50, -50).Placed(0, 0, .4f), White, Sky),
             new(Motes.Snowflake, Aura with
             {
-                Rate = 6, Life = (2.6f, 3.4f), Height = (1.4f, 2), Upwards = (-.5f, -.35f), Wander = .05f, Size = (.07f, .14f),
+                Rate = 9, Life = (2.6f, 3.4f), Height = (1.1f, 2), Upwards = (-.55f, -.4f), Wander = .05f, Size = (.06f, .12f),
                 Spin = 70, Colors = [White, Ice, Sky],
             }),
             new(Motes.Dust, Aura with

@@ -22,7 +22,7 @@ static class Poses
     public static readonly Posture ArmRaised = new()
     {
         Shift = new(.065f, 0, 0), Pelvis = new(3, 6, 11), Chest = new(-7, 2, -8), Head = new(-6, -10, -3),
-        RightFoot = new(.04f, -.02f, turnOut: 18), LeftFoot = new(.04f, .05f, turnOut: 36, tiptoe: 38, kneeIn: -4),
+        RightFoot = new(.04f, -.02f, turnOut: 18), LeftFoot = new(.04f, .05f, turnOut: 30, tiptoe: 30),
         RightArm = Arm.Hanging(outwards: 32, forwards: -4, bend: 10), LeftArm = Arm.Raised,
     };
 

@@ -6,7 +6,7 @@ namespace Limelight.Art.Motion;
 /// <summary>Works out the turn of every bone that puts the doll in a posture, her skirt's bones included.</summary>
 sealed class Puppet
 {
-    const float Straight = 1.0005f, HeelTip = -.03f, MostShrug = 22, Droop = 5;
+    const float Straight = 1.0005f, HeelTip = -.03f, MostShrug = 22, Droop = 5, SkirtEase = .06f, SkirtRoll = 48;
 
     /// <summary>The bones that a keyframe turns, as indices into the rig.</summary>
     public static readonly int[] Strings =
@@ -116,28 +116,36 @@ sealed class Puppet
         this[side.Of(Bone.FingersR)] = hand * side.Of(Rotations.Euler(0, 0, -arm.Curl));
     }
 
-    // Each chain goes with whichever leg reaches further its way, so the skirt is always stretched round both.
     void CarrySkirt(Chain chain)
     {
-        var outwards = Vector3.Transform((chain.Joints[0] - Bone.Hips.Rest()) with { Y = 0 }, this[Bone.Hips]).Unit();
-        Vector3 toKnee = Leading(Bone.ShinR), toAnkle = Leading(Bone.FootR);
-        turns[chain.First] = Aimed(this[Bone.Hips], Span(Bone.ThighR, Bone.ShinR), toKnee);
-        turns[chain.First + 1] = Aimed(turns[chain.First], Span(Bone.ShinR, Bone.FootR), toAnkle - toKnee.Unit() * ThighLength);
+        Vector3 thigh = Span(Bone.ThighR, Bone.ShinR), way = (chain.Joints[0] - Bone.Hips.Rest()) with { Y = 0 };
+        var outwards = Vector3.Transform(way.Unit(), this[Bone.Hips]);
+        Vector3 toKnee = Leading(Bone.ShinR, outwards), toAnkle = Leading(Bone.FootR, outwards);
 
-        Vector3 Leading(Bone joint)
-        {
-            Vector3 right = Place(joint), left = Place(joint.Opposite());
-            float rightShare = Spline.Smooth(-.05f, .05f, Vector3.Dot(right - left, outwards));
-            Vector3 byRight = right - Place(Bone.ThighR), byLeft = left - Place(Bone.ThighL);
-            var followed = Vector3.Lerp(byLeft, byRight, rightShare);
+        // The further a thigh is raised, the more the cloth is eased off it, or the fold of the hip would come through.
+        float raised = Vector3.Distance(toKnee, Vector3.Transform(thigh, this[Bone.Hips]));
+        var ease = Vector3.Transform(way.Unit(), Aimed(this[Bone.Hips], thigh, toKnee)) * raised * SkirtEase;
+        turns[chain.First] = Aimed(this[Bone.Hips], thigh, toKnee + ease);
 
-            // A leg that crosses inwards does not take the side of the skirt with it.
-            if (followed.X * outwards.X < 0) followed.X *= 1 - .8f * MathF.Abs(outwards.X);
+        // Once the thighs are level, the sides roll over them and hang down.
+        float roll = MathF.Abs(way.X) < Measures.Stance / 2 ? 0 : MathF.Sign(way.X) * SkirtRoll * Spline.Smooth(.32f, .45f, raised);
+        turns[chain.First] *= Rotations.Euler(0, roll, 0);
+        turns[chain.First + 1] = Aimed(Aimed(this[Bone.Hips], thigh, toKnee), Span(Bone.ShinR, Bone.FootR), toAnkle - toKnee.Unit() * ThighLength);
+    }
 
-            float aside = Vector3.Dot(Place(Bone.ThighR) - Place(Bone.ThighL), outwards);
-            float furthest = MathF.Max(Vector3.Dot(byRight, outwards) + MathF.Min(0, aside), Vector3.Dot(byLeft, outwards) - MathF.Max(0, aside));
-            return followed + outwards * MathF.Max(0, furthest - Vector3.Dot(followed, outwards));
-        }
+    // From hip to joint on whichever leg reaches further in a direction, so that the skirt is always stretched round both.
+    Vector3 Leading(Bone joint, Vector3 outwards)
+    {
+        float Outwards(Vector3 way) => Vector3.Dot(way, outwards);
+        Vector3 right = Place(joint) - Place(Bone.ThighR), left = Place(joint.Opposite()) - Place(Bone.ThighL);
+        float rightHipLeads = Outwards(Place(Bone.ThighR) - Place(Bone.ThighL));
+        var followed = Vector3.Lerp(left, right, Spline.Smooth(-.05f, .05f, Outwards(right - left) + rightHipLeads));
+
+        // A leg that crosses inwards does not take the side of the skirt with it.
+        if (followed.X * outwards.X < 0) followed.X *= 1 - .8f * MathF.Abs(outwards.X);
+
+        float furthest = MathF.Max(Outwards(right) + MathF.Min(0, rightHipLeads), Outwards(left) - MathF.Max(0, rightHipLeads));
+        return followed + outwards * MathF.Max(0, furthest - Outwards(followed));
     }
 
     Vector3 Place(Bone bone)

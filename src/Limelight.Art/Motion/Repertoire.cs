@@ -2,15 +2,15 @@ namespace Limelight.Art.Motion;
 
 /// <summary>
 /// The doll's animator: its parameters, and the clips behind them. Every movement comes with her arms close and clear
-/// of a full skirt, and each of those with empty hands, a bag and a held thing.
+/// of a full skirt, and each of those with empty hands, a bag, a held thing and both.
 /// </summary>
 public static class Repertoire
 {
     public const string Moving = "bMove", Posing = "bPose", Sitting = "bSit", Winning = "bWin";
     public const string Load = "fIdle", StepSize = "fStep", PoseX = "fX", PoseY = "fY", Place = "fWin";
 
-    /// <summary>Her clothes set this one themselves; see <see cref="Fullness"/>.</summary>
-    internal const string ArmRoom = "armRoom";
+    /// <summary>What she wears sets these by itself; see <see cref="Fitting"/>.</summary>
+    internal const string ArmRoom = "armRoom", HandsFull = "handsFull";
 
     /// <summary>Where each pose lies on the plane of <see cref="PoseX"/> and <see cref="PoseY"/>.</summary>
     internal static readonly Vector2[] PosePoints = [new(0, 0), new(-1, 0), new(-.96f, .26f), new(-.87f, .5f), new(-.71f, .71f)];
@@ -34,8 +34,9 @@ public static class Repertoire
 
     static LineBlend ForEveryOutfit(Func<Outfit, IMotion> motion)
     {
-        LineBlend ForEveryLoad(bool isFull) =>
-            new(Load, [.. Enum.GetValues<Carrying>().Select(load => ((float)load, motion(new(isFull, load))))]);
+        LineBlend ForEveryLoad(bool isFull) => new(HandsFull,
+            (0, new LineBlend(Load, [.. Enum.GetValues<Carrying>().Select(load => ((float)load, motion(new(isFull, [load]))))])),
+            (1, motion(new(isFull, [Carrying.Bag, Carrying.HeldThing]))));
         return new(ArmRoom, (0, ForEveryLoad(isFull: false)), (1, ForEveryLoad(isFull: true)));
     }
 
@@ -61,14 +62,15 @@ public static class Repertoire
         (1, outfit.Clip("Wave", 4.8f, Celebrations.Wave)),
         (2, outfit.Clip("Applause", 4.4f, Celebrations.Applause)));
 
-    sealed record Outfit(bool IsFull, Carrying Load)
+    sealed record Outfit(bool IsFull, Carrying[] Loads)
     {
         public Clip Clip(string name, float seconds, Func<float, Posture> at, float stride = 0, Func<float, RootPlace>? path = null) =>
             new(name, seconds, phase => Puppet.Strike(Adapt(at(phase)))) { Stride = stride, RootPath = path };
 
         Posture Adapt(Posture posture)
         {
-            posture = Load switch { Carrying.Bag => posture.WithBag(), Carrying.HeldThing => posture.Holding(), _ => posture };
+            if (Loads.Contains(Carrying.Bag)) posture = posture.WithBag();
+            if (Loads.Contains(Carrying.HeldThing)) posture = posture.Holding();
             return IsFull ? posture.OverFullSkirt() : posture;
         }
     }

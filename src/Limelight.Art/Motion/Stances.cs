@@ -24,9 +24,9 @@ static class Stances
 
     static readonly Posture Seated = new()
     {
-        Shift = new(0, SeatHeight + HipsAboveSeat - Bone.Hips.Rest().Y, 0), Pelvis = new(-8, 0, 0), Chest = new(-1, 0, 0),
+        Shift = new(0, SeatHeight + HipsAboveSeat - Bone.Hips.Rest().Y, 0), Pelvis = new(-17, 0, 0), Chest = new(2, 0, 0),
         RightFoot = new(.075f, .39f, turnOut: 2, kneeIn: 8), LeftFoot = new(.005f, .34f, turnOut: -6, tiptoe: 10, kneeIn: -3),
-        RightArm = InLap(.215f), LeftArm = InLap(.2f),
+        RightArm = InLap(.225f), LeftArm = InLap(.21f),
     };
 
     public static Posture Idle(float phase) => Through(phase,
@@ -37,5 +37,5 @@ static class Stances
     public static Posture Sitting(float phase) => (Seated with { Head = new(0, Sin(phase), 1.2f * Cos(phase)) }).Breathing(phase);
 
     static Arm InLap(float ahead) =>
-        Arm.Reaching(new(.095f, 1.035f, ahead), elbow: new(1, -.3f, -.6f), fingers: new(-.45f, -.22f, .9f), back: new(.2f, 1, .2f));
+        Arm.Reaching(new(.095f, 1.05f, ahead), elbow: new(1, -.3f, -.6f), fingers: new(-.45f, -.22f, .9f), back: new(.2f, 1, .2f));
 }

@@ -3,7 +3,7 @@ namespace Limelight.Engine.Animation;
 /// <summary>Gives off small pictures that drift and fade. Playing and stopping it does the same to the systems on its children.</summary>
 public sealed class ParticleSystem : BillboardRenderer
 {
-    const float TeleportDistance = 1, Entrance = .12f, Exit = .3f;
+    const float TeleportDistance = 1, Entrance = .12f, Exit = .3f, GoldenAngle = 2.4f;
 
     // The world's own generator is for the rules, which must play out alike whether or not anything is drawn.
     static readonly PerWorld<Random> chance = new(() => new(1));
@@ -14,7 +14,7 @@ public sealed class ParticleSystem : BillboardRenderer
     Billboard[] billboards = [];
     Vector3 lastPlace;
     int count;
-    float owed;
+    float owed, bearing;
     bool isStopped;
 
     public override ReadOnlySpan<Billboard> Billboards => billboards.AsSpan(0, count);
@@ -72,7 +72,9 @@ public sealed class ParticleSystem : BillboardRenderer
         if (particles.Length == 0) (particles, billboards) = (new Particle[emission.Capacity], new Billboard[emission.Capacity]);
         if (count == particles.Length) return;
 
-        var (sin, cos) = MathF.SinCos(Draw((0, MathF.Tau)));
+        // Each is born well round from the last: left to chance, so few would bunch up on one side.
+        bearing = (bearing + GoldenAngle + Draw((-.2f, .2f))) % MathF.Tau;
+        var (sin, cos) = MathF.SinCos(bearing);
         Vector3 outwards = new(sin, 0, cos);
         billboards[count] = default;
         particles[count++] = new()

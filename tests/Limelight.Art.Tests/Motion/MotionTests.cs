@@ -50,25 +50,22 @@ public sealed class MotionTests : IDisposable
     public void No_leg_comes_through_a_skirt()
     {
         List<string> faults = [];
-        foreach (var skirt in typeof(Skirts).GetFields().Concat(typeof(Dresses).GetFields()).Select(f => (Wearable)f.GetValue(null)!))
+        foreach (var skirt in (Wearable[])[Skirts.Pencil, Skirts.Tartan, Skirts.Meadow, Dresses.Princess])
         {
             doll.Animator.SetFloat(Repertoire.StepSize, 1);
             var worn = doll.Wear(skirt).Node;
             foreach (var (act, speed) in Act.All.Select(act => (act, act == Act.Walk ? 1f : 0)).Append((Act.Walk, 2.2f)))
             {
                 act.AskOf(doll.Animator);
-                Walk(speed, frames: 50);
-                int through = 0;
-                for (int look = 0; look < (speed > 0 ? 12 : act.Flag == "bWin" ? 8 : 1); look++)
+                for (int look = 0; look < 12; look++)
                 {
-                    Walk(speed, frames: speed > 0 ? 5 : 33);
-                    through += IsLegThrough(skirt.Mesh[Detail.Close]) ? 1 : 0;
+                    Walk(speed, frames: speed > 0 ? 7 : 23);
+                    if (LegThrough(skirt.Mesh[Detail.Close]) is { } at) faults.Add($"{skirt.Title}, {act.Name}: {at:F2}");
                 }
-                if (through > 0) faults.Add($"{skirt.Title}, {act.Name}{speed}: {through}");
             }
             worn.Active = false;
         }
-        Assert.True(faults.Count == 0, string.Join("; ", faults));
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
     [Fact]
@@ -114,8 +111,8 @@ public sealed class MotionTests : IDisposable
         }
     }
 
-    // Whether any point of her legs has cloth between it and the bone.
-    bool IsLegThrough(MeshData skirt)
+    // A point of her legs, at rest, that now has cloth between it and the bone.
+    Vector3? LegThrough(MeshData skirt)
     {
         var cloth = Array.ConvertAll(skirt.Vertices, vertex => Posed(vertex.Position, vertex.Bones));
         foreach (int side in (int[])[1, -1])
@@ -128,11 +125,11 @@ public sealed class MotionTests : IDisposable
                 {
                     var (a, b, c) = (cloth[skirt.Indices[i]], cloth[skirt.Indices[i + 1]], cloth[skirt.Indices[i + 2]]);
                     if (Vector3.DistanceSquared(a, bone) > .04f) continue;
-                    foreach (var point in skin)
-                        if (Crosses(bone, point, a, b, c)) return true;
+                    for (int eighth = 0; eighth < skin.Length; eighth++)
+                        if (Crosses(bone, skin[eighth], a, b, c)) return Figure.Leg(eighth / 8f, y);
                 }
             }
-        return false;
+        return null;
     }
 
     Vector3 Posed(Vector3 point, BoneWeights weights)

@@ -7,7 +7,7 @@ namespace Limelight.Art.Accessories.Making;
 /// <summary>Closed curves, by the turn, for things to be strung along.</summary>
 static class Loops
 {
-    const float NeckBase = 1.358f;
+    const float NeckBase = 1.366f;
 
     /// <summary>The circle of the XY plane, from the top by way of +X.</summary>
     public static Vector3 Flat(float turns) => new(float.SinPi(2 * turns), float.CosPi(2 * turns), 0);
@@ -20,8 +20,13 @@ static class Loops
     }
 
     /// <summary>Round her neck, starting at the nape, and so much lower in front.</summary>
-    public static Func<float, Vector3> Neckline(float drop, float ease = Layer.Tops) => t =>
-        Figure.Torso(t - .5f, NeckBase - drop * MathF.Pow(float.SinPi(t), 6), ease);
+    public static Func<float, Vector3> Neckline(float drop, float ease = .015f) => t =>
+    {
+        // It hangs straight down from the sides of her neck, rather than spreading with her shoulders.
+        float y = NeckBase - drop * MathF.Pow(MathF.Max(0, -float.CosPi(2 * t)), 1.3f);
+        float x = -float.SinPi(2 * t) * Figure.Torso(.25f, NeckBase).X * (1 + 5.5f * (NeckBase - y));
+        return t is > .25f and < .75f ? Figure.Front(x, y, ease) : Figure.Torso(t - .5f, y, ease);
+    };
 
     public static Func<float, Vector3> Waistline(float height = Waist, float ease = Layer.Outer) => t => Figure.Torso(t, height, ease);
 

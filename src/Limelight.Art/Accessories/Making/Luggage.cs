@@ -9,7 +9,7 @@ namespace Limelight.Art.Accessories.Making;
 /// <summary>The bodies of bags, about the origin and facing +Z, and the five ways to carry one.</summary>
 static class Luggage
 {
-    const float Leather = .25f, Metal = .5f, OverClothes = Layer.Tops + .004f;
+    const float Leather = .25f, Metal = .5f, OverClothes = .017f, OverLooseTop = .036f;
 
     /// <summary>A soft box, narrower at the top by <paramref name="taper"/>; at a <paramref name="roundness"/> of 1 it is an egg.</summary>
     public static MeshBuilder Pouch(this MeshBuilder mesh, Vector3 size, float taper = 0, float roundness = .35f, Vector3 at = default) =>
@@ -73,16 +73,16 @@ static class Luggage
     public static Wearable Crossbody(string title, Color color, Vector2 lugs, Action<MeshBuilder> draw, Sling strap, float gloss = Leather) =>
         Slung(title, color, gloss, new(-.085f, 1.02f, .128f), new(-16, -26, 8), lugs, draw, strap, () =>
         [
-            Figure.Front(0, 1.17f, OverClothes + .006f), Figure.Front(.035f, 1.24f, OverClothes), .. OverShoulder(),
-            Figure.Back(.02f, 1.21f, OverClothes), Figure.Back(-.045f, 1.15f, OverClothes), Figure.Torso(.73f, 1.115f, Layer.Outer),
+            Figure.Front(-.002f, 1.16f, OverLooseTop), Figure.Front(.035f, 1.24f, OverClothes), .. OverShoulder(),
+            Figure.Back(.012f, 1.22f, Layer.Tops), Figure.Back(-.052f, 1.16f, Layer.Outer), Figure.Torso(.73f, 1.115f, OverLooseTop),
         ], innerSide: 1);
 
     /// <summary>Before her right hip, on a strap over that shoulder.</summary>
     public static Wearable ShoulderBag(string title, Color color, Vector2 lugs, Action<MeshBuilder> draw, Sling strap, float gloss = Leather) =>
         Slung(title, color, gloss, new(.118f, 1.02f, .112f), new(-14, 38, 0), lugs, draw, strap, () =>
         [
-            Figure.Front(.052f, 1.17f, OverClothes + .014f), Figure.Front(.066f, 1.24f, OverClothes), .. OverShoulder(),
-            Figure.Back(.082f, 1.22f, OverClothes), Figure.Torso(.3f, 1.15f, Layer.Outer),
+            Figure.Front(.047f, 1.16f, OverLooseTop + .01f), Figure.Front(.058f, 1.24f, OverClothes), .. OverShoulder(),
+            Figure.Back(.082f, 1.22f, OverClothes), Figure.Torso(.3f, 1.15f, OverLooseTop),
         ], innerSide: -1);
 
     /// <summary>Its origin lies on her back, and it is drawn as seen from behind her.</summary>
@@ -91,7 +91,7 @@ static class Luggage
             .With(pack => pack.On(Bone.Chest).At(new(0, 1.19f, -.088f), new(0, 180, 0), draw))
             .Weigh(Weights.Torso).Trim(straps).Mirrored(side => side.Strap(Spline.Through(
             [
-                new(.05f, 1.1f, -.09f), Figure.Torso(.27f, 1.15f, OverClothes), Figure.Front(.084f, 1.2f, OverClothes),
+                new(.05f, 1.1f, -.09f), Figure.Torso(.27f, 1.15f, Layer.Outer), Figure.Front(.086f, 1.195f, Layer.Tops),
                 Figure.Front(.078f, 1.255f, OverClothes), .. OverShoulder(),
             ]), .022f, Loops.OffTrunk, 18)))
         {
@@ -102,7 +102,7 @@ static class Luggage
 
     static Vector3[] OverShoulder() =>
     [
-        Figure.Front(.064f, 1.305f, OverClothes), Figure.Front(.068f, 1.338f, OverClothes),
+        Figure.Front(.066f, 1.3f, OverClothes), Figure.Front(.068f, 1.338f, OverClothes),
         Figure.Back(.068f, 1.338f, OverClothes), Figure.Back(.06f, 1.29f, OverClothes),
     ];
 

@@ -1,0 +1,63 @@
+using Limelight.Art.Doll;
+using Limelight.Art.Shapes;
+using static Limelight.Art.Doll.Measures;
+
+namespace Limelight.Art.Motion;
+
+/// <summary>
+/// Suits a doll to her clothes whenever this one of them goes on or comes off: her arms hang just clear of her skirt,
+/// each hand is raised for what it carries, and a belt is let out to go round her top.
+/// </summary>
+sealed class Fitting(Wearable item) : Component
+{
+    /// <summary>How far off her skin a belt is made.</summary>
+    public const float BeltEase = .017f;
+
+    Wearable Item => item;
+
+    /// <summary>It measures their meshes, so it is left undone where nothing is drawn.</summary>
+    public static void Adjust(Animator doll, Func<Fitting, bool> isWorn)
+    {
+        if (!Movement.IsShown) return;
+        var worn = doll.Node.GetAll<Fitting>().Where(isWorn).ToList();
+        var cloth = worn.Where(each => each.Item is { RigidOn: null, IsHair: false })
+            .SelectMany(each => each.Item.Mesh[Detail.Middle].Vertices)
+            .Where(vertex => IsRoundHer(vertex.Bones.A)).Select(vertex => vertex.Position).ToList();
+
+        doll.SetFloat(Repertoire.ArmRoom, Spline.Ramp(Arm.Close, Arm.Wide, ArmDegrees(cloth)));
+        doll.SetBool(Repertoire.HandsFull, worn.Count(each => each.Item.Carried != Carrying.Nothing) > 1);
+        foreach (var belt in worn.Where(each => each.Item.IsBelt)) belt.Node.LocalScale = BeltScale(cloth);
+    }
+
+    protected override void OnEnable() => Refresh();
+
+    protected override void OnDisable() => Refresh();
+
+    void Refresh()
+    {
+        if (Node.GetInParents<Animator>() is { IsRunning: true } doll) Adjust(doll, each => each.IsRunning);
+    }
+
+    static bool IsRoundHer(int joint) => (Bone)joint is Bone.Hips or Bone.Spine or Bone.ThighR or Bone.ThighL
+        || (joint >= Rig.Skirt[0].First && joint <= Rig.Skirt[^1].First + 1);
+
+    // How far out, seen from her shoulder, the cloth stands where her hands pass.
+    static float ArmDegrees(List<Vector3> cloth)
+    {
+        const float Fingertips = .76f, Swing = .2f, Clearance = .05f;
+        return cloth.Where(point => point.Y is > Fingertips and < HighHip && MathF.Abs(point.Z) < Swing)
+            .Select(point => 180 * float.Atan2Pi(MathF.Abs(point.X) + Clearance - Figure.ShoulderJoint.X, Shoulder - point.Y))
+            .DefaultIfEmpty().Max();
+    }
+
+    // Taken at her sides, where no bow or button is in the way.
+    static Vector3 BeltScale(List<Vector3> cloth)
+    {
+        const float Near = .02f, Clearance = .005f, MostSlack = .03f;
+        var belt = new Vector3(Figure.Torso(.25f, Waist).X, 0, Figure.Torso(0, Waist).Z) + new Vector3(BeltEase);
+        float widest = cloth.Where(point => MathF.Abs(point.Y - Waist) < Near && MathF.Abs(point.Z) < Near)
+            .Select(point => MathF.Abs(point.X)).DefaultIfEmpty().Max();
+        float slack = Math.Clamp(widest + Clearance - belt.X, 0, MostSlack);
+        return new(1 + slack / belt.X, 1, 1 + slack / belt.Z);
+    }
+}
