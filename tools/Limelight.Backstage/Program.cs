@@ -3,6 +3,7 @@ using Limelight.Backstage;
 using Limelight.Backstage.Bench;
 using Limelight.Backstage.Drive;
 using Limelight.Backstage.Gallery;
+using Limelight.Backstage.Mischief;
 using Limelight.Backstage.Play;
 using Limelight.Desktop;
 
@@ -12,6 +13,7 @@ var backstage = new RootCommand("Plays, photographs and times Limelight. Standar
     DriveCommand.Create(),
     GalleryCommand.Create(),
     BenchCommand.Create(),
+    MonkeyCommand.Create(),
 };
 foreach (var option in Commands.CommonOptions) backstage.Add(option);
 return backstage.Run(args);

@@ -13,7 +13,7 @@ public sealed partial class Understudy
     bool CanShop => game.IsDressing && !Hud.CheckUIShow(UIType.GetMoreTime);
 
     /// <param name="enough">Ends the walk early.</param>
-    void WalkTo(Vector3 goal, Func<bool>? enough = null)
+    public void WalkTo(Vector3 goal, Func<bool>? enough = null)
     {
         List<Vector3> corners = [];
         for (float start = Clock.Time; CanShop && Clock.Time - start < LongestWalk && enough?.Invoke() != true;)

@@ -1,0 +1,118 @@
+using Limelight.Backstage.Play;
+
+namespace Limelight.Backstage.Mischief;
+
+/// <summary>A player with no plan and no patience, who must not be able to break the game.</summary>
+public sealed class Monkey
+{
+    const float LongestRecovery = 900;
+
+    /// <summary>The names of the buttons that lead back towards the lobby.</summary>
+    static readonly string[] WaysOut = ["Close", "Allow", "Done", "No", "NoThanks", "Continue"];
+
+    readonly Hand hand;
+    readonly Random whim;
+    readonly Understudy sensible;
+    readonly Action[] antics;
+
+    public Monkey(Hand hand, int seed)
+    {
+        (this.hand, whim, sensible) = (hand, new(seed), new(hand, seed) { Style = Style.Random });
+        (Action Antic, int Odds)[] repertoire =
+        [
+            (TapAButton, 30), (TapAnywhere, 12), (Drum, 6), (Swipe, 8), (PushTheStick, 10), (Dawdle, 14), (SlipAway, 2),
+            (Roam, 5), (WatchAnAd, 3),
+        ];
+        antics = [.. repertoire.SelectMany(each => Enumerable.Repeat(each.Antic, each.Odds))];
+    }
+
+    public int Antics { get; private set; }
+
+    public void Play(float minutes)
+    {
+        for (var end = Clock.Now.AddMinutes(minutes); Clock.Now < end; Antics++)
+        {
+            whim.Pick(antics)();
+            if (UserDataService.GetGold() < 0) throw new StuckException("The gold has gone below 0.");
+        }
+    }
+
+    /// <summary>Backs out to the lobby from wherever it is, and plays one show like a person.</summary>
+    public ShowReport Behave()
+    {
+        var start = World.Find<GamePlayManager>()!.startBtn.Node;
+        for (var end = Clock.Now.AddSeconds(LongestRecovery); ; hand.Wait(.5f))
+        {
+            if (Buttons().Find(button => WaysOut.Contains(button.Name)) is { } wayOut) hand.TryTap(wayOut);
+            else if (!App.IsPaused && start.TouchPoint() is not null) return sensible.PlayShow();
+            if (Clock.Now > end) throw new StuckException($"No way back to the lobby; in reach: {string.Join(", ", Buttons())}.");
+        }
+    }
+
+    static List<Node> Buttons() => World.Root.Tree().FindAll(node =>
+        node is UiNode { ActiveInHierarchy: true } && node.Get<IPointerClick>() is not null && node.TouchPoint() is not null);
+
+    Vector2 Anywhere() => Screen.Size * new Vector2(whim.NextSingle(), whim.NextSingle());
+
+    // By parent first, or a list of forty tiles would get all the attention.
+    Vector2 AButton() => Buttons().GroupBy(button => button.Parent).ToList() is { Count: > 0 } families
+        ? whim.Pick(whim.Pick(families).ToList()).TouchPoint()!.Value
+        : Anywhere();
+
+    void TapAButton()
+    {
+        hand.Tap(AButton());
+        hand.Wait(whim.Range(0, .5f));
+    }
+
+    void TapAnywhere() => hand.Tap(Anywhere());
+
+    /// <summary>Several taps on two buttons, all within one frame.</summary>
+    void Drum()
+    {
+        Vector2[] drums = [AButton(), AButton()];
+        for (int beat = whim.Next(2, 6); beat > 0; beat--)
+            foreach (var action in (PointerAction[])[PointerAction.Down, PointerAction.Up])
+                World.Current.Input.Enqueue(new(action, drums[beat / 2 % 2], 0));
+        hand.Frame();
+    }
+
+    void Swipe()
+    {
+        var from = Anywhere();
+        hand.Drag(from, (Anywhere() - from) * 1.3f, whim.Range(0, .8f));
+    }
+
+    void PushTheStick()
+    {
+        if (World.Find<Joystick>()?.Node.TouchPoint() is { } stick) hand.Drag(stick, Anywhere() - Screen.Centre, whim.Range(.2f, 3));
+    }
+
+    void Dawdle() => hand.Wait(whim.Range(0, 3));
+
+    /// <summary>Leaves for another window with a finger still down.</summary>
+    void SlipAway()
+    {
+        hand.Press(AButton());
+        hand.SetAway(true);
+        hand.Wait(whim.Range(0, 2));
+        hand.Release();
+        hand.SetAway(false);
+    }
+
+    /// <summary>Goes and stands on something that reacts to it.</summary>
+    void Roam()
+    {
+        var zones = World.Root.GetAll<BoxCollider>().Where(box => box is { IsTrigger: true, IsRunning: true, Node.Tag: not null });
+        if (zones.GroupBy(box => box.Node.Tag).ToList() is not { Count: > 0 } kinds) return;
+        sensible.WalkTo(whim.Pick(whim.Pick(kinds).ToList()).Node.Position, enough: () => World.Find<Joystick>()?.Node.TouchPoint() is null);
+        Dawdle();
+    }
+
+    void WatchAnAd()
+    {
+        if (!App.IsCovered) return;
+        hand.Wait(5.5f);
+        hand.TryTap(Sight.Shown("HouseAd/Collect"));
+    }
+}
