@@ -21,5 +21,6 @@ static class ArmsDown
         };
     }
 
-    static float IsArm(byte bone) => (Bone)bone is >= Bone.UpperArmR and <= Bone.FingersR or >= Bone.UpperArmL and <= Bone.FingersL ? 1 : 0;
+    static float IsArm(byte bone) =>
+        (Bone)bone is >= Bone.UpperArmR and <= Bone.FingersR or >= Bone.UpperArmL and <= Bone.FingersL ? 1 : 0;
 }

@@ -8,7 +8,7 @@ namespace Limelight.Art.Doll;
 /// </summary>
 public sealed class Panel(Stitch[] stitches, (int A, int B, int C)[] triangles)
 {
-    /// <summary>A sheet with the faces of a <see cref="Surfaces"/> lattice; a closed one joins its last column to its first.</summary>
+    /// <summary>A sheet that faces as a lattice does; a closed one joins its last column to its first.</summary>
     public static Panel Grid(int columns, int rows, bool closed, Func<int, int, Stitch> at)
     {
         var stitches = new Stitch[columns * rows];
@@ -18,7 +18,8 @@ public sealed class Panel(Stitch[] stitches, (int A, int B, int C)[] triangles)
             var (row, column) = Math.DivRem(i, columns);
             stitches[i] = at(column, row);
             int next = row * columns + (column + 1) % columns;
-            if (row < rows - 1 && (closed || next > i)) triangles.AddRange((i, i + columns, next), (next, i + columns, next + columns));
+            if (row < rows - 1 && (closed || next > i))
+                triangles.AddRange((i, i + columns, next), (next, i + columns, next + columns));
         }
         return new Panel(stitches, [.. triangles]).Moved(stitch => stitch.Position);
     }
@@ -35,7 +36,8 @@ public sealed class Panel(Stitch[] stitches, (int A, int B, int C)[] triangles)
             normals[b] += facing * Angle(b, c, a);
             normals[c] += facing * Angle(c, a, b);
         }
-        return new([.. stitches.Select((stitch, i) => stitch with { Position = points[i], Normal = normals[i].Unit() })], triangles);
+        var moved = stitches.Select((stitch, i) => stitch with { Position = points[i], Normal = normals[i].Unit() });
+        return new([.. moved], triangles);
 
         float Angle(int at, int from, int to) => MathF.Acos(
             Math.Clamp(Vector3.Dot((points[from] - points[at]).Unit(), (points[to] - points[at]).Unit()), -1, 1));
@@ -119,8 +121,11 @@ public sealed class Panel(Stitch[] stitches, (int A, int B, int C)[] triangles)
         }
     }
 
-    Panel After(Stitch[] first, (int, int, int)[] faces) =>
-        new([.. first, .. stitches], [.. faces, .. triangles.Select(t => (t.A + first.Length, t.B + first.Length, t.C + first.Length))]);
+    Panel After(Stitch[] first, (int, int, int)[] faces)
+    {
+        int shift = first.Length;
+        return new([.. first, .. stitches], [.. faces, .. triangles.Select(own => (own.A + shift, own.B + shift, own.C + shift))]);
+    }
 
     Panel Cut(Zone zone)
     {
@@ -138,7 +143,8 @@ public sealed class Panel(Stitch[] stitches, (int A, int B, int C)[] triangles)
             foreach (var (from, to) in (ReadOnlySpan<(int, int)>)[(a, b), (b, c), (c, a)])
             {
                 if (depths[from] > 0) corners[count++] = places[from] ??= Keep(stitches[from]);
-                if (depths[from] > 0 != depths[to] > 0) corners[count++] = depths[from] > 0 ? Crossing(from, to) : Crossing(to, from);
+                if (depths[from] > 0 != depths[to] > 0)
+                    corners[count++] = depths[from] > 0 ? Crossing(from, to) : Crossing(to, from);
             }
             for (int i = 2; i < count; i++) faces.Add((corners[0], corners[i - 1], corners[i]));
         }

@@ -67,15 +67,15 @@ public static class Physique
     // One on her right arm and one on her left calf, so that few outfits hide both.
     static void DrawTattooPatches(MeshBuilder mesh)
     {
-        const float ArmSize = .062f, LegSize = .075f;
-        Patch(Arms, stitch => new(
-            .5f - (MathF.Atan2(Vector3.Dot(stitch.Skin - Figure.ShoulderJoint, Figure.BackOfHand), stitch.Ahead) - .7f) * .031f / ArmSize,
-            .5f + (stitch.Along - Biceps) / ArmSize), Right);
-        Patch(Trunk, stitch => new(
-            .5f + (MathF.Atan2(stitch.Aside - Stance, stitch.Ahead) - .45f) * .04f / LegSize,
-            .5f + (Calf - stitch.Height) / LegSize), Left);
+        const float ArmSize = .062f, ArmRadius = .031f, LegSize = .075f, LegRadius = .04f;
+        static float RoundArm(Stitch stitch) =>
+            MathF.Atan2(Vector3.Dot(stitch.Skin - Figure.ShoulderJoint, Figure.BackOfHand), stitch.Ahead) - .7f;
+        static float RoundLeg(Stitch stitch) => MathF.Atan2(stitch.Aside - Stance, stitch.Ahead) - .45f;
 
-        void Patch(Zone limb, Func<Stitch, Vector2> uv, Zone side) => Sculpt.Skin(mesh.Detail)
+        Patch(Arms, Right, stitch => new Vector2(.5f) + new Vector2(-RoundArm(stitch) * ArmRadius, stitch.Along - Biceps) / ArmSize);
+        Patch(Trunk, Left, stitch => new Vector2(.5f) + new Vector2(RoundLeg(stitch) * LegRadius, Calf - stitch.Height) / LegSize);
+
+        void Patch(Zone limb, Zone side, Func<Stitch, Vector2> uv) => Sculpt.Skin(mesh.Detail)
             .Within(side, limb, s => uv(s).Y, s => 1 - uv(s).Y, s => s.Ahead + .02f, s => uv(s).X, s => 1 - uv(s).X)
             .Draw(mesh, (stitch, _) => uv(stitch));
     }

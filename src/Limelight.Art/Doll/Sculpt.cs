@@ -4,15 +4,15 @@ using static Limelight.Art.Doll.Measures;
 namespace Limelight.Art.Doll;
 
 /// <summary>Joins the <see cref="Figure"/>'s torso and limbs into one closed skin, ring to ring.</summary>
-sealed class Sculpt
+public sealed class Sculpt
 {
     const float ArmpitHeight = 1.25f, ShoulderTop = 1.34f, ShoulderRadius = .034f;
 
     static readonly Plan[] Plans =
     [
         new(Columns: 32, ArmholeColumns: 4, CrotchSteps: 4, ShoulderRings: 3,
-            Torso: [1.45f, 1.41f, 1.385f, 1.37f, 1.359f, 1.349f, ShoulderTop, 1.323f, 1.30f, 1.275f, ArmpitHeight, Bust, 1.21f, 1.19f,
-                Ribs, 1.135f, Waist, 1.07f, 1.04f, 1.01f, .98f, .945f, .91f],
+            Torso: [1.45f, 1.41f, 1.385f, 1.37f, 1.359f, 1.349f, ShoulderTop, 1.323f, 1.30f, 1.275f, ArmpitHeight,
+                Bust, 1.21f, 1.19f, Ribs, 1.135f, Waist, 1.07f, 1.04f, 1.01f, .98f, .945f, .91f],
             Arm: [.065f, .10f, .15f, .195f, .218f, Elbow, .252f, .28f, .32f, .37f, .415f, Wrist, .465f, .49f, .508f],
             Leg: [.845f, .81f, .75f, .67f, .60f, .56f, Knee, .50f, .465f, .41f, .35f, Shin, .19f, .155f],
             Foot: [0, .125f, .25f, .375f, .5f, .625f, .72f, .79f]),
@@ -33,7 +33,7 @@ sealed class Sculpt
     readonly Plan plan;
     readonly List<Vector3> points = [];
     readonly List<float> alongs = [];
-    readonly List<(int, int, int)> triangles = [];
+    readonly List<(int A, int B, int C)> triangles = [];
     readonly int[][] torso;
 
     Sculpt(Plan plan)
@@ -121,7 +121,7 @@ sealed class Sculpt
         for (int ring = 1; ring < rings.Count; ring++)
             for (int i = 0; i < count; i++)
                 Quad(rings[ring - 1], rings[ring], i, true);
-        for (int i = first; side < 0 && i < triangles.Count; i++) triangles[i] = (triangles[i].Item1, triangles[i].Item3, triangles[i].Item2);
+        for (int i = first; side < 0 && i < triangles.Count; i++) triangles[i] = (triangles[i].A, triangles[i].C, triangles[i].B);
     }
 
     int[] Ring(int count, Func<int, Vector3> at, float along = 0)
@@ -140,7 +140,8 @@ sealed class Sculpt
     {
         int next = (i + 1) % upper.Length;
         triangles.Add((upper[i], lower[i], rising ? upper[next] : lower[next]));
-        if (lower[i] != lower[next]) triangles.Add(rising ? (upper[next], lower[i], lower[next]) : (upper[i], lower[next], upper[next]));
+        if (lower[i] != lower[next])
+            triangles.Add(rising ? (upper[next], lower[i], lower[next]) : (upper[i], lower[next], upper[next]));
     }
 
     Panel Finish()
@@ -170,5 +171,6 @@ sealed class Sculpt
 
     /// <summary>Where the rings lie at one level of detail.</summary>
     sealed record Plan(
-        int Columns, int ArmholeColumns, int CrotchSteps, int ShoulderRings, float[] Torso, float[] Arm, float[] Leg, float[] Foot);
+        int Columns, int ArmholeColumns, int CrotchSteps, int ShoulderRings,
+        float[] Torso, float[] Arm, float[] Leg, float[] Foot);
 }

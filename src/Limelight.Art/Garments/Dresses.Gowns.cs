@@ -25,8 +25,10 @@ public static partial class Dresses
     public static readonly Wearable Tiered = new Garment("Ruffled Ball Gown", Violet, Prints.Glitter)
         .Bodice(Neckline.Sweetheart).Top(Ruffle(Lavender, .014f)).Darts(Lavender).Gloves(White, from: .17f)
         .Skirt(Cut.Bell, Hemline.Scalloped(.8f, 12, .03f), Soft(12), kick: .025f).Hem(Ruffle(Lavender, .03f))
-        .Tier(Hemline.Scalloped(.56f, 12, .035f), Soft(12, .04f), Fabric with { Depth = .08f }, kick: .035f).Hem(Piping(Lavender, .005f))
-        .Tier(Hemline.Scalloped(.31f, 12, .04f), Soft(12, .044f), Fabric with { Depth = .16f }, kick: .035f).Hem(Piping(Lavender, .005f))
+        .Tier(Hemline.Scalloped(.56f, 12, .035f), Soft(12, .04f), Fabric with { Depth = .08f }, kick: .035f)
+        .Hem(Piping(Lavender, .005f))
+        .Tier(Hemline.Scalloped(.31f, 12, .04f), Soft(12, .044f), Fabric with { Depth = .16f }, kick: .035f)
+        .Hem(Piping(Lavender, .005f))
         .Tier(Floor, Soft(12, .048f), Fabric with { Depth = .24f }, kick: .03f)
         .Sash(Lavender).Pin(Rose(Blush, .028f), (.045f, Waist)).Glossy(.2f);
 
@@ -52,7 +54,8 @@ public static partial class Dresses
         .Cape(Deep, hem: .16f).Border(White, .04f).Glossy();
 
     public static readonly Wearable Petal = new Garment("Petal Fairy Dress", Pink, Prints.Glitter)
-        .Bodice(Neckline.Sweetheart, stuff: Green).Patch(new Area((0, 1.1f), (0, 1.3f), (.11f, 1.3f), (.085f, 1.16f)).Rounded, Lime, Piping(Mint, .0015f))
+        .Bodice(Neckline.Sweetheart, stuff: Green)
+        .Patch(new Area((0, 1.1f), (0, 1.3f), (.11f, 1.3f), (.085f, 1.16f)).Rounded, Lime, Piping(Mint, .0015f))
         .Top(RowOf(Flower(White, .011f), .03f)).Straps(Green, .006f).Sleeves(Sleeve.Flutter)
         .Skirt(Cut.Circle, Hemline.Pointed(.58f, 9, .12f), Soft(9, .024f), Fabric with { Depth = .14f })
         .Overskirt(Hemline.Pointed(.72f, 9, .12f, staggered: true), Soft(9, .002f)).Hem(Piping(White, .0019f))

@@ -40,9 +40,12 @@ public static partial class Dresses
         .Sash(Coral).Pin(Flower(HotPink, .03f), (-.05f, Waist));
 
     public static readonly Wearable Tennis = new Garment("Tennis Dress", Mint)
-        .Bodice(Neckline.Open).Armholes(Piping(White)).SideStripe(White, .03f).Collar(Collar.Pointed, White, Piping(HotPink, .0016f))
-        .Line(Tape(White, .014f), 1.3f, 1.225f).Row(Button(HotPink, .004f), 3, 1.285f, 1.24f).Pin(Bead(Lime, .011f), (-.055f, 1.26f))
-        .Skirt(Cut.ALine, hem: .76f, Pleats(16, .018f), White).Border(Plain, .016f, inset: .012f).Border(HotPink, .006f, inset: .034f)
+        .Bodice(Neckline.Open).Armholes(Piping(White)).SideStripe(White, .03f)
+        .Collar(Collar.Pointed, White, Piping(HotPink, .0016f))
+        .Line(Tape(White, .014f), 1.3f, 1.225f).Row(Button(HotPink, .004f), 3, 1.285f, 1.24f)
+        .Pin(Bead(Lime, .011f), (-.055f, 1.26f))
+        .Skirt(Cut.ALine, hem: .76f, Pleats(16, .018f), White)
+        .Border(Plain, .016f, inset: .012f).Border(HotPink, .006f, inset: .034f)
         .Sash(Deep, .022f);
 
     public static readonly Wearable Pinafore = new Garment("School Pinafore", Forest, Prints.Tartan)
@@ -78,7 +81,8 @@ public static partial class Dresses
         .Bodice(Neckline.Crew, stuff: Plain).Sleeves(Sleeve.Long, Plain).Hem(Fur(White, .012f))
         .Capelet(Plain, hem: 1.215f).Hem(Fur(White, .011f)).Top(Fur(White, .013f))
         .Skirt(Cut.Circle, hem: .66f, Soft(9, .024f)).Hem(Fur(White, .022f))
-        .Sash(Deep).Row(Button(Gold, .008f), 2, 1.18f, 1.145f).Bow(Forest, at: 1.325f, size: .026f).Pair(Pompom(White), (.014f, 1.28f));
+        .Sash(Deep).Row(Button(Gold, .008f), 2, 1.18f, 1.145f)
+        .Bow(Forest, at: 1.325f, size: .026f).Pair(Pompom(White), (.014f, 1.28f));
 
     public static readonly Wearable RockCorset = new Garment("Rock Corset Dress", Berry, Prints.Tartan)
         .Bodice(Neckline.Sweetheart, stuff: Jet).Patch(new((0, 1.3f), (.036f, 1.3f), (.02f, 1.1f), (0, 1.1f)), Plain)
@@ -98,7 +102,8 @@ public static partial class Dresses
         .Sash(White).SashBow(White, .085f).Bow(Jet, at: 1.335f, size: .02f);
 
     public static readonly Wearable Nightie = new Garment("Moonlight Nightie", Lilac, Prints.Moons)
-        .Bodice(Neckline.Round, fit: Fit.Bloused).Patch(new Area((-.1f, 1.5f), (.1f, 1.5f), (.1f, 1.25f), (-.1f, 1.25f)).Rounded, White, Ruffle(White, .016f))
+        .Bodice(Neckline.Round, fit: Fit.Bloused)
+        .Patch(new Area((-.1f, 1.5f), (.1f, 1.5f), (.1f, 1.25f), (-.1f, 1.25f)).Rounded, White, Ruffle(White, .016f))
         .Top(Lace(White, .008f)).Sleeves(Sleeve.Bishop).Hem(Ruffle(White, .026f))
         .Skirt(Cut.Straight, hem: .45f, Soft(13, .026f)).Hem(Ruffle(White, .05f))
         .Sash(Shaded, .012f).Bow(Pink, at: 1.308f, size: .022f, tails: 2);

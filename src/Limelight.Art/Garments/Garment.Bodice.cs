@@ -23,7 +23,8 @@ public sealed partial class Garment
         return Then(fitting =>
         {
             var end = Above(hem ?? (hidesShorts ? SewnIn : TuckedIn));
-            fitting.Sew(new(fitting.Shell(shape).Within(end, Trunk, neckline.Covers), neckline.Covers, hem is null ? Everywhere : end), stuff);
+            var panel = fitting.Shell(shape).Within(end, Trunk, neckline.Covers);
+            fitting.Sew(new(panel, neckline.Covers, hem is null ? Everywhere : end), stuff);
         });
     }
 
@@ -115,7 +116,8 @@ public sealed partial class Garment
     {
         takesDecal = true;
         Vector2 Uv(Stitch stitch) => new(.5f - stitch.Position.X / size, .5f - (stitch.Position.Y - height) / size);
-        return Then(fitting => fitting.Last.Panel.Within(Area.Middle(size / 2, height + size / 2, height - size / 2).At(fitting.Detail))
-            .Lifted(.0025f).Draw(fitting.Mesh.Slot(Wearable.DecalSlot).Paint(Color.White), (stitch, _) => Uv(stitch)));
+        var square = Area.Middle(size / 2, height + size / 2, height - size / 2);
+        return Then(fitting => fitting.Last.Panel.Within(square.At(fitting.Detail)).Lifted(.0025f)
+            .Draw(fitting.Mesh.Slot(Wearable.DecalSlot).Paint(Color.White), (stitch, _) => Uv(stitch)));
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class Garment
 
     public Garment Skirt(Cut cut, Hemline hem, Folds? folds = null, Stuff stuff = default, float kick = 0)
     {
-        if (!hidesShorts) Lining(stuff, until: hem.Highest > Knee ? Detail.Middle : Detail.Close);
+        if (!hidesShorts) Lining(stuff, until: hem.Highest > Knee ? Detail.Far : Detail.Close);
         return Hang(new(cut, hem, folds ?? Folds.None, kick) { IsOfDress = neckline is not null }, stuff);
     }
 
@@ -27,12 +27,13 @@ public sealed partial class Garment
     /// <summary>Trinkets spaced evenly round the last layer, from the front.</summary>
     public Garment Garland(Trinket trinket, int count, float height)
     {
+        const float ClearOfFolds = .022f;
         var layer = skirt!;
         return Then(fitting => fitting.Mesh.Times(count, i =>
         {
             var outward = Spline.Round((float)i / count);
             var at = fitting.Last.Panel.NearestTo(layer.Cone((float)i / count, height));
-            trinket.Pin(fitting.Mesh, at with { Position = at.Position + outward * .018f, Normal = outward + Vector3.UnitY * .3f });
+            trinket.Pin(fitting.Mesh, at with { Position = at.Position + outward * ClearOfFolds, Normal = outward });
         }));
     }
 
@@ -53,14 +54,15 @@ public sealed partial class Garment
     });
 
     /// <summary>A waistband that goes over the garment's own bodice, however that fits.</summary>
-    public Garment Sash(Stuff stuff, float width = .03f) => Waistband(stuff, width, Waist + width * .6f, MathF.Max(.0155f, fit.AtWaist + .004f));
+    public Garment Sash(Stuff stuff, float width = .03f) =>
+        Waistband(stuff, width, Waist + width * .6f, MathF.Max(.0155f, fit.AtWaist + .004f));
 
     // Shorts of its own stuff, so that nothing of another colour shows under a skirt when she sits.
     void Lining(Stuff stuff, Detail until)
     {
         hidesShorts = true;
         Then(fitting => fitting.Mesh.Ornament(_ => fitting.Lay(
-            Sculpt.Skin(fitting.Detail).Within(Zones.Trunk, Zones.Below(.98f), Zones.Above(ShortsHem)).Lifted(Layer.Underwear)
+            Sculpt.Skin(fitting.Detail).Within(Zones.Trunk, Zones.Below(.97f), Zones.Above(ShortsHem)).Lifted(Layer.Underwear)
                 .Altered(stitch => stitch with { Shadow = .5f }), stuff, thickness: 0), until));
     }
 
@@ -71,7 +73,8 @@ public sealed partial class Garment
         if (layer.Cut != Cut.Pencil) swings.AddRange(Rig.Skirt);
 
         // Small steps also hold her arms wider.
-        smallSteps |= layer.Hem.Lowest < Calf || layer.Cut.Flare(WhereHandsHang) + layer.Kick > WideAsHands && layer.Hem.Lowest < Crotch;
+        bool isWide = layer.Hem.Lowest < Crotch && layer.Cut.Flare(WhereHandsHang) + layer.Kick > WideAsHands;
+        smallSteps |= isWide || layer.Hem.Lowest < Calf;
         return Then(fitting => fitting.Sew(layer.CutOut(fitting.Detail), stuff, thickness: 0));
     }
 }

@@ -56,8 +56,8 @@ public sealed partial class Garment
     /// <summary>A cord that crosses to and fro down her middle.</summary>
     public Garment Lacing(Stuff cord, Spot top, Spot bottom, int crossings = 4)
     {
-        for (int i = 0; i < crossings; i++)
-            Lines(Edging.Tape(cord, .004f), top.Towards(bottom, (float)i / crossings), top.Towards(bottom, (i + 1f) / crossings).Opposite);
+        Spot Eyelet(int i) => top.Towards(bottom, (float)i / crossings);
+        for (int i = 0; i < crossings; i++) Lines(Edging.Tape(cord, .004f), Eyelet(i), Eyelet(i + 1).Opposite);
         return this;
     }
 

@@ -14,8 +14,8 @@ public sealed partial class Garment
     public Garment Trousers(Leg leg, float hem = Ankle, Stuff stuff = default)
     {
         hidesShorts = true;
-        return Then(fitting =>
-            fitting.Sew(new(leg.Shell(fitting.Detail, Layer.Bottoms).Within(Below(Waist), Above(hem)), Below(Waist), Above(hem)), stuff));
+        Zone top = Below(Waist), end = Above(hem);
+        return Then(fitting => fitting.Sew(new(leg.Shell(fitting.Detail).Within(top, end), top, end), stuff));
     }
 
     /// <summary>The lower half of a leotard or a swimsuit, with short legs.</summary>
@@ -41,7 +41,7 @@ public sealed partial class Garment
             var socks = Sculpt.Skin(fitting.Detail).Within(Trunk, Below(top), foot).Lifted(Layer.Hosiery);
             fitting.Sew(new(socks, Below(top), foot), stuff, thickness: 0);
             fitting.Mesh.Ornament(mesh => mesh.In(stuff).Mirrored(toes => toes.On(Bone.ToesR)
-                .Surface(12, 4, (u, v) => Figure.Foot(u, float.Lerp(.72f, 1, v), Layer.Hosiery), (_, _) => default)), Detail.Close);
+                .Surface(12, 4, (u, v) => Figure.Foot(u, float.Lerp(.72f, 1, v), Layer.Hosiery), Print.Blank)), Detail.Close);
         });
     }
 

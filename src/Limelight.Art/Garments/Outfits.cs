@@ -15,7 +15,8 @@ namespace Limelight.Art.Garments;
 public static class Outfits
 {
     public static readonly Wearable Swimsuit = new Garment("Polka Dot Swimsuit", Red, Prints.Dots)
-        .Bodice(Neckline.Sweetheart).Top(Ruffle(White, -.022f)).Straps(White, .014f, Ruffle(White, .016f)).Briefs().Hem(Piping(White))
+        .Bodice(Neckline.Sweetheart).Top(Ruffle(White, -.022f))
+        .Straps(White, .014f, Ruffle(White, .016f)).Briefs().Hem(Piping(White))
         .Skirt(Cut.ALine, hem: .88f, Soft(14, .03f)).Hem(Piping(White))
         .Sash(White, .018f).Bow(White, at: 1.236f, size: .026f);
 
@@ -28,7 +29,8 @@ public static class Outfits
         .Waistband(White);
 
     public static readonly Wearable Dungarees = new Garment("Daisy Dungarees", Stonewash, Prints.Denim)
-        .Bodice(Neckline.Crew, stuff: White).Band(Coral, 1.31f, 1.295f).Band(Coral, 1.275f, 1.26f).Band(Coral, 1.24f, 1.225f).Band(Coral, 1.205f, 1.19f)
+        .Bodice(Neckline.Crew, stuff: White).Band(Coral, 1.31f, 1.295f)
+        .Band(Coral, 1.275f, 1.26f).Band(Coral, 1.24f, 1.225f).Band(Coral, 1.205f, 1.19f)
         .Patch(Area.Middle(.2f, 1.14f, 1).Through, Fabric)
         .Patch(new Area((0, 1.255f), (.056f, 1.255f), (.066f, 1.13f), (0, 1.13f)).Through, Fabric, raised: .002f)
         .Patch(Area.Box(.038f, .056f, Chin, 1.245f).Through, Shaded, raised: .003f)
@@ -50,9 +52,11 @@ public static class Outfits
         .Trousers(Leg.Straight, hem: .16f).Border(Shaded, .025f)
         .Skirt(Cut.Pencil, Hemline.Parted(1.04f, .9f, opening: .1f), kick: .012f).Hem(Piping(Shaded))
         .Patch(Area.Box(.06f, .115f, 1, .978f), Deep, raised: .003f)
-        .Bodice(Neckline.Crew, 1.07f, Fit.Shaped with { AtWaist = .013f, AtHips = .013f }).Under(White, meeting: 1.17f).Tie(Berry, tip: 1.2f)
+        .Bodice(Neckline.Crew, 1.07f, Fit.Shaped with { AtWaist = .013f, AtHips = .013f })
+        .Under(White, meeting: 1.17f).Tie(Berry, tip: 1.2f)
         .Collar(Collar.Lapels, Shaded, Piping(Silver, .0012f)).NeckBand(White, top: Throat, open: true)
-        .Row(Button(Gold, .007f), 2, 1.14f, 1.095f).Patch(new Area((.056f, 1.225f), (.07f, 1.248f), (.084f, 1.225f)).LeftOnly, Berry)
+        .Row(Button(Gold, .007f), 2, 1.14f, 1.095f)
+        .Patch(new Area((.056f, 1.225f), (.07f, 1.248f), (.084f, 1.225f)).LeftOnly, Berry)
         .Sleeves(Sleeve.Long).Cuffs(White, .01f);
 
     public static readonly Wearable Glam = new Garment("Glam Rock Jumpsuit", Jet, Prints.Bolts)
@@ -61,19 +65,24 @@ public static class Outfits
         .Sash(Gold, .04f).Pin(Star(HotPink, .028f), Waist).Glossy(.4f);
 
     public static readonly Wearable Dragon = new Garment("Dragon Onesie", Mint, Prints.Spots)
-        .Trousers(Leg.Harem with { Creases = .005f, AtKnee = .03f, AtCalf = .026f, AtShin = .034f }, hem: .14f).Ribbing(Lemon, .03f)
+        .Trousers(Leg.Harem with { Creases = .005f, AtKnee = .03f, AtCalf = .026f, AtShin = .034f }, hem: .14f)
+        .Ribbing(Lemon, .03f)
         .Patch(Area.Middle(.07f, 1.3f, .9f).Rounded, Lemon)
-        .Bodice(Neckline.Crew, 1.07f, Fit.Loose with { AtWaist = .022f, AtHips = .008f }).Patch(Area.Middle(.07f, 1.3f, .9f).Rounded, Lemon)
-        .Lines(Tape(Gold, .004f), 1.245f, (.03f, 1.247f), (.054f, 1.254f)).Lines(Tape(Gold, .004f), 1.185f, (.04f, 1.188f), (.068f, 1.197f))
-        .Lines(Tape(Gold, .004f), 1.125f, (.04f, 1.128f), (.068f, 1.137f)).Lines(Tape(Gold, .004f), 1.05f, (.04f, 1.053f), (.068f, 1.062f))
+        .Bodice(Neckline.Crew, 1.07f, Fit.Loose with { AtWaist = .022f, AtHips = .008f })
+        .Patch(Area.Middle(.07f, 1.3f, .9f).Rounded, Lemon)
+        .Lines(Tape(Gold, .004f), 1.245f, (.03f, 1.247f), (.054f, 1.254f))
+        .Lines(Tape(Gold, .004f), 1.185f, (.04f, 1.188f), (.068f, 1.197f))
+        .Lines(Tape(Gold, .004f), 1.125f, (.04f, 1.128f), (.068f, 1.137f))
+        .Lines(Tape(Gold, .004f), 1.05f, (.04f, 1.053f), (.068f, 1.062f))
         .Pin(Heart(Pink, .016f), 1.275f)
         .Sleeves(Sleeve.Roomy).Cuffs(Lemon, .03f, ribbed: true).Hood(Plain, Lemon)
         .With(Plain, Bone.Hips, tail => tail.Tube(DragonTail, [.05f, .045f, .03f, 0], 10, 8))
-        .With(Pink, Bone.Hips, spines => spines.Times(4, i => spines.Spine(Spline.At(DragonTail, .25f + .2f * i), new(0, .085f - .014f * i, -.04f + .006f * i))))
-        .With(Pink, Bone.Chest, spines => spines.Times(3, i => spines.Spine(new(0, 1.33f - .065f * i, -.095f + .012f * i), new(0, .01f, -.06f))));
+        .With(Pink, Bone.Hips, tail => Spines(tail, 4, t => Spline.At(DragonTail, .25f + .6f * t), new(0, .075f, -.035f)))
+        .With(Pink, Bone.Chest, back => Spines(back, 3, t => new(0, 1.32f - .14f * t, -.115f + .04f * t), new(0, .01f, -.06f)));
 
     public static readonly Wearable Mermaid = new Garment("Mermaid Costume", Teal, Prints.Scales)
-        .Bodice(Neckline.Sweetheart, hem: 1.17f, stuff: Lilac).Top(RowOf(Pearl(), .011f)).Hem(Lace(Lavender, .012f)).Straps(Cream, .005f)
+        .Bodice(Neckline.Sweetheart, hem: 1.17f, stuff: Lilac)
+        .Top(RowOf(Pearl(), .011f)).Hem(Lace(Lavender, .012f)).Straps(Cream, .005f)
         .Lines(Tape(Violet, .003f), (.006f, 1.18f), (.03f, 1.258f)).Lines(Tape(Violet, .003f), (.01f, 1.178f), (.062f, 1.255f))
         .Lines(Tape(Violet, .003f), (.014f, 1.176f), (.088f, 1.225f)).Pin(Star(Coral, .02f), 1.2f)
         .Skirt(Cut.Pencil, Hemline.Pointed(.38f, 4, .08f)).Hem(Piping(Gold))
@@ -82,7 +91,8 @@ public static class Outfits
         .Waistband(Gold, .014f).Hem(RowOf(Pearl(), .012f, inset: .007f)).Glossy(.4f);
 
     public static readonly Wearable Ballerina = new Garment("Swan Ballerina", Blush, Prints.Glitter)
-        .Bodice(Neckline.Sweetheart).Top(Ruffle(White, .016f)).Straps(White, .005f).Lacing(Gold, (.028f, 1.235f), (.012f, 1.125f), 3)
+        .Bodice(Neckline.Sweetheart).Top(Ruffle(White, .016f))
+        .Straps(White, .005f).Lacing(Gold, (.028f, 1.235f), (.012f, 1.125f), 3)
         .Sleeves(Sleeve.Flounced, White).Briefs(White).Stockings(White, top: .83f)
         .Skirt(Cut.Platter, Hemline.Pointed(.85f, 16, .018f), Soft(16, .02f), White)
         .Overskirt(Hemline.Pointed(.91f, 8, .05f), Soft(16, .002f), kick: .002f).Hem(Piping(Gold))
@@ -94,10 +104,15 @@ public static class Outfits
         .Lines(Fur(White, .014f), (0, 1.12f), (.036f, 1.24f), (.056f, 1.35f))
         .Sleeves(Sleeve.Wide).Hem(Fur(White, .014f))
         .Skirt(Cut.ALine, hem: .62f, Soft(8, .016f)).Hem(Fur(White, .017f))
-        .Patch(Area.Pocket(.095f, .92f, .066f), Shaded, Piping(White), raised: .003f).Line(Fur(White, .013f), 1.08f, (-.03f, .85f), (-.05f, .63f))
+        .Patch(Area.Pocket(.095f, .92f, .066f), Shaded, Piping(White), raised: .003f)
+        .Line(Fur(White, .013f), 1.08f, (-.03f, .85f), (-.05f, .63f))
         .Sash(Deep, .026f).Bow(Deep, at: (.03f, Waist), size: .04f, tails: 3);
 
     static Vector3[] DragonTail => [new(0, .97f, -.06f), new(0, .88f, -.16f), new(0, .81f, -.27f), new(0, .83f, -.38f)];
 
-    static void Spine(this MeshBuilder mesh, Vector3 root, Vector3 reach) => mesh.Cylinder(root, root + reach, .024f, tip: 0, around: 6);
+    static void Spines(MeshBuilder mesh, int count, Func<float, Vector3> along, Vector3 reach) => mesh.Times(count, spine =>
+    {
+        var root = along(spine / (count - 1f));
+        mesh.Cylinder(root, root + reach * (1 - .1f * spine), .024f, tip: 0, around: 6);
+    });
 }

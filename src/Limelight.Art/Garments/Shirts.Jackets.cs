@@ -31,7 +31,8 @@ public static partial class Shirts
         .Patch(new Area((0, 1.2f), (.13f, 1.275f), (.13f, 1.305f), (0, 1.235f)).Through, White)
         .Patch(new Area((0, 1.182f), (.13f, 1.257f), (.13f, 1.275f), (0, 1.2f)).Through, Navy)
         .NeckBand(Navy, open: true).Line(Tape(Silver, .006f), 1.345f, 1.052f).Pin(Bead(Gold, .006f), 1.32f)
-        .Sleeves(Sleeve.Long).SideStripe(White, .007f, ahead: .009f).SideStripe(White, .007f, ahead: -.005f).Cuffs(Navy, .026f, ribbed: true);
+        .Sleeves(Sleeve.Long).SideStripe(White, .007f, ahead: .009f)
+        .SideStripe(White, .007f, ahead: -.005f).Cuffs(Navy, .026f, ribbed: true);
 
     public static readonly Wearable Puffer = new Garment("Puffer Jacket", Pink, Prints.Quilt)
         .Bodice(Neckline.Crew, Untucked, Fit.Padded).Ribbing(Deep, .018f)
@@ -40,10 +41,12 @@ public static partial class Shirts
         .Lines(Tape(White, .004f), (.02f, 1.32f), (.034f, 1.26f)).Pair(Pompom(White), (.034f, 1.25f)).Glossy(.3f);
 
     public static readonly Wearable Biker = new Garment("Biker Jacket", Jet)
-        .Bodice(Neckline.Crew, 1.065f, Fit.Shaped).Under(HotPink, meeting: 1.15f).Collar(Collar.Biker, Plain, Piping(Silver, .0015f))
+        .Bodice(Neckline.Crew, 1.065f, Fit.Shaped).Under(HotPink, meeting: 1.15f)
+        .Collar(Collar.Biker, Plain, Piping(Silver, .0015f))
         .Border(Deep, .022f).Hem(RowOf(Stud(.0045f), .02f, inset: .011f))
         .Line(Tape(Silver, .005f), (.022f, 1.2f), (-.012f, 1.09f)).Lines(Tape(Silver, .004f), (.045f, 1.165f), (.07f, 1.125f))
         .Rows(Stud(), 3, (.08f, 1.272f), (.045f, 1.235f)).Pin(Buckle(Silver, .012f), 1.077f)
         .Pin(Star(HotPink, .045f), Spot.Behind(1.23f))
-        .Sleeves(Sleeve.Long).Top(RowOf(Stud(.006f), .02f)).Cuffs(Deep, .03f).Hem(RowOf(Stud(.004f), .016f, inset: .014f)).Glossy(.45f);
+        .Sleeves(Sleeve.Long).Top(RowOf(Stud(.006f), .02f)).Cuffs(Deep, .03f)
+        .Hem(RowOf(Stud(.004f), .016f, inset: .014f)).Glossy(.45f);
 }

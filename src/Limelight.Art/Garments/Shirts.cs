@@ -26,19 +26,23 @@ public static partial class Shirts
         .Border(Navy, .024f).Border(Lime, .008f, inset: .008f).Decal(1.22f, .088f);
 
     public static readonly Wearable Jersey = new Garment("Team Jersey", Blue)
-        .Bodice(Neckline.Open, Untucked, Fit.Loose).Band(White, Chin, 1.285f).Band(Gold, 1.285f, 1.275f).Binding(Navy, .012f).Border(White, .012f, inset: .01f)
+        .Bodice(Neckline.Open, Untucked, Fit.Loose).Band(White, Chin, 1.285f)
+        .Band(Gold, 1.285f, 1.275f).Binding(Navy, .012f).Border(White, .012f, inset: .01f)
         .Pin(Badge(White, Pictures.Shape.Text("7", 0, 0, 100), .0012f), 1.2f)
         .Pin(Badge(White, Pictures.Shape.Text("7", 0, 0, 100), .0015f), Spot.Behind(1.19f))
-        .Sleeves(Sleeve.Short with { Fitted = .19f }, White).Border(Plain, .016f, inset: .01f).Border(Gold, .008f, inset: .034f);
+        .Sleeves(Sleeve.Short with { Fitted = .19f }, White)
+        .Border(Plain, .016f, inset: .01f).Border(Gold, .008f, inset: .034f);
 
     public static readonly Wearable Hoodie = new Garment("Candy Hoodie", Lilac)
         .Bodice(Neckline.Crew, Untucked, Fit.Loose).Ribbing(Shaded).Decal(1.215f, .115f)
-        .Patch(new((0, 1.14f), (.04f, 1.14f), (.066f, 1.095f), (.066f, 1.066f), (0, 1.066f)), Shaded, Stitching(White), raised: .003f)
+        .Patch(new((0, 1.14f), (.04f, 1.14f), (.066f, 1.095f), (.066f, 1.066f), (0, 1.066f)),
+            Shaded, Stitching(White), raised: .003f)
         .Sleeves(Sleeve.Roomy).Cuffs(Shaded, .03f, ribbed: true).Hood(Plain, Shaded)
         .Lines(Piping(White, .002f), (.018f, 1.322f), (.024f, 1.27f)).Pair(Bead(Pink, .005f), (.024f, 1.266f));
 
     public static readonly Wearable Aloha = new Garment("Aloha Shirt", Coral, Prints.Hibiscus)
-        .Bodice(Neckline.V, Cropped - .01f, Fit.Shaped).Collar(Collar.Camp, Plain, Piping(White, .0016f)).Hem(Piping(Shaded, .005f))
+        .Bodice(Neckline.V, Cropped - .01f, Fit.Shaped)
+        .Collar(Collar.Camp, Plain, Piping(White, .0016f)).Hem(Piping(Shaded, .005f))
         .Sleeves(Sleeve.Short).Border(White, .014f)
         .Row(Button(White), 2, 1.24f, 1.2f).Bow(Shaded, at: Cropped, size: .034f, tails: 1.5f);
 
@@ -51,9 +55,11 @@ public static partial class Shirts
         .Sleeves(Sleeve.Short).Border(Plain, .016f).Bow(Red, at: 1.25f, size: .034f, tails: 2);
 
     public static readonly Wearable SchoolBlouse = new Garment("School Blouse", Pearly)
-        .Bodice(Neckline.Crew, fit: Fit.Bloused).Patch(Area.Middle(.008f, Chin, 1), Shaded).Collar(Collar.Round, White, Piping(Navy, .0018f))
+        .Bodice(Neckline.Crew, fit: Fit.Bloused).Patch(Area.Middle(.008f, Chin, 1), Shaded)
+        .Collar(Collar.Round, White, Piping(Navy, .0018f))
         .Patch(Area.Pocket(.058f, 1.26f, .036f).LeftOnly, Plain, Piping(Navy, .0013f))
-        .Sleeves(Sleeve.Puffed).Cuffs(Navy, .012f).Row(Button(Navy, .0045f), 4, 1.26f, 1.14f).Bow(Red, at: 1.33f, size: .036f, tails: 1.5f);
+        .Sleeves(Sleeve.Puffed).Cuffs(Navy, .012f).Row(Button(Navy, .0045f), 4, 1.26f, 1.14f)
+        .Bow(Red, at: 1.33f, size: .036f, tails: 1.5f);
 
     public static readonly Wearable Argyle = new Garment("Argyle Vest", Lemon.Darker(.05f), Prints.Argyle)
         .Bodice(Neckline.Crew, Untucked + .01f, Fit.Shaped).Ribbing(Navy).Armholes(Piping(Navy, .005f))
@@ -72,14 +78,16 @@ public static partial class Shirts
         .Sleeves(Sleeve.Roomy).Cuffs(White, .036f, ribbed: true);
 
     public static readonly Wearable Fringed = new Garment("Fringed Tour Top", Jet)
-        .Bodice(Neckline.OneShoulder, 1.17f, Fit.Shaped).Binding(HotPink, .012f).Hem(Fringe(Plain, .05f)).Hem(RowOf(Stud(), .022f, inset: .008f))
+        .Bodice(Neckline.OneShoulder, 1.17f, Fit.Shaped).Binding(HotPink, .012f)
+        .Hem(Fringe(Plain, .05f)).Hem(RowOf(Stud(), .022f, inset: .008f))
         .Pin(Badge(Gold, Pictures.Motifs.Bolt.Moved(-50, -50), .0006f), Spot.Behind(1.23f))
         .Decal(1.225f, .08f).Straps(HotPink, .012f).Pin(Star(Gold, .016f), (.07f, 1.29f))
         .Sleeves(Sleeve.Flounced, HotPink);
 
     public static readonly Wearable Corset = new Garment("Storybook Corset", Plum, Prints.Brocade)
         .Bodice(Neckline.OffShoulder, fit: Fit.Tucked).Band(Cream, Chin, 1.24f)
-        .Patch(new((0, 1.24f), (.03f, 1.24f), (.014f, 1.05f), (0, 1.05f)), Cream, Piping(Gold, .0016f)).Top(Ruffle(Cream, -.024f))
+        .Patch(new((0, 1.24f), (.03f, 1.24f), (.014f, 1.05f), (0, 1.05f)), Cream, Piping(Gold, .0016f))
+        .Top(Ruffle(Cream, -.024f))
         .Lacing(Berry, (.028f, 1.23f), (.018f, 1.125f)).Bow(Berry, at: 1.238f, size: .02f)
         .Sleeves(Sleeve.Bell, Cream).Hem(Lace(Plain)).Sleeves(Sleeve.Dropped);
 

@@ -26,7 +26,8 @@ public static class Skirts
     public static readonly Wearable Pencil = new Garment("Pencil Skirt", Slate.Darker(.35f), Prints.Pinstripe)
         .Skirt(Cut.Pencil, hem: .56f).Border(Deep, .014f)
         .Lines(Tape(Cream, .005f), (.07f, 1.03f), (.108f, .985f))
-        .Line(Tape(Cream, .003f), (-.05f, 1.08f), (-.06f, .9f), (-.056f, .565f)).Row(Button(Gold, .007f), 4, (-.072f, .74f), (-.07f, .61f))
+        .Line(Tape(Cream, .003f), (-.05f, 1.08f), (-.06f, .9f), (-.056f, .565f))
+        .Row(Button(Gold, .007f), 4, (-.072f, .74f), (-.07f, .61f))
         .Waistband(Jet).Pin(Buckle(Gold), Waist);
 
     public static readonly Wearable Tutu = new Garment("Stardust Tutu", Lilac, Prints.Glitter)
@@ -44,7 +45,8 @@ public static class Skirts
         .Patch(Area.Middle(.012f, Waist, Mini), Shaded, Stitching(Lemon, .002f))
         .Patch(Area.Pocket(.078f, .98f, .058f), Shaded, Stitching(Lemon), raised: .002f)
         .Patch(Area.Pocket(.06f, 1, .062f).Behind, Shaded, Stitching(Lemon))
-        .Row(Button(Gold, .007f), 5, 1.05f, .79f).Pin(Flower(White, .02f), (-.075f, .83f)).Pin(Flower(Pink, .013f), (-.048f, .8f))
+        .Row(Button(Gold, .007f), 5, 1.05f, .79f)
+        .Pin(Flower(White, .02f), (-.075f, .83f)).Pin(Flower(Pink, .013f), (-.048f, .8f))
         .Waistband(Cocoa, .02f).Pin(Buckle(Gold), Waist + .006f);
 
     public static readonly Wearable Meadow = new Garment("Meadow Maxi", Mint, Prints.Sprigs)

@@ -33,7 +33,8 @@ public static class Trousers
         .Waistband(Navy, .03f).Bow(White, at: 1.085f, size: .014f, tails: 2.6f);
 
     public static readonly Wearable Joggers = new Garment("Striped Joggers", Green)
-        .Trousers(Leg.Jogger, hem: .14f).SideStripe(Navy, .04f).SideStripe(White, .008f, ahead: .009f).SideStripe(White, .008f, ahead: -.009f)
+        .Trousers(Leg.Jogger, hem: .14f).SideStripe(Navy, .04f)
+        .SideStripe(White, .008f, ahead: .009f).SideStripe(White, .008f, ahead: -.009f)
         .Ribbing(Navy, .04f).Lines(Tape(White, .004f), (.07f, 1.05f), (.1f, .98f))
         .Waistband(Navy, .03f).Bow(White, at: 1.085f, size: .015f, tails: 2.8f);
 
@@ -71,7 +72,8 @@ public static class Trousers
 
     public static readonly Wearable Ski = new Garment("Ski Trousers", Sky, Prints.Quilt)
         .Trousers(Leg.Roomy, hem: .19f).SideStripe(HotPink, .024f).Hem(Fur(White, .019f))
-        .Patch(Area.Box(.045f, .095f, .585f, .485f).Rounded, White, raised: .003f).Pair(Star(Sky, .022f, points: 6), (.07f, .535f))
+        .Patch(Area.Box(.045f, .095f, .585f, .485f).Rounded, White, raised: .003f)
+        .Pair(Star(Sky, .022f, points: 6), (.07f, .535f))
         .Waistband(White, .03f).Pin(Buckle(HotPink), Waist).Glossy();
 
     public static readonly Wearable Genie = new Garment("Genie Trousers", Teal, Prints.Glitter)
@@ -82,5 +84,5 @@ public static class Trousers
 
     public static readonly Wearable Pyjama = new Garment("Sweetheart Pyjamas", Pink, Prints.Hearts)
         .Trousers(Leg.Roomy, hem: .2f).Border(White, .012f).Hem(Ruffle(Plain, .032f))
-        .Waistband(White).Bow(White, at: 1.08f, size: .024f, tails: 2);
+        .Waistband(White).Bow(White, at: 1.08f, size: .018f, tails: 2.6f);
 }

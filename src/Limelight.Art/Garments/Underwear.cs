@@ -6,7 +6,7 @@ using static Limelight.Art.Pictures.Palette;
 
 namespace Limelight.Art.Garments;
 
-/// <summary>What the doll wears when she wears nothing else. Every skirt brings a lining, so the shorts need not fit under one.</summary>
+/// <summary>What the doll wears when she wears nothing else. Every skirt has a lining that replaces the shorts.</summary>
 public static class Underwear
 {
     public static readonly Wearable Camisole = new Garment("Camisole", Pink.Lighter(.4f))

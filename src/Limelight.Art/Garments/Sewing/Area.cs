@@ -14,7 +14,6 @@ public sealed record Area(params Spot[] Corners)
     /// <summary>On the front and the back alike.</summary>
     public Area Through => this with { Sides = [Zones.Trunk] };
 
-    public Area RightOnly => this with { Sides = [.. Sides, Zones.Right] };
     public Area LeftOnly => this with { Sides = [.. Sides, Zones.Left] };
 
     public static Area Box(float inner, float outer, float top, float bottom) =>

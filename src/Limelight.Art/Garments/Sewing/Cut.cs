@@ -31,12 +31,15 @@ public sealed class Cut
     /// <param name="sooner">How much higher up than usual it flares.</param>
     internal Vector3 At(float u, float y, float sooner)
     {
-        const float HalfWidth = .139f, HalfDepth = .082f, Middle = -.014f, Squareness = 3;
+        const float HalfWidth = .139f, HalfDepth = .082f, Middle = -.014f, UnderWaistband = .008f;
         var round = Spline.Round(u);
-        float reach = MathF.Pow(MathF.Pow(MathF.Abs(round.X), Squareness) + MathF.Pow(MathF.Abs(round.Z), Squareness), -1 / Squareness);
-        float flared = Flare(y - sooner), square = float.Lerp(reach, 1, Spline.Ramp(0, .12f, flared));
+        float flared = Flare(y - sooner), ease = float.Lerp(Layer.Bottoms, UnderWaistband, Spline.Ramp(1.07f, Waist, y));
+
+        // Two thighs side by side are squarer than an ellipse; the wider it flares, the rounder it becomes.
+        var cubed = Vector3.Abs(round * round * round);
+        float square = float.Lerp(1 / MathF.Cbrt(cubed.X + cubed.Z), 1, Spline.Ramp(0, .12f, flared));
         Vector3 roundLegs = new(round.X * square * HalfWidth, y, Middle + round.Z * square * HalfDepth);
-        return Vector3.Lerp(Figure.Torso(u, MathF.Max(y, Crotch)) with { Y = y }, roundLegs, Spline.Smooth(1.02f, .89f, y))
-            + round * (float.Lerp(Layer.Bottoms, .008f, Spline.Ramp(1.07f, Waist, y)) + flared) * new Vector3(1, 0, flared > 0 ? 1 + flared * .6f : 1);
+        var body = Vector3.Lerp(Figure.Torso(u, MathF.Max(y, Crotch)) with { Y = y }, roundLegs, Spline.Smooth(1.02f, .89f, y));
+        return body + round * (ease + flared) * new Vector3(1, 0, 1 + .6f * MathF.Max(0, flared));
     }
 }

@@ -16,9 +16,13 @@ static class Drapery
     public static Piece RoundArms(Detail detail, Gathering tube)
     {
         var (from, to, eases, folds) = tube;
-        float[] columns = detail == Detail.Close ? folds.Columns(detail, 0) : folds.Columns(Detail.Far, detail == Detail.Far ? 5 : 8);
-        int spans = eases.Length - 1;
-        spans = detail switch { Detail.Close => spans > 1 ? 2 * spans - 1 : 1, Detail.Middle => Math.Min(spans, 4), _ => Math.Min(spans, 2) };
+        int knots = eases.Length - 1;
+        var (columns, spans) = detail switch
+        {
+            Detail.Close => (folds.Columns(detail), 2 * knots - 1),
+            Detail.Middle => (Folds.Evenly(8), Math.Min(knots, 4)),
+            _ => (Folds.Evenly(5), Math.Min(knots, 2)),
+        };
         Panel Side(int side) => Panel.Grid(columns.Length, spans + 1, closed: true, (column, row) =>
         {
             float t = (float)row / spans, along = float.Lerp(from, to, t), u = side > 0 ? columns[column] : 1 - columns[column];
@@ -37,7 +41,7 @@ static class Drapery
     public static Piece Cape(Detail detail, float hem, float halfWidth)
     {
         Folds folds = Folds.Soft(6, .03f);
-        float[] columns = [.. folds.Columns(detail, least: 4, finely: true), 1];
+        float[] columns = [.. detail == Detail.Far ? Folds.Evenly(4) : folds.Columns(detail, finely: true), 1];
         int rows = detail == Detail.Close ? 10 : 4;
         var panel = Panel.Grid(columns.Length, rows, closed: false, (column, row) =>
         {

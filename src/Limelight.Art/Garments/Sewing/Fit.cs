@@ -12,13 +12,16 @@ public sealed record Fit(float AtChest, float AtRibs, float AtWaist, float AtHip
         Close = new(Layer.Fitted, Layer.Fitted, Layer.Fitted, Layer.Fitted),
         Tucked = new(Layer.Fitted, Layer.Fitted, Layer.Tucked, Layer.Tucked),
         Bloused = new(.007f, .015f, Layer.Tucked, Layer.Tucked, Gathers: .005f),
-        Shaped = new(.008f, .012f, Layer.Tops, Layer.Tops),
+        Shaped = new(.008f, .013f, .024f, Layer.Tops),
         Loose = new(.008f, .02f, .03f, Layer.Tops, Gathers: .004f),
         Padded = new(.012f, .026f, .034f, .022f);
 
     /// <summary>The doll's whole skin, lifted to this fit; it eases off towards her neck and down her arms.</summary>
-    internal Panel Shell(Detail detail) => Sculpt.Skin(detail).Moved(stitch => stitch.Position + stitch.Normal * Ease(stitch))
-        .Altered(stitch => stitch with { Shadow = Modelling(stitch) + (detail == Detail.Close ? Crease(stitch) * Gathers * 60 : 0) });
+    internal Panel Shell(Detail detail) => Sculpt.Skin(detail)
+        .Moved(stitch => stitch.Position + stitch.Normal * Ease(stitch))
+        .Altered(stitch => stitch with { Shadow = Modelling(stitch) + (detail == Detail.Close ? Creasing(stitch) : 0) });
+
+    float Creasing(Stitch stitch) => 60 * Gathers * Crease(stitch);
 
     // Without a little shade under the chest and the arms, white cloth has no form at all.
     static float Modelling(Stitch stitch) =>

@@ -22,7 +22,7 @@ sealed class Fitting(MeshBuilder mesh, Print? print)
     public void Sew(Piece piece, Stuff stuff, float thickness = .005f)
     {
         sewn.Add((Last = piece, stuff));
-        if (thickness > 0) Edge(piece.Panel, stitch => MathF.Min(piece.Top(stitch), piece.Hem(stitch)), Edging.Facing(stuff, thickness));
+        if (thickness > 0) Edge(piece.Panel, piece.Ends, Edging.Facing(stuff, thickness));
     }
 
     /// <summary>Adds cloth that takes no trimmings of its own.</summary>

@@ -10,8 +10,10 @@ public sealed record Folds(int Count, float Depth, bool ArePressed = false)
 
     public static Folds Pleats(int count, float depth = .02f) => new(count, depth, ArePressed: true);
 
-    /// <summary>Where, in turns, the columns of points go; from afar there are only <paramref name="least"/>.</summary>
-    internal float[] Columns(Detail detail, int least, bool finely = false)
+    internal static float[] Evenly(int columns) => [.. Enumerable.Range(0, columns).Select(column => (float)column / columns)];
+
+    /// <summary>Where, in turns, the columns of points go. From afar there are no folds.</summary>
+    internal float[] Columns(Detail detail, bool finely = false)
     {
         float[] phases = (detail, ArePressed) switch
         {
@@ -22,7 +24,7 @@ public sealed record Folds(int Count, float Depth, bool ArePressed = false)
             _ => [0, .5f],
         };
         return detail == Detail.Far
-            ? [.. Enumerable.Range(0, least).Select(column => (float)column / least)]
+            ? Evenly(12)
             : [.. Enumerable.Range(0, Count).SelectMany(fold => phases.Select(phase => (fold + phase) / Count))];
     }
 

@@ -28,7 +28,7 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
 
     public Piece CutOut(Detail detail)
     {
-        float[] columns = Folds.Columns(detail, least: 12, finely: Folds.Count < 13 && Hem.Highest > Hem.Lowest), rows = Rows(detail);
+        float[] columns = Folds.Columns(detail, finely: Folds.Count < 13 && Hem.Highest > Hem.Lowest), rows = Rows(detail);
         var panel = Panel.Grid(columns.Length, rows.Length, closed: true, (column, row) =>
         {
             float u = columns[column], end = Hem.At(u), y = Raised(rows[row], end);
@@ -51,7 +51,7 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
     /// <param name="u">With none, the furthest that it stands out anywhere round.</param>
     float StandOut(float? u, float y, Detail detail)
     {
-        const float Gap = .009f, Tuck = .004f;
+        const float Gap = .009f, Tuck = .008f;
         float swell = u is { } turns ? Folds.Swell(turns, detail) : 1;
         float own = Kick * MathF.Pow(Fall(y), .8f) + Folds.Depth * Fullness(y) * swell;
         if (Below is not null) return own - Tuck * (1 - Fullness(y));

@@ -15,7 +15,7 @@ static class HoodShape
     public static void Draw(MeshBuilder mesh, Stuff stuff, Stuff rim) => mesh
         .Weigh(point => Weights.Torso(point with { X = point.X / 2, Y = MathF.Min(point.Y, Measures.Collarbone) }))
         .In(rim).Tube(Rim, [.008f, .018f, .02f, .018f, .008f], around: 7, along: 16)
-        .In(stuff).Surface(10, 6, Pouch, (_, _) => default, (u, v) => Stuff.InFold(.6f * Spline.Bump(u, .5f, .06f) + .45f * v * v));
+        .In(stuff).Surface(10, 6, Pouch, Print.Blank, (u, v) => Stuff.InFold(.6f * Spline.Bump(u, .5f, .06f) + .45f * v * v));
 
     static Vector3 Pouch(float u, float v)
     {

@@ -4,7 +4,7 @@ using static Limelight.Art.Doll.Measures;
 
 namespace Limelight.Art.Garments.Sewing;
 
-/// <summary>The shape of a trouser leg: how much room it leaves at the thigh, the knee, the calf, the shin and the ankle.</summary>
+/// <summary>The shape of a trouser leg: how much room it leaves at five heights.</summary>
 /// <param name="Creases">How deep its folds are.</param>
 /// <param name="Drop">How far below the ankle it hangs, over the shoe.</param>
 public sealed record Leg(float AtThigh, float AtKnee, float AtCalf, float AtShin, float AtAnkle, float Creases = 0, float Drop = 0)
@@ -23,7 +23,7 @@ public sealed record Leg(float AtThigh, float AtKnee, float AtCalf, float AtShin
     public static readonly Area Godet = new((.076f, .44f), (.084f, .1f), (.068f, .1f));
 
     /// <summary>The doll's skin from the waist down, let out to this shape.</summary>
-    internal Panel Shell(Detail detail, float ease)
+    internal Panel Shell(Detail detail)
     {
         const float Gap = .004f, Splay = .35f;
         Profile room = new(
@@ -33,8 +33,8 @@ public sealed record Leg(float AtThigh, float AtKnee, float AtCalf, float AtShin
 
         return Sculpt.Skin(detail).Within(Zones.Trunk, Zones.Below(Bust), Zones.Above(Ankle - .012f)).Moved(stitch =>
         {
-            var level = Vector3.Lerp(stitch.Normal, (stitch.Normal with { Y = 0 }).Unit(), Spline.Smooth(.85f, .8f, stitch.Height));
-            var point = stitch.Position + level * (ease + room[stitch.Height].X - Creases * Fold(stitch));
+            var level = (stitch.Normal with { Y = stitch.Normal.Y * Spline.Smooth(.8f, .85f, stitch.Height) }).Unit();
+            var point = stitch.Position + level * (Layer.Bottoms + room[stitch.Height].X - Creases * Fold(stitch));
 
             point.X += MathF.CopySign(Splay * room[stitch.Height].X, stitch.Skin.X);
             point.Y -= Drop * Spline.Ramp(Calf, Ankle, stitch.Height);

@@ -1,3 +1,4 @@
+using Limelight.Art.Pictures;
 using SkiaSharp;
 
 namespace Limelight.Art.Garments.Sewing;
@@ -11,10 +12,9 @@ public sealed record Print(Painting Tile, float Metres)
 {
     const int Pixels = 128;
 
-    public static Print Of(string name, float metres, Action<SKCanvas> draw) => new(new Painting($"{name} print", Pixels, Pixels, canvas =>
-    {
-        canvas.Scale(Pixels / 100f);
-        draw(canvas);
-    })
-    { Repeats = true }, metres);
+    public static Print Of(string name, float metres, Action<SKCanvas> draw) =>
+        new(new($"{name} print", Pixels, Pixels, canvas => canvas.At(0, 0, Pixels / 100f, 0, draw)) { Repeats = true }, metres);
+
+    /// <summary>Texture coordinates for a surface that shows none of the print.</summary>
+    internal static Vector2 Blank(float u, float v) => default;
 }

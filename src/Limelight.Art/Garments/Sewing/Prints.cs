@@ -25,8 +25,10 @@ public static class Prints
             c => c.Fill(Flower(0, 0, 10), Lemon).Fill(Circle(0, 0, 3), Orange)),
         Seeds = Scattered("Seeds", .085f, c => c.Fill("M0 -10Q9 5 0 8Q-9 5 0 -10Z", Ink)),
         Stars = Scattered("Stars", .12f, c => c.Fill(Star(0, 0, 10), Gold), c => c.Fill(Sparkle(0, 0, 6), White)),
-        Moons = Scattered("Moons", .12f, c => c.Fill(Motifs.Moon.Placed(-15, -15, .32f), Lemon), c => c.Fill(Star(0, 0, 7), White)),
-        Clouds = Scattered("Clouds", .12f, c => c.Fill(Motifs.Cloud.Placed(-21, -28, .44f), White), c => c.Fill(Star(0, 0, 6), Lemon)),
+        Moons = Scattered("Moons", .12f,
+            c => c.Fill(Motifs.Moon.Placed(-15, -15, .32f), Lemon), c => c.Fill(Star(0, 0, 7), White)),
+        Clouds = Scattered("Clouds", .12f,
+            c => c.Fill(Motifs.Cloud.Placed(-21, -28, .44f), White), c => c.Fill(Star(0, 0, 6), Lemon)),
         Bolts = Scattered("Bolts", .13f, c => c.Fill(Motifs.Bolt.Placed(-17, -17, .34f), Gold), c => c.Fill(Star(0, 0, 5), White)),
         Snowflakes = Scattered("Snowflakes", .14f, c => c.Snowflake(15), c => c.Fill(Sparkle(0, 0, 5), White)),
         Spots = Scattered("Spots", .13f, c => c.Fill(Oval(0, 0, 13, 10), Shade), c => c.Fill(Circle(0, 0, 5), Light)),
@@ -34,14 +36,17 @@ public static class Prints
             c => c.Fill(Oval(0, 0, 12, 10), Shade).Stroke("M-13 4Q-15 -10 -2 -12M7 -11Q17 -2 11 7M-6 12L3 12", Ink, 6),
             c => c.Fill(Oval(0, 0, 6, 4), Ink)),
         Lace = Scattered("Lace", .085f,
-            c => c.Fill(Oval(0, -12, 5.5f, 9).Around(0, 0, 6), White).Fill(Circle(0, 0, 3), White).Stroke(Flower(0, 0, 24, 6), White, 1.5f),
+            c => c.Fill(Oval(0, -12, 5.5f, 9).Around(0, 0, 6), White).Fill(Circle(0, 0, 3), White)
+                .Stroke(Flower(0, 0, 24, 6), White, 1.5f),
             c => c.Fill(Oval(0, -7, 3, 5.5f).Around(0, 0, 4), White)),
         Brocade = Scattered("Brocade", .1f,
             c => c.Mirrored(0, half => half.Fill("M0 -22Q9 -8 0 6Z", White.WithAlpha(.5f))
                 .Stroke("M0 10Q6 -8 15 -5Q20 2 12 4M0 10Q4 20 10 15", White.WithAlpha(.5f), 3)),
             c => c.Fill(Sparkle(0, 0, 6), Lemon)),
         Glitter = Print.Of("Glitter", .13f, c => c.Times(46, i => c.Fill(
-            i % 9 == 0 ? Sparkle(Strewn(i, .618f), Strewn(i, .755f), 5) : Circle(Strewn(i, .57f), Strewn(i, .755f), .7f + i % 3 * .3f),
+            i % 9 == 0
+                ? Sparkle(Strewn(i, .618f), Strewn(i, .755f), 5)
+                : Circle(Strewn(i, .57f), Strewn(i, .755f), .7f + i % 3 * .3f),
             White.WithAlpha(.5f + i % 2 * .45f)))),
         Sequins = Print.Of("Sequins", .055f, c => c.Times(36, i => c.Fill(
             Circle((i % 6 + .5f) * 100 / 6, (i / 6 + .5f) * 100 / 6, 7),
@@ -51,12 +56,12 @@ public static class Prints
                 .Stroke("M-48 8A50 50 0 0 0 48 8", Shade, 7).Stroke("M-30 22A40 40 0 0 0 30 22", White.WithAlpha(.5f), 7)))),
         Breton = Print.Of("Breton", .03f, c => c.Fill(Box(-5, 30, 110, 42), White)),
         Pinstripe = Print.Of("Pinstripe", .018f, c => c.Fill(Box(46, -5, 8, 110), White.WithAlpha(.5f))),
-        Rib = Print.Of("Rib", .01f, c => c.Fill(Box(35, -5, 30, 110), Ink.WithAlpha(.13f))),
         Gingham = Print.Of("Gingham", .03f, c => c.Checked(25, 50, White.WithAlpha(.55f))),
         Tartan = Print.Of("Tartan", .085f, c => c
             .Checked(28, 44, Ink.WithAlpha(.34f)).Checked(48, 4, Lemon.WithAlpha(.8f))
             .Checked(11, 2.5f, White.WithAlpha(.65f)).Checked(86.5f, 2.5f, White.WithAlpha(.65f))),
-        Tweed = Print.Of("Tweed", .024f, c => c.Fill("M25 25H50L75 0V25H100L75 50V75H50L25 100V75H0L25 50Z", White.WithAlpha(.6f))),
+        Tweed = Print.Of("Tweed", .024f, c => c
+            .Fill("M25 25H50L75 0V25H100L75 50V75H50L25 100V75H0L25 50Z", White.WithAlpha(.6f))),
         Argyle = Print.Of("Argyle", .06f, c => c
             .Fill("M50 0L100 50L50 100L0 50Z", White.WithAlpha(.45f)).Stroke("M8 8L92 92M92 8L8 92", Ink.WithAlpha(.5f), 2.5f)),
         Denim = Print.Of("Denim", .03f, c => c.Times(15, i => c

@@ -10,7 +10,10 @@ public readonly record struct Stuff(Color? Trim = null, float Depth = 0, bool Is
     /// <summary>With the garment's print; the others are without it.</summary>
     public static readonly Stuff Fabric = default;
 
-    public static readonly Stuff Plain = new(IsPlain: true), Shaded = Plain with { Depth = .12f }, Deep = Plain with { Depth = .3f };
+    public static readonly Stuff
+        Plain = new(IsPlain: true),
+        Shaded = Plain with { Depth = .12f },
+        Deep = Plain with { Depth = .3f };
 
     public bool IsPrinted => Trim is null && !IsPlain;
 
@@ -22,6 +25,9 @@ public readonly record struct Stuff(Color? Trim = null, float Depth = 0, bool Is
 
 static class Stuffs
 {
+    // Deeper tones turn towards violet; by way of grey they would look soiled.
+    static readonly Color Deepest = new(.22f, .04f, .36f);
+
     public static MeshBuilder In(this MeshBuilder mesh, Stuff stuff) =>
-        stuff.Trim is { } color ? mesh.Trim(color) : mesh.Fabric().Paint(Color.Lerp(Color.White, new(.22f, .04f, .36f), stuff.Depth));
+        stuff.Trim is { } color ? mesh.Trim(color) : mesh.Fabric().Paint(Color.Lerp(Color.White, Deepest, stuff.Depth));
 }

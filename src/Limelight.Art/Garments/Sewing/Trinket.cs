@@ -16,9 +16,11 @@ public sealed record Trinket(Action<MeshBuilder> Draw, Detail Until = Detail.Mid
     public static Trinket Bead(Stuff stuff, float radius) =>
         new(mesh => Boss(mesh.In(stuff), Cutouts.Circle(radius, mesh.Pick(6, 4, 4)), radius * 1.2f));
 
-    public static Trinket Stud(float radius = .005f) => new(mesh => Boss(mesh.In(Palette.Silver), Cutouts.Circle(radius, 4), radius * 1.3f));
+    public static Trinket Stud(float radius = .005f) =>
+        new(mesh => Boss(mesh.In(Palette.Silver), Cutouts.Circle(radius, 4), radius * 1.3f));
 
-    public static Trinket Pompom(Stuff stuff, float radius = .013f) => new(mesh => mesh.In(stuff).Ball(new(0, 0, radius * .6f), radius, 8));
+    public static Trinket Pompom(Stuff stuff, float radius = .013f) =>
+        new(mesh => mesh.In(stuff).Ball(new(0, 0, radius * .6f), radius, 8));
 
     public static Trinket Star(Stuff stuff, float radius, int points = 5) =>
         new(mesh => Boss(mesh.In(stuff), Cutouts.Star(radius, points, points > 5 ? .4f : .5f), radius * .3f));
@@ -51,8 +53,10 @@ public sealed record Trinket(Action<MeshBuilder> Draw, Detail Until = Detail.Mid
     public static Trinket Bow(Stuff stuff, float size = .03f, float tails = 1.3f, float lean = .1f) => new(
         mesh => mesh.In(stuff).Scaled(new(size), bow => bow
             .Mirrored(side => side
-                .Lattice(side.Pick(8, 4, 3), side.Pick(5, 2, 2), BowLoop, Blank, (u, v) => Stuff.InFold(.5f * (1 - v) + BowDimple(u, v)))
-                .Lattice(2, side.Pick(3, 1, 1), (u, v) => BowTail(u, v, tails, lean), Blank, (_, v) => Stuff.InFold(.6f * (1 - v))))
+                .Lattice(side.Pick(8, 4, 3), side.Pick(5, 2, 2), BowLoop, Print.Blank,
+                    (u, v) => Stuff.InFold(.5f * (1 - v) + BowDimple(u, v)))
+                .Lattice(2, side.Pick(3, 1, 1), (u, v) => BowTail(u, v, tails, lean), Print.Blank,
+                    (_, v) => Stuff.InFold(.6f * (1 - v))))
             .Ornament(knot => Boss(knot, Cutouts.Circle(.21f, knot.Pick(8, 4, 4)), .16f, lift: .32f))),
         size > .05f ? Detail.Far : Detail.Middle);
 
@@ -60,11 +64,12 @@ public sealed record Trinket(Action<MeshBuilder> Draw, Detail Until = Detail.Mid
     {
         var round = Spline.Round(u + 1 / 16f);
         return new Vector3(round.X * 1.2f, round.Z, 0) * size * float.Lerp(.62f, 1.1f, v) + Vector3.UnitZ * (.005f - .003f * v);
-    }, Blank));
+    }, Print.Blank));
 
     /// <summary>Flat letters, or any other drawing, for an emblem.</summary>
     public static Trinket Badge(Stuff stuff, Shape outline, float scale) =>
-        new(mesh => mesh.In(stuff).At(new(0, 0, .004f), at => at.Extrude(Cutouts.Of(outline, scale, mesh.Pick(40, 14, 14)), .003f)));
+        new(mesh => mesh.In(stuff)
+            .At(new(0, 0, .004f), at => at.Extrude(Cutouts.Of(outline, scale, mesh.Pick(40, 14, 14)), .003f)));
 
     internal void Pin(MeshBuilder mesh, Stitch at) =>
         mesh.Ornament(_ => mesh.Weigh(_ => at.Bones).Facing(at.Position, at.Normal, Draw), Until);
@@ -76,12 +81,10 @@ public sealed record Trinket(Action<MeshBuilder> Draw, Detail Until = Detail.Mid
             {
                 var round = Spline.Round((petal + 1.2f * u) / petals + reach) * reach * v * (.78f + .26f * float.SinPi(u));
                 return new(round.X, round.Z, rise - .35f * (1 - v) + .06f * u * v);
-            }, Blank, (_, v) => Stuff.InFold(1.6f * (1 - v))));
+            }, Print.Blank, (_, v) => Stuff.InFold(1.6f * (1 - v))));
         mesh.In(Palette.Green.Lighter(.2f))
             .Mirrored(side => Boss(side, [new(.6f, -.1f), new(1.2f, 0), new(1.65f, -.75f), new(.8f, -.8f)], .1f, lift: .2f));
     }
-
-    static Vector2 Blank(float u, float v) => default;
 
     static float BowDimple(float u, float v) => .6f * Spline.Bump(MathF.Min(u, 1 - u), 0, .08f) * Spline.Bump(v, .4f, .3f);
 
@@ -105,7 +108,7 @@ public sealed record Trinket(Action<MeshBuilder> Draw, Detail Until = Detail.Mid
         var middle = outline.Aggregate(Vector2.Add) / outline.Length;
         int peak = mesh.Vertex(new(middle, lift + height), Vector3.UnitZ);
         var rim = Array.ConvertAll(outline, point =>
-            mesh.Vertex(new(point, lift), new Vector3(point - middle, 0).Unit() * height * 2 + Vector3.UnitZ * (point - middle).Length()));
+            mesh.Vertex(new(point, lift), new(Vector2.Normalize(point - middle) * height * 2, Vector2.Distance(point, middle))));
         for (int i = 0; i < rim.Length; i++) mesh.Triangle(peak, rim[(i + 1) % rim.Length], rim[i]);
     }
 }

@@ -14,6 +14,10 @@ out vec4 pixel;
 // Textures and the pixel are premultiplied by their alpha; colours are not.
 void main() {
     vec4 base = colour;
+#if SMOOTH || COARSE
+    // True black would show no folds.
+    base.rgb = max(base.rgb, vec3(.15, .13, .17));
+#endif
 #if TEXTURED
     vec4 texel = texture(picture, uv);
   #if PRINT

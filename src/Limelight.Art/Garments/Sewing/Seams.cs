@@ -1,0 +1,40 @@
+using Limelight.Art.Doll;
+using Limelight.Art.Shapes;
+
+namespace Limelight.Art.Garments.Sewing;
+
+/// <summary>Draws along a seam, on the bones of the cloth there.</summary>
+static class Seams
+{
+    /// <summary>How many things fit along it at a spacing.</summary>
+    public static int Count(this Seam seam, float spacing) => Math.Max(1, (int)MathF.Round(seam.Length / spacing));
+
+    /// <summary>The point that lies X off the edge and Y above the cloth.</summary>
+    public static Vector3 Offset(this Seam seam, float share, Vector2 by, float reach)
+    {
+        var stitch = seam[share];
+        return stitch.Position + seam.Away(share, reach) * by.X + stitch.Normal * by.Y;
+    }
+
+    /// <summary>Carries an outline along the seam's own stitches, so that it keeps to every fold.</summary>
+    public static void Sweep(this MeshBuilder mesh, Seam seam, Vector2[] outline, Color? shade = null)
+    {
+        int steps = seam.Stitches.Length - 1, spans = outline.Length - 1;
+        mesh.Strip(seam, steps, spans, u => seam.ShareAt((int)MathF.Round(u * steps)),
+            (_, v) => outline[(int)MathF.Round(v * spans)], (_, _) => shade ?? Color.White);
+    }
+
+    /// <summary>A lattice whose u runs along the seam, to the given share of it, and whose points are offsets from there.</summary>
+    public static void Strip(this MeshBuilder mesh, Seam seam, int steps, int spans, Func<float, float> share,
+        Func<float, float, Vector2> offset, Func<float, float, Color>? shade = null, float reach = .006f)
+    {
+        var frames = new (Stitch Stitch, Vector3 Away)[steps + 1];
+        for (int step = 0; step <= steps; step++)
+            frames[step] = (seam[share((float)step / steps)], seam.Away(share((float)step / steps), reach));
+        mesh.Lattice(steps, spans, (u, v) =>
+        {
+            var ((stitch, away), by) = (frames[(int)MathF.Round(u * steps)], offset(u, v));
+            return stitch.Position + away * by.X + stitch.Normal * by.Y;
+        }, Print.Blank, shade, (u, _) => frames[(int)MathF.Round(u * steps)].Stitch.Bones);
+    }
+}
