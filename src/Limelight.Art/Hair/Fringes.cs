@@ -32,8 +32,8 @@ static class Fringes
 
     /// <summary>Parted in the middle and drawn back to either cheekbone.</summary>
     public static MeshBuilder CurtainFringe(this MeshBuilder mesh) => mesh.Mirrored(side => side
-        .Fringe(new(3, 10) { Taper = .5f, Ragged = .02f },
-            across => Parting(float.Lerp(50, 18, across), 1),
+        .Fringe(new(4, 10) { Taper = .5f, Ragged = .02f },
+            across => Parting(float.Lerp(52, 10, across), -1),
             across => Spot(float.Lerp(.075f, .215f, across), float.Lerp(79, 108, across)), _ => new(-.12f, 0, .2f)));
 
     /// <summary>Parted in the middle and smoothed over the temples to behind the ears.</summary>

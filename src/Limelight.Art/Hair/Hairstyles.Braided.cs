@@ -74,7 +74,7 @@ public static partial class Hairstyles
             .Times(3, braid => Beaded(fall.Tress(1.26f + Zigzag(braid) * .012f, rank: braid), beads[braid])));
 
         void Beaded(Func<float, Vector3> line, Color bead) => mesh
-            .Strand(line, _ => .009f, along: 14, around: 5)
+            .Strand(line, _ => .009f, along: 14, around: 4)
             .Ornament(end => end.Trim(bead).Ball(line(1), .0125f, around: 6))
             .Ornament(cuff => cuff.Trim(Gold).Ball(line(.93f), .0112f, around: 6), until: Detail.Close);
     });

@@ -60,7 +60,7 @@ public static partial class Hairstyles
     public static Wearable Ringlets() => Long("Princess ringlets", Flaxen, mesh =>
     {
         Mane curls = new(Bust) { Body = .024f, From = .22f };
-        mesh.Loose(new(1.33f) { From = .21f, Locks = new(Count: 5, Steps: 10) })
+        mesh.Loose(new(1.33f) { From = .21f, Locks = new(Count: 5, Steps: 12) })
             .CurtainFringe()
             .Mirrored(side => side
                 .Weigh(Hanging.OnChest).Ringlet(curls.Tress(Bust, rank: 1), .034f, coils: 6.5f)

@@ -27,7 +27,7 @@ public static partial class Hairstyles
     {
         const int Loops = 6;
         var top = Parting(-12, aside: 12);
-        mesh.SweptUp(top).Bun(top, .058f, height: .72f).Tie(top, Lilac, radius: .052f, thickness: .012f)
+        mesh.SweptUp(top).Bun(top, .058f, height: .72f).Tie(top, Lilac, radius: .056f, thickness: .012f)
             .Times(Loops, loop => Loop(At(top, .07f), (float)loop / Loops))
             .CurtainFringe().Tendrils(hem: Throat, wave: .008f);
 

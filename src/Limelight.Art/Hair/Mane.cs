@@ -54,7 +54,7 @@ sealed record Mane(float Hem)
     /// <summary>The half of it that is being drawn, from beside her face to the middle of her back.</summary>
     public Flow Side(MeshBuilder mesh)
     {
-        const float OverTheHead = .2f, Brow = 54, Whorl = -24;
+        const float OverTheHead = .25f, Brow = 54, Whorl = -24;
         float parting = mesh.IsMirrored ? -Parting : Parting;
         return (across, along, lift) =>
         {
@@ -78,11 +78,11 @@ sealed record Mane(float Hem)
         };
     }
 
-    /// <summary>The line that one lock takes, from a share of the way down: for a ringlet or a small braid to follow.</summary>
+    /// <summary>The line that one lock takes, for a ringlet or braid. One that starts part way down comes out from under.</summary>
     public Func<float, Vector3> Line(MeshBuilder mesh, float across, float from = 0)
     {
         var side = Side(mesh);
-        return along => side(across, float.Lerp(from, 1, along), .002f);
+        return along => side(across, float.Lerp(from, 1, along), from > 0 ? -Depth * Smooth(.3f, 0, along) : .002f);
     }
 
     /// <summary>The line of a tress from her temple to her chest. Those of a higher rank lie further out and behind.</summary>

@@ -64,7 +64,7 @@ static class Tails
             float width = 1.12f / coils * Smooth(1.02f, .8f, v), along = Math.Clamp(v + (u - .5f) * width, 0, 1);
             float reach = radius * float.Lerp(1, narrowing, along) * Smooth(-.06f, .22f, along) * (.62f + .38f * float.SinPi(u));
             return line(along) + Around(line, side, along, v * coils) * reach;
-        }, (u, _) => float.Lerp(.55f, 1.05f, float.SinPi(u)));
+        }, (u, v) => float.Lerp(1, float.Lerp(.58f, 1.05f, float.SinPi(u)), Smooth(0, .3f, v)));
         return mesh;
     }
 
