@@ -32,7 +32,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         textures = new(gpu);
         (models, flats) = (new(gpu, textures), new(gpu, textures));
         pass = new(gpu, models, flats);
-        rehearsal = new(gpu, textures, models, flats);
+        rehearsal = new(gpu, textures, models, flats, Take);
     }
 
     public bool HasGpu => !gpu.IsSoftware;
@@ -95,7 +95,11 @@ public sealed unsafe class FrameRenderer : IDisposable
         return picture;
     }
 
-    public void Dispose() => textures.Dispose();
+    public void Dispose()
+    {
+        multisampled?.Dispose();
+        foreach (var darkroom in darkrooms.Values) darkroom.Dispose();
+    }
 
     static void Save(SKBitmap picture, string file)
     {

@@ -1,4 +1,6 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
+using Texture = Limelight.Engine.Graphics.Texture;
 
 namespace Limelight.Desktop.Rendering;
 
@@ -9,19 +11,18 @@ sealed unsafe class GpuTexture : IDisposable
 
     readonly GL gl;
 
-    /// <param name="pixels">RGBA, premultiplied, top row first; zero for a picture that is yet to be drawn.</param>
-    public GpuTexture(Gpu gpu, PixelSize size, bool repeats = false, nint pixels = 0)
+    /// <param name="texture">Any but a painting starts blank, to be drawn into.</param>
+    public GpuTexture(Gpu gpu, Texture texture)
     {
         gl = gpu.Gl;
         Handle = gl.GenTexture();
         Bind();
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels);
-        Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapS, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureMinFilter, gpu.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         if (!gpu.IsSoftware) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
-        RefreshMipmaps();
+        if (texture is Painting painting) Fill(painting.Bitmap, level: 0);
+        else Upload(level: 0, texture.Width, texture.Height, pixels: 0);
     }
 
     public uint Handle { get; }
@@ -35,6 +36,21 @@ sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
+
+    // OpenGL could make the smaller levels itself, but in software that waits for all that the frame has drawn so far.
+    void Fill(SKBitmap picture, int level)
+    {
+        Upload(level, picture.Width, picture.Height, picture.GetPixels());
+        if (picture is { Width: 1, Height: 1 }) return;
+
+        var size = picture.Info.WithSize(Math.Max(picture.Width / 2, 1), Math.Max(picture.Height / 2, 1));
+        using var half = picture.Resize(size, new SKSamplingOptions(SKFilterMode.Linear));
+        Fill(half, level + 1);
+    }
+
+    void Upload(int level, int width, int height, nint pixels) => gl.TexImage2D(
+        TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+        PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels);
 
     void Set(TextureParameterName parameter, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, parameter, (int)value);
 }

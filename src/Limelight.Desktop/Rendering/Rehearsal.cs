@@ -4,9 +4,10 @@ namespace Limelight.Desktop.Rendering;
 
 /// <summary>
 /// A driver takes a tenth of a second over the first thing of each kind that it draws. So when a scene comes in, and the
-/// loading screen still hides it, a scrap of every material and picture in it is drawn where nobody will see.
+/// loading screen still hides it, a scrap of every material and picture in it is drawn where nobody will see, and its
+/// photographs are taken.
 /// </summary>
-sealed class Rehearsal(Gpu gpu, Textures textures, ModelPainter models, FlatPainter flats)
+sealed class Rehearsal(Gpu gpu, Textures textures, ModelPainter models, FlatPainter flats, Action<Photograph> take)
 {
     static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(50);
     static readonly Viewport OnePixel = new(new(Vector2.Zero, Vector2.One));
@@ -23,9 +24,9 @@ sealed class Rehearsal(Gpu gpu, Textures textures, ModelPainter models, FlatPain
         if (scraps.Count == 0) return false;
 
         view.Aim(camera, OnePixel);
-        gpu.DrawInto(OnePixel.Area);
         for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < TimePerFrame && scraps.TryDequeue(out var draw);)
         {
+            gpu.DrawInto(OnePixel.Area);
             multisampled.Bind();
             draw();
             gpu.BindWindow();
@@ -42,19 +43,25 @@ sealed class Rehearsal(Gpu gpu, Textures textures, ModelPainter models, FlatPain
             foreach (var material in renderer.Materials)
                 if (material.Texture is null or Painting && planned.Add(material)) Plan(renderer, material);
 
-        foreach (var picture in scene.GetAll<Image>().Select(image => image.Sprite).OfType<Painting>().Distinct())
-            Enqueue(picture, () => flats.Rehearse(picture, Pass.Overlay));
-
+        var pictures = scene.GetAll<Image>().Select(image => image.Sprite).Distinct().ToList();
+        foreach (var picture in pictures.OfType<Painting>()) Enqueue(picture, () => flats.Rehearse(picture, Pass.Overlay));
+        foreach (var sign in scene.GetAll<Sheet>().Where(sheet => sheet.InWorld)) scraps.Enqueue(() => flats.Paint(sign, view));
         scraps.Enqueue(() => models.RehearseOutline(view));
+        foreach (var photograph in pictures.OfType<Photograph>()) scraps.Enqueue(() => Develop(photograph));
     }
 
-    void Plan(Renderer renderer, Material material) => Enqueue(material.Texture, renderer is MeshRenderer
+    void Plan(Renderer renderer, Material material) => Enqueue(material.Texture as Painting, renderer is MeshRenderer
         ? () => models.Rehearse(material, view)
         : () => flats.Rehearse(material.Texture, FlatPainter.PassFor(material)));
 
-    void Enqueue(Texture? texture, Action draw) => scraps.Enqueue(() =>
+    void Enqueue(Painting? picture, Action draw) => scraps.Enqueue(() =>
     {
-        if (texture is not null) textures.Keep(texture);
+        if (picture is not null) textures.Keep(picture);
         draw();
     });
+
+    void Develop(Photograph photograph)
+    {
+        if (!textures.TryBind(photograph)) take(photograph);
+    }
 }

@@ -24,16 +24,9 @@ public sealed class Photograph(string name, int width, int height, Func<Node> se
         return set;
     });
 
-    /// <summary>Tells the renderer, on any thread, of a photograph that can now be taken ahead of need.</summary>
-    public static event Action<Photograph>? Made;
-
     public Node Set => set.Value;
 
     public override bool IsMade => set.IsValueCreated;
 
-    public override void Make()
-    {
-        _ = Set;
-        Made?.Invoke(this);
-    }
+    public override void Make() => _ = Set;
 }

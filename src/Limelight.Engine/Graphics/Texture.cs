@@ -23,7 +23,8 @@ public readonly record struct Border(float Left, float Top, float Right, float B
 /// <summary>A vector drawing on a transparent canvas whose origin is its top left.</summary>
 public sealed class Painting : Texture
 {
-    readonly Lazy<SKBitmap> bitmap;
+    Lazy<SKBitmap> bitmap;
+    bool wasHandedOver;
 
     public Painting(string name, int width, int height, Action<SKCanvas> paint) : base(name, width, height)
     {
@@ -37,9 +38,20 @@ public sealed class Painting : Texture
     /// <summary>RGBA, premultiplied.</summary>
     public SKBitmap Bitmap => bitmap.Value;
 
-    public override bool IsMade => bitmap.IsValueCreated;
+    public override bool IsMade => wasHandedOver || bitmap.IsValueCreated;
 
-    public override void Make() => _ = Bitmap;
+    public override void Make()
+    {
+        if (!wasHandedOver) _ = Bitmap;
+    }
+
+    /// <summary>Frees the pixels, for a renderer that keeps a copy for good. Whoever asks for them again has them painted anew.</summary>
+    public void HandOver()
+    {
+        var handed = bitmap;
+        (wasHandedOver, bitmap) = (true, new(Rasterise));
+        if (handed.IsValueCreated) handed.Value.Dispose();
+    }
 
     SKBitmap Rasterise()
     {
