@@ -9,7 +9,7 @@ namespace Limelight.Desktop.Rendering;
 static class NativeHeap
 {
     const int TrimThresholdOption = -1, MapThresholdOption = -3;
-    const int BytesKept = 64 << 20, LargestBlockKept = 250 << 10;
+    const int BytesKept = 40 << 20, LargestBlockKept = 250 << 10;
 
     /// <summary>Does nothing where the C library has no such options.</summary>
     public static unsafe void KeepFreedMemory()

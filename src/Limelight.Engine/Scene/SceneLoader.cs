@@ -40,6 +40,9 @@ public sealed class SceneLoader
         pending = null;
         Activate(load.Scene);
         load.IsDone = true;
+
+        // Making the recipes has left a heap of garbage, and a steady frame allocates too little ever to have it cleared.
+        if (World.HasWindow) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     Node Build(string name)
