@@ -22,9 +22,11 @@ static class FlyingEffects
             starStartPos = Point("StarsFrom", y: -140),
             starTargetPos = stars.Icon,
             starTxt = stars.Amount,
-            textImgs = [.. Lettering.Reviews.Select(review => layer.Picture("Review", review, 580, 200).Hidden().Node)],
-            reviewTextStartPos = Point("ReviewFrom", y: 180),
-            reviewTextEndPos = Point("ReviewTo", y: 300),
+            textImgs = [.. Lettering.Reviews.Select(review => layer.Picture("Review", review, 520, 180).Hidden().Node)],
+
+            // To one side, to miss her face both across the room and in the salon's close-up.
+            reviewTextStartPos = Point("ReviewFrom", x: 230, y: 90),
+            reviewTextEndPos = Point("ReviewTo", x: 290, y: 190),
             emojiImg = [.. Enumerable.Range(0, EmojiInABurst).Select(_ => layer.Picture("Emoji", null, 140).Hidden())],
             goodEmojiSprs = [.. Emoji.Good],
             badEmojiSprs = [.. Emoji.Bad],
@@ -32,6 +34,6 @@ static class FlyingEffects
             emojiRvEndPos = Point("EmojiTo", y: 340),
         });
 
-        UiNode Point(string name, float y) => layer.Box(name).At(0, y);
+        UiNode Point(string name, float y, float x = 0) => layer.Box(name).At(x, y);
     }
 }
