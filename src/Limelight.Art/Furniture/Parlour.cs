@@ -59,7 +59,7 @@ public static class Parlour
     /// <summary>A pool too shallow to stumble into, ringed with pearls.</summary>
     public static MeshBuilder Footbath(this MeshBuilder mesh, float radius) => mesh
         .Glowing(point => Color.Lerp(Ice, Sky, point.Length() / radius)).Turned([new(0, .005f), new(radius, .005f)], 24)
-        .Polished(White).Around(24, pearl => pearl.Ball(new(0, .04f, radius), radius * .125f, 8));
+        .Polished(White).Around(24, pearl => pearl.Ball(new(0, .04f, radius), radius * .125f, 12));
 
     public static MeshBuilder Towels(this MeshBuilder mesh) => mesh
         .Each([(At: new Vector2(-.08f, .075f), Color: Blush), (new(.08f, .075f), White), (new(0, .2f), Mint)], towel =>

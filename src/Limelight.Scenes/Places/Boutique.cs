@@ -69,7 +69,7 @@ public sealed class Boutique
         return bay.Billboard(height: 2.1f);
     }
 
-    // Nothing here is taller than a doll's waist but what hangs above the camera.
+    // All of it is low enough for the camera to look over, or hangs above it.
     void Square()
     {
         const float Basin = 2 * Centrepieces.FountainRadius, Octagon = .42f;

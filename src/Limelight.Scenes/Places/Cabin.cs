@@ -31,7 +31,7 @@ sealed class Cabin
         cabin.Desks(Lavender, chairs: Teal.Lighter(.2f), onDesk: mesh => mesh
             .Mirrored(side => side.At(new(.55f, 0, 0), end => end.Lotions(4))));
         cabin.Between(mesh => mesh.HoodDryer(Pink));
-        cabin.Open(ItemType.Hair, [UIType.HairStylePanel, UIType.HairStyleColorPanel], subject: 1.15f, framed: 1.7f);
+        cabin.Open(ItemType.Hair, [UIType.HairStylePanel, UIType.HairStyleColorPanel], subject: 1.09f, framed: 1.7f);
         return cabin;
     }
 
@@ -42,7 +42,7 @@ sealed class Cabin
             .At(new(.55f, 0, 0), end => end.Lotions(3, first: 2))
             .At(new(-.55f, 0, 0), end => end.Across(3, .26f, i => end.Lipstick(i == 1 ? Coral : Berry, .22f))));
         cabin.Between(mesh => mesh.Lipstick(Red, 1.7f));
-        cabin.Open(ItemType.Emotion, [UIType.MakeUpPanel], subject: 1.15f, framed: 1.05f);
+        cabin.Open(ItemType.Emotion, [UIType.MakeUpPanel], subject: 1.12f, framed: 1.05f);
         return cabin;
     }
 

@@ -17,11 +17,11 @@ static class CatwalkShots
     [
         Opening,
         // From her shoes to her face.
-        Tracking(2.4f, until: 6, ahead: new(-.55f, .2f, 2.1f), height: .3f, rise: 1),
+        Tracking(2.4f, until: 6, ahead: new(-.55f, .2f, 2.1f), height: .45f, rise: .88f),
         // All of her, against the audience.
         Tracking(6, until: 8.4f, ahead: new(1.7f, .15f, 2.7f), height: .92f),
         // Close.
-        Tracking(8.4f, until: 10.4f, ahead: new(-.3f, .06f, 1.45f), height: 1.38f),
+        Tracking(8.4f, until: 10.4f, ahead: new(-.3f, .12f, 1.45f), height: 1.38f),
         // Her poses, above the vote.
         new(6, From: new(0, 1.25f, End + 4.4f), Subject: new(0, .6f, End), To: new(0, 1.31f, End + 3.95f)),
         // Her back, as she leaves.

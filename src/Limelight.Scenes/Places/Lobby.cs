@@ -9,24 +9,24 @@ namespace Limelight.Scenes.Places;
 public sealed class Lobby
 {
     const int Sides = 12;
-    const float Reach = 7, PodiumZ = -5.5f, PictureHeight = 2.3f;
+    const float Reach = 7, PodiumZ = -4.4f, PictureHeight = 2.3f;
 
     static readonly Vector3 PotSize = new(.55f, 1.2f, .55f);
 
     static readonly (float X, float Height, Color Color)[] Steps =
         [(0, .62f, HotPink), (Centrepieces.StepWidth, .44f, Lilac), (-Centrepieces.StepWidth, .3f, Mint)];
 
-    static readonly Vector3[] AlsoRans = [new(2.5f, 0, -4.1f), new(-2.5f, 0, -4.1f), new(3.3f, 0, -3.4f)];
+    static readonly Vector3[] AlsoRans = [new(2.3f, 0, -3.4f), new(-2.3f, 0, -3.4f), new(3.1f, 0, -2.8f)];
 
     static readonly Vector3[] Haunts =
-        [new(4.5f, 0, 1.5f), new(4, 0, -2), new(-4, 0, -2), new(1.3f, 0, -4), new(-1.3f, 0, -4), new(-4.5f, 0, 1.5f)];
+        [new(4.5f, 0, 1.5f), new(4, 0, -2), new(-4, 0, -2), new(2.8f, 0, -4.3f), new(-2.8f, 0, -4.3f), new(-4.5f, 0, 1.5f)];
 
     readonly Rotunda hall;
 
     public Lobby(Node scene)
     {
         Root = scene.Child("Lobby");
-        hall = new(Root, Sides, Reach, firstYaw: 180, Floors.LilacTiles, medallion: 3.3f);
+        hall = new(Root, Sides, Reach, firstYaw: 180, Floors.LilacTiles, medallion: 2.2f);
 
         Honours(hall.Bay(0, "Honours", Pink));
         Lounge(1, Lilac, HotPink, Themes.All[1], Themes.All[7]);
@@ -47,8 +47,8 @@ public sealed class Lobby
                 .Select((at, rank) => Root.Mark($"Rank{rank + 1}", at)),
         ];
         WanderPoints = [.. Haunts.Select(at => Root.Mark("Wander", at))];
-        PlayerStart = Root.Mark("PlayerStart", new(0, 0, -1.6f));
-        RankCamera = Root.Aimed("RankCamera", new(0, 1.5f, PodiumZ + 7.6f), new(0, .5f, PodiumZ));
+        PlayerStart = Root.Mark("PlayerStart", new(0, 0, -.8f));
+        RankCamera = Root.Aimed("RankCamera", new(0, 1.5f, PodiumZ + 7.6f), new(0, .58f, PodiumZ));
         RankCamera.Add(new Lens { fieldOfView = 43 });
 
         Confetti = Root.Attach(Flourishes.Confetti.Build());
@@ -78,7 +78,7 @@ public sealed class Lobby
                 .At(new(0, 0, .1f), back => back.Curtain(width, Rotunda.StoreyHeight, Color.Lerp(Violet, Plum, .35f)))
                 .At(new(0, 0, .12f), front => front.Drapes(width, Rotunda.StoreyHeight - .1f, Berry)))
             .GiveWay(default, new(width + 1, Rotunda.StoreyHeight, .6f));
-        bay.Lay(Flats.Over(Floors.Rug, Berry.Lighter(.15f)), new(0, .003f, 1.2f), radius: 2.3f);
+        bay.Lay(Flats.Over(Floors.Rug, Berry.Lighter(.15f)), new(0, .003f, Reach + PodiumZ - .2f), radius: 2.3f);
         NameInLights(bay.Child("Name", new(0, 3.1f, .5f)));
 
         foreach (var (place, (x, height, color)) in Steps.Index())
@@ -89,8 +89,8 @@ public sealed class Lobby
         }
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
-            Tall(bay, "Balloons", new(side * 1.75f, 0, .85f), mesh => mesh.Balloons(Pink, Gold, White, Sky, HotPink));
-            Tall(bay, "RoseTree", new(side * 1.95f, 0, 1.9f), mesh => mesh.RoseTree(HotPink));
+            Tall(bay, "Balloons", new(side * 1.8f, 0, .85f), mesh => mesh.Balloons(Pink, Gold, White, Sky, HotPink));
+            Tall(bay, "RoseTree", new(side * 2.15f, 0, 1.75f), mesh => mesh.RoseTree(HotPink));
         }
     }
 

@@ -17,14 +17,14 @@ public sealed class Rotunda
     const float WallThickness = 2, Apron = 4, TileSize = 1.5f;
 
     readonly int sides;
-    readonly float firstYaw;
+    readonly float reach, firstYaw;
 
     /// <param name="reach">From the middle of the hall to the middle of a wall.</param>
     /// <param name="firstYaw">The direction of the first bay from the middle.</param>
     public Rotunda(Node root, int sides, float reach, float firstYaw, Texture tiles, float medallion)
     {
-        (Root, this.sides, Reach, this.firstYaw) = (root, sides, reach, firstYaw);
-        Floor = root.Add(new NavFloor { size = new(2 * reach + 1) });
+        (Root, this.sides, this.reach, this.firstYaw) = (root, sides, reach, firstYaw);
+        root.Add(new NavFloor { size = new(2 * reach + 1) });
         root.Lay(Flats.Of(Floors.Medallion), Vector3.UnitY * .002f, medallion);
         root.Pave(tiles, medallion - .1f, reach + Apron, TileSize);
         root.Mark("Roof", Vector3.UnitY * 2 * StoreyHeight, YawOf(.5f))
@@ -32,11 +32,9 @@ public sealed class Rotunda
     }
 
     public Node Root { get; }
-    public NavFloor Floor { get; }
-    public float Reach { get; }
 
     /// <summary>How wide a bay is, this far out from its wall.</summary>
-    public float WidthAt(float fromWall) => 2 * (Reach - fromWall) * float.TanPi(1f / sides);
+    public float WidthAt(float fromWall) => 2 * (reach - fromWall) * float.TanPi(1f / sides);
 
     /// <summary>The direction of a bay from the middle, in degrees. Halves lie between bays.</summary>
     public float YawOf(float bay) => firstYaw + bay * 360 / sides;
@@ -50,7 +48,7 @@ public sealed class Rotunda
     /// <summary>Puts up one side of the hall. The node is at the foot of its wall and faces into the room.</summary>
     public Node Bay(int index, string name, Color paper)
     {
-        var bay = Root.Mark(name, Towards(index, Reach), YawOf(index) + 180);
+        var bay = Root.Mark(name, Towards(index, reach), YawOf(index) + 180);
         Vector2 storey = new(WidthAt(0), StoreyHeight);
         bay.Hang(Flats.Over(Walls.Paper, paper), Vector3.UnitY * StoreyHeight * .5f, storey);
         bay.Hang(Flats.Of(Walls.Gallery), Vector3.UnitY * StoreyHeight * 1.5f, storey);
