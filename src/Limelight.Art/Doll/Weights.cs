@@ -47,7 +47,7 @@ public static class Weights
     {
         float along = Figure.AlongArm(point);
         return (along < Biceps ? Torso(point) : Beside(Bone.UpperArmR, point))
-            .Towards(Beside(Bone.UpperArmR, point), Smooth(.025f, .075f, along))
+            .Towards(Beside(Bone.UpperArmR, point), Smooth(.02f, .09f, along))
             .Towards(Beside(Bone.ForearmR, point), Smooth(Elbow - .035f, Elbow + .035f, along))
             .Towards(Beside(Bone.HandR, point), Smooth(Wrist - .02f, Wrist + .02f, along))
             .Towards(Beside(Bone.FingersR, point), Smooth(Knuckles - .012f, Knuckles + .02f, along));

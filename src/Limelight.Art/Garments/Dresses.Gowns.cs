@@ -18,7 +18,7 @@ public static partial class Dresses
         .Patch(new((0, 1.3f), (.045f, 1.3f), (.012f, 1.1f), (0, 1.1f)), Cream, Piping(Gold, .0018f))
         .Sleeves(Sleeve.Dropped)
         .Skirt(Cut.Bell, hem: Floor + .04f, Soft(12, .03f), Cream).Border(Gold, .008f, inset: .03f).Hem(Ruffle(Plain, .06f))
-        .Overskirt(Hemline.Parted(1.085f, .27f), Soft(12, .01f)).Hem(Lace(White, .02f)).Hem(Piping(Gold, .004f))
+        .Overskirt(Hemline.Parted(1.085f, .27f), Soft(12, .01f)).Border(White, .03f).Hem(Piping(Gold, .004f))
         .Row(Bow(Plain, .042f), 3, .8f, .32f)
         .Sash(Gold, .016f).Pin(Gem(HotPink), 1.235f).Row(Pearl(), 3, 1.195f, 1.14f).SashBow(White, .09f).Glossy(.2f);
 
@@ -42,11 +42,11 @@ public static partial class Dresses
         .Bodice(Neckline.OneShoulder).Top(Ruffle(Blue, -.035f)).Top(Piping(Gold))
         .Skirt(Cut.ALine, hem: Floor, Soft(12, .045f), Fabric with { Depth = .2f }).Border(Gold, .014f)
         .Overskirt(Hemline.Slanted(.92f, .42f), Soft(12, .008f)).Border(Blue, .03f).Hem(Piping(Gold, .004f))
-        .Sash(Gold, .02f).Pin(Star(Gold, .028f), (.05f, Waist)).Pin(Star(Gold, .022f), (.08f, 1.322f)).Glossy();
+        .Sash(Gold, .02f).Pin(Star(Gold, .028f), (.05f, Waist)).Pin(Star(Gold, .02f), (.05f, 1.285f)).Glossy();
 
     public static readonly Wearable Frost = new Garment("Winter Queen Gown", Color.Hex("#A9B4FA"), Prints.Snowflakes)
         .Bodice(Neckline.Crew).Patch(new((0, Chin), (.06f, Chin), (.018f, 1.1f), (0, 1.1f)), White).Top(Fur(White, .019f))
-        .Lacing(Silver, (.036f, 1.27f), (.02f, 1.13f)).Sleeves(Sleeve.Bell, Plain).Hem(Fur(White, .011f))
+        .Lacing(Deep, (.036f, 1.27f), (.02f, 1.13f)).Sleeves(Sleeve.Bell, Plain).Hem(Fur(White, .011f))
         .Skirt(Cut.ALine, hem: Floor + .02f, Soft(10, .03f))
         .Patch(new((0, 1.1f), (.018f, 1.1f), (.16f, 0), (0, 0)), White, Lace(Silver, .016f)).Hem(Fur(White, .024f))
         .Row(Star(Sky, .03f, points: 6), 4, .85f, .25f)
@@ -55,7 +55,9 @@ public static partial class Dresses
 
     public static readonly Wearable Petal = new Garment("Petal Fairy Dress", Pink, Prints.Glitter)
         .Bodice(Neckline.Sweetheart, stuff: Green)
-        .Patch(new Area((0, 1.1f), (0, 1.3f), (.11f, 1.3f), (.085f, 1.16f)).Rounded, Lime, Piping(Mint, .0015f))
+        .Patch(new((0, 1.105f), (0, 1.3f), (.09f, 1.3f), (.06f, 1.19f)), Lime, Piping(Mint, .0015f))
+        .Line(Tape(Green, .003f), 1.235f, 1.115f).Lines(Tape(Green, .002f), 1.19f, (.045f, 1.235f))
+        .Lines(Tape(Green, .002f), 1.15f, (.04f, 1.19f))
         .Top(RowOf(Flower(White, .011f), .03f)).Straps(Green, .006f).Sleeves(Sleeve.Flutter)
         .Skirt(Cut.Circle, Hemline.Pointed(.58f, 9, .12f), Soft(9, .024f), Fabric with { Depth = .14f })
         .Overskirt(Hemline.Pointed(.72f, 9, .12f, staggered: true), Soft(9, .002f)).Hem(Piping(White, .0019f))

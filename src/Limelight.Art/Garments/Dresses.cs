@@ -40,11 +40,11 @@ public static partial class Dresses
         .Sash(Coral).Pin(Flower(HotPink, .03f), (-.05f, Waist));
 
     public static readonly Wearable Tennis = new Garment("Tennis Dress", Mint)
-        .Bodice(Neckline.Open).Armholes(Piping(White)).SideStripe(White, .03f)
+        .Bodice(Neckline.Crew).Armholes(Piping(White)).SideStripe(White, .03f)
         .Collar(Collar.Pointed, White, Piping(HotPink, .0016f))
-        .Line(Tape(White, .014f), 1.3f, 1.225f).Row(Button(HotPink, .004f), 3, 1.285f, 1.24f)
+        .Line(Tape(White, .014f), 1.335f, 1.24f).Row(Button(HotPink, .004f), 3, 1.31f, 1.255f)
         .Pin(Bead(Lime, .011f), (-.055f, 1.26f))
-        .Skirt(Cut.ALine, hem: .76f, Pleats(16, .018f), White)
+        .Skirt(Cut.ALine, hem: .74f, Pleats(16, .018f), White)
         .Border(Plain, .016f, inset: .012f).Border(HotPink, .006f, inset: .034f)
         .Sash(Deep, .022f);
 

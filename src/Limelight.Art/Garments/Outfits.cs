@@ -25,7 +25,7 @@ public static class Outfits
         .Patch(new Area((0, 1.19f), (.13f, 1.235f), (.13f, 1.29f), (0, 1.265f)).Through, White).Pin(Star(Gold, .03f), 1.23f)
         .Sleeves(Sleeve.Long, White).Hem(Fur(Gold, .022f))
         .Stockings(White, top: .47f).Band(Plain, .45f, .43f).Band(Gold, .422f, .414f)
-        .Skirt(Cut.ALine, hem: .76f, Pleats(14, .02f), kick: .02f).Border(White, .022f, inset: .009f).Border(Gold, .009f)
+        .Skirt(Cut.ALine, hem: .74f, Pleats(14, .02f), kick: .02f).Border(White, .022f, inset: .009f).Border(Gold, .009f)
         .Waistband(White);
 
     public static readonly Wearable Dungarees = new Garment("Daisy Dungarees", Stonewash, Prints.Denim)

@@ -20,7 +20,7 @@ public static class Skirts
         .Waistband(Navy).Rows(Button(Gold), 2, (.04f, 1.06f), (.044f, 1.035f));
 
     public static readonly Wearable Tennis = new Garment("Tennis Skirt", White)
-        .Skirt(Cut.Circle, hem: .77f, Pleats(18, .018f)).Border(HotPink, .012f, inset: .012f).Border(Navy, .008f, inset: .031f)
+        .Skirt(Cut.Circle, hem: .75f, Pleats(18, .018f)).Border(HotPink, .012f, inset: .012f).Border(Navy, .008f, inset: .031f)
         .Waistband(HotPink, .034f).Band(White, 1.103f, 1.095f);
 
     public static readonly Wearable Pencil = new Garment("Pencil Skirt", Slate.Darker(.35f), Prints.Pinstripe)
@@ -53,7 +53,7 @@ public static class Skirts
         .Skirt(Cut.ALine, hem: .76f, Soft(12, .012f)).Hem(Lace(White, .016f))
         .Tier(.5f, Soft(14, .02f), kick: .008f).Hem(Lace(White, .018f))
         .Tier(.22f, Soft(16, .03f), kick: .015f).Hem(Lace(White, .022f))
-        .Waistband(Cocoa).Bow(Cocoa, at: (0, 1.02f), size: .02f, tails: 3);
+        .Waistband(Cocoa).Bow(Cocoa, at: Waist, size: .018f, tails: 3.5f);
 
     public static readonly Wearable Satin = new Garment("Satin Ball Skirt", Blue, Prints.Brocade)
         .Skirt(Cut.Bell, hem: Floor, Soft(12, .04f)).Border(Gold, .024f).Border(Gold, .007f, inset: .04f)

@@ -24,7 +24,7 @@ static class Cobbling
         (.115f, new(.029f, .027f, -.048f)), (Ankle, new(.0265f, .019f, -.043f)));
 
     public static Wearable Pair(string title, Color color, float gloss, Action<MeshBuilder> draw, float trimGloss = .25f) =>
-        new(title, mesh => mesh.Weigh(Weights.Leg).Mirrored(draw))
+        new(title, mesh => mesh.Weigh(point => Weights.Leg(point, left: mesh.IsMirrored)).Mirrored(draw))
         {
             Color = color,
             Gloss = gloss,

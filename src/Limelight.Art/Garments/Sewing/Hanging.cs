@@ -36,13 +36,16 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
             if (Below is not null) shadow += .6f * Smooth(-.09f, 0, y - Below.Hem.At(u));
 
             var cone = Cone(u, y);
-            return new(cone + Round(u) * StandOut(u, y, detail), default, cone, 0, Weights.Skirt(cone), MathF.Min(1, shadow),
+            return new(cone + Round(u) * StandOut(u, y, detail), default, cone, 0, Bones(u, cone), MathF.Min(1, shadow),
                 y - end + Drapery.Least);
         });
         return new(panel, Zones.Below(Top), Drapery.Hem);
     }
 
     public Vector3 Cone(float u, float y) => Cut.At(u, y, sooner: IsOfDress ? .06f * Smooth(AboveKnee, Waist, y) : 0);
+
+    // Every layer and fold is weighed as if it stood equally far out, or they would pass through each other as she moves.
+    BoneWeights Bones(float u, Vector3 cone) => Weights.Skirt(cone + Round(u) * .03f * Ramp(.01f, .06f, Cut.Flare(cone.Y)));
 
     float Fall(float y) => Ramp(Start, Hem.Lowest, y);
 
