@@ -62,8 +62,11 @@ public sealed class LocalRemoteConfig(RemoteConfigSettings settings) : IRemoteCo
     {
         using var document = JsonDocument.Parse(json);
         Dictionary<string, string> values = [];
-        foreach (var member in document.RootElement.EnumerateObject().Where(member => member.Value.ValueKind != JsonValueKind.Null))
-            values[member.Name] = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetRawText();
+        foreach (var member in document.RootElement.EnumerateObject())
+        {
+            if (member.Value.ValueKind == JsonValueKind.String) values[member.Name] = member.Value.GetString()!;
+            else if (member.Value.ValueKind != JsonValueKind.Null) values[member.Name] = member.Value.GetRawText();
+        }
         return values;
     }
 

@@ -2,7 +2,7 @@ namespace Limelight.Scenes.Catalogue;
 
 public sealed record EffectRow(string Name, string Id, EffectType Type, Texture Picture, UnlockBy UnlockBy, int Price);
 
-/// <summary>The effects on sale. An effect's place in the table is what saved records know it by: add new ones at the end.</summary>
+/// <summary>The effects on sale. Saved records know an effect by its place in the table: add new ones at the end.</summary>
 public static class CharacterEffects
 {
     public static readonly IReadOnlyList<EffectRow> All =

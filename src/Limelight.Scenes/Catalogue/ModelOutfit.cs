@@ -9,6 +9,9 @@ public sealed record ModelOutfit
     const int PictureWidth = 300, PictureHeight = 340;
     const float FieldOfView = 16, Distance = 6.9f, MiddleHeight = .92f, Tilt = 3, Turn = -12;
 
+    // Those that keep within a narrow picture.
+    static readonly Act[] PicturePoses = [Act.Poses[0], Act.Poses[3]];
+
     readonly ItemRow[] rows;
 
     public ModelOutfit(string name, Wearable hair, Face face, Wearable shoes, params Wearable[] clothes)
@@ -39,12 +42,14 @@ public sealed record ModelOutfit
         get
         {
             List<ItemInfor> pieces = [.. rows.Select(row => new ItemInfor(row.Type, row.Id))];
-            if (Tattoo is not null) pieces.Add(Templates.Tattoo(Tattoos.All.Index().Single(each => each.Item.Name == $"{Tattoo}Tattoo").Index + 1));
+            if (Tattoo is not null) pieces.Add(Templates.Tattoo(NumberOf(Tattoo)));
             return pieces;
         }
     }
 
     public Photograph Picture => field ??= new($"{Name} outfit", PictureWidth, PictureHeight, SetUpPicture);
+
+    static int NumberOf(string tattoo) => Tattoos.All.Index().Single(each => each.Item.Name == $"{tattoo}Tattoo").Index + 1;
 
     Node SetUpPicture()
     {
@@ -56,7 +61,7 @@ public sealed record ModelOutfit
             if (row.Model is { } model) doll.Wear(model);
             else doll.Wear(row.Face!);
         }
-        doll.Hold(Act.Poses[Id % 2 == 0 ? 0 : 3]);
+        doll.Hold(PicturePoses[Id % PicturePoses.Length]);
 
         var view = Rotations.Euler(Tilt, 180 + Turn, 0);
         var eye = set.Child("Camera", Vector3.UnitY * MiddleHeight - Vector3.Transform(Vector3.UnitZ * Distance, view));

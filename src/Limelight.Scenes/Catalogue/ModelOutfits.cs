@@ -25,11 +25,20 @@ public static class ModelOutfits
         },
         new("Tea Party", TwinDrills(), Emotions.Blushing, Shoes.MaryJanes, Dresses.TeaParty) { ForAnAd = true },
         new("Riviera", Bob(), Emotions.Poised, Shoes.Loafers, Shirts.Breton, Skirts.Denim) { Price = 400 },
-        new("Festival", BoxBraids(), Emotions.Meadow, Shoes.LacedSandals, Shirts.Frill, Skirts.Meadow) { Price = 500, Tattoo = "Butterfly" },
-        new("Disco", Afro(), Emotions.Starlight, Shoes.JewelledSandals, Shirts.Bustier, Trousers.Flares) { Price = 600, Tattoo = "Melody" },
+        new("Festival", BoxBraids(), Emotions.Meadow, Shoes.LacedSandals, Shirts.Frill, Skirts.Meadow)
+        {
+            Price = 500, Tattoo = "Butterfly",
+        },
+        new("Disco", Afro(), Emotions.Starlight, Shoes.JewelledSandals, Shirts.Bustier, Trousers.Flares)
+        {
+            Price = 600, Tattoo = "Melody",
+        },
         new("Ballerina", BallerinaBun(), Emotions.Pixie, Shoes.GlassSlippers, Outfits.Ballerina) { Price = 700 },
         new("Mermaid", Mermaid(), Emotions.Mermaid, Shoes.JewelledSandals, Outfits.Mermaid) { Price = 900 },
-        new("Stargazer", SleekAndLong(), Emotions.Starlight, Shoes.GlassSlippers, Dresses.Starlight) { Price = 1200, Tattoo = "Moon" },
+        new("Stargazer", SleekAndLong(), Emotions.Starlight, Shoes.GlassSlippers, Dresses.Starlight)
+        {
+            Price = 1200, Tattoo = "Moon",
+        },
     ];
 
     /// <summary>Each is named after its theme.</summary>

@@ -6,7 +6,7 @@ namespace Limelight.Scenes.Meta;
 /// <summary>Where the player picks the outfit that she starts in and the effect that she wears.</summary>
 public static class CustomisationScreen
 {
-    const float TabRoom = 76;
+    const float TabRoom = 76, EffectSize = 210;
 
     public static ModelCustomizationSystem Build(Node holder, GameHud hud, PreviewStage preview, Character player)
     {
@@ -45,6 +45,7 @@ public static class CustomisationScreen
     static CharacterEffectSellectionUI EffectTile(Showroom room, ScrollList list, EffectRow row, int id)
     {
         var parts = Parts(room, list, row.Name, row.Picture, row.Price);
+        parts.thumbImg.Box.Size = new(EffectSize);
         return parts.onclickBtn.Node.Add(new CharacterEffectSellectionUI
         {
             uiID = id, unlockBy = row.UnlockBy, price = row.Price, parts = parts, effectID = row.Id, effectType = row.Type,
@@ -54,7 +55,7 @@ public static class CustomisationScreen
     static CustomizationTile.Parts Parts(Showroom room, ScrollList list, string name, Texture picture, int price)
     {
         var (tile, _) = Showroom.Named(list, name, picture);
-        var veil = tile.Box.Plate("Locked", Palette.Violet.WithAlpha(.14f), tile.Box.Width - 4, tile.Box.Height - 4, corner: 30).Box;
+        var veil = tile.Box.Plate("Locked", Palette.Violet.WithAlpha(.14f), 0, 0, corner: 30).Box.Stretch(2);
         veil.Picture("Lock", Icons.Lock, 54).At(Anchor.TopLeft, 40, -42);
         return new()
         {
@@ -78,5 +79,6 @@ public static class CustomisationScreen
         return cover.Tappable();
     }
 
-    static UiNode Tag(Node parent, string text, Texture icon) => parent.PriceTag(text, 140, 48, icon).At(Anchor.BottomRight, -76, 90);
+    static UiNode Tag(Node parent, string text, Texture icon) =>
+        parent.PriceTag(text, 140, 48, icon).At(Anchor.BottomRight, -76, 90);
 }

@@ -3,7 +3,7 @@ using Limelight.Scenes.Widgets;
 
 namespace Limelight.Scenes.Meta;
 
-/// <summary>The week of rewards: six small cards, a wide one for the last day, and a tray that shows what the chosen one holds.</summary>
+/// <summary>The week of rewards: six small cards, a wide one for the last day, and a tray for the chosen one's prizes.</summary>
 public static class DailyPanel
 {
     const int Columns = 3;
@@ -19,7 +19,8 @@ public static class DailyPanel
         var card = new Card(hud.Popups, "DailyRewards", "Daily Rewards", Width, Height);
         card.Body.At(0, -34);
         var days = card.Body.Sheet("Days");
-        var tray = card.Body.Plate("Tray", Palette.Blush, RowWidth, TrayHeight, corner: 44).At(Anchor.Bottom, 0, TrayHeight / 2 + 48);
+        var tray = card.Body.Plate("Tray", Palette.Blush, RowWidth, TrayHeight, corner: 44)
+            .At(Anchor.Bottom, 0, TrayHeight / 2 + 48);
         var prizes = PrizeIcon.Shelf(tray.Node, TrayHeight - 36);
         var arrow = Arrow(card.Body);
         return holder.Add(new DailyReward
@@ -56,7 +57,7 @@ public static class DailyPanel
         var picture = box.Picture("Icon", null, 176).At(0, 12);
 
         // The claim button, the countdown and the tick each cover this in their turn.
-        box.PriceTag($"{gift.Gold}").At(Anchor.Bottom, 0, FootLine);
+        box.PriceTag($"+{gift.Gold}", width: 190).At(Anchor.Bottom, 0, FootLine);
 
         return box.Add(new DayReward
         {
@@ -79,7 +80,7 @@ public static class DailyPanel
     {
         const float Rim = 7, Header = 64;
         var ground = card.Plate(name, color, card.Width, card.Height, corner: 36).Box;
-        ground.Plate("Face", color.Lighter(.88f), card.Width - 2 * Rim, card.Height - Header - Rim, corner: 30).At(0, (Rim - Header) / 2);
+        ground.Plate("Face", color.Lighter(.88f), 0, 0, corner: 30).Box.Stretch(Rim, Header, Rim, Rim);
         return ground;
     }
 
@@ -93,13 +94,14 @@ public static class DailyPanel
         card.Sunburst(260, Palette.Gold).At(0, -26);
         card.Picture("Second", gift.Rows[1].Icon, 200).At(-260, -26);
         card.Picture("Coins", Icons.CoinPile, 190).At(260, -26);
-        card.Twinkles((-385, 50, 50), (-130, -100, 36), (140, 60, 40), (390, -110, 50));
     }
 
     static UiNode Claimed(UiNode card)
     {
         var veil = card.Plate("Claimed", Palette.White.WithAlpha(.55f), card.Width, card.Height, corner: 36).Box;
-        veil.Sweet("Stamp", Palette.Green, 200, 84).At(Anchor.Bottom, 0, FootLine).Node.Picture("Tick", Icons.WhiteTick, 54).At(0, 4);
+        veil.Picture("Tick", Icons.Tick, 130).At(0, 6);
+        veil.Plate("Stamp", Palette.White, 236, 72).At(Anchor.Bottom, 0, FootLine).Node
+            .Text("Text", "Claimed", 36, 200).Bold().Tinted(Palette.Green);
         return veil;
     }
 }

@@ -48,7 +48,8 @@ public static class OnlinePanel
             _loginRewards = PrizeIcon.For(gift, prizes),
             _claimButton = page.AdButton("Claim", "Claim").At(Anchor.Bottom, 0, FootLine),
             _countDownText = page.Text("Countdown", "", 56, 500, 150).Bold().At(Anchor.Bottom, 0, FootLine),
-            _gainedSignal = page.Heading("Claimed", "All collected!", 60, 600).Tinted(Palette.Mint).At(Anchor.Bottom, 0, FootLine).Node,
+            _gainedSignal = page.Heading("Claimed", "All collected!", 60, 600).Tinted(Palette.Mint)
+                .At(Anchor.Bottom, 0, FootLine).Node,
         });
     }
 

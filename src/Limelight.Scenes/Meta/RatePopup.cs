@@ -31,8 +31,10 @@ public static class RatePopup
         title.Text("Question", "Are you enjoying the show?", 50, Width - 120).Bold().At(0, 50);
 
         var row = body.Row("Stars", new(StarSize), gap: 6).At(0, -100);
-        UiNode[] stars = [.. Enumerable.Range(1, StarCount).Select(number => row.Picture($"Star{number}", Icons.EmptyStar, StarSize).Box)];
-        var submit = body.CandyButton("Submit", "Submit", null, Palette.Green).At(Anchor.Bottom, 0, 120);
+        var stars = Enumerable.Range(1, StarCount).Select(n => row.Picture($"Star{n}", Icons.EmptyStar, StarSize).Box).ToList();
+        var (submit, tooEarly) = (Submit(body, "Submit", Palette.Green), Submit(body, "SubmitOff", Palette.Silver));
+        tooEarly.Interactable = false;
+
         var manager = popup.Add(new RateManager
         {
             starsOn = [.. stars.Select(star => star.Picture("Lit", Icons.Star, StarSize).Node)],
@@ -44,7 +46,7 @@ public static class RatePopup
             canvas = popup.Require<Canvas>(),
             canvasGroup = popup.Add(new CanvasGroup()),
             btnBackdrop = backdrop,
-            objSubmitGray = body.Unlit(submit),
+            objSubmitGray = tooEarly.Node,
             objSubmitGreen = submit.Node,
             starButtons = [.. stars.Select(star => star.Tappable())],
         });
@@ -53,12 +55,8 @@ public static class RatePopup
         return popup;
     }
 
-    static UiNode Unlit(this Node body, Button submit)
-    {
-        var grey = body.CandyButton("SubmitOff", "Submit", null, Palette.Silver).At(Anchor.Bottom, 0, submit.Box.AnchoredPosition.Y);
-        grey.Interactable = false;
-        return grey.Box;
-    }
+    static Button Submit(Node body, string name, Color color) =>
+        body.CandyButton(name, "Submit", null, color).At(Anchor.Bottom, 0, 120);
 
     static UiNode Feedback(Node body)
     {

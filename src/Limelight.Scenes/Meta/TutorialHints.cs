@@ -7,7 +7,7 @@ namespace Limelight.Scenes.Meta;
 public static class TutorialHints
 {
     const int Order = 10;
-    const float HandSize = 200, RoomHandMetres = .65f, ArrowMetres = .5f;
+    const float HandSize = 180, RoomHandMetres = .65f, ArrowMetres = .62f;
 
     // The picture has a margin round it.
     static readonly Vector2 Fingertip = new(.5f, .96f);
@@ -66,7 +66,10 @@ public static class TutorialHints
     static void StripArrows(UiNode strip)
     {
         foreach (int side in (int[])[-1, 1])
-            strip.Picture("Arrow", Icons.Arrow, 96).At(side * (strip.Width / 2 + 56), 0).Node.LocalEulerAngles = new(0, 0, -90 * side);
+        {
+            var arrow = strip.Picture("Arrow", Icons.Arrow, 96).At(side * (strip.Width / 2 + 56), 0);
+            arrow.Node.LocalEulerAngles = new(0, 0, -90 * side);
+        }
     }
 
     static Image Hand(UiNode box) => box.Pivoted(Fingertip).Hidden().Add(new Image { Sprite = Icons.Hand });

@@ -23,7 +23,8 @@ sealed class Cabin
 
     public List<CustomizeItem> Spots { get; } = [];
 
-    static IEnumerable<Vector3> Stations => [new(-Apart / 2, 0, 0), new(Apart / 2, 0, 0)];
+    // Rivals take the first, which leaves the one nearer the first booth for a new player.
+    static IEnumerable<Vector3> Stations => [new(Apart / 2, 0, 0), new(-Apart / 2, 0, 0)];
 
     public static Cabin Salon(Rotunda hall, int index)
     {

@@ -19,6 +19,7 @@ public class AchievementTests
         Assert.True(Panel._notification.Active);
 
         game.Hand.Tap(Panel._openButton);
+        game.Hand.Tap(Panel._content.Children[0]);
         Assert.Equal(($"{wins + 1}∕{wins}", "Claim", true), Shown);
         game.Hand.Tap(Panel._claimButton);
         string saved = game.ReadFile(Preferences.FileName).Replace("\\", "");

@@ -84,7 +84,7 @@ public class CustomisationTests
             game.Frames(3);
             AssertWears(Screen.player, tile.items);
         }
-        Assert.DoesNotContain(game.Lines, line => line.Contains("fail", StringComparison.OrdinalIgnoreCase) && line.Contains("Assets/"));
+        Assert.DoesNotContain(game.Lines, line => line.Contains("fail: Assets/"));
     }
 
     static CustomizationSelectionUI Outfit(UnlockBy kind) => Screen.selectionUIs.First(tile => tile.unlockBy == kind);

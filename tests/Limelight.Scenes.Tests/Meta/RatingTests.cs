@@ -28,9 +28,10 @@ public class RatingTests
     [InlineData(Store, false, false, 1)]
     [InlineData(Store, true, false, 1)]
     [InlineData(Store, true, true, 0)]
-    public void Five_stars_close_it_and_open_the_store_page_if_no_review_can_be_had(string page, bool ticket, bool launches, int pages)
+    public void Five_stars_close_it_and_fall_back_on_the_store_page(string page, bool ticket, bool launches, int pages)
     {
-        using var game = Playing.InTheLobby(prepare: world => world.WriteFile("settings.json", $$"""{"review": {"storeUrl": "{{page}}"} }"""));
+        using var game = Playing.InTheLobby(prepare: world =>
+            world.WriteFile("settings.json", $$"""{"review": {"storeUrl": "{{page}}"} }"""));
         List<string> opened = [];
         App.Browser = address => opened.Add($"{address}");
         Outside.Provide<IReviewService>(new Reviews(ticket, launches));

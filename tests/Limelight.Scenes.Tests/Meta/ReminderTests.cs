@@ -12,7 +12,8 @@ public class ReminderTests
             world.Calendar.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(7), "", "")));
 
         var planned = Planned(game);
-        Assert.Equal([.. Enumerable.Range(2, 6), .. Enumerable.Range(1001, 29), .. Enumerable.Range(2001, 10)], planned.Keys.Order());
+        Assert.Equal(
+            [.. Enumerable.Range(2, 6), .. Enumerable.Range(1001, 29), .. Enumerable.Range(2001, 10)], planned.Keys.Order());
         Assert.Equal(("03-02 00:00", "03-07 00:00"), (planned[2], planned[7]));
         Assert.Equal(("03-02 17:00", "03-30 17:00"), (planned[1001], planned[1029]));
         Assert.Equal(("03-02 05:00", "03-11 05:00"), (planned[2001], planned[2010]));
@@ -31,7 +32,8 @@ public class ReminderTests
     [Fact]
     public void Without_permission_nothing_is_planned()
     {
-        using var game = Playing.InTheLobby(prepare: world => world.WriteFile("settings.json", """{"notification": {"allowed": false}}"""));
+        using var game = Playing.InTheLobby(prepare: world =>
+            world.WriteFile("settings.json", """{"notification": {"allowed": false}}"""));
         Assert.Null(World.Data.Read(LocalNotifications.FileName));
         Assert.Equal("""{"HasAsk":true}""", World.Preferences.GetString(AndroidNotificationData.Key));
     }

@@ -98,7 +98,8 @@ public class RewardTests
         for (int i = 0; i < 2; i++) Online._minuteRewards[0]._claimButton.Click();
         game.Wait(2.5f);
 
-        Assert.Equal((gold + Gifts.Online[0].Gift.Gold, 1, mark + 2), (UserDataService.GetGold(), Record.OnlineCount, Record.OnlineSecond));
+        Assert.Equal(gold + Gifts.Online[0].Gift.Gold, UserDataService.GetGold());
+        Assert.Equal((1, mark + 2), (Record.OnlineCount, Record.OnlineSecond));
         Assert.False(Online._panel.Active);
     }
 
@@ -124,13 +125,15 @@ public class RewardTests
     {
         Assert.Equal((LoginData.Days, LoginData.OnlineCards), (Gifts.Daily.Count, Gifts.Online.Count));
         Assert.Equal(Gifts.Online.OrderBy(card => card.Minutes), Gifts.Online);
-        Assert.All(Gifts.Daily.Concat(Gifts.Online.Select(card => card.Gift)).SelectMany(gift => gift.Rows), row => Assert.True(row.Price > 0));
+        var gifts = Gifts.Daily.Concat(Gifts.Online.Select(card => card.Gift));
+        Assert.All(gifts.SelectMany(gift => gift.Rows), row => Assert.True(row.Price > 0));
     }
 
     static TimeZoneInfo SummerTimeZone()
     {
         var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
-            new(2027, 1, 1), new(2027, 12, 31), TimeSpan.FromHours(1), At(month: 3, day: 28, hour: 2), At(month: 10, day: 31, hour: 3));
+            new(2027, 1, 1), new(2027, 12, 31), TimeSpan.FromHours(1),
+            At(month: 3, day: 28, hour: 2), At(month: 10, day: 31, hour: 3));
         return TimeZoneInfo.CreateCustomTimeZone("Home", TimeSpan.FromHours(1), "", "", "", [summer]);
 
         static TimeZoneInfo.TransitionTime At(int month, int day, int hour) =>

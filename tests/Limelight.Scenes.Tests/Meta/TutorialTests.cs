@@ -4,9 +4,10 @@ public class TutorialTests
 {
     static TutManager Tutorial => TutManager.Required;
 
-    static bool AnyHintShows =>
-        ((Component[])[Tutorial._2dHandImage, Tutorial._3dHandImage, Tutorial._textPanel, Tutorial._dragPanel, Tutorial._arrowPathDrawer])
-        .Any(hint => hint.IsRunning);
+    static Component[] Hints =>
+        [Tutorial._2dHandImage, Tutorial._3dHandImage, Tutorial._textPanel, Tutorial._dragPanel, Tutorial._arrowPathDrawer];
+
+    static bool AnyHintShows => Hints.Any(hint => hint.IsRunning);
 
     [Fact]
     public void Following_the_hints_passes_every_check_point_in_order_and_opens_the_rewards()
@@ -43,6 +44,15 @@ public class TutorialTests
         her.StartShow();
         her.FinishShow();
         Assert.Equal((1, false), (UserDataService.GetPlayCount(), AnyHintShows));
+    }
+
+    [Fact]
+    public void The_arrows_lead_to_chairs_that_no_rival_takes()
+    {
+        using var game = new LaunchedGame();
+        game.FinishLoading();
+        Assert.NotEqual(Tutorial._hairChair, MapNavigator.Required.TargetCustomize(ItemType.Hair)!.Node);
+        Assert.NotEqual(Tutorial._faceChair, MapNavigator.Required.TargetCustomize(ItemType.Emotion)!.Node);
     }
 
     [Fact]

@@ -53,12 +53,12 @@ public class AnalyticsTests
         int before = game.Sent().Count;
         AdsManager.Instance.onInterAdImpression.Raise(Impression(unit, .5));
 
-        string paid = $"platform house {unit} INTER 0.5 USD";
+        string paid = $"platform house {unit} INTER 0.5 USD", country = GAManager.CountryCode!;
         Assert.Equal(
-            [$"ad_inter_impression {paid}", $"ad_impression {paid}", $"ad_impression_orvik_max {paid} lobby {GAManager.CountryCode}"],
+            [$"ad_inter_impression {paid}", $"ad_impression {paid}", $"ad_impression_orvik_max {paid} lobby {country}"],
             game.Sent().Skip(before).Select(sent => $"{sent}"));
         Assert.Equal(
-            $"ad_revenue house {(int)kind} USD 0.5 {GAManager.CountryCode} {unit} INTER lobby",
+            $"ad_revenue house {(int)kind} USD 0.5 {country} {unit} INTER lobby",
             $"{game.Sent(file: LocalAttribution.FileName).Single()}");
     }
 

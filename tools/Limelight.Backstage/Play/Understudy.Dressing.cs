@@ -86,6 +86,7 @@ public sealed partial class Understudy
                 case TutStep.GoToHair or TutStep.GoToMakeUp:
                     var kind = step == TutStep.GoToHair ? ItemType.Hair : ItemType.Emotion;
                     HeadFor(target.Position, seconds: 10);
+                    if (CanShop && !IsAt(kind)) throw new StuckException($"The arrows of step {step} lead to no chair.");
                     Visit(kind, () =>
                     {
                         Moment?.Invoke($"hint-{step + 1}");

@@ -26,6 +26,7 @@ public sealed partial class Understudy
     {
         if (!screen._notification.Active) return;
         Tap(screen._openButton);
+        Tap(screen._achievements.First(tile => tile._notification.Active));
         Linger("achievements", 1);
         TakePrize(screen._claimButton);
         Tap(screen._closeButton);

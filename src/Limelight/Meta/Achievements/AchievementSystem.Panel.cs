@@ -17,13 +17,12 @@ public sealed partial class AchievementSystem
 
     AchievementUISelect? _currentAchievementUI;
 
-    /// <summary>The tile at the top is chosen, which is one to claim if there is any.</summary>
     public void OnOpenAchievement()
     {
         _content.AnchoredPosition = Vector2.Zero;
         _preview.model.SetAchievementPos();
         _preview.Show(NarrowestView, withEffect: false);
-        SelectAchievement(_content.GetAll<AchievementUISelect>().First());
+        SelectAchievement(_achievements[0]);
         _preview.StartPoses();
     }
 

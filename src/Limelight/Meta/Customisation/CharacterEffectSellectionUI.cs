@@ -7,5 +7,6 @@ public sealed class CharacterEffectSellectionUI : CustomizationTile
     public required string effectID;
 
     protected override Wording Names { get; } = new(
-        "claim_character_effect", Unlock: "Effect", ForGold: "Character_Effect_", ForAd: "Character_Effect_", InLog: "character effect_");
+        "claim_character_effect", Unlock: "Effect",
+        ForGold: "Character_Effect_", ForAd: "Character_Effect_", InLog: "character effect_");
 }

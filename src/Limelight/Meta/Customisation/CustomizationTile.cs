@@ -35,7 +35,7 @@ public abstract class CustomizationTile : Component
         if (isBeingUsed) return;
         if (IsOwned) Select();
         else if (unlockBy == UnlockBy.Ads) OfferAd();
-        else if (unlockBy == UnlockBy.Gold) Buy(then: () => GAManager.VirtualCurrencySpent(GAManager.Gold, price, Names.ForGold + uiID));
+        else if (unlockBy == UnlockBy.Gold) BuyWithGold();
     }
 
     public void Select()
@@ -49,6 +49,8 @@ public abstract class CustomizationTile : Component
         unequip();
         ShowSelected(false);
     }
+
+    void BuyWithGold() => Buy(then: () => GAManager.VirtualCurrencySpent(GAManager.Gold, price, Names.ForGold + uiID));
 
     void OfferAd() => RewardedOffer.Make(Names.Placement, $"#### Failed to claim {Names.InLog}{uiID}", () =>
         Buy(then: () => GAManager.LogEvent($"{Names.Placement}_by_ads", GAManager.ItemName, Names.ForAd + uiID)));

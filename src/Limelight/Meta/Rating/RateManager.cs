@@ -24,6 +24,8 @@ public sealed class RateManager : Component
     ReviewTicket? _playReviewInfo;
     Routine? _requestRoutine;
 
+    static IReviewService Service => Outside.Get<IReviewService>();
+
     public void ShowPopup()
     {
         LightStars(0);
@@ -61,7 +63,7 @@ public sealed class RateManager : Component
             foreach (var wait in RequestTicket()) yield return wait;
         }
 
-        var launch = _playReviewInfo is null ? Task.FromResult(false) : Outside.Get<IReviewService>().LaunchReviewFlow(_playReviewInfo);
+        var launch = _playReviewInfo is null ? Task.FromResult(false) : Service.LaunchReviewFlow(_playReviewInfo);
         while (!launch.IsCompleted) yield return Wait.NextFrame;
         _playReviewInfo = null;
         if (!launch.Result) OpenStorePage();
@@ -79,12 +81,13 @@ public sealed class RateManager : Component
         var settings = Settings.Of<ReviewSettings>();
         if (!App.TryWebAddress(settings.storeUrl, out var store)) return;
         string others = store.Query is ['?', _, ..] ? store.Query + '&' : "";
-        App.OpenPage(new UriBuilder(store) { Query = $"{others}id={Uri.EscapeDataString(settings.applicationId)}" }.Uri.AbsoluteUri);
+        UriBuilder page = new(store) { Query = $"{others}id={Uri.EscapeDataString(settings.applicationId)}" };
+        App.OpenPage(page.Uri.AbsoluteUri);
     }
 
     IEnumerable<Wait> RequestTicket()
     {
-        var request = Outside.Get<IReviewService>().RequestReviewFlow();
+        var request = Service.RequestReviewFlow();
         while (!request.IsCompleted) yield return Wait.NextFrame;
         _playReviewInfo = request.Result;
     }

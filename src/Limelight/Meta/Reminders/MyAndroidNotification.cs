@@ -28,7 +28,8 @@ public sealed class MyAndroidNotification : Component
         SaveAndroidNotificationData();
     }
 
-    public void SaveAndroidNotificationData() => JsonHandle.JsonSavePlayerPrefs(_androidNotificationData, AndroidNotificationData.Key);
+    public void SaveAndroidNotificationData() =>
+        JsonHandle.JsonSavePlayerPrefs(_androidNotificationData, AndroidNotificationData.Key);
 
     public void RegisterNotificationGroup(string id, string name)
     {

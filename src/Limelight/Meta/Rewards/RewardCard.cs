@@ -52,8 +52,8 @@ public abstract class RewardCard : Component
         if (!_countDownText.Node.Active || SecondsLeft == shownSeconds) return;
         shownSeconds = SecondsLeft;
         var left = TimeSpan.FromSeconds(Math.Max(0, shownSeconds));
-        _countDownText.Text =
-            $"<color=#555555>Claim In: </color>\n<color=#6ABFE5>{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}</color>";
+        _countDownText.Text = "<color=#555555>Claim In: </color>\n"
+            + $"<color=#6ABFE5>{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}</color>";
     }
 
     void Claim() => RewardedOffer.Make($"claim_{Ladder}_reward", $"#### Failed to gain {Description} by watch ads", Gain);

@@ -28,8 +28,9 @@ public static class AnalyticsRevenueAds
         Log.Info($"log_rev_{sum}");
         GAManager.LogEvent($"ad_impression_threshold_{threshold}",
         [
-            ("ad_platform", "applovin"), ("ad_source", latest.AdSource), ("ad_unit_name", latest.AdUnitName), ("currency", "USD"),
-            ("value", sum), ("placement", latest.Placement), ("country_code", GAManager.CountryCode), ("ad_format", latest.AdFormat),
+            ("ad_platform", "applovin"), ("ad_source", latest.AdSource), ("ad_unit_name", latest.AdUnitName),
+            ("currency", "USD"), ("value", sum), ("placement", latest.Placement),
+            ("country_code", GAManager.CountryCode), ("ad_format", latest.AdFormat),
         ]);
     }
 }

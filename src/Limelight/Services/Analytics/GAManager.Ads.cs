@@ -118,7 +118,8 @@ public sealed partial class GAManager
         AppsFlyerManager.MyLogAdRevenue(report, report.adUnitId == additionalUnitId ? MediationKind.AdMob : MediationKind.Max);
 
     static void MyLogCustromAdImpression(AdReportInfo report) => LogEvent(
-        ad_impression_orvik_max, [.. Revenue(report), ("placement", report.adRevenueInfo!.Placement), ("country_code", CountryCode)]);
+        ad_impression_orvik_max,
+        [.. Revenue(report), ("placement", report.adRevenueInfo!.Placement), ("country_code", CountryCode)]);
 
     static void LogMediatedImpression(string eventName, AdReportInfo report, [CallerMemberName] string handler = "")
     {

@@ -7,18 +7,22 @@ public sealed partial class GAManager : SingletonComponent<GAManager>
 {
     public const string Gold = "gold", ItemName = "item_name";
 
-    static IAnalytics? Gate => Outside.Find<IAnalytics>() is { } service && FirebaseManager.Instance.IsInitialized() ? service : null;
+    static IAnalytics? Gate =>
+        Outside.Find<IAnalytics>() is { } service && FirebaseManager.Instance.IsInitialized() ? service : null;
 
     public static void LogEvent(string eventName, IReadOnlyList<Parameter> parameters) => Gate?.LogEvent(eventName, parameters);
 
     /// <summary>A parameter with no value is left out.</summary>
     public static void LogEvent(string eventName, string parameterItemName = "") => LogEvent(eventName, []);
 
-    public static void LogEvent(string eventName, string parameterName, string? value) => LogEvent(eventName, [(parameterName, value)]);
+    public static void LogEvent(string eventName, string parameterName, string? value) =>
+        LogEvent(eventName, [(parameterName, value)]);
 
-    public static void LogEvent(string eventName, string parameterName, long value) => LogEvent(eventName, [(parameterName, value)]);
+    public static void LogEvent(string eventName, string parameterName, long value) =>
+        LogEvent(eventName, [(parameterName, value)]);
 
-    public static void LogEvent(string eventName, string parameterName, double value) => LogEvent(eventName, [(parameterName, value)]);
+    public static void LogEvent(string eventName, string parameterName, double value) =>
+        LogEvent(eventName, [(parameterName, value)]);
 
     public static void Checkpoint(int checkpoint) => Checkpoint(0, checkpoint);
 

@@ -45,7 +45,8 @@ public sealed class MyGAManager : Singleton<MyGAManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (!Records.TryLoad(_checkPointData, CheckPointData.Key, "####Error loading check point data: ")) SaveCheckPointFirstTime();
+        if (!Records.TryLoad(_checkPointData, CheckPointData.Key, "####Error loading check point data: "))
+            SaveCheckPointFirstTime();
         Log.Info("####Loading check point data suscessfully");
     }
 }

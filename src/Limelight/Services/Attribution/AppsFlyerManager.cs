@@ -28,7 +28,8 @@ public sealed class AppsFlyerManager : SingletonServiceManager<AppsFlyerManager>
         var paid = report.adRevenueInfo!;
         Parameter[] extras =
         [
-            ("country", GAManager.CountryCode), ("ad_unit", paid.AdUnitName), ("ad_type", paid.AdFormat), ("placement", paid.Placement),
+            ("country", GAManager.CountryCode), ("ad_unit", paid.AdUnitName),
+            ("ad_type", paid.AdFormat), ("placement", paid.Placement),
         ];
         Log.Info($"####AF Mote Network: {paid.AdSource}, Medi Network: {kind}, Currency: {paid.Currency}, Revenue: {paid.Value}");
         Log.Info($"####AF Additional Parameter: {string.Concat(extras.Select(extra => $"{extra.Name}: {extra.Value}, "))}");

@@ -48,8 +48,8 @@ public sealed partial class RemoteConfigManager : SingletonServiceManager<Remote
 
         var fetch = service.Fetch();
         await Ended(fetch);
-        Log.Info("RemoteConfigManager:FetchComplete: " + (
-            fetch.IsCanceled ? "Fetch canceled." : fetch.IsFaulted ? "Fetch encountered an error." : "Fetch completed successfully!"));
+        string outcome = fetch.IsCanceled ? "canceled." : fetch.IsFaulted ? "encountered an error." : "completed successfully!";
+        Log.Info($"RemoteConfigManager:FetchComplete: Fetch {outcome}");
         if (service.LastFetch.Status != LastFetchStatus.Success)
         {
             if (Explain(service.LastFetch) is { } reason) Log.Info($"RemoteConfigManager: {reason}");
@@ -85,7 +85,8 @@ public sealed partial class RemoteConfigManager : SingletonServiceManager<Remote
             yield break;
         }
 
-        Log.Info($"RemoteConfigManager:FetchComplete: Remote data loaded and ready (last fetch time {service.LastFetch.FetchTime}).");
+        var fetchTime = service.LastFetch.FetchTime;
+        Log.Info($"RemoteConfigManager:FetchComplete: Remote data loaded and ready (last fetch time {fetchTime}).");
         ParseData(service);
         Log.Info("RemoteConfigManager:FetchComplete: Update GameSettings values successfully");
         OnInitSucceedHandler();
