@@ -22,6 +22,9 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>By their paths, which begin with a slash.</summary>
     public ConcurrentDictionary<string, byte[]> Files { get; } = [];
 
+    /// <summary>What it sends a file with.</summary>
+    public string Status { get; set; } = "200 OK";
+
     public ConcurrentQueue<string> Requests { get; } = [];
 
     public void Dispose() => listener.Dispose();
@@ -36,7 +39,7 @@ public sealed class LoopbackServer : IDisposable
             while (await request.ReadLineAsync() is not (null or "")) { }
             Requests.Enqueue(path);
 
-            var (status, body) = Files.TryGetValue(path, out byte[]? file) ? ("200 OK", file) : ("404 Not Found", []);
+            var (status, body) = Files.TryGetValue(path, out byte[]? file) ? (Status, file) : ("404 Not Found", []);
             string head = $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n";
             await client.GetStream().WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. body]);
         }

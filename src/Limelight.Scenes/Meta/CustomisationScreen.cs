@@ -14,7 +14,7 @@ public static class CustomisationScreen
         hud.Register(UIType.CustomizeBtn, entry.Box);
 
         Showroom room = new(hud, UIType.Customize, "My Style", Palette.Violet, modelX: 0, preview, entry.Button);
-        var (outfits, effects) = (room.Tiles("Outfits", TabRoom), room.Tiles("Effects", TabRoom));
+        var (outfits, effects) = (room.Tiles("Outfits", TabRoom), room.Tiles("Effects", TabRoom).Hidden());
         return holder.Add(new ModelCustomizationSystem
         {
             selectionUIs = [.. ModelOutfits.All.Select(outfit => OutfitTile(room, outfits, outfit))],
@@ -63,22 +63,21 @@ public static class CustomisationScreen
             onclickBtn = tile.Button,
             outLine = tile.Chosen,
             lockOverlay = veil,
-            lockAchievement = Tag(tile.Box, "Win", Icons.Trophy),
-            goldUnlockBtn = Cover(tile, "Buy", $"{price}", Icons.Coin),
-            adsUnlockBtn = Cover(tile, "Watch", "Free", Icons.Ad),
+            lockAchievement = Tag(tile, "Earn", "Win", Icons.Trophy),
+            goldUnlockBtn = Tag(tile, "Buy", $"{price}", Icons.Coin).Tappable(),
+            adsUnlockBtn = Tag(tile, "Watch", "Free", Icons.Ad).Tappable(),
             unselectBtn = tile.AddTakeOff().Hidden(),
             reward = room.PrizePicture.Box,
             rewardImage = room.PrizePicture.Picture,
         };
     }
 
-    static Button Cover(Tile tile, string name, string text, Texture icon)
+    // It is larger to the finger than to the eye.
+    static UiNode Tag(Tile tile, string name, string text, Texture icon)
     {
-        var cover = tile.Box.Sheet(name);
-        Tag(cover, text, icon);
-        return cover.Tappable();
+        const float Width = 140;
+        var reach = tile.Box.Box(name, Width, Buttons.SmallestSize).At(Anchor.BottomRight, -Width / 2 - 6, 90);
+        reach.PriceTag(text, Width, 48, icon);
+        return reach;
     }
-
-    static UiNode Tag(Node parent, string text, Texture icon) =>
-        parent.PriceTag(text, 140, 48, icon).At(Anchor.BottomRight, -76, 90);
 }

@@ -1,5 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
 using System.Text;
 using Limelight.Platform.RemoteConfig;
 
@@ -8,22 +6,16 @@ namespace Limelight.Platform.Tests.RemoteConfig;
 public sealed class LocalRemoteConfigTests : IDisposable
 {
     readonly TestWorld world = new();
-    readonly TcpListener server = new(IPAddress.Loopback, 0);
 
-    public LocalRemoteConfigTests() => server.Start();
-
-    public void Dispose()
-    {
-        server.Dispose();
-        world.Dispose();
-    }
+    public void Dispose() => world.Dispose();
 
     [Fact]
     public async Task What_the_server_holds_counts_once_it_is_activated()
     {
-        var service = Service();
+        using var server = Answering("200 OK", """{"clock": 120, "unit": "abc"}""");
+        var service = Service(server);
         await service.SetDefaults(new Dictionary<string, string> { ["clock"] = "180", ["other"] = "1" });
-        await Task.WhenAll(service.Fetch(), Answer("200 OK", """{"clock": 120, "unit": "abc"}"""));
+        await service.Fetch();
         Assert.Equal(new("180", ValueSource.Default), service.GetValue("clock"));
 
         await service.Activate();
@@ -40,8 +32,8 @@ public sealed class LocalRemoteConfigTests : IDisposable
     [InlineData("200 OK", "{}", 1 << 20, FetchFailureReason.Error)]
     public async Task A_bad_answer_is_a_failed_fetch(string status, string body, int padding, FetchFailureReason reason)
     {
-        _ = Answer(status, body + new string(' ', padding));
-        await AssertFails(Service(), reason);
+        using var server = Answering(status, body + new string(' ', padding));
+        await AssertFails(Service(server), reason);
     }
 
     [Theory]
@@ -49,8 +41,9 @@ public sealed class LocalRemoteConfigTests : IDisposable
     [InlineData(true)]
     public async Task A_server_that_hangs_or_refuses_is_a_failed_fetch(bool refuses)
     {
-        var service = Service(timeoutSeconds: .1f);
-        if (refuses) server.Stop();
+        using var server = new LoopbackServer(answers: false);
+        var service = Service(server, timeoutSeconds: .1f);
+        if (refuses) server.Dispose();
         await AssertFails(service, FetchFailureReason.Error);
     }
 
@@ -60,14 +53,9 @@ public sealed class LocalRemoteConfigTests : IDisposable
         Assert.Equal((LastFetchStatus.Failure, reason), (service.LastFetch.Status, service.LastFetch.FailureReason));
     }
 
-    LocalRemoteConfig Service(float timeoutSeconds = 30) =>
-        new(new() { url = $"http://{server.LocalEndpoint}/config", timeoutSeconds = timeoutSeconds });
+    static LocalRemoteConfig Service(LoopbackServer server, float timeoutSeconds = 30) =>
+        new(new() { url = $"{server.Address}/config", timeoutSeconds = timeoutSeconds });
 
-    async Task Answer(string status, string body)
-    {
-        using var client = await server.AcceptTcpClientAsync();
-        using var request = new StreamReader(client.GetStream());
-        while (await request.ReadLineAsync() is not (null or "")) { }
-        await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
-    }
+    static LoopbackServer Answering(string status, string body) =>
+        new() { Status = status, Files = { ["/config"] = Encoding.UTF8.GetBytes(body) } };
 }
