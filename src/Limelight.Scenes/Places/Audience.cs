@@ -15,7 +15,7 @@ static class Audience
 
     static readonly Effect Flashes = new("Flashes", new Spray(StageCloths.Flash, new()
     {
-        Rate = 3, Life = (.14f, .24f), Size = (.35f, .7f), Radius = (0, 1), Height = (1.3f, 2.1f), Tilt = 20,
+        Rate = 3, Life = (.14f, .24f), Size = (.35f, .7f), Radius = (0, 1), Height = (1.7f, 2.5f), Tilt = 20,
     }));
 
     public static void Seat(Node pit)
@@ -30,7 +30,9 @@ static class Audience
                 var seats = pit.Mark("Block", new(side * aside, 0, along), -90 * side);
                 foreach (var (group, people) in groups.Index())
                     seats.Child("Group").Show(people, Finishes.Materials).Node.Add(new Bop { phase = group * .5f + i * .17f });
-                seats.Attach(Flashes.Build()).LocalPosition = -Vector3.UnitZ * RowDepth;
+
+                // Behind the front row, over which the television camera passes.
+                seats.Attach(Flashes.Build()).LocalPosition = -Vector3.UnitZ * 2 * RowDepth;
             }
         }
     }
