@@ -36,6 +36,6 @@ public static class Gifts
         (40, new(500)),
         (50, new(200, Dresses.Petal)),
         (60, new(700)),
-        (90, new(1000, Wings.Angel, Dresses.LaceBride)),
+        (90, new(1000, Dresses.Tiered, Outfits.Mermaid)),
     ];
 }
