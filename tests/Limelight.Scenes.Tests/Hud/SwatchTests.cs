@@ -26,7 +26,12 @@ public sealed class SwatchTests
         game.Wear(Items.Of(ItemType.Hair)[0]);
         game.Wear(Dress);
 
-        game.She.Visit(ItemType.Hair, () => game.Hand.Tap(swatch.selectBtn));
+        game.She.Visit(ItemType.Hair, () =>
+        {
+            // As the stylist may, while she sits there.
+            game.Wear(Dress);
+            game.Hand.Tap(swatch.selectBtn);
+        });
 
         Assert.Equal((swatch.color, Dress.Model!.Color), (ColourOf(game, ItemType.Hair), ColourOf(game, ItemType.Dress)));
     }

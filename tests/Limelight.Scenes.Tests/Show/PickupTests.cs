@@ -32,6 +32,21 @@ public class PickupTests
     }
 
     [Fact]
+    public void Behind_the_curtain_the_room_gives_nothing_more()
+    {
+        using var game = Playing.InTheRoom();
+        game.Doll.Tele(game.Game.luckyBoxSystem.luckyBox.Node.Position);
+        game.Wait(.5f);
+        game.Game.ShowTime();
+        game.Wait(2);
+        game.Doll.Tele(MapNavigator.Required.TargetCustomize(ItemType.Hair)!.Node.Position);
+        game.Wait(2);
+
+        Assert.False(UserDataService.CheckUnlock(Gifts[0]));
+        Assert.DoesNotContain([UIType.ReceivedPanel, UIType.ItemColorPanel, UIType.HairStylePanel], Playing.Shows);
+    }
+
+    [Fact]
     public void A_dropped_item_is_perfect_takes_two_seconds_and_an_ad_and_is_only_lent()
     {
         using var game = Playing.InTheRoom();

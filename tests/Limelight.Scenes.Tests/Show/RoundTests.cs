@@ -116,6 +116,46 @@ public class RoundTests
         Assert.Equal(4, game.She.FinishShow().Rows.Sum(row => row.Vote));
     }
 
+    [Fact]
+    public void Rivals_whose_walks_were_skipped_stand_still_at_the_podium()
+    {
+        using var game = Playing.InTheRoom();
+        game.RushToTheClaim();
+        Assert.DoesNotContain(game.Game.bots, rival => rival.anim.GetBool("bMove"));
+    }
+
+    [Fact]
+    public void Make_up_is_not_carried_into_the_next_show_nor_scored_for_the_last()
+    {
+        using var game = Playing.InTheRoom();
+        var face = Winning.Single(row => row.Type == ItemType.Emotion);
+        game.Wear(face);
+        game.Game.ShowTime();
+        game.She.FinishShow();
+        Assert.DoesNotContain(game.Game.emo_itemUISelect.itemUIs, tile => tile.isSelected);
+        Assert.DoesNotContain(game.Doll.Node.GetAll<SkinnedMeshRenderer>(), skin => skin.Materials.Contains(face.Face!.Material));
+
+        game.Doll.LoadCusomizationModelStatus([ItemInfor.Named(face.Name)]);
+        game.She.StartShow();
+        Assert.Equal(0, game.Doll.emoScore);
+    }
+
+    [Fact]
+    public void Two_rewards_for_a_new_theme_end_in_one_roulette_and_the_theme_drawn_last()
+    {
+        using var game = Playing.InTheLobby();
+        GameSettings.Required.remove_ads_rewarded = true;
+        game.Hand.Tap(game.Game.startBtn);
+        game.Until(() => Playing.Shows(UIType.SwitchThemeBtn));
+        game.Game.swicthTheme.Click();
+        game.Wait(1);
+        game.Game.swicthTheme.Click();
+        game.Wait(7);
+
+        Assert.True(game.Game.IsDressing);
+        Assert.Equal(Themes.All[2].Name, UIManager.Required.themeNameTxt.Text);
+    }
+
     [Theory]
     [InlineData(null, 300, 25)]
     [InlineData(BoosterType.Coin, 600, 25)]

@@ -41,6 +41,16 @@ public class WardrobeTests
     }
 
     [Fact]
+    public void She_takes_small_steps_only_while_she_wears_the_long_skirt()
+    {
+        using var game = Playing.InTheLobby();
+        game.Wear(Items.Of(Skirt).First(row => row.Model!.SmallSteps));
+        Assert.Equal(0, game.Doll.anim.GetFloat("fStep"));
+        game.Wear(Items.Named("PantD01"));
+        Assert.Equal(1, game.Doll.anim.GetFloat("fStep"));
+    }
+
+    [Fact]
     public void An_item_that_fails_to_load_leaves_her_in_her_camisole()
     {
         using var game = Playing.InTheLobby();

@@ -42,11 +42,12 @@ public partial class Character
     {
         if (itemType == ItemType.Tattoo) return;
         bool wasAwaited = awaited.Remove(itemType);
+        bool freesHerStride = itemType == ItemType.Dress || GetItem(itemType) is { useSmallStep: true };
         if (itemType == ItemType.Emotion) UnequipEmotion();
         if (!TakeOff(itemType) && !wasAwaited) return;
 
         if (parts.idleAnimTree.Contains(itemType)) anim.SetFloat(IdleVariant, 0);
-        if (itemType == ItemType.Dress) anim.SetFloat(StepLength, 1);
+        if (freesHerStride) anim.SetFloat(StepLength, 1);
         TopMeshCheck();
     }
 
@@ -57,16 +58,16 @@ public partial class Character
     public void UneqipAll(bool previewModel)
     {
         foreach (var slot in currentItemEquip.Keys.ToArray()) TakeOff(slot);
+        TopMeshCheck();
+        anim.SetFloat(IdleVariant, 0);
+        anim.SetFloat(StepLength, 1);
+
         if (previewModel)
         {
             UnequipEmotion();
             UnequipTattoo();
         }
         else LoadCustomization();
-
-        TopMeshCheck();
-        anim.SetFloat(IdleVariant, 0);
-        anim.SetFloat(StepLength, 1);
     }
 
     public BaseItem? GetItem(ItemType itemType) => currentItemEquip.GetValueByKey(itemType);

@@ -42,8 +42,9 @@ public sealed partial class CountdownTime : Component
 
     protected override void OnFirstFrame()
     {
-        getMoreTimeBtn.Clicked.Add(() => GetMoreTime(null));
-        getMoreTimeBtn2.Clicked.Add(() => GetMoreTime(() => Hud.HideUI(UIType.GetMoreTime, UIManager.Pop)));
+        // The clock may run out, and the offer come up, between a tap on the HUD's button and its reward.
+        foreach (var button in (Button[])[getMoreTimeBtn, getMoreTimeBtn2])
+            button.Clicked.Add(() => GetMoreTime(() => Hud.HideUI(UIType.GetMoreTime, UIManager.Pop)));
         noGetMoreTimeBtn.Clicked.Add(GamePlayEvent.ShowTime);
         NoteRestingLook();
         ctime = GameSettings.Required.preparation_countdown;

@@ -27,7 +27,7 @@ public sealed partial class GamePlayManager
     public void ShowTime()
     {
         if (!IsDressing) return;
-        IsDressing = false;
+        Map.IsDressing = false;
         skipOffer?.Kill();
         cdTime.StopCd();
         UserDataService.CanSkip();
@@ -41,6 +41,7 @@ public sealed partial class GamePlayManager
 
     public void StartCatwalkShow(int i)
     {
+        catwalkCameraSystem.StopDemonstration();
         currentCharacterCatwalk = characters.ElementAtOrDefault(i);
         if (currentCharacterCatwalk is null)
         {
@@ -64,7 +65,6 @@ public sealed partial class GamePlayManager
         catwalkSkipTimeBtn.Node.Active = false;
         LogClick("skip");
         walker.StopCatwalk(outPoint.Position);
-        catwalkCameraSystem.StopDemonstration();
         StartCatwalkShow(characters.IndexOf(player));
     }
 

@@ -25,14 +25,14 @@ public sealed partial class GamePlayManager
     /// <summary>What colours and decals go on. It may have been taken off since.</summary>
     BaseItem? currentItemEdit;
 
-    public bool IsDressing { get; private set; }
+    public bool IsDressing => Map.IsDressing;
 
     public static int ConvertScoreToIndex(int score) => score switch { Grade.Perfect => 2, Grade.Medium => 1, _ => 0 };
 
     public void StartTheme()
     {
         PBS();
-        IsDressing = Map.inRoom = room.Active = true;
+        Map.IsDressing = Map.inRoom = room.Active = true;
         camNoDamping.Priority = Filming;
         foreach (var bot in PresentBots)
         {
@@ -42,6 +42,9 @@ public sealed partial class GamePlayManager
         foreach (var (index, character) in characters.Index()) character.Tele(Map.rpos[index].Position);
         player.IdleAnim();
         playerRotation.EulerAngles = new(0, StartYaw, 0);
+
+        // Her model outfit's make-up went on in the lobby, and was scored for the theme before.
+        player.emoScore = 0;
         TutManager.Instance?.ShowTutPanel(TutStep.Equip);
         foreach (var bot in PresentBots) bot.StartRandomMove();
         lobby.Active = false;
@@ -84,7 +87,7 @@ public sealed partial class GamePlayManager
             case ItemEventType.WearingCreateUI:
                 WearingCreateUI(e.itemScore, e.itemIcon, e.itemType, e.itemId);
                 break;
-            case ItemEventType.UseService when currentCustomizeItem is null && e.customizeItem is { } spot:
+            case ItemEventType.UseService when IsDressing && currentCustomizeItem is null && e.customizeItem is { } spot:
                 UseService(spot);
                 break;
             case ItemEventType.EndService:
@@ -136,8 +139,6 @@ public sealed partial class GamePlayManager
         player.CanMove(false);
         player.TakePlaceAt(spot);
         spot.UseService(UserType.Player);
-
-        // The salon's swatches must not dye whatever she last put on.
         if (spot.itemType == ItemType.Hair) SelectItemEdit(null, ItemType.Hair);
 
         uiManager.ShowUI(spot.uiType, UIManager.Pop);
@@ -177,7 +178,10 @@ public sealed partial class GamePlayManager
     void SelectItemEdit(BaseItem? item, ItemType slot)
     {
         Log.Info("select item edit");
-        currentItemEdit = item ?? player.GetItem(slot);
+
+        // The salon's swatches dye her hair, whatever she last put on.
+        bool inSalon = currentCustomizeItem is { itemType: ItemType.Hair };
+        currentItemEdit = inSalon ? player.GetItem(ItemType.Hair) : item ?? player.GetItem(slot);
         if (item is not null) cabinSystem.UISelect(item.itemName);
         colorPickerSystem.UpdateUI(currentItemEdit);
         hairColorPicker.UpdateUI(currentItemEdit);

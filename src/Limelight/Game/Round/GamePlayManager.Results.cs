@@ -110,6 +110,9 @@ public sealed partial class GamePlayManager
         {
             contestant.Tele(Map.rankPos[rank].Position);
             contestant.Rotation(Map.rankPos[rank].EulerAngles);
+
+            // A rival whose walk was skipped is still doing whatever the curtain caught her at.
+            contestant.IdleAnim();
             if (rank < Medallists) contestant.WinAnim(rank);
         }
         Announce(NotifiType.TheResultsAreInAndTheWinnersAre, fromBlack: false, () =>
@@ -144,11 +147,14 @@ public sealed partial class GamePlayManager
             if (!bot.Node.Active) bot.Tele(Map.rankPos[^1].Position);
             bot.Node.Active = true;
             bot.StartRandomMove();
+            bot.emoScore = bot.subScore = 0;
         }
+
+        // Make-up that stayed on would look chosen, and score nothing.
+        player.UnequipEmotion();
         foreach (var character in characters)
         {
             Log.Warning(character.Node.Name);
-            character.emoScore = character.subScore = 0;
             character.UneqipAll(previewModel: false);
         }
     }
@@ -158,6 +164,7 @@ public sealed partial class GamePlayManager
         hideObjectSystem.ResetObj();
         cabinSystem.ClearItemUI();
         hair_itemUISelect.ClearItemUISelected();
+        emo_itemUISelect.ClearItemUISelected();
         Map.MapReset();
         currentCustomizeItem = null;
     }

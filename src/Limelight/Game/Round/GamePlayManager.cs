@@ -158,7 +158,7 @@ public sealed partial class GamePlayManager : Component, IListener<GamePlayEvent
 
     void SwitchTheme()
     {
-        if (!RouletteIsOn || !swicthTheme.Node.Active) return;
+        if (!RouletteIsOn) return;
         tStartDelaycall!.Kill();
         uiManager.StopStartIn();
         StartOnClick();

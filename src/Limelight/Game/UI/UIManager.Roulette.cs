@@ -13,13 +13,17 @@ public sealed partial class UIManager
     public required Image themeIconImg, randomThemeIconImg, countdownImg;
 
     List<ThemeSO.ThemeInfor> themeInfors = [];
-    Tween? tScaleTimeImg;
+    Tween? nextFlash, tScaleTimeImg;
 
     public void LoadThemeName(IEnumerable<ThemeSO.ThemeInfor> themes) => themeInfors = [.. themes];
 
     public void SetIconTheme(Texture icon) => themeIconImg.Sprite = icon;
 
-    public void StartFakeRandomTheme(ThemeSO.ThemeInfor theme) => FakeRandomTheme(theme, theme, Flashes);
+    public void StartFakeRandomTheme(ThemeSO.ThemeInfor theme)
+    {
+        nextFlash?.Kill();
+        FakeRandomTheme(theme, theme, Flashes);
+    }
 
     public void ShowStartIn(int i)
     {
@@ -40,7 +44,7 @@ public sealed partial class UIManager
         (randomThemeNameTxt.Text, randomThemeIconImg.Sprite) = (shown.themeName, shown.themeIcon);
         if (switchCount > 0)
         {
-            Tween.After(FlashSeconds, () => FakeRandomTheme(target, shown, switchCount - 1), Node);
+            nextFlash = Tween.After(FlashSeconds, () => FakeRandomTheme(target, shown, switchCount - 1), Node);
             return;
         }
         ShowUI(UIType.SwitchThemeBtn);

@@ -12,7 +12,10 @@ public abstract class Pickup : Component
     public void StartProgress()
     {
         fillAmountProgress?.Kill();
-        fillAmountProgress = progressCricle?.FillTo(1, FillSeconds).Then(OnFilled);
+        fillAmountProgress = progressCricle?.FillTo(1, FillSeconds).Then(() =>
+        {
+            if (MapNavigator.Required.IsDressing) OnFilled();
+        });
     }
 
     public void StopProgress()

@@ -17,6 +17,9 @@ public sealed class MapNavigator : Singleton<MapNavigator>, IListener<ItemEvent>
     /// <summary>From the start of the dressing until the results.</summary>
     public bool inRoom { get; set; }
 
+    /// <summary>From the start of the dressing until show time. The room stays a little longer, but gives nothing more.</summary>
+    public bool IsDressing { get; set; }
+
     public List<Node> rpos => inRoom ? randomPos : randomPosInLobby;
 
     public ILookup<ItemType, ClothingDisplayItem> clothingDisplayItem =>
