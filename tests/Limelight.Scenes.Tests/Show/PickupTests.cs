@@ -15,7 +15,7 @@ public class PickupTests
         game.Wait(4);
 
         Assert.Equal([true, false], Gifts[1..3].Select(UserDataService.CheckUnlock));
-        Assert.Contains(game.Doll.WornItems, item => item.itemName == Gifts[1]);
+        Assert.Contains(game.Doll.g_currentItemEquip.Values, item => item.itemName == Gifts[1]);
         Assert.Equal((500, false), (UserDataService.GetGold(), box.Node.Active));
         game.Until(() => box.Node.Active, atMost: 30);
     }
@@ -54,7 +54,7 @@ public class PickupTests
         game.Wait(30);
         var (drop, other) = (drops[0], drops[1]);
         var row = Items.Named(drop.itemName);
-        Assert.True(row.IsPerfectIn(ThemeGroup.Beach) && other.itemName != drop.itemName && other.Place != drop.Place);
+        Assert.True(row.IsPerfectIn(ThemeGroup.Beach) && other.itemName != drop.itemName && other.posIndex != drop.posIndex);
 
         game.Doll.Tele(drop.Node.Position);
         game.Wait(1.5f);

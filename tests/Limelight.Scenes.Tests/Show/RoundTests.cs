@@ -1,3 +1,5 @@
+using Orvik.Core;
+
 namespace Limelight.Scenes.Tests.Show;
 
 public class RoundTests

@@ -164,8 +164,8 @@ public class WardrobeTests
         game.Wear(First(Dress, Grade.Bad));
 
         Style();
-        Assert.Equal([Dress, Shoes, Hair], game.Doll.WornItems.Select(item => item.itemType));
-        Assert.Equal(Grade.Bad, game.Doll.GetItem(Dress)!.score);
+        Assert.Equal([Dress, Shoes, Hair], game.Doll.g_currentItemEquip.Values.Select(item => item.itemType));
+        Assert.Equal(Grade.Bad, game.Doll.GetItem(Dress)!.GetScore());
 
         for (int use = 0; use < 8; use++) Style();
         Assert.True(game.Doll.AllItemPerfect());

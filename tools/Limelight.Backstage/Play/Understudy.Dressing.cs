@@ -118,7 +118,7 @@ public sealed partial class Understudy
 
     bool Wears(ItemRow row) => row.Type == ItemType.Emotion
         ? game.emo_itemUISelect.itemUIs.Exists(tile => tile.isSelected && tile.itemName == row.Name) && Doll.emoScore == row.ScoreIn(Theme.Group)
-        : Doll.GetItem(row.Type) is { } item && item.itemId == row.Id && item.score == row.ScoreIn(Theme.Group);
+        : Doll.GetItem(row.Type) is { } item && item.itemId == row.Id && item.GetScore() == row.ScoreIn(Theme.Group);
 
     Vector3 PlaceOf(ItemRow row) =>
         (IsService(row) ? Map.customizeItems.First(spot => spot.itemType == row.Type).Node : Display(row).Node).Position;

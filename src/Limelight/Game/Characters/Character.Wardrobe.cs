@@ -31,7 +31,7 @@ public partial class Character
         {
             var item = template.Copy(parts.itemParent.GetValueByKey(itemType)!).Require<BaseItem>();
             Fit(item);
-            item.score = itemScore;
+            item.SetScore(itemScore);
             currentItemEquip.SetValueByKey(itemType, item, addIfNotExist: true);
             TopMeshCheck();
             OnPutOn(item, showPopup, callback);

@@ -31,7 +31,8 @@ public partial class Character(CharacterParts parts) : Component
 
     public int GetScore()
     {
-        int outfit = (currentItemEquip.Values.Sum(item => item.score) + emoScore) / Math.Max(currentItemEquip.Count, FullOutfitSize);
+        int total = currentItemEquip.Values.Sum(item => item.GetScore()) + emoScore;
+        int outfit = total / Math.Max(currentItemEquip.Count, FullOutfitSize);
         int score = isPlayer ? outfit * PlayerWeight : outfit * RivalWeight + subScore;
         Log.Info($"{Node.Name} score: {score}");
         return score;

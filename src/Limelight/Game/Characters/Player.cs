@@ -21,7 +21,7 @@ public sealed partial class Player(CharacterParts parts) : Character(parts)
     /// <summary>Only while she is being judged on the catwalk.</summary>
     public bool canSwicthPose { get; set; }
 
-    public IEnumerable<BaseItem> WornItems => currentItemEquip.Values;
+    public DictionaryLite<ItemType, BaseItem> g_currentItemEquip => currentItemEquip;
 
     public void CanMove(bool value)
     {
@@ -31,7 +31,7 @@ public sealed partial class Player(CharacterParts parts) : Character(parts)
 
     public void EquipItemEffect(ItemType itemtype) => particleSystems.GetValueByKey(itemtype)?.Play();
 
-    public bool AllItemPerfect() => WornItems.All(item => item.score == Grade.Perfect);
+    public bool AllItemPerfect() => currentItemEquip.Values.All(item => item.GetScore() == Grade.Perfect);
 
     public int CountItemEquip() => currentItemEquip.Count;
 
@@ -73,7 +73,8 @@ public sealed partial class Player(CharacterParts parts) : Character(parts)
 
     protected override void OnPutOn(BaseItem item, bool showPopup, Action? callback)
     {
-        ItemEvent.CreateWearingUI(item.score, ItemEventRS.GetItemIcon(item.itemType, item.itemId), item.itemType, item.itemId);
+        var icon = ItemEventRS.GetItemIcon(item.itemType, item.itemId);
+        ItemEvent.CreateWearingUI(item.GetScore(), icon, item.itemType, item.itemId);
         if (showPopup) OpenForEditing(item);
         callback?.Invoke();
     }

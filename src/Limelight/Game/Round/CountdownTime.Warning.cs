@@ -4,6 +4,7 @@ namespace Limelight.Game.Round;
 public sealed partial class CountdownTime
 {
     const int FirstDigit = 10;
+    const float BeatSeconds = .5f;
 
     static readonly Color red = new(1, 0, 0);
 
@@ -28,12 +29,18 @@ public sealed partial class CountdownTime
     void WarningCountdown()
     {
         WarningTextCountdown(FirstDigit);
-        warning.Add(countdownText.ColorTo(red, .5f).BackAndForth());
-        warning.Add(getMoreTimeBtn.Node.ScaleTo(1.1f, .5f).BackAndForth());
-        warning.Add(clockTrs.Shake(seconds: 10, strength: 3, vibrato: 10, randomness: 90));
+        warning.AddRange(BlinkTextColor(), ScalingMoreTimeBtn(1.1f), ClockShake());
         Hud.HideUI(UIType.Stylist, UIManager.Pop);
         TutManager.Instance?.HideTutPanel();
     }
+
+    Tween BlinkTextColor() => FadeTextColor(red).BackAndForth();
+
+    Tween FadeTextColor(Color color) => countdownText.ColorTo(color, BeatSeconds);
+
+    Tween ScalingMoreTimeBtn(float scale) => getMoreTimeBtn.Node.ScaleTo(scale, BeatSeconds).BackAndForth();
+
+    Tween ClockShake() => clockTrs.Shake(seconds: 10, strength: 3, vibrato: 10, randomness: 90);
 
     void WarningTextCountdown(int i)
     {

@@ -20,10 +20,13 @@ public sealed class DemonstrationCameraSystem : Component
         if (point1.Get<Lens>() is { } lens) camPos.Get<Lens>()?.fieldOfView = lens.fieldOfView;
 
         if (point2 is null) tDelayCall = Tween.After(moveTime, Next, Node);
-        else iMove1 = Run(camPos.Glide(point2.Position, moveTime, Next));
+        else iMove1 = Run(MoveTo(point2.Position, moveTime, Next));
 
         void Next() => StartDemonstration(i + 1);
     }
+
+    public IEnumerable<Wait> MoveTo(Vector3 targetPos, float moveTime, Action? callback) =>
+        camPos.Glide(targetPos, moveTime, callback);
 
     public void StopDemonstration()
     {

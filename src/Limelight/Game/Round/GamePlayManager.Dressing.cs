@@ -65,6 +65,12 @@ public sealed partial class GamePlayManager
         characters.Add(player);
     }
 
+    /// <summary>For developers: the rivals finish dressing at once.</summary>
+    public void TestBot()
+    {
+        foreach (var bot in PresentBots) bot.AutoEquipItem();
+    }
+
     public void OnEvent(ItemEvent e)
     {
         string itemName = $"{e.itemType}{e.itemId}";

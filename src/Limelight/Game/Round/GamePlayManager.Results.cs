@@ -69,10 +69,11 @@ public sealed partial class GamePlayManager
         UserDataService.RewardPlayer(paid, stars);
 
         uiManager.ShowIncreaseResource(paid, stars);
+        var landing = FlyCoins();
+        if (stars > 0) uiManager.effectSystem.IncreaseStarAnim();
         uiManager.HideUI(UIType.ClaimGold);
         AudioManager.Play(AudioClipType.CollectCoin);
-        if (stars > 0) uiManager.effectSystem.IncreaseStarAnim();
-        FlyCoins().Then(() =>
+        landing.Then(() =>
         {
             if (stars > 0) uiManager.effectSystem.StarTextAnim(UserDataService.GetStar(), CountUpSeconds);
             NewTheme();

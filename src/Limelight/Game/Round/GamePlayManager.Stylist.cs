@@ -15,7 +15,7 @@ public sealed partial class GamePlayManager
 
     public void StylistEquipItem()
     {
-        itemInforManager.StylistEquipItem([.. player.WornItems], player.GetMainItemType(), player.emoScore);
+        itemInforManager.StylistEquipItem([.. player.g_currentItemEquip.Values], player.GetMainItemType(), player.emoScore);
         uiManager.ShowUI(UIType.WearingPanel, UIManager.Pop);
     }
 
@@ -33,6 +33,14 @@ public sealed partial class GamePlayManager
         if (UserDataService.IsFirstShow || !IsDressing) return;
         if (HideStylistButton()) uiManager.HideUI(UIType.StylistBtn);
         else uiManager.ShowUI(UIType.StylistBtn);
+    }
+
+    /// <summary>Begins the show as soon as her pop-up is out of the way.</summary>
+    public IEnumerable<Wait> WaitHideStylistUI()
+    {
+        yield return Wait.NextFrame;
+        yield return Wait.Until(() => !uiManager.CheckUIShow(UIType.Stylist));
+        ShowTime();
     }
 
     void CallStylist()

@@ -61,13 +61,15 @@ public sealed partial class GamePlayManager : Component, IListener<GamePlayEvent
     }
 
     /// <summary>The basic themes in order, and then any that has not been played, until all have.</summary>
-    public ThemeSO.ThemeInfor RandomThemeName()
+    /// <param name="reset">Whether, once past the basic themes, to forget at once which have been played.</param>
+    public ThemeSO.ThemeInfor RandomThemeName(bool reset = false)
     {
         int played = UserDataService.PlayedThemeCount();
         if (played >= BasicThemes) UserDataService.CompleteBasicTheme();
-        if (played >= themeData.themes.Count) UserDataService.ResetPlayedTheme();
+        bool byChance = UserDataService.HasCompletedBasicThemes();
+        if (byChance && (reset || played >= themeData.themes.Count)) UserDataService.ResetPlayedTheme();
 
-        var theme = UserDataService.HasCompletedBasicThemes()
+        var theme = byChance
             ? World.Random.Pick(themeData.themes.FindAll(theme => !UserDataService.CheckPlayedTheme(theme.themeName)))
             : themeData.themes[played];
         UserDataService.AddPlayedTheme(theme.themeName);

@@ -51,7 +51,15 @@ public sealed class EffectSystem : Component
             Tween.After(k * EmojiStagger, () => Float(emoji, good ? goodEmojiSprs : badEmojiSprs), Node);
     }
 
-    protected override void OnFirstFrame() => (goldTrs, starTrs) = (Pool(goldObj, CoinCount), Pool(starObj, StarCount));
+    protected override void OnFirstFrame()
+    {
+        CreateGold();
+        CreateStar();
+    }
+
+    void CreateGold() => goldTrs = Pool(goldObj, CoinCount);
+
+    void CreateStar() => starTrs = Pool(starObj, StarCount);
 
     List<Node> Pool(Node template, int count)
     {

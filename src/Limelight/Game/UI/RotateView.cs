@@ -45,8 +45,10 @@ public sealed class RotateView : Component, IPointerDown, IDrag, IPointerClick
         if (Rays.Cast(ray, Reach, canvasLayer)?.Collider.Node is { } button)
         {
             Log.Info($"Hit object: {button.Name}");
-            button.Get<Button>()?.Click();
+            ExecuteButtonClick(button);
             clickTime = Clock.Time;
         }
     }
+
+    static void ExecuteButtonClick(Node node) => node.Get<Button>()?.Click();
 }

@@ -19,6 +19,8 @@ public sealed partial class UIManager
 
     public void SetIconTheme(Texture icon) => themeIconImg.Sprite = icon;
 
+    public void SetInfor(string themeName) => randomThemeNameTxt.Text = themeName;
+
     public void StartFakeRandomTheme(ThemeSO.ThemeInfor theme)
     {
         nextFlash?.Kill();
@@ -41,7 +43,8 @@ public sealed partial class UIManager
     void FakeRandomTheme(ThemeSO.ThemeInfor target, ThemeSO.ThemeInfor last, int switchCount)
     {
         var shown = switchCount > 0 ? World.Random.Pick(themeInfors.FindAll(theme => theme != last)) : target;
-        (randomThemeNameTxt.Text, randomThemeIconImg.Sprite) = (shown.themeName, shown.themeIcon);
+        SetInfor(shown.themeName);
+        randomThemeIconImg.Sprite = shown.themeIcon;
         if (switchCount > 0)
         {
             nextFlash = Tween.After(FlashSeconds, () => FakeRandomTheme(target, shown, switchCount - 1), Node);
@@ -54,7 +57,7 @@ public sealed partial class UIManager
     void CloseRoulette()
     {
         themeNameTxt.Text = gradingThemeNameTxt.Text = randomThemeNameTxt.Text;
-        randomThemeNameTxt.Text = "";
+        SetInfor("");
         HideUI([UIType.RandomTheme, UIType.SwitchThemeBtn]);
     }
 }

@@ -38,11 +38,14 @@ public abstract class CustomizationTile : Component
         else if (unlockBy == UnlockBy.Gold) BuyWithGold();
     }
 
-    public void Select()
+    /// <param name="equipNow">Without it, the tile is only marked.</param>
+    public void Select(bool equipNow = true)
     {
-        equip();
+        if (equipNow) Equip();
         ShowSelected(true);
     }
+
+    public void Equip() => equip();
 
     public void Unselect()
     {

@@ -13,10 +13,19 @@ public sealed class Booster : Pickup
     /// <summary>What takes the button's place once it is gained, and its mark on the HUD.</summary>
     public Node? _receivedImage, _gainedBooster;
 
+    /// <summary>Whether its kind is still to be had in this show, here or anywhere else.</summary>
+    public bool CanShowBooster() => BoosterManager.Required.MultipleOf(_type) == 1;
+
     public void RunBoost()
     {
         string placement = _type == BoosterType.Star ? "claim_x2_star" : "claim_x2_coin";
         RewardedOffer.Make(placement, $"#### Failed to {placement} by watch ads", () => BoosterManager.Required.Gain(_type));
+    }
+
+    public void ResetAfterPlay()
+    {
+        StopProgress();
+        ShowGained(false);
     }
 
     public void ShowGained(bool gained)

@@ -9,18 +9,19 @@ public sealed class BoosterDropSystem : Component
     /// <summary>Any that the player has not gained.</summary>
     public void RandomShowBooster()
     {
-        var missing = Array.FindAll(Enum.GetValues<BoosterType>(), BoosterManager.Required.CanShowBooster);
-        if (missing.Length > 0) ShowBooster(World.Random.Pick(missing));
+        var (star, coin) = (_starBooster.CanShowBooster(), _coinBooster.CanShowBooster());
+        if (star && (!coin || World.Random.Next(2) == 0)) ShowStarBooster();
+        else if (coin) ShowCoinBooster();
     }
 
-    public void ShowBooster(BoosterType type)
-    {
-        var pickup = PickupOf(type);
-        pickup.Position = World.Random.Pick(type == BoosterType.Star ? _starPos : _coinPos).Position;
-        pickup.Active = true;
-    }
+    public void ShowStarBooster() => Show(_starBooster, _starPos);
 
-    public void HideBooster(BoosterType type) => PickupOf(type).Active = false;
+    public void ShowCoinBooster() => Show(_coinBooster, _coinPos);
 
-    Node PickupOf(BoosterType type) => (type == BoosterType.Star ? _starBooster : _coinBooster).Node;
+    public void HideStarBooster() => _starBooster.Node.Active = false;
+
+    public void HideCoinBooster() => _coinBooster.Node.Active = false;
+
+    static void Show(Booster pickup, List<Node> places) =>
+        (pickup.Node.Position, pickup.Node.Active) = (World.Random.Pick(places).Position, true);
 }

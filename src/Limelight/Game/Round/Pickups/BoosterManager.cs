@@ -17,15 +17,24 @@ public sealed class BoosterManager : Singleton<BoosterManager>
     public float StarMultiple { get; private set; } = 1;
     public float CoinMultiple { get; private set; } = 1;
 
-    public bool CanShowBooster(BoosterType type) => (type == BoosterType.Star ? StarMultiple : CoinMultiple) == 1;
+    public float MultipleOf(BoosterType type) => type == BoosterType.Star ? StarMultiple : CoinMultiple;
 
-    public bool HasAllBoosters() => !CanShowBooster(BoosterType.Star) && !CanShowBooster(BoosterType.Coin);
+    public bool HasAllBoosters() => !_boosterStar.CanShowBooster() && !_boosterCoin.CanShowBooster();
 
     public void Gain(BoosterType type)
     {
-        if (type == BoosterType.Star) StarMultiple = Boost;
-        else CoinMultiple = Boost;
-        _dropSystem.HideBooster(type);
+        if (type == BoosterType.Star)
+        {
+            StarMultiple = Boost;
+            _boosterStar.ShowGained(true);
+            _dropSystem.HideStarBooster();
+        }
+        else
+        {
+            CoinMultiple = Boost;
+            _boosterCoin.ShowGained(true);
+            _dropSystem.HideCoinBooster();
+        }
         AudioManager.Play(AudioClipType.ShowReward);
         ResetCooldown();
     }
@@ -33,13 +42,13 @@ public sealed class BoosterManager : Singleton<BoosterManager>
     public void ResetAfterPlay()
     {
         StarMultiple = CoinMultiple = 1;
+        _boosterStar.ResetAfterPlay();
+        _boosterCoin.ResetAfterPlay();
         ResetCooldown();
     }
 
     public void ResetCooldown()
     {
-        _boosterStar.ShowGained(!CanShowBooster(BoosterType.Star));
-        _boosterCoin.ShowGained(!CanShowBooster(BoosterType.Coin));
         if (HasAllBoosters()) UIManager.Required.HideUI(UIType.GetBooster, UIManager.Pop);
         _boosterUI.ResetCooldown();
     }

@@ -8,6 +8,8 @@ public sealed class ItemDrop : Pickup
     /// <summary>Holds the item's model.</summary>
     public required Node parent;
 
+    internal ItemDropSystem system = null!;
+
     Node? obj;
 
     /// <summary>Whether it shows an item, or is waiting for one to load.</summary>
@@ -15,19 +17,19 @@ public sealed class ItemDrop : Pickup
 
     public string itemName { get; private set; } = "";
 
-    /// <summary>The point that it lies on.</summary>
-    public Node? Place { get; private set; }
+    /// <summary>Which of the system's points it lies on.</summary>
+    public int posIndex { get; private set; }
 
-    public void Show(string itemName, Node model, Node place)
+    public void Show(string itemName, Node model, int posIndex)
     {
-        (this.itemName, obj, Place) = (itemName, model.Copy(parent), place);
-        (Node.Position, Node.Active) = (place.Position, true);
+        (this.itemName, obj, this.posIndex) = (itemName, model.Copy(parent), posIndex);
+        (Node.Position, Node.Active) = (system._spawnPos[posIndex].Position, true);
     }
 
     public void ResetAfterPlay()
     {
         obj?.Destroy();
-        (obj, Place, IsFull, Node.Active) = (null, null, false, false);
+        (obj, IsFull, Node.Active) = (null, false, false);
     }
 
     public void EquipItem1() => RewardedOffer.Make("claim_drop_item", $"#### Failed to claim item {itemName}", EquipItem2);
@@ -39,6 +41,7 @@ public sealed class ItemDrop : Pickup
         var (type, id) = ItemInfor.Named(itemName);
         ItemEvent.EquipItem(ItemEventRS.GetItemIcon(type, id), type, id);
         AudioManager.Play(AudioClipType.ShowReward);
+        system.RemovePosIndex(posIndex);
         ResetAfterPlay();
     }
 

@@ -15,6 +15,7 @@ public sealed class ItemDropSystem : Component
     public required List<Node> _spawnPos;
 
     readonly List<string> itemNames = [];
+    readonly List<int> usedPositions = [];
 
     public void StartDropItem() => Schedule(DropItem, after: Interval, every: Interval);
 
@@ -23,6 +24,7 @@ public sealed class ItemDropSystem : Component
     public void ResetAfterPlay()
     {
         itemNames.Clear();
+        usedPositions.Clear();
         itemDrops.ForEach(drop => drop.ResetAfterPlay());
     }
 
@@ -33,11 +35,13 @@ public sealed class ItemDropSystem : Component
             drop.IsFull = true;
             AssetLoadService<Node>.LoadAssetAsync(Addresses.DropItem(itemName)).WhenDone(load =>
             {
-                if (load.Succeeded) drop.Show(itemName, load.Result, World.Random.Pick(_spawnPos.FindAll(IsFree)));
+                if (load.Succeeded) drop.Show(itemName, load.Result, TakePosIndex());
                 else drop.IsFull = false;
             });
         }
     }
+
+    public void RemovePosIndex(int index) => usedPositions.Remove(index);
 
     public ItemDrop? Empty() => itemDrops.Find(drop => !drop.IsFull);
 
@@ -56,5 +60,12 @@ public sealed class ItemDropSystem : Component
         return null;
     }
 
-    bool IsFree(Node place) => itemDrops.TrueForAll(drop => drop.Place != place);
+    protected override void OnFirstFrame() => itemDrops.ForEach(drop => drop.system = this);
+
+    int TakePosIndex()
+    {
+        int index = World.Random.Pick([.. Enumerable.Range(0, _spawnPos.Count).Except(usedPositions)]);
+        usedPositions.Add(index);
+        return index;
+    }
 }

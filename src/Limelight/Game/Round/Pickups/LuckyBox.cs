@@ -7,7 +7,7 @@ public sealed class LuckyBox : Pickup
 
     internal LuckyBoxSystem system = null!;
 
-    protected override void OnFilled() => system.UnlockAndEquipItem();
+    protected override void OnFilled() => system.UnlockAndEquipItem1();
 }
 
 /// <summary>Turns and bobs a pickup's model.</summary>

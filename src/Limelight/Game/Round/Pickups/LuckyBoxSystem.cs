@@ -31,7 +31,10 @@ public sealed class LuckyBoxSystem : Component
     public void LoadReward() =>
         reward = items.Find(entry => entry.unlockBy != UnlockBy.Ads && !UserDataService.CheckUnlock(entry.item.itemName));
 
-    public void UnlockAndEquipItem()
+    /// <summary>The ring is full. Where a dropped item now asks for its ad, the box goes straight on.</summary>
+    public void UnlockAndEquipItem1() => UnlockAndEquipItem2();
+
+    public void UnlockAndEquipItem2()
     {
         if (reward is not var (icon, item, _)) return;
         UINotifEvent.OnHandleNoAds(false);

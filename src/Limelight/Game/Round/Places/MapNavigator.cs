@@ -36,9 +36,13 @@ public sealed class MapNavigator : Singleton<MapNavigator>, IListener<ItemEvent>
 
     public void MapReset()
     {
-        booths.ForEach(booth => booth.HideOutLine());
-        customizeItems.ForEach(spot => spot.EndService());
+        ResetBooth();
+        ResetCustomizeItem();
     }
+
+    public void ResetBooth() => booths.ForEach(booth => booth.HideOutLine());
+
+    public void ResetCustomizeItem() => customizeItems.ForEach(spot => spot.EndService());
 
     public void UnlockItem(string itemName)
     {

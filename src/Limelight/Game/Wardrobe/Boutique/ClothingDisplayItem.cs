@@ -42,6 +42,11 @@ public sealed class ClothingDisplayItem : Component
     protected override void OnFirstFrame()
     {
         onclickBtn?.Clicked.Add(OnClick);
+        CheckUnlock();
+    }
+
+    void CheckUnlock()
+    {
         if (UserDataService.CheckUnlock(itemName) || unlockBy is UnlockBy.Free or UnlockBy.Ads || GameManager.InTestMode) Unlock();
         else ShowTags();
     }

@@ -17,7 +17,7 @@ public sealed partial class ItemInforManager
         List<ItemType> basicTypes = [];
         foreach (var (slot, item) in BasicLook())
         {
-            if (BaseItemInSlot(slot, currentItemsEquip)?.score == Grade.Perfect) continue;
+            if (BaseItemInSlot(slot, currentItemsEquip)?.GetScore() == Grade.Perfect) continue;
             PutOn(item);
             basicTypes.Add(item.itemType);
             if (slot.Takes(ItemType.Dress)) mainItemType = ItemType.Dress;
@@ -32,7 +32,7 @@ public sealed partial class ItemInforManager
         // Null for an empty slot. Make-up that scores nothing counts as none.
         int? ScoreOf(ItemSlot slot) => slot.Takes(ItemType.Emotion)
             ? emoScore == 0 ? null : emoScore
-            : BaseItemInSlot(slot, currentItemsEquip)?.score ?? (basicTypes.Any(slot.Takes) ? Grade.Perfect : null);
+            : BaseItemInSlot(slot, currentItemsEquip)?.GetScore() ?? (basicTypes.Any(slot.Takes) ? Grade.Perfect : null);
 
         void Improve(string line, List<ItemSlot> candidates)
         {

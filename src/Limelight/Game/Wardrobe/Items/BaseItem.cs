@@ -22,6 +22,7 @@ public sealed class BaseItem : Component
     public bool useSmallStep;
     public bool hideBotMesh;
 
+    int score;
     Color? undyed;
 
     public ItemType itemType => iType;
@@ -30,13 +31,15 @@ public sealed class BaseItem : Component
     public bool isSkinnedItem => group.Exists();
     public bool isUseCloth => clothSim is { Enabled: true };
 
-    /// <summary>How well it suits the theme.</summary>
-    public int score { get; set; }
-
     /// <summary>The swatch it was last dyed with.</summary>
     public int colorIndex { get; private set; }
 
     IEnumerable<MeshRenderer> Renderers => meshRenderers.Concat(skinnedMeshRenderers);
+
+    /// <summary>How well it suits the theme.</summary>
+    public int GetScore() => score;
+
+    public void SetScore(int i) => score = i;
 
     /// <summary>A clear colour is no dye at all: the fabric gets its own colour back.</summary>
     public void SetColor(Color color, int colorIndex)
