@@ -32,6 +32,7 @@ sealed class Rehearsal(Gpu gpu, Textures textures, ModelPainter models, FlatPain
             gpu.BindWindow();
             draw();
         }
+        NativeHeap.Trim();
         return true;
     }
 
