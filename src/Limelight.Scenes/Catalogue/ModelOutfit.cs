@@ -14,9 +14,9 @@ public sealed record ModelOutfit
 
     readonly ItemRow[] rows;
 
-    public ModelOutfit(string name, Wearable hair, Face face, Wearable shoes, params Wearable[] clothes)
+    public ModelOutfit(string name, Face face, params Wearable[] things)
     {
-        string[] titles = [hair.Title, face.Name, shoes.Title, .. clothes.Select(garment => garment.Title)];
+        string[] titles = [face.Name, .. things.Select(thing => thing.Title)];
         (Name, rows) = (name, Array.ConvertAll(titles, Items.Titled));
     }
 

@@ -8,16 +8,16 @@ public static class Rivals
     /// <summary>The slots that a rival fills, in the order she sees to them.</summary>
     public static readonly IReadOnlyList<ItemType[]> Plans =
     [
-        [Dress, Shoes, Hair, Necklace, Emotion, Purse],
-        [Dress, Hair, Hat, Shoes, Emotion, Handhold],
-        [Hair, Dress, Shoes, Earing, Emotion, Wing],
-        [Dress, Shoes, Emotion, Hair, Bow, Wallet, Bracelet],
-        [Shirt, Skirt, Shoes, Hair, Emotion, Shoulderbag],
-        [Shirt, Skirt, Emotion, Hair, Shoes, Band, Bigbow],
-        [Shirt, Pant, Hair, Shoes, Glasses, Emotion],
-        [Emotion, Pant, Shirt, Shoes, Hair, Headphone, Backpack],
-        [Shirt, Pant, Shoes, Hair, Scarf, Emotion, Crossbody],
-        [FullOutfit, Shoes, Hair, Emotion, Belt, Hat],
+        [Dress, Shoes, Hair, Necklace, Emotion, Purse, Earing, Bracelet],
+        [Dress, Hair, Hat, Shoes, Emotion, Handhold, Necklace, Earing],
+        [Hair, FullOutfit, Shoes, Earing, Emotion, Wing, Band, Bracelet],
+        [Dress, Shoes, Emotion, Hair, Bow, Wallet, Bracelet, Necklace],
+        [Shirt, Skirt, Shoes, Hair, Emotion, Shoulderbag, Earing, Bracelet],
+        [Shirt, Skirt, Emotion, Hair, Shoes, Band, Bigbow, Necklace],
+        [Shirt, Pant, Hair, Shoes, Glasses, Emotion, Belt, Bracelet],
+        [Emotion, Pant, Shirt, Shoes, Hair, Headphone, Backpack, Earing],
+        [Shirt, Pant, Shoes, Hair, Scarf, Emotion, Crossbody, Earing],
+        [FullOutfit, Shoes, Hair, Emotion, Necklace, Bow, Earing, Purse],
     ];
 
     static readonly (int Stars, string Title)[] Titles =

@@ -45,6 +45,13 @@ public partial class Character(CharacterParts parts) : Component
         rb?.Velocity = Vector3.Zero;
     }
 
+    /// <summary>Puts her on a mark, facing its way.</summary>
+    public void Tele(Node mark)
+    {
+        Tele(mark.Position);
+        Node.Rotation = mark.Rotation;
+    }
+
     public void Rotation(Vector3 newAngle) => Node.LocalEulerAngles = newAngle;
 
     /// <summary>She stands at the spa, and sits anywhere else.</summary>
@@ -52,8 +59,7 @@ public partial class Character(CharacterParts parts) : Component
     {
         if (spot.itemType == ItemType.Skin) IdleAnim();
         else SitAnim();
-        Tele(spot.charPos.Position);
-        Node.Rotation = spot.charPos.Rotation;
+        Tele(spot.charPos);
     }
 
     public void SetInterpolation(bool interpolates) => rb?.Interpolates = interpolates;

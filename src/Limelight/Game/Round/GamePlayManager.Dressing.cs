@@ -39,7 +39,7 @@ public sealed partial class GamePlayManager
             bot.StartTheme(World.Random.Pick(characterData.botForm));
             bot.StopRandomMove();
         }
-        foreach (var (index, character) in characters.Index()) character.Tele(Map.rpos[index].Position);
+        foreach (var (index, character) in characters.Index()) character.Tele(Map.rpos[index]);
         player.IdleAnim();
         playerRotation.EulerAngles = new(0, StartYaw, 0);
 
@@ -165,8 +165,7 @@ public sealed partial class GamePlayManager
         uiManager.ShowUI(UIType.InputHandlePanel);
         CamFollowPlayer();
 
-        player.Tele(spot.endPos.Position);
-        player.Node.Rotation = spot.endPos.Rotation;
+        player.Tele(spot.endPos);
         player.IdleAnim();
         player.CanMove(true);
         player.EquipItemEffect(ItemType.Dress);
