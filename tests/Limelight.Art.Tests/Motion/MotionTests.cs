@@ -111,12 +111,12 @@ public sealed class MotionTests : IDisposable
         }
     }
 
-    // A point of her legs, at rest, that now has cloth between it and the bone.
+    // A point of her legs, at rest, that now has cloth between it and the bone. Higher up, a lining hugs each thigh.
     Vector3? LegThrough(MeshData skirt)
     {
         var cloth = Array.ConvertAll(skirt.Vertices, vertex => Posed(vertex.Position, vertex.Bones));
         foreach (int side in (int[])[1, -1])
-            for (float y = Measures.Shin; y < Measures.Crotch - .02f; y += .06f)
+            for (float y = Measures.Shin; y < Measures.Thigh; y += .06f)
             {
                 Vector3 OnLeg(Vector3 right) => Posed(right with { X = right.X * side }, Weights.Leg(right, left: side < 0));
                 var bone = OnLeg(Figure.LegCentre(y));
