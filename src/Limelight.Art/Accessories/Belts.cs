@@ -21,13 +21,16 @@ public static class Belts
     public static readonly Wearable Studded = Belt("Studs and Chains", Ink, mesh => mesh
         .Band(.042f)
         .Trim(Silver).OnBelt(0, front => front.Ring(.026f, .005f).Trim(HotPink).Star(.027f))
-        .Ornament(studs => studs.Times(30, i => studs.OnBelt(.07f + .86f * (i / 2) / 14, stud => stud.Spike(.007f, .009f), Waist + (i % 2 - .5f) * .019f)))
+        .Ornament(studs => studs.Times(30, i =>
+            studs.OnBelt(.07f + .86f * (i / 2) / 14, stud => stud.Spike(.007f, .009f), Waist + (i % 2 - .5f) * .019f)))
         .Times(2, i => mesh.Links(Swag(.04f, .3f, .05f + .035f * i), 16, .005f)).Links(Swag(-.04f, -.26f, .05f), 14, .005f));
 
-    public static readonly Wearable Jewelled = Belt("Jewelled Sash", Lavender, mesh => mesh
+    public static readonly Wearable Jewelled = Belt("Jewelled Sash", Lilac, mesh => mesh
         .Band(.04f)
-        .Trim(Gold).Ornament(edges => edges.Times(2, i => edges.Cord(Loops.Waistline(Waist + (i - .5f) * .04f, Ease), .0028f, 24)))
-        .OnBelt(0, front => front.Rosette(8, ray => ray.Leaf(.042f, .018f, along: 2)).Pin(0, 0, .005f, stone => stone.Jewel(HotPink, .018f)))
+        .Trim(Gold).Ornament(edges => edges
+            .Times(2, i => edges.Cord(Loops.Waistline(Waist + (i - .5f) * .04f, Ease), .0028f, 24)))
+        .OnBelt(0, front => front.Rosette(8, ray => ray.Leaf(.042f, .018f, along: 2))
+            .Pin(0, 0, .005f, stone => stone.Jewel(HotPink, .018f)))
         .Mirrored(side => side
             .Ornament(stones => stones.Times(2, i => stones.OnBelt(.1f + .06f * i, stone => stone.Jewel(White, .009f))))
             .Trim(Cream).Beads(Swag(.02f, .22f, .04f), 11, .006f)));
@@ -36,10 +39,11 @@ public static class Belts
         .Band(.06f, peak: .018f)
         .Trim(Gold).Ornament(edges => edges
             .Times(2, i => edges.Cord(u => Edge(u, .06f, .018f, 2 * i - 1, Ease), .003f, 24))
-            .Times(6, i => edges.Cord(t => Figure.Torso((t - .5f) * (i % 2 == 0 ? .08f : -.08f), Waist - .036f + .024f * (i / 2 + t), Ease + .003f), .002f, 2)))
+            .Times(6, i => edges.Cord(Lace(row: i / 2, towards: i % 2 * 2 - 1), .002f, 2)))
         .Mirrored(side => side.OnBelt(.13f, posy => posy
-            .Trim(Lime).Ornament(leaves => leaves.Times(3, i => leaves.Pin(0, 0, .002f, leaf => leaf.Leaf(.05f, .022f), 130 + 50 * i)))
-            .Trim(Pink).Pin(0, 0, .007f, flower => flower.Flower(.024f)), Waist - .012f)), gloss: .15f);
+            .Trim(Lime).Ornament(leaves => leaves
+                .Times(3, i => leaves.Pin(0, 0, .002f, leaf => leaf.Leaf(.05f, .022f), 130 + 50 * i)))
+            .Trim(Pink).Pin(0, 0, .007f, flower => flower.Blossom(.024f)), Waist - .012f)), gloss: .15f);
 
     static Wearable Belt(string title, Color color, Action<MeshBuilder> draw, float gloss = .35f) =>
         new(title, draw)
@@ -57,7 +61,8 @@ public static class Belts
     {
         int around = mesh.Steps(24, 10);
         return mesh.Lattice(around, 2, (u, v) => Edge(u, width, peak, 1 - 2 * v, Ease))
-            .Ornament(rims => rims.Times(2, i => rims.Lattice(around, 1, (u, v) => Edge(u, width, peak, 1 - 2 * i, v == i ? -.01f : Ease))));
+            .Ornament(rims => rims
+                .Times(2, i => rims.Lattice(around, 1, (u, v) => Edge(u, width, peak, 1 - 2 * i, v == i ? -.01f : Ease))));
     }
 
     static Vector3 Edge(float u, float width, float peak, float side, float ease) =>
@@ -65,6 +70,9 @@ public static class Belts
 
     static MeshBuilder OnBelt(this MeshBuilder mesh, float u, Action<MeshBuilder> draw, float y = Waist) =>
         mesh.Facing(Figure.Torso(u, y, Ease + .002f), Figure.TorsoNormal(u, y), draw);
+
+    static Func<float, Vector3> Lace(int row, int towards) => t =>
+        Figure.Torso((t - .5f) * .08f * towards, Waist - .036f + .024f * (row + t), Ease + .003f);
 
     static Func<float, Vector3> Swag(float from, float to, float sag) => t =>
         Figure.Torso(float.Lerp(from, to, t), Waist - .015f - sag * float.SinPi(t), Ease + .004f + sag * .45f * float.SinPi(t));

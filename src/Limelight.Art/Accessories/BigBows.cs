@@ -15,15 +15,18 @@ public static class BigBows
             .Fill(Shape.Box(8, 0, 20, 64), Navy.WithAlpha(.55f)).Fill(Shape.Box(0, 8, 64, 20), Navy.WithAlpha(.55f))
             .Fill(Shape.Box(44, 0, 3, 64) + Shape.Box(0, 44, 64, 3), Lemon))
         { Repeats = true },
-        Spots = new("Polka", 64, 64, canvas => canvas.Fill(Shape.Circle(16, 16, 9) + Shape.Circle(48, 48, 9), White)) { Repeats = true };
+        Spots = new("Polka", 64, 64, canvas => canvas
+            .Fill(Shape.Circle(16, 16, 9) + Shape.Circle(48, 48, 9), White))
+        { Repeats = true };
 
     public static readonly Wearable Satin = Bow("Grand Satin Bow", HotPink, bow => bow
-        .Mirrored(side => side.Loop(.3f, 16, fullness: .38f).Fabric(.88f).Loop(.25f, -17, fullness: .34f, behind: .015f).Fabric().Tail(.42f, .13f))
+        .Mirrored(side => side.Loop(.3f, 16, fullness: .38f)
+            .Fabric(.88f).Loop(.25f, -17, fullness: .34f, behind: .015f).Fabric().Tail(.42f, .13f))
         .Knot(.04f).Pin(0, 0, .052f, brooch => brooch.Jewel(White, .02f)), gloss: .35f);
 
-    public static readonly Wearable Bridal = Bow("Bridal Bow", Cream, bow => bow
+    public static readonly Wearable Bridal = Bow("Bridal Bow", Color.Hex("#FFEFE0"), bow => bow
         .Mirrored(side => side.Loop(.29f, 6, fullness: .36f).Loop(.2f, 36, behind: .012f).Tail(.78f, .16f, spread: .22f)
-            .Trim(Pink).Pin(.02f, 0, .02f, over => over.Tail(.52f, .06f, spread: .14f))
+            .Trim(Pink).Pin(.01f, 0, .075f, over => over.Tail(.55f, .06f, spread: .16f))
             .Pin(.045f, -.012f, .045f, bud => bud.Rose(.026f))
             .Trim(Mint).Ornament(leaves => leaves.Pin(.04f, 0, .045f, leaf => leaf.Leaf(.07f, .032f), -62)))
         .Trim(Pink).Pin(0, .008f, .05f, middle => middle.Rose(.036f)), gloss: .2f);
@@ -36,7 +39,8 @@ public static class BigBows
     public static readonly Wearable Dotty = Bow("Marshmallow Bow", Lilac, bow => bow
         .Mirrored(side => side.Loop(.26f, 10, fullness: .56f)
             .Trim(White).Weigh(Rig.Sash.Carry)
-            .Cord(Spline.Through(default, new(.05f, -.1f, .1f), new(.08f, -.2f, .16f)), .005f, 6).Pompom(new(.08f, -.21f, .16f), .034f))
+            .Cord(Spline.Through(default, new(.05f, -.1f, .1f), new(.08f, -.2f, .16f)), .005f, 6)
+            .Pompom(new(.08f, -.21f, .16f), .034f))
         .Trim(Pink).Pin(0, 0, .04f, middle => middle.Heart(.052f)), print: Spots);
 
     static Wearable Bow(string title, Color color, Action<MeshBuilder> draw, float gloss = .06f, Texture? print = null) =>
@@ -56,5 +60,6 @@ public static class BigBows
     static MeshBuilder Tail(this MeshBuilder mesh, float length, float width, float spread = .36f) =>
         mesh.With(tail => tail.Weigh(Rig.Sash.Carry).BowTail(length, width, spread, standOff: .3f + .16f / MathF.Sqrt(length)));
 
-    static MeshBuilder Knot(this MeshBuilder mesh, float radius) => mesh.Ball(new(0, 0, .018f), new Vector3(radius, radius * 1.15f, radius * .9f));
+    static MeshBuilder Knot(this MeshBuilder mesh, float radius) =>
+        mesh.Ball(new(0, 0, .018f), new Vector3(radius, radius * 1.15f, radius * .9f));
 }

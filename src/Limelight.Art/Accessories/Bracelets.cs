@@ -15,7 +15,8 @@ public static class Bracelets
     const float Showing = .1f;
 
     public static readonly Wearable Sweatbands = Bracelet("Sweatbands", HotPink, arm => arm
-        .Stripes(3, White, (from, to) => arm.Cuff(float.Lerp(Worn - .045f, Worn + .015f, from), float.Lerp(Worn - .045f, Worn + .015f, to)))
+        .Stripes(3, White, (from, to) =>
+            arm.Cuff(float.Lerp(Worn - .045f, Worn + .015f, from), float.Lerp(Worn - .045f, Worn + .015f, to)))
         .Trim(Lemon).OnWrist(Worn - .015f, badge => badge.Star(.018f)), gloss: .04f);
 
     public static readonly Wearable Bangles = Bracelet("Seaside Bangles", Teal, arm => arm
@@ -36,9 +37,12 @@ public static class Bracelets
 
     public static readonly Wearable Corsage = Bracelet("Rose Corsage", Pink, arm => arm
         .OnWrist(Worn - .008f, posy => posy
-            .Rose(.027f).Pin(.018f, .028f, -.004f, bud => bud.Trim(White).Rose(.017f)).Pin(-.018f, -.028f, -.004f, bud => bud.Trim(White).Rose(.017f))
-            .Trim(Green).Ornament(leaves => leaves.Pin(0, 0, -.003f, under => under.Rosette(4, leaf => leaf.Leaf(.05f, .026f)), 15)))
-        .Trim(Cream).Beads(Loops.RoundArm(Worn - .016f, Ease - .002f), 12, .0065f).Beads(Loops.RoundArm(Worn, Ease - .002f), 12, .0065f),
+            .Rose(.027f).Pin(.018f, .028f, -.004f, bud => bud.Trim(White).Rose(.017f))
+            .Pin(-.018f, -.028f, -.004f, bud => bud.Trim(White).Rose(.017f))
+            .Trim(Green).Ornament(leaves => leaves
+                .Pin(0, 0, -.003f, under => under.Rosette(4, leaf => leaf.Leaf(.05f, .026f)), 15)))
+        .Trim(Cream).Beads(Loops.RoundArm(Worn - .016f, Ease - .002f), 12, .0065f)
+        .Beads(Loops.RoundArm(Worn, Ease - .002f), 12, .0065f),
         gloss: .2f, isPair: false);
 
     static Wearable Bracelet(string title, Color color, Action<MeshBuilder> draw, float gloss = .5f, bool isPair = true) =>
@@ -52,7 +56,8 @@ public static class Bracelets
         };
 
     /// <summary>A band that is solid down to the skin.</summary>
-    static MeshBuilder Cuff(this MeshBuilder mesh, float from, float to) => mesh.Lattice(mesh.Steps(14, 5), mesh.Pick(3, 3, 1), (u, v) =>
+    static MeshBuilder Cuff(this MeshBuilder mesh, float from, float to) =>
+        mesh.Lattice(mesh.Steps(14, 5), mesh.Pick(3, 3, 1), (u, v) =>
         Figure.Arm(u, v < .5f ? from : to, v is 0 or 1 && mesh.Detail != Detail.Far ? 0 : Ease));
 
     static MeshBuilder OnWrist(this MeshBuilder mesh, float along, Action<MeshBuilder> draw)

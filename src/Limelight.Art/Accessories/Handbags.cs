@@ -12,7 +12,7 @@ public static class Handbags
     static readonly Vector3 Case = new(.23f, .16f, .075f), Muff = new(.19f, .15f, .09f);
 
     public static readonly Wearable Basket = Luggage.Handbag("Straw Basket", Coral, handleTop: .18f, bag => bag
-        .Weave(.03f, 0, .002f).Trim(White).Pin(.05f, .03f, .056f, bloom => bloom.Flower(.042f))
+        .Weave(.03f, 0, .002f).Trim(White).Pin(.05f, .03f, .056f, bloom => bloom.Blossom(.042f))
         .Trim(Straw).Weave(.07f, -.085f, 0).Cord(u => Wicker(u, .07f, 0), .007f, 20)
         .Lattice(bag.Steps(20, 6), 1, (u, v) => Vector3.Lerp(Wicker(u, -.085f, 0), new(0, -.085f, 0), v))
         .Trim(Cocoa).Cord(Luggage.Arch(.17f, .11f, .07f), .006f, 12)
@@ -27,7 +27,8 @@ public static class Handbags
 
     public static readonly Wearable Sweetheart = Luggage.Handbag("Sweetheart Purse", White, handleTop: .17f, bag => bag
         .Puff(Cutouts.Heart(.1f, bag.Steps(28, 10)), .075f)
-        .Trim(Gold).Ornament(frame => frame.Cord(Spline.Through([.. Cutouts.Heart(.1f, 24).Append(Cutouts.Heart(.1f)[0]).Select(p => new Vector3(p, 0))]), .004f, 24))
+        .Trim(Gold).Ornament(frame => frame.Cord(Spline.Through([.. Cutouts.Heart(.1f, 24)
+            .Append(Cutouts.Heart(.1f)[0]).Select(p => new Vector3(p, 0))]), .004f, 24))
         .Trim(Cream).Beads(Luggage.Arch(.11f, .09f, .082f), 15, .0085f)
         .Trim(Pink).Pin(0, .012f, .036f, front => front.Bow(.045f).Pin(0, 0, .008f, middle => middle.Rose(.017f))));
 

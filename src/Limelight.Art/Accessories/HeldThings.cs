@@ -11,6 +11,9 @@ public static class HeldThings
 {
     static readonly Color Wafer = Color.Hex("#E9B26A");
 
+    static readonly Func<float, Vector3> CandyCane =
+        Spline.Through(new(-.025f, .05f, 0), new(-.042f, .115f, 0), new(-.06f, .145f, 0), new(-.078f, .122f, 0));
+
     public static readonly Wearable Wand = Held("Star Wand", Pink, mesh => mesh
         .Pin(0, .25f, .008f, neck => neck.Bow(.05f, tails: 2.6f))
         .Trim(White).Cylinder(new(0, -.08f, 0), new(0, .3f, 0), .0065f, around: 6)
@@ -28,10 +31,9 @@ public static class HeldThings
                 .Trim(Green).At(new(0, .02f, .05f), new(-72, 180, 0), leaf => leaf.Leaf(.075f, .042f))
                 .Trim(White).Ornament(pearl => pearl.Ball(new(0, .094f, .046f), .007f, 5), Detail.Close)))
             .In(Green, moss => moss.Ball(new(0, .03f, 0), .05f, 6))
-            .Trim(White).Surface(24, 2, (u, v) =>
-                Spline.Round(u) * float.Lerp(.105f + .01f * float.CosPi(24 * u), .014f, MathF.Sqrt(v)) + Vector3.UnitY * float.Lerp(.012f, -.05f, v)))
+            .Trim(Lavender).Surface(24, 2, Frill))
         .Trim(Green).Cylinder(new(0, -.08f, 0), new(0, .05f, 0), .013f, .009f, 6)
-        .Trim(White).Pin(0, -.045f, .016f, tie => tie.Bow(.042f, tails: 2.4f)));
+        .Trim(Lilac).Pin(0, -.045f, .016f, tie => tie.Bow(.042f, tails: 2.4f)));
 
     public static readonly Wearable IceCream = Held("Triple Scoop", Pink, mesh => mesh
         .Scoop(.115f, .052f).Trim(Mint).Scoop(.178f, .048f).Trim(Lemon).Scoop(.235f, .043f)
@@ -44,21 +46,26 @@ public static class HeldThings
         .Pin(-.012f, 0, 0, handle => handle.Ring(.032f, .008f))
         .Pin(-.078f, 0, 0, mug => mug
             .Lathe([new(.052f, .055f), new(.052f, 0), new(.045f, -.048f), new(0, -.054f)], 16, along: 6)
-            .Trim(White).Torus(new(0, .055f, 0), .051f, .005f, 16, 4).Pin(0, 0, .052f, front => front.Scaled(new(1, 1, .4f), flat => flat.Heart(.025f)))
+            .Trim(White).Torus(new(0, .055f, 0), .051f, .005f, 16, 4)
+            .Pin(0, 0, .052f, front => front.Scaled(new(1, 1, .4f), flat => flat.Heart(.025f)))
             .Trim(Cocoa).Lathe([new(0, .051f), new(.05f, .05f)], 12, along: 1)
-            .Trim(Cream).Tube(t => Spline.Round(2.5f * t) * .028f * (1 - t) + Vector3.UnitY * (.058f + .062f * t), t => .019f * MathF.Sqrt(1 - t), 6, 24)
-            .Trim(Red).Stripes(6, White, (from, to) => mug.Cord(
-                Spline.Through(new(-.025f, .05f, 0), new(-.042f, .115f, 0), new(-.06f, .145f, 0), new(-.078f, .122f, 0)).Part(from, to), .006f, 2))), gloss: .3f);
+            .Trim(Cream).Tube(Swirl, t => .019f * MathF.Sqrt(1 - t), 6, 24)
+            .Trim(Red).Stripes(6, White, (from, to) => mug.Cord(CandyCane.Part(from, to), .006f, 2))), gloss: .3f);
 
     static Wearable Held(string title, Color color, Action<MeshBuilder> draw, float gloss = .1f) =>
         new(title, draw) { Color = color, Gloss = gloss, TrimGloss = gloss, RigidOn = Bone.HandR, Carried = Carrying.HeldThing };
 
-    static MeshBuilder Bloom(this MeshBuilder mesh, float lean, float radius) => mesh.At(new(0, .015f, 0), new(lean - 90, 0, 0), stem =>
-        (lean == 0 ? stem.Trim(White) : stem).Pin(0, 0, .058f, head => head.Rose(radius)));
+    static Vector3 Swirl(float t) => Spline.Round(2.5f * t) * .028f * (1 - t) + Vector3.UnitY * (.058f + .062f * t);
+
+    static Vector3 Frill(float u, float v) => Vector3.UnitY * float.Lerp(.012f, -.05f, v)
+        + Spline.Round(u) * float.Lerp(.105f + .01f * float.CosPi(24 * u), .014f, MathF.Sqrt(v));
+
+    static MeshBuilder Bloom(this MeshBuilder mesh, float lean, float radius) => mesh.At(new(0, .015f, 0), new(lean - 90, 0, 0),
+        stem => (lean == 0 ? stem.Trim(White) : stem).Pin(0, 0, .058f, head => head.Rose(radius)));
 
     static MeshBuilder Scoop(this MeshBuilder mesh, float height, float radius) => mesh.Surface(16, 7, (u, v) =>
     {
         float lip = Spline.Bump(v, .72f, .1f) * (.2f + .09f * float.CosPi(16 * u));
-        return (Spline.Round(u) * (float.SinPi(v) + lip) + Vector3.UnitY * float.CosPi(v) * .9f) * radius + Vector3.UnitY * height;
+        return Spline.Round(u) * (float.SinPi(v) + lip) * radius + Vector3.UnitY * (height + float.CosPi(v) * .9f * radius);
     });
 }

@@ -24,7 +24,8 @@ public static class Scarves
     public static readonly Wearable Boa = Scarf("Feather Boa", Pink, mesh =>
     {
         const float GoldenAngle = 137.5f;
-        var way = Spline.Through([.. Hanging(.072f, 1.03f, .04f).Reverse(), Figure.Back(0, 1.35f, .036f), .. Hanging(-.072f, 1.1f, .04f)]).Evenly();
+        var nape = Figure.Back(0, 1.35f, .036f);
+        var way = Spline.Through([.. Hanging(.072f, hem: 1.03f).Reverse(), nape, .. Hanging(-.072f, hem: 1.1f)]).Evenly();
         int feathers = mesh.Pick(190, 110, 0);
         mesh.Fur(way, t => mesh.Pick(.02f, .023f, .034f) * MathF.Min(1, 30 * t * (1 - t)), along: 28).Times(feathers, i =>
         {
@@ -37,20 +38,24 @@ public static class Scarves
 
     public static readonly Wearable Towel = Scarf("Gym Towel", Lime, mesh => mesh
         .Mirrored(side => side
-            .Tube([new(0, 1.378f, -.064f), new(.05f, 1.376f, -.044f), new(.063f, 1.372f, .005f), new(.056f, 1.345f, .052f)], [.02f, .021f, .02f, .012f], 8, 8)
+            .Tube([new(0, 1.378f, -.064f), new(.05f, 1.376f, -.044f), new(.063f, 1.372f, .005f), new(.056f, 1.345f, .052f)],
+                [.02f, .021f, .02f, .012f], 8, 8)
             .End(x: .056f, hem: 1.17f, width: .066f, stripes: 5, White, stripedFrom: .66f)));
 
     static Wearable Scarf(string title, Color color, Action<MeshBuilder> draw, float gloss = .03f) =>
-        new(title, mesh => draw(mesh.Weigh(point => Weights.Torso(point with { X = point.X * .6f })))) { Color = color, Gloss = gloss, TrimGloss = gloss };
+        new(title, mesh => draw(mesh.Weigh(Loops.OffHerArms))) { Color = color, Gloss = gloss, TrimGloss = gloss };
 
     // Below the bust, cloth falls straight.
     static Vector3 Chest(float x, float y, float ease) => new(x, y, Figure.Front(x * .6f, MathF.Max(y, Bust)).Z + ease);
 
-    static IEnumerable<Vector3> Hanging(float x, float hem, float ease) =>
-        [new(x * 1.1f, 1.385f, -.02f), Chest(x * 1.1f, 1.32f, ease + .008f), Chest(x, Bust, ease), Chest(x * .9f, (Bust + hem) / 2, ease), Chest(x, hem, ease)];
+    static IEnumerable<Vector3> Hanging(float x, float hem, float ease = .04f) =>
+    [
+        new(x * 1.1f, 1.385f, -.02f), Chest(x * 1.1f, 1.32f, ease + .008f), Chest(x, Bust, ease),
+        Chest(x * .9f, (Bust + hem) / 2, ease), Chest(x, hem, ease),
+    ];
 
-    static MeshBuilder End(
-        this MeshBuilder mesh, float x, float hem, float width, int stripes, Color second, bool fringed = false, float stripedFrom = 0)
+    static MeshBuilder End(this MeshBuilder mesh, float x, float hem, float width, int stripes, Color second,
+        bool fringed = false, float stripedFrom = 0)
     {
         const float Top = 1.362f, Ease = .026f, HalfThickness = .008f;
         Vector3 At(float t) => Chest(x, float.Lerp(Top, hem, t), Ease);
@@ -67,8 +72,15 @@ public static class Scarves
                 fringe.At(At(1) + Vector3.UnitX * width * (i - 2) / 5, tuft => tuft.Tassel(.036f))));
     }
 
-    static MeshBuilder Point(this MeshBuilder mesh, float length, float degrees) => mesh.Pin(0, 0, degrees * .00004f, end => end
-        .Surface(4, 8, (u, v) => length * new Vector3((u - .5f) * .5f * float.SinPi(v * v * .6f + v * .4f), v, .07f * float.SinPi(u) * float.SinPi(v)),
-            shade: (_, v) => Findings.Tone(.8f + .2f * v))
-        .Ornament(dots => dots.Trim(White).Times(3, i => dots.Pin(length * .07f * (i % 2 * 2 - 1), length * (.42f + .17f * i), length * .055f, dot => dot.Dot(.006f, .5f)))), degrees);
+    /// <summary>A spotted corner of a kerchief.</summary>
+    static MeshBuilder Point(this MeshBuilder mesh, float length, float degrees)
+    {
+        Vector3 At(float u, float v) =>
+            length * new Vector3((u - .5f) * .5f * float.SinPi(v * v * .6f + v * .4f), v, .07f * float.SinPi(u) * float.SinPi(v));
+
+        return mesh.Pin(0, 0, 0, end => end
+            .Surface(4, 8, At, shade: (_, v) => Findings.Tone(.8f + .2f * v))
+            .Trim(White).Ornament(dots => dots.Times(3, i =>
+                dots.At(At(i % 2 == 0 ? .35f : .65f, .42f + .17f * i), dot => dot.Dot(.006f, .5f)))), degrees);
+    }
 }

@@ -12,9 +12,11 @@ public static class Wings
     const float SweptBack = 20;
 
     public static readonly Wearable Fairy = Pair("Butterfly Wings", Lilac, wing => wing
-        .Pane("M0 0C-6 -26 -26 -50 -48 -50C-58 -40 -48 -14 -36 -4C-26 3 -10 3 0 0Z", Sky, [(.4f, .41f, .035f), (.41f, .29f, .026f), (.35f, .17f, .02f)])
+        .Pane("M0 0C-6 -26 -26 -50 -48 -50C-58 -40 -48 -14 -36 -4C-26 3 -10 3 0 0Z",
+            Sky, [(.4f, .41f, .035f), (.41f, .29f, .026f), (.35f, .17f, .02f)])
         .Pin(0, 0, -.008f, lower => lower
-            .Pane("M0 0C-16 -2 -40 4 -41 20C-41 32 -32 34 -33 47C-22 40 -6 28 0 0Z", Pink, [(.31f, -.18f, .03f), (.25f, -.28f, .02f)])));
+            .Pane("M0 0C-16 -2 -40 4 -41 20C-41 32 -32 34 -33 47C-22 40 -6 28 0 0Z",
+                Pink, [(.31f, -.18f, .03f), (.25f, -.28f, .02f)])));
 
     public static readonly Wearable Angel = Pair("Angel Wings", White, wing =>
     {
@@ -34,12 +36,14 @@ public static class Wings
             return Vector3.Lerp(wrist, edge, v) - Vector3.UnitZ * .025f * v * float.SinPi(u);
         }, shade: (_, v) => Findings.Tone(.6f + .4f * v)));
         wing.Trim(Ink).Tube([default, new(.14f, .11f, 0), wrist], [.017f, .012f, .015f], 6, 6)
-            .Times(tips.Length - 1, i => wing.Tube([wrist, (wrist + tips[i]) / 2 + new Vector3(.008f, .008f, 0), tips[i]], [.011f, .007f, .002f], 5, 4))
+            .Times(tips.Length - 1, i =>
+                wing.Tube([wrist, (wrist + tips[i]) / 2 + new Vector3(.008f, .008f, 0), tips[i]], [.011f, .007f, .002f], 5, 4))
             .Trim(Silver).Facing(wrist, new(-.2f, 1, 0), claw => claw.Spike(.016f, .075f));
     }, gloss: .35f);
 
     public static readonly Wearable Frost = Pair("Frost Wings", Color.Hex("#A6E0FF"), wing => wing
-        .Times(7, i => wing.Pin(0, 0, .004f * (i % 2), ray => ray.Shard(Spline.At([.42f, .62f, .52f, .4f, .44f, .3f], i / 6f), i % 2 == 0), -26 - 20 * i))
+        .Times(7, i => wing.Pin(0, 0, .004f * (i % 2), ray => ray
+            .Shard(Spline.At([.42f, .62f, .52f, .4f, .44f, .3f], i / 6f), i % 2 == 0), -26 - 20 * i))
         .Trim(Sky).Ornament(flakes => flakes
             .Pin(.43f, .44f, 0, flake => flake.Snowflake(.055f)).Pin(.53f, .08f, 0, flake => flake.Snowflake(.045f))
             .Pin(.39f, -.25f, 0, flake => flake.Snowflake(.04f))), gloss: .42f);
@@ -66,22 +70,30 @@ public static class Wings
         Band(.55f, .92f, (_, v) => Findings.Tone(1 - .1f * v));
         return mesh.In(Violet, _ => Band(.92f, 1)).Ornament(marks => marks
             .Trim(Violet).Times(4, i => marks.Cord(t => Rim(.3f + .13f * i) * t * .95f, .003f, 1))
-            .Trim(White).Times(spots.Length, i => marks.Ball(new(spots[i].X, spots[i].Y, 0), new Vector3(1, 1, .2f) * spots[i].Radius, 8)));
+            .Trim(White).Times(spots.Length, i =>
+                marks.Ball(new(spots[i].X, spots[i].Y, 0), new Vector3(1, 1, .2f) * spots[i].Radius, 8)));
     }
 
-    /// <summary>A row of feathers that fans out from hanging, at the root, to level, at the tip. One in front of the others is behind them too.</summary>
+    /// <summary>
+    /// A row of feathers that fans out from hanging, at the root, to level, at the tip. One in front of the others is
+    /// behind them too.
+    /// </summary>
     static MeshBuilder Plumes(this MeshBuilder mesh, Func<float, Vector3> arm, int count, float length, float depth)
     {
         count = mesh.Pick(count, count, count * 2 / 3);
-        return mesh.Times(count * (depth > 0 && mesh.Detail != Detail.Far ? 2 : 1), i =>
+        return mesh.Fabric(depth > 0 ? 1 : .96f).Times(count * (depth > 0 && mesh.Detail != Detail.Far ? 2 : 1), i =>
         {
             float t = (i % count + .7f) / count, side = i < count ? 1 : -1;
-            mesh.Fabric(depth > 0 ? 1 : .96f).At(arm(t) + Vector3.UnitZ * side * depth, new(0, 0, -178 + 100 * t * t), quill => quill
-                .Scaled(new(1, 1, side * .6f), feather => feather.Leaf(length * (.62f + .38f * float.SinPi(t * .8f)), .045f + length * .1f, .68f)));
+            float reach = length * (.62f + .38f * float.SinPi(t * .8f)), width = .045f + length * .1f;
+            mesh.At(arm(t) + Vector3.UnitZ * side * depth, new(0, 0, -178 + 100 * t * t), quill => quill
+                .Scaled(new(1, 1, side * .6f), feather => feather.Leaf(reach, width, widestAt: .68f)));
         });
     }
 
-    static MeshBuilder Shard(this MeshBuilder mesh, float length, bool isPale) => mesh.With(ice => (isPale ? ice.Trim(Ice) : ice)
-        .Times(2, face => ice.At(new(0, length * .66f, 0), new(0, 180 * face, 0), half => half
-            .Facets([new(0, length * .34f), new(length * .1f, 0), new(0, -length * .66f), new(-length * .1f, 0)], .016f, table: 0))));
+    static MeshBuilder Shard(this MeshBuilder mesh, float length, bool isPale)
+    {
+        Vector2[] kite = [new(0, length * .34f), new(length * .1f, 0), new(0, -length * .66f), new(-length * .1f, 0)];
+        return (isPale ? mesh.Trim(Ice) : mesh).Times(2, face =>
+            mesh.At(new(0, length * .66f, 0), new(0, 180 * face, 0), half => half.Facets(kite, .016f, table: 0)));
+    }
 }

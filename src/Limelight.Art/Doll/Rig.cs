@@ -15,10 +15,10 @@ public static class Rig
     static readonly List<Joint> All = [.. Enum.GetValues<Bone>().Select(Describe)];
 
     static readonly Drape
-        SkirtDrape = new(Stiffness: 1.9f, Damping: 9, Drag: .8f, Weight: .6f) { OnlyOutwards = true },
+        SkirtDrape = new(Stiffness: 1.9f, Damping: 9, Drag: .8f, Weight: .6f) { Billow = .045f },
         HairDrape = new(Stiffness: 1.7f, Damping: 6, Drag: 1.2f, Weight: .75f),
-        CapeDrape = new(Stiffness: 1.1f, Damping: 4, Drag: 1.8f, Weight: .9f, Thickness: .05f),
-        SashDrape = new(Stiffness: 1.4f, Damping: 6, Drag: 1.5f) { OnlyOutwards = true },
+        CapeDrape = new(Stiffness: 1.4f, Damping: 6, Drag: 3, Weight: .9f) { Billow = .25f },
+        SashDrape = new(Stiffness: 1.4f, Damping: 6, Drag: 1.5f) { Billow = .12f },
         BagDrape = new(Stiffness: 1.5f, Damping: 7, Drag: .3f, Weight: 1, Thickness: .05f);
 
     /// <summary>
@@ -106,12 +106,14 @@ public static class Rig
     }
 
     static Chain SideHair(string name, int side) => Hang(name, Bone.Head, HairDrape,
-        new(side * .13f, 1.52f, -.02f), new(side * .15f, 1.39f, -.02f), new(side * .16f, 1.25f, -.02f), new(side * .16f, 1.08f, -.02f));
+        new(side * .13f, 1.52f, -.02f), new(side * .15f, 1.39f, -.02f), new(side * .16f, 1.25f, -.02f),
+            new(side * .16f, 1.08f, -.02f));
 
     static Chain Hang(string name, Bone parent, Drape drape, params Vector3[] joints)
     {
         Chain chain = new(name, parent, All.Count, joints) { Drape = drape };
-        foreach (var (link, bone) in chain.BoneNames.Index()) All.Add(new(bone, link == 0 ? (int)parent : All.Count - 1, joints[link]));
+        foreach (var (link, bone) in chain.BoneNames.Index()) All.Add(new(bone,
+            link == 0 ? (int)parent : All.Count - 1, joints[link]));
         return chain;
     }
 }

@@ -7,12 +7,14 @@ public static class Flourishes
 {
     static readonly Emission Paper = new()
     {
-        Size = (.05f, .085f), Tilt = 180, Spin = 260, Flutter = 3, Wander = .08f, Colors = [HotPink, Gold, Sky, Mint, Violet, White],
+        Size = (.05f, .085f), Tilt = 180, Spin = 260, Flutter = 3, Wander = .08f,
+        Colors = [HotPink, Gold, Sky, Mint, Violet, White],
     };
 
     /// <summary>A shower over a podium, from a node on the floor at its middle, for as long as the node is active.</summary>
     public static readonly Effect Confetti = new("Confetti",
-        new(Motes.Paper, Paper with { Rate = 90, Radius = (0, 2.4f), Height = (1.6f, 4.2f), Upwards = (-1.1f, -.7f), Life = (3, 4) }),
+        new(Motes.Paper,
+            Paper with { Rate = 90, Radius = (0, 2.4f), Height = (1.6f, 4.2f), Upwards = (-1.1f, -.7f), Life = (3, 4) }),
         new(Motes.Star, Paper with
         {
             Rate = 7,
@@ -47,7 +49,8 @@ public static class Flourishes
             Drag = 3.5f, Orbit = 120, Life = (.45f, .85f), Cling = 1,
         };
         return new("EquipSparkle",
-            new(Motes.Twinkle, puff with { Burst = 12 + (int)(height * 12), Size = (.08f, .18f), Twinkle = 4, Colors = [White, Lemon, Gold] }),
+            new(Motes.Twinkle,
+                puff with { Burst = 12 + (int)(height * 12), Size = (.08f, .18f), Twinkle = 4, Colors = [White, Lemon, Gold] }),
             new(Motes.Star, puff with { Burst = 8, Size = (.04f, .07f), Tilt = 40, Spin = 200, Colors = [Pink, Sky, Gold] }));
     }
 }

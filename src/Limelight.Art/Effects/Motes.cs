@@ -37,5 +37,6 @@ static class Motes
 
     static Painting Mote(Action<SKCanvas> draw, [CallerMemberName] string name = "") => Sticker.Of(draw, name, size: 96);
 
-    static SKCanvas Sweet(this SKCanvas canvas, Shape shape) => canvas.Outlined(shape, Brush.Down(White, White, Shade), Rim, 2.5f);
+    static SKCanvas Sweet(this SKCanvas canvas, Shape shape) =>
+        canvas.Outlined(shape, Brush.Down(White, White, Shade), Rim, 2.5f);
 }

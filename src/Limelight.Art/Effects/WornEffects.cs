@@ -67,13 +67,15 @@ public static class WornEffects
         new("Bubbles", Underfoot("Bubbles", Circle(0, 0, 13), Sky, Ice),
             new Spray(Motes.Bubble, Kick with
             {
-                Gravity = -.7f, Upwards = (.1f, .5f), Life = (1, 1.6f), Size = (.04f, .11f), Growth = 1.5f, Wander = .02f, Tilt = 0,
+                Gravity = -.7f, Upwards = (.1f, .5f), Life = (1, 1.6f), Size = (.04f, .11f),
+                    Growth = 1.5f, Wander = .02f, Tilt = 0,
                 Colors = [Sky, Ice, Mint, Blush],
             })),
         new("Melody", Underfoot("Melody", Motes.Note.Moved(-50, -50).Placed(0, 0, .4f), Violet, HotPink),
             new Spray(Motes.Quaver, Kick with
             {
-                Burst = 4, Gravity = -.5f, Life = (1, 1.4f), Size = (.09f, .14f), Wander = .025f, Colors = [Violet, HotPink, Teal, Gold],
+                Burst = 4, Gravity = -.5f, Life = (1, 1.4f), Size = (.09f, .14f),
+                    Wander = .025f, Colors = [Violet, HotPink, Teal, Gold],
             })),
     ];
 
@@ -86,6 +88,7 @@ public static class WornEffects
         .Scatter(mote, first, second, (52, 46, 1.1f, -12), (83, 56, .8f, 15), (78, 20, 1, 10), (26, 22, .8f, -15)), name, 256);
 
     static SKCanvas Scatter(
-        this SKCanvas canvas, Shape mote, Color first, Color second, params (float X, float Y, float Scale, float Degrees)[] places) =>
+        this SKCanvas canvas, Shape mote, Color first, Color second,
+            params (float X, float Y, float Scale, float Degrees)[] places) =>
         canvas.Each(places, at => canvas.Candy(mote.Placed(at.X, at.Y, at.Scale, at.Degrees), at.Scale >= 1 ? first : second));
 }

@@ -27,35 +27,12 @@ static class Trinkets
                     -tails * v + .16f * v * (float.SinPi(u) + u), .06f + .08f * float.SinPi(v)));
         });
 
-    public static MeshBuilder Blossom(this MeshBuilder mesh, float radius, int petals = 5) => mesh
-        .Lattice(petals * mesh.Pick(4, 2, 2), mesh.Pick(2, 2, 1), (u, v) =>
-        {
-            float reach = v * radius * (.5f + .5f * MathF.Pow(MathF.Abs(float.CosPi(u * petals)), .4f));
-            return new(Round(u).X * reach, Round(u).Z * reach, radius * (.1f + .3f * float.SinPi(.65f * v)));
-        }, shade: (_, v) => Locks.Shade(.8f + .2f * v))
-        .Ornament(heart => heart.Trim(Palette.Gold).Ball(new(0, 0, radius * .25f), radius * .22f, around: 6));
-
-    /// <summary>Whorls of petals, each smaller and higher than the last.</summary>
-    public static MeshBuilder Rose(this MeshBuilder mesh, float radius) => mesh.Times(mesh.Pick(4, 3, 1), whorl =>
-    {
-        int petals = whorl < 2 ? 5 : 3;
-        mesh.Lattice(petals * mesh.Pick(3, 2, 2), mesh.Pick(2, 1, 1), (u, v) =>
-        {
-            float reach = radius * (1 - .25f * whorl) * MathF.Sqrt(v) * (.78f + .22f * Locks.Swell(u * petals % 1));
-            var round = Round(u + .11f * whorl);
-            return new(round.X * reach, round.Z * reach, radius * (.17f * whorl + (whorl == 0 ? .4f * v - .15f : .1f + .14f * v)));
-        }, shade: (_, v) => Color.Lerp(new(.9f, .58f, .66f), Color.White, v));
-    });
-
     public static MeshBuilder Leaf(this MeshBuilder mesh, float length, float degrees) =>
         mesh.At(default, Rotations.Euler(0, 0, degrees), length, leaf => leaf.Trim(Palette.Green)
             .Lattice(2, mesh.Steps(4, 2), (u, v) => new((u - .5f) * .5f * float.SinPi(v), v, .12f * MathF.Abs(u - .5f))));
 
     public static MeshBuilder Star(this MeshBuilder mesh, float radius, int points = 5) =>
         mesh.Puff(Cutouts.Star(radius, points, waist: points > 5 ? .4f : .48f), depth: radius * .4f);
-
-    public static MeshBuilder Heart(this MeshBuilder mesh, float radius, float plump = .5f) =>
-        mesh.Puff(Cutouts.Heart(radius), depth: radius * plump);
 
     /// <summary>One of the <see cref="Motifs"/> cut from a sheet, so many metres across.</summary>
     public static MeshBuilder Charm(this MeshBuilder mesh, Shape motif, float size) =>
@@ -72,8 +49,4 @@ static class Trinkets
     public static MeshBuilder Jewel(this MeshBuilder mesh, float radius) =>
         mesh.Times(6, facet => mesh.Lattice(1, 1, (u, v) =>
             radius * new Vector3(Round((facet + u) / 6).X * v, Round((facet + u) / 6).Z * v * 1.35f, .7f * (1 - v))));
-
-    /// <summary>A ball of wool or fur.</summary>
-    public static MeshBuilder Pompom(this MeshBuilder mesh, Vector3 centre, float radius) => mesh.Surface(16, 10, (u, v) =>
-        centre + Scalp.Spot(u, 180 * v) * radius * (1 + .07f * float.CosPi(16 * u + 10 * v) * float.SinPi(v)));
 }

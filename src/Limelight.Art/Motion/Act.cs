@@ -6,10 +6,12 @@ public enum Carrying { Nothing, Bag, HeldThing }
 /// <summary>Something for a doll to be doing, as the parameters that ask for it.</summary>
 public sealed record Act(string Name, string? Flag, int Variant = 0)
 {
-    public static readonly Act Idle = new("Idle", null), Walk = new("Walk", Repertoire.Moving), Sit = new("Sit", Repertoire.Sitting);
+    public static readonly Act Idle = new("Idle", null), Walk = new("Walk", Repertoire.Moving),
+        Sit = new("Sit", Repertoire.Sitting);
 
     /// <summary>In the order of the pose icons.</summary>
-    public static readonly IReadOnlyList<Act> Poses = Variants(Repertoire.Posing, "HandOnHip", "HandsOnHips", "ArmRaised", "HipOut", "Kick");
+    public static readonly IReadOnlyList<Act> Poses = Variants(Repertoire.Posing, "HandOnHip",
+        "HandsOnHips", "ArmRaised", "HipOut", "Kick");
 
     /// <summary>For the first, second and third place.</summary>
     public static readonly IReadOnlyList<Act> Celebrations = Variants(Repertoire.Winning, "Triumph", "Wave", "Applause");
@@ -25,5 +27,6 @@ public sealed record Act(string Name, string? Flag, int Variant = 0)
         animator.SetFloat(Repertoire.PoseY, Repertoire.PosePoints[Variant].Y);
     }
 
-    static Act[] Variants(string flag, params string[] names) => [.. names.Select((name, variant) => new Act(name, flag, variant))];
+    static Act[] Variants(string flag, params string[] names) =>
+        [.. names.Select((name, variant) => new Act(name, flag, variant))];
 }

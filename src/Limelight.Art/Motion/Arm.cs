@@ -15,7 +15,7 @@ readonly record struct Arm(Vector3 Upper, Vector3 Lower, Vector3 Fingers, Vector
     const float Grip = 85;
 
     public static readonly Arm
-        Akimbo = new(new(1, -.6f, -.4f), new(-.8f, -.5f, .3f), new(-.42f, -.5f, .75f), new(.8f, .55f, .1f), Curl: 32, OnHip: 1),
+        Akimbo = new(new(1, -.6f, -.6f), new(-.8f, -.5f, .3f), new(-.42f, -.5f, .75f), new(.8f, .55f, .1f), Curl: 32, OnHip: 1),
         Raised = new(new(.55f, .85f, .05f), new(.12f, 1, .05f), new(.6f, .8f, 0), new(-.6f, .5f, -.6f), Curl: 10),
         Cheering = new(new(.75f, .7f, .12f), new(.45f, 1, .15f), new(.55f, 1, 0), new(0, 0, -1), Curl: 4),
         Spread = new(new(1, -.6f, 0), new(.8f, .75f, .3f), new(1, .35f, .1f), new(.2f, -1, -.5f), Curl: 8),
@@ -56,5 +56,6 @@ readonly record struct Arm(Vector3 Upper, Vector3 Lower, Vector3 Fingers, Vector
             Between(Back, other.Back), float.Lerp(Curl, other.Curl, share), float.Lerp(OnHip, other.OnHip, share));
     }
 
-    static Vector3 Swung(float outwards, float forwards) => Vector3.Transform(-Vector3.UnitY, Rotations.Euler(-forwards, 0, outwards));
+    static Vector3 Swung(float outwards, float forwards) =>
+        Vector3.Transform(-Vector3.UnitY, Rotations.Euler(-forwards, 0, outwards));
 }

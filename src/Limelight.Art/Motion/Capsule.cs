@@ -3,7 +3,7 @@ using static Limelight.Art.Doll.Measures;
 
 namespace Limelight.Art.Motion;
 
-/// <summary>A part of her dressed body, in her rest space, that hair, capes and bags stay out of.</summary>
+/// <summary>A part of her dressed body, in her rest space, that hair and bags stay out of.</summary>
 public sealed record Capsule(Bone Bone, Vector3 From, float FromRadius, Vector3 To, float ToRadius)
 {
     public static readonly IReadOnlyList<Capsule> OfBody =
@@ -17,5 +17,6 @@ public sealed record Capsule(Bone Bone, Vector3 From, float FromRadius, Vector3 
     public ClothCollider AddTo(Node[] skeleton) => skeleton[(int)Bone].Add(
         new ClothCollider { from = From - Bone.Rest(), to = To - Bone.Rest(), fromRadius = FromRadius, toRadius = ToRadius });
 
-    static Capsule Limb(Bone bone, float radius, Bone next, float nextRadius) => new(bone, bone.Rest(), radius, next.Rest(), nextRadius);
+    static Capsule Limb(Bone bone, float radius, Bone next, float nextRadius) =>
+        new(bone, bone.Rest(), radius, next.Rest(), nextRadius);
 }

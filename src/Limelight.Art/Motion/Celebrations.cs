@@ -10,13 +10,15 @@ static class Celebrations
 
     static readonly Arm
         Fist = new(new(.5f, -.8f, .25f), new(.05f, .8f, .6f), new(0, 1, .3f), new(.6f, 0, .8f), Curl: 90),
-        AtLips = Arm.Reaching(new(.04f, 1.345f, .17f), elbow: new(.7f, -1, .2f), fingers: new(-.25f, 1, -.25f), back: new(.1f, .2f, 1)),
+        AtLips = Arm.Reaching(new(.04f, 1.345f, .17f), elbow: new(.7f, -1, .2f),
+            fingers: new(-.25f, 1, -.25f), back: new(.1f, .2f, 1)),
         KissBlown = new(new(.6f, -.2f, .75f), new(.6f, .35f, .7f), new(.6f, .1f, .8f), new(.2f, -1, .1f), Curl: 6);
 
     static readonly Posture
         Crouched = new()
         {
-            Shift = new(0, -.075f, -.03f), Pelvis = new(14, 0, 0), Chest = new(7, 0, 0), Head = new(3, 0, 0), RightArm = Fist, LeftArm = Fist,
+            Shift = new(0, -.075f, -.03f), Pelvis = new(14, 0, 0), Chest = new(7, 0, 0), Head = new(3, 0, 0),
+            RightArm = Fist, LeftArm = Fist,
         },
         Elated = new() { Chest = new(-8, 0, 0), Head = new(-9, 0, 0), RightArm = Arm.Cheering, LeftArm = Arm.Cheering },
         Twirling = Elated with
@@ -28,7 +30,11 @@ static class Celebrations
             RightFoot = new(.02f, -.05f, tiptoe: 18),
             LeftFoot = new(new Vector3(.05f, .13f, -.13f), Tiptoe: 55),
         },
-        Triumphant = Elated with { Shift = new(.045f, 0, 0), Pelvis = new(2, 0, 8), Chest = new(-7, 0, -6), Head = new(-6, 0, 6), LeftArm = Arm.Akimbo },
+        Triumphant = new()
+        {
+            Shift = new(.045f, 0, 0), Pelvis = new(2, 0, 8), Chest = new(-7, 0, -6), Head = new(-6, 0, 6),
+            RightArm = Arm.Cheering, LeftArm = Arm.Akimbo,
+        },
         Curtseying = new()
         {
             Shift = new(0, -.11f, -.05f), Pelvis = new(12, 0, 0), Chest = new(13, 0, 0), Head = new(14, 0, 8),
@@ -39,7 +45,8 @@ static class Celebrations
     /// <summary>Two jumps for joy, a twirl, and an arm flung up.</summary>
     public static Posture Triumph(float phase) => Through(phase,
             (0, Crouched), (.07f, Elated), (.13f, Elated), (.19f, Crouched), (.26f, Elated), (.32f, Elated), (.39f, Crouched),
-            (TwirlStarts + .04f, Twirling), (TwirlEnds - .04f, Twirling), (.76f, Triumphant), (.92f, Triumphant with { Head = new(-4, 0, -3) }))
+            (TwirlStarts + .04f, Twirling), (TwirlEnds - .04f, Twirling),
+            (.76f, Triumphant), (.92f, Triumphant with { Head = new(-4, 0, -3) }))
         .Airborne(.13f * (Arc(.045f, .145f, phase) + Arc(.235f, .335f, phase)));
 
     public static RootPlace Twirl(float phase) => new(Vector3.Zero, 360 * Spline.Smooth(TwirlStarts, TwirlEnds, phase));
@@ -50,7 +57,8 @@ static class Celebrations
         float flap = Sin(8 * phase), trailing = Sin(8 * phase - .15f);
         var waving = Poses.HandOnHip with
         {
-            RightArm = new(new(1, .2f, .25f), new(.25f + .3f * flap, 1, .15f), new(.25f + .55f * trailing, 1, 0), -Vector3.UnitZ, Curl: 4),
+            RightArm = new(new(1, .2f, .25f), new(.25f + .3f * flap, 1, .15f),
+                new(.25f + .55f * trailing, 1, 0), -Vector3.UnitZ, Curl: 4),
         };
         var kissing = waving with { RightArm = AtLips, Chest = new(2, -4, 3), Head = new(3, 0, -3) };
         return Through(phase,
@@ -68,7 +76,8 @@ static class Celebrations
         Footing foot = new(.055f, 0, turnOut: 8, tiptoe: 12 * apart);
         Posture clapping = new()
         {
-            Shift = new(.022f * sway, .02f, 0), Pelvis = new(2, 0, 4 * sway), Chest = new(-3, 0, -3 * sway), Head = new(-2, 0, 6 * sway),
+            Shift = new(.022f * sway, .02f, 0), Pelvis = new(2, 0, 4 * sway),
+            Chest = new(-3, 0, -3 * sway), Head = new(-2, 0, 6 * sway),
             RightFoot = foot, LeftFoot = foot, RightArm = hand, LeftArm = hand,
         };
         return Through(phase, (0, clapping), (.58f, clapping), (.75f, Curtseying), (.83f, Curtseying));

@@ -26,7 +26,7 @@ sealed record Gait(float Speed, float Stride, float Track, float Sway, float Arm
         float onRight = Sin(phase + .02f), rightAhead = Cos(phase);
         return new()
         {
-            Shift = new(.036f * Sway * Sin(phase - .03f), .008f - .022f * (Speed - 1), 0),
+            Shift = new(.036f * Sway * Sin(phase - .03f), .008f - .014f * (Speed - 1), 0),
             Pelvis = new(3, -9 * Stride * rightAhead, 9 * Sway * onRight),
             Chest = new(-5 + 2.5f * Speed + Cos(2 * phase - .15f), 5 * Stride * rightAhead, -4.5f * Sway * onRight),
             Head = new(-1.5f, 0, 1.2f * Sway * Sin(phase - .1f)),
@@ -57,5 +57,6 @@ sealed record Gait(float Speed, float Stride, float Track, float Sway, float Arm
 
     // The forearm trails the upper arm a little, and the arm makes room as the hip swings its way.
     Arm Swing(float phase) =>
-        Arm.Hanging(Arm.Close + 3 - 6 * Sway * Sin(phase), ArmSwing * Cos(phase - .04f) - 2, ElbowBend * (1 + .6f * Cos(phase - .13f)));
+        Arm.Hanging(Arm.Close + 3 - 6 * Sway * Sin(phase), ArmSwing * Cos(phase - .04f) - 2,
+            ElbowBend * (1 + .6f * Cos(phase - .13f)));
 }

@@ -2,7 +2,9 @@ using Limelight.Art.Doll;
 
 namespace Limelight.Art.Motion;
 
-/// <summary>Where a carried thing lies in her rest space, so that it is upright and faces the front once her arm is raised.</summary>
+/// <summary>
+/// Where a carried thing lies in her rest space, so that it is upright and faces the front once her arm is raised.
+/// </summary>
 readonly record struct Grasp(Vector3 Place, Quaternion Turn)
 {
     public static Grasp Of(Carrying carried) => carried switch

@@ -52,7 +52,8 @@ static class Poses
     /// <summary>What is left of a pose when a long skirt keeps her feet near together and near the floor.</summary>
     public static Posture Demure(this Posture pose)
     {
-        static Footing Near(Footing foot) => foot.Towards(new(.055f, 0, turnOut: 8), Math.Clamp(1 - .16f / foot.At.Length(), 0, 1));
+        static Footing Near(Footing foot) =>
+            foot.Towards(new(.055f, 0, turnOut: 8), Math.Clamp(1 - .16f / foot.At.Length(), 0, 1));
         return pose with { RightFoot = Near(pose.RightFoot), LeftFoot = Near(pose.LeftFoot) };
     }
 }

@@ -15,8 +15,9 @@ sealed class Puppet
         .. Rig.Skirt.SelectMany(chain => (int[])[chain.First, chain.First + 1]),
     ];
 
-    static readonly Vector3 WristOnHip = new(.158f, 1.082f, -.026f);
-    static readonly float ThighLength = Span(Bone.ThighR, Bone.ShinR).Length(), ShinLength = Span(Bone.ShinR, Bone.FootR).Length();
+    static readonly Vector3 WristOnHip = new(.166f, 1.07f, -.026f);
+    static readonly float ThighLength = Span(Bone.ThighR, Bone.ShinR)
+        .Length(), ShinLength = Span(Bone.ShinR, Bone.FootR).Length();
 
     // In the doll's space.
     readonly Quaternion[] turns = [.. Rig.Joints.Select(_ => Quaternion.Identity)];
@@ -128,9 +129,11 @@ sealed class Puppet
         turns[chain.First] = Aimed(this[Bone.Hips], thigh, toKnee + ease);
 
         // Once the thighs are level, the sides roll over them and hang down.
-        float roll = MathF.Abs(way.X) < Measures.Stance / 2 ? 0 : MathF.Sign(way.X) * SkirtRoll * Spline.Smooth(.32f, .45f, raised);
+        float roll = MathF.Abs(way.X) < Measures.Stance / 2 ? 0 : MathF.Sign(way.X)
+            * SkirtRoll * Spline.Smooth(.32f, .45f, raised);
         turns[chain.First] *= Rotations.Euler(0, roll, 0);
-        turns[chain.First + 1] = Aimed(Aimed(this[Bone.Hips], thigh, toKnee), Span(Bone.ShinR, Bone.FootR), toAnkle - toKnee.Unit() * ThighLength);
+        turns[chain.First + 1] = Aimed(Aimed(this[Bone.Hips], thigh, toKnee),
+            Span(Bone.ShinR, Bone.FootR), toAnkle - toKnee.Unit() * ThighLength);
     }
 
     // From hip to joint on whichever leg reaches further in a direction, so that the skirt is always stretched round both.
@@ -161,7 +164,8 @@ sealed class Puppet
 
     static float SoftMax(float a, float b) => (a + b + float.Hypot(a - b, .003f)) / 2;
 
-    static Quaternion Aimed(Quaternion turn, Vector3 axis, Vector3 way) => Rotations.Between(Vector3.Transform(axis, turn), way) * turn;
+    static Quaternion Aimed(Quaternion turn, Vector3 axis, Vector3 way) =>
+        Rotations.Between(Vector3.Transform(axis, turn), way) * turn;
 
     static Quaternion Aligning(Vector3 axis, Vector3 face, Vector3 way, Vector3 facing) =>
         Basis(way, facing) * Quaternion.Conjugate(Basis(axis, face));

@@ -64,7 +64,8 @@ public static class Repertoire
 
     sealed record Outfit(bool IsFull, Carrying[] Loads)
     {
-        public Clip Clip(string name, float seconds, Func<float, Posture> at, float stride = 0, Func<float, RootPlace>? path = null) =>
+        public Clip Clip(string name, float seconds, Func<float, Posture> at, float stride = 0,
+            Func<float, RootPlace>? path = null) =>
             new(name, seconds, phase => Puppet.Strike(Adapt(at(phase)))) { Stride = stride, RootPath = path };
 
         Posture Adapt(Posture posture)

@@ -39,7 +39,9 @@ public sealed class Animator(params AnimatorState[] states) : Component, IUsesRe
 
     public void SetFloat(string name, float value) => parameters[name] = value;
 
-    /// <summary>Poses the skeleton now, without a fade, at a phase of the state that is asked for: for statues and photographs.</summary>
+    /// <summary>
+    /// Poses the skeleton now, without a fade, at a phase of the state that is asked for: for statues and photographs.
+    /// </summary>
     public void Strike(float phase = 0)
     {
         Cut(phase);

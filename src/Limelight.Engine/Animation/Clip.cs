@@ -19,7 +19,9 @@ public sealed class Clip(string name, float seconds, Func<float, Keyframe> poseA
 
     public float Seconds => seconds;
 
-    /// <summary>The ground that one loop covers. A clip that has a stride keeps pace with the ground, not with the clock.</summary>
+    /// <summary>
+    /// The ground that one loop covers. A clip that has a stride keeps pace with the ground, not with the clock.
+    /// </summary>
     public float Stride { get; init; }
 
     public Func<float, RootPlace>? RootPath { get; init; }

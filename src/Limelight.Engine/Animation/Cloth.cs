@@ -9,16 +9,18 @@ namespace Limelight.Engine.Animation;
 public sealed record Drape(float Stiffness = 1.6f, float Damping = 6, float Drag = 1, float Weight = .7f, float Thickness = .01f)
 {
     /// <summary>
-    /// Whether it lies on whatever poses it, as a skirt on the legs: it then swings only out, to the side of its parent
-    /// that it hangs on, and needs no colliders.
+    /// Given for what lies on something, as a skirt on the legs that pose it. It then needs no colliders: it swings only
+    /// outwards, to the side of its parent that it hangs on, and by no more than this.
     /// </summary>
-    public bool OnlyOutwards { get; init; }
+    public float? Billow { get; init; }
 }
 
 /// <summary>Where cloth starts again from: the pose it was made in, or the way it would come to hang.</summary>
 public enum ClothReset { ToPose, ToRest }
 
-/// <summary>Lets chains of bones swing for as long as it is enabled. A chain runs from its root through each first child.</summary>
+/// <summary>
+/// Lets chains of bones swing for as long as it is enabled. A chain runs from its root through each first child.
+/// </summary>
 public sealed class Cloth : Component
 {
     public required Node[] roots;

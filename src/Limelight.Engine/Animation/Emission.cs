@@ -1,6 +1,8 @@
 namespace Limelight.Engine.Animation;
 
-/// <summary>What a particle system gives off. Places and speeds are in the upright space of its node; a pair is a range.</summary>
+/// <summary>
+/// What a particle system gives off. Places and speeds are in the upright space of its node; a pair is a range.
+/// </summary>
 public sealed record Emission
 {
     /// <summary>How many appear at once when it is played.</summary>

@@ -11,6 +11,8 @@ public static class Movement
         set => isShown.Value = value;
     }
 
-    /// <summary>The share of a gap that closes in this frame, when about two thirds of it close in <paramref name="lag"/> seconds.</summary>
+    /// <summary>
+    /// The share of a gap that closes in this frame, when about two thirds of it close in <paramref name="lag"/> seconds.
+    /// </summary>
     internal static float CatchUp(float lag) => 1 - MathF.Exp(-Clock.Delta / lag);
 }

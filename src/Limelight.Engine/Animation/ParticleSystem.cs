@@ -1,6 +1,8 @@
 namespace Limelight.Engine.Animation;
 
-/// <summary>Gives off small pictures that drift and fade. Playing and stopping it does the same to the systems on its children.</summary>
+/// <summary>
+/// Gives off small pictures that drift and fade. Playing and stopping it does the same to the systems on its children.
+/// </summary>
 public sealed class ParticleSystem : BillboardRenderer
 {
     const float TeleportDistance = 1, Entrance = .12f, Exit = .3f, GoldenAngle = 2.4f;
@@ -96,22 +98,27 @@ public sealed class ParticleSystem : BillboardRenderer
     void Drift(ref Particle particle, float seconds)
     {
         particle.Age += seconds;
-        particle.Velocity = (particle.Velocity - Vector3.UnitY * emission.Gravity * seconds) * MathF.Exp(-emission.Drag * seconds);
+        particle.Velocity = (particle.Velocity - Vector3.UnitY * emission.Gravity * seconds)
+            * MathF.Exp(-emission.Drag * seconds);
         particle.Offset += particle.Velocity * seconds;
     }
 
     Billboard Picture(in Particle particle)
     {
         var (age, beat, spent) = (particle.Age, particle.Beat, particle.Age / particle.Life);
-        var offset = emission.Orbit == 0 ? particle.Offset : Vector3.Transform(particle.Offset, Rotations.Euler(0, emission.Orbit * age, 0));
-        offset += emission.Wander * new Vector3(MathF.Sin(2.3f * age + beat), MathF.Sin(3.1f * age + 2 * beat), MathF.Cos(1.9f * age + beat));
+        var offset = emission.Orbit == 0
+            ? particle.Offset : Vector3.Transform(particle.Offset, Rotations.Euler(0, emission.Orbit * age, 0));
+        offset += emission.Wander
+            * new Vector3(MathF.Sin(2.3f * age + beat), MathF.Sin(3.1f * age + 2 * beat), MathF.Cos(1.9f * age + beat));
 
         float size = particle.Size * float.Lerp(1, emission.Growth, spent) * MathF.Sqrt(Math.Min(1, spent / Entrance));
         size *= Pulse(emission.Twinkle, least: .45f);
         var color = particle.Color.WithAlpha(particle.Color.A * Math.Min(1, (1 - spent) / Exit));
-        return new(particle.Origin + offset, new(size * Pulse(emission.Flutter, least: .2f), size), particle.Tilt + particle.Spin * age, color);
+        return new(particle.Origin + offset, new(size * Pulse(emission.Flutter, least: .2f), size),
+            particle.Tilt + particle.Spin * age, color);
 
-        float Pulse(float rate, float least) => rate == 0 ? 1 : float.Lerp(least, 1, MathF.Abs(MathF.Sin(MathF.PI * rate * age + beat)));
+        float Pulse(float rate, float least) =>
+            rate == 0 ? 1 : float.Lerp(least, 1, MathF.Abs(MathF.Sin(MathF.PI * rate * age + beat)));
     }
 
     struct Particle

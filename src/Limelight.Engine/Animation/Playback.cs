@@ -57,7 +57,8 @@ sealed class Playback : IOwned
         {
             if (clips[i].RootPath is not { } path || wished[i] == 0) continue;
             var (place, loop) = (path(phase % 1), phase >= 1 ? path(1) : default);
-            sum = new(sum.Travel + (place.Travel + loop.Travel) * wished[i], sum.Degrees + (place.Degrees + loop.Degrees) * wished[i]);
+            sum = new(sum.Travel + (place.Travel + loop.Travel) * wished[i],
+                sum.Degrees + (place.Degrees + loop.Degrees) * wished[i]);
         }
         return sum;
     }

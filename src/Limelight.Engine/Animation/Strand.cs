@@ -7,7 +7,7 @@ namespace Limelight.Engine.Animation;
 /// </summary>
 sealed class Strand : Component
 {
-    const float TeleportDistance = .8f, LongestStep = 1 / 30f, FastestCarry = 6, Sideways = .6f, MostBillow = .045f;
+    const float TeleportDistance = .8f, LongestStep = 1 / 30f, FastestCarry = 6, Sideways = .6f;
 
     readonly List<Cloth> cloths = [];
     readonly Link[] links;
@@ -98,7 +98,7 @@ sealed class Strand : Component
 
             tip = joint + Vector3.Normalize(tip - joint) * length;
             var free = tip;
-            tip = drape.OnlyOutwards ? Outside(tip, posedTip, posed) : Outside(tip, cloth.Colliders);
+            tip = drape.Billow is { } most ? Billowed(tip, posedTip, posed, most) : Outside(tip, cloth.Colliders);
             tip = joint + Vector3.Normalize(tip - joint) * length;
 
             link.Moved = isSettled ? Vector3.Lerp(free, tip, .5f) - link.Tip - skipped : Vector3.Zero;
@@ -117,11 +117,11 @@ sealed class Strand : Component
         return tip;
     }
 
-    Vector3 Outside(Vector3 tip, Vector3 posedTip, Quaternion posed)
+    Vector3 Billowed(Vector3 tip, Vector3 posedTip, Quaternion posed, float most)
     {
         Vector3 way = Vector3.Normalize(Vector3.Transform(outwards, posed)), swung = tip - posedTip;
         float outBy = Vector3.Dot(swung, way);
-        return posedTip + way * Math.Clamp(outBy, 0, MostBillow) + (swung - way * outBy) * Sideways;
+        return posedTip + way * Math.Clamp(outBy, 0, most) + (swung - way * outBy) * Sideways;
     }
 
     /// <summary>A bone and the particle at its far end. The last bone reaches as far again as the one before it.</summary>

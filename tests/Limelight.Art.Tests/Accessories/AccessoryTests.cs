@@ -25,6 +25,14 @@ public class AccessoryTests
     }
 
     [Fact]
+    public void No_shoe_is_tied_to_the_other() => Assert.All(typeof(Shoes).GetFields(), field =>
+    {
+        var pair = ((Wearable)field.GetValue(null)!).Mesh[Detail.Close];
+        Assert.DoesNotContain(pair.Indices.Chunk(3),
+            corners => corners.DistinctBy(corner => pair.Vertices[corner].Bones.A >= (int)Bone.ShoulderL).Count() > 1);
+    });
+
+    [Fact]
     public void A_belt_is_let_out_over_a_loose_top_and_taken_in_when_that_comes_off()
     {
         using TestWorld world = new();

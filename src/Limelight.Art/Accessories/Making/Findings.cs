@@ -10,10 +10,12 @@ static class Findings
     const float PrintRepeat = .085f;
 
     /// <summary>Draws in a colour that keeps under any tint, and puts the pen back.</summary>
-    public static MeshBuilder In(this MeshBuilder mesh, Color color, Action<MeshBuilder> draw) => mesh.With(pen => draw(pen.Trim(color)));
+    public static MeshBuilder In(this MeshBuilder mesh, Color color, Action<MeshBuilder> draw) =>
+        mesh.With(pen => draw(pen.Trim(color)));
 
     /// <summary>Draws about a point of the XY plane, brought forward by <paramref name="z"/> and turned in that plane.</summary>
-    public static MeshBuilder Pin(this MeshBuilder mesh, float x, float y, float z, Action<MeshBuilder> draw, float degrees = 0) =>
+    public static MeshBuilder Pin(
+        this MeshBuilder mesh, float x, float y, float z, Action<MeshBuilder> draw, float degrees = 0) =>
         mesh.At(new(x, y, z), new(0, 0, degrees), draw);
 
     /// <summary>Draws copies turned evenly about Z.</summary>
@@ -28,7 +30,8 @@ static class Findings
         (u, v) => radius * (Spline.Round(u) * float.SinPi(v / 2) + Vector3.UnitY * height * float.CosPi(v / 2))));
 
     public static MeshBuilder Spike(this MeshBuilder mesh, float radius, float length) =>
-        mesh.Upended(cone => cone.Lattice(mesh.Pick(5, 4, 3), 1, (u, v) => Spline.Round(u) * radius * v + Vector3.UnitY * length * (1 - v)));
+        mesh.Upended(cone => cone
+            .Lattice(mesh.Pick(5, 4, 3), 1, (u, v) => Spline.Round(u) * radius * v + Vector3.UnitY * length * (1 - v)));
 
     public static MeshBuilder Ring(this MeshBuilder mesh, float radius, float thickness, int around = 14) =>
         mesh.Upended(ring => ring.Torus(default, radius, thickness, around, 4));
@@ -68,21 +71,20 @@ static class Findings
             .Ornament(pin => pin.Box(new(width * .2f, 0, bar / 2), new(width * .6f, bar, bar)), Detail.Close);
     }
 
-    public static MeshBuilder Heart(this MeshBuilder mesh, float radius) => mesh.Puff(Cutouts.Heart(radius, mesh.Steps(18, 8)), radius * .7f);
-
-    public static MeshBuilder Star(this MeshBuilder mesh, float radius) => mesh.Facets(Cutouts.Star(radius), radius * .3f, table: 0);
+    public static MeshBuilder Star(this MeshBuilder mesh, float radius) =>
+        mesh.Facets(Cutouts.Star(radius), radius * .3f, table: 0);
 
     public static MeshBuilder Snowflake(this MeshBuilder mesh, float radius) => mesh.Rosette(6, arm => arm
         .Quad(new(0, radius / 2, 0), new(radius * .15f, radius))
         .Ornament(twigs => twigs.Mirrored(side => side.Pin(0, radius * .5f, 0,
             twig => twig.Quad(new(0, radius * .18f, 0), new(radius * .12f, radius * .36f)), degrees: 48))));
 
-    public static MeshBuilder Bolt(this MeshBuilder mesh, float radius) => mesh.Extrude(
-        [.. new Vector2[] { new(-.5f, 1), new(.1f, 1), new(.5f, -.1f), new(.05f, -.1f), new(.35f, -1), new(-.55f, .25f), new(-.1f, .25f) }
-            .Select(corner => corner * radius)], radius * .15f);
+    public static MeshBuilder Bolt(this MeshBuilder mesh, float radius) => mesh.Scaled(new(radius), bolt => bolt.Extrude(
+        [new(-.5f, 1), new(.1f, 1), new(.5f, -.1f), new(.05f, -.1f), new(.35f, -1), new(-.55f, .25f), new(-.1f, .25f)], .15f));
 
-    public static MeshBuilder Butterfly(this MeshBuilder mesh, float reach) => mesh.Mirrored(side => side.At(default, new(0, -22, 0), wings => wings
-        .Pin(0, 0, 0, upper => upper.Leaf(reach, reach * .66f, .68f), -55).Pin(0, 0, 0, lower => lower.Leaf(reach * .7f, reach * .5f, .65f), -128)));
+    public static MeshBuilder Butterfly(this MeshBuilder mesh, float reach) => mesh.Mirrored(side => side
+        .At(default, new(0, -22, -55), upper => upper.Leaf(reach, reach * .66f, .68f))
+        .At(default, new(0, -22, -128), lower => lower.Leaf(reach * .7f, reach * .5f, .65f)));
 
     /// <summary>A ribbed shell that fans upwards from its hinge at the origin.</summary>
     public static MeshBuilder Scallop(this MeshBuilder mesh, float length)
@@ -105,27 +107,6 @@ static class Findings
             return new(aside * width / 2, length * rise, width * .22f * (1 - MathF.Abs(aside)) * float.SinPi(v));
         }, shade: (_, v) => Tone(.8f + .2f * MathF.Min(1, 1.6f * v)));
 
-    public static MeshBuilder Flower(this MeshBuilder mesh, float radius, int petals = 5) => mesh
-        .Lattice(petals * mesh.Pick(4, 2, 1), 1, (u, v) =>
-        {
-            float reach = mesh.Pick(.5f, .6f, .9f), lobe = MathF.Sqrt(MathF.Abs(float.SinPi(u * petals)));
-            return Loops.Flat(u) * radius * v * float.Lerp(reach, 1, lobe) + Vector3.UnitZ * radius * v * (.06f + .1f * lobe);
-        }, shade: (_, v) => Tone(.86f + .14f * v))
-        .Ornament(eye => eye.Trim(Gold).Spike(radius * .3f, radius * .35f));
-
-    /// <summary>One long petal, wound from the heart outwards.</summary>
-    public static MeshBuilder Rose(this MeshBuilder mesh, float radius)
-    {
-        float turns = mesh.Pick(3.4f, 2.3f, 0);
-        if (turns == 0) return mesh.Dot(radius);
-        return mesh.Dot(radius * .6f, .7f).Lattice(mesh.Pick(30, 14, 0), 2, (u, v) =>
-        {
-            float open = .14f + .86f * u, scallop = MathF.Abs(float.SinPi(u * turns * 3));
-            var rim = Loops.Flat(u * turns) * open * (.9f + .12f * scallop) * (1.12f - .95f * v + .35f * v * v);
-            return radius * (rim + Vector3.UnitZ * ((1 - v) * (.95f - .72f * u + .1f * scallop) - .1f));
-        }, shade: (_, v) => new(1, 1 - .45f * v, 1 - .3f * v));
-    }
-
     /// <param name="reach">From the knot to the end of a loop.</param>
     /// <param name="tails">Their length, as a multiple of the reach.</param>
     public static MeshBuilder Bow(this MeshBuilder mesh, float reach, float tails = .9f) => mesh
@@ -138,29 +119,33 @@ static class Findings
         bool isBig = reach > .08f;
         return mesh.Lattice(isBig ? mesh.Pick(8, 4, 2) : 2, mesh.Steps(isBig ? 14 : 6, 4), (u, v) =>
         {
-            float across = 2 * u - 1, outwards = float.SinPi(v), crease = isBig ? .05f * float.CosPi(2 * across) * (1 - outwards) : 0;
+            float across = 2 * u - 1, outwards = float.SinPi(v),
+                crease = isBig ? .05f * float.CosPi(2 * across) * (1 - outwards) : 0;
             float puff = float.CosPi(v) * MathF.Sqrt(MathF.Max(0, outwards)) * (.36f - .2f * across * across - 2 * crease);
-            return reach * new Vector3(outwards * (1 - .17f * across * across), across * float.Lerp(.08f, fullness, outwards), puff);
-        }, (u, v) => new Vector2(float.SinPi(v), (2 * u - 1) * float.Lerp(.16f, fullness, float.SinPi(v))) * reach / PrintRepeat, (_, v) => Tone(.76f + .24f * float.SinPi(v)));
+            return reach * new Vector3(outwards * (1 - .17f * across * across),
+                across * float.Lerp(.08f, fullness, outwards), puff);
+        }, (u, v) => new Vector2(float.SinPi(v), (2 * u - 1) * float.Lerp(.16f, fullness, float.SinPi(v)))
+            * reach / PrintRepeat, (_, v) => Tone(.76f + .24f * float.SinPi(v)));
     }
 
     /// <summary>A ribbon's end that falls from the origin, a little towards X, and is cut in a swallowtail.</summary>
-    public static MeshBuilder BowTail(this MeshBuilder mesh, float length, float width, float spread = .42f, float standOff = .1f) =>
+    public static MeshBuilder BowTail(this MeshBuilder mesh, float length, float width,
+        float spread = .42f, float standOff = .1f) =>
         length == 0 ? mesh : mesh.Lattice(2, mesh.Steps(length > .1f ? 10 : 2, 1), (u, v) =>
         {
             float fall = v * (length - (u == .5f ? width * .45f : 0)), ripple = width * .13f * float.SinPi(3 * v + u) * v;
-            return new(fall * spread + (u - .5f) * width * float.Lerp(.25f, 1, MathF.Sqrt(v)), -fall, standOff * MathF.Sqrt(fall * length) + ripple);
+            return new(fall * spread + (u - .5f) * width * float.Lerp(.25f, 1, MathF.Sqrt(v)),
+                -fall, standOff * MathF.Sqrt(fall * length) + ripple);
         }, (u, v) => new Vector2(u * width, v * length) / PrintRepeat, (_, v) => Tone(.8f + .2f * v));
-
-    public static MeshBuilder Pompom(this MeshBuilder mesh, Vector3 centre, float radius) => mesh.Surface(10, 6, (u, v) =>
-        centre + (Spline.Round(u) * float.SinPi(v) + Vector3.UnitY * float.CosPi(v)) * radius * Strands.Tuft(u, v, float.SinPi(v) * .16f));
 
     /// <summary>It hangs from the origin.</summary>
     public static MeshBuilder Tassel(this MeshBuilder mesh, float length) =>
-        mesh.Lathe([new(0, 0), new(length * .15f, -length * .18f), new(length * .09f, -length * .36f), new(length * .22f, -length)], 6, along: 3);
+        mesh.Lathe([new(0, 0), new(length * .15f, -length * .18f), new(length * .09f, -length * .36f),
+            new(length * .22f, -length)], 6, along: 3);
 
     /// <summary>Two eyes, shut if she is to look sleepy, with blushing cheeks under them.</summary>
-    public static MeshBuilder Eyes(this MeshBuilder mesh, float apart, bool asleep = false) => mesh.Ornament(face => face.Mirrored(side => side
+    public static MeshBuilder Eyes(this MeshBuilder mesh, float apart, bool asleep = false) =>
+        mesh.Ornament(face => face.Mirrored(side => side
         .Trim(Ink).Pin(apart / 2, 0, 0, eye => _ = asleep
             ? eye.Tube(t => Loops.Flat(.3f + .4f * t) * apart * .22f, _ => apart * .05f, 3, 4)
             : eye.Dot(apart * .14f, .6f))

@@ -28,15 +28,21 @@ static class Loops
         return t is > .25f and < .75f ? Figure.Front(x, y, ease) : Figure.Torso(t - .5f, y, ease);
     };
 
-    public static Func<float, Vector3> Waistline(float height = Waist, float ease = Layer.Outer) => t => Figure.Torso(t, height, ease);
+    public static Func<float, Vector3> Waistline(float height = Waist, float ease = Layer.Outer) =>
+        t => Figure.Torso(t, height, ease);
 
     public static Func<float, Vector3> RoundArm(float along, float ease) => t => Figure.Arm(t, along, ease);
 
     /// <summary>The part of a curve between two of its values.</summary>
-    public static Func<float, Vector3> Part(this Func<float, Vector3> curve, float from, float to) => t => curve(float.Lerp(from, to, t));
+    public static Func<float, Vector3> Part(this Func<float, Vector3> curve, float from, float to) =>
+        t => curve(float.Lerp(from, to, t));
 
     /// <summary>Roughly the way that her trunk faces at a point near it.</summary>
-    public static Vector3 OffTrunk(Vector3 point) => ((point - new Vector3(0, MathF.Min(point.Y, Breastbone), -.005f)) * new Vector3(.6f, 1, 1)).Unit();
+    public static Vector3 OffTrunk(Vector3 point) =>
+        ((point - new Vector3(0, MathF.Min(point.Y, Breastbone), -.005f)) * new Vector3(.6f, 1, 1)).Unit();
+
+    /// <summary>Weights for what lies on her trunk, and must not be dragged along by an arm that it passes near.</summary>
+    public static BoneWeights OffHerArms(Vector3 point) => Weights.Torso(point with { X = point.X * .65f });
 
     /// <summary>The same curve at an even pace.</summary>
     public static Func<float, Vector3> Evenly(this Func<float, Vector3> curve)
@@ -53,7 +59,8 @@ static class Loops
         {
             float length = t * lengths[^1];
             int next = Math.Clamp(Array.FindIndex(lengths, passed => passed >= length), 1, Samples);
-            return t >= 1 ? points[^1] : Spline.At(points, (next - 1 + Spline.Ramp(lengths[next - 1], lengths[next], length)) / Samples);
+            return t >= 1 ? points[^1] : Spline.At(points,
+                (next - 1 + Spline.Ramp(lengths[next - 1], lengths[next], length)) / Samples);
         };
     }
 }

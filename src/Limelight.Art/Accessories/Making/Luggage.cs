@@ -11,8 +11,11 @@ static class Luggage
 {
     const float Leather = .25f, Metal = .5f, OverClothes = .017f, OverLooseTop = .036f;
 
-    /// <summary>A soft box, narrower at the top by <paramref name="taper"/>; at a <paramref name="roundness"/> of 1 it is an egg.</summary>
-    public static MeshBuilder Pouch(this MeshBuilder mesh, Vector3 size, float taper = 0, float roundness = .35f, Vector3 at = default) =>
+    /// <summary>
+    /// A soft box, narrower at the top by <paramref name="taper"/>; at a <paramref name="roundness"/> of 1 it is an egg.
+    /// </summary>
+    public static MeshBuilder Pouch(
+        this MeshBuilder mesh, Vector3 size, float taper = 0, float roundness = .35f, Vector3 at = default) =>
         mesh.Lattice(mesh.Pick(size.X > .1f ? 24 : 16, 12, 8), mesh.Pick(6, 4, 2), (u, v) =>
         {
             float Squared(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), roundness), value);
@@ -70,15 +73,18 @@ static class Luggage
         };
 
     /// <summary>Before her left hip, on a strap over the other shoulder. The lugs are where the strap meets it.</summary>
-    public static Wearable Crossbody(string title, Color color, Vector2 lugs, Action<MeshBuilder> draw, Sling strap, float gloss = Leather) =>
+    public static Wearable Crossbody(
+        string title, Color color, Vector2 lugs, Action<MeshBuilder> draw, Sling strap, float gloss = Leather) =>
         Slung(title, color, gloss, new(-.085f, 1.02f, .128f), new(-16, -26, 8), lugs, draw, strap, () =>
         [
             Figure.Front(-.002f, 1.16f, OverLooseTop), Figure.Front(.035f, 1.24f, OverClothes), .. OverShoulder(),
-            Figure.Back(.012f, 1.22f, Layer.Tops), Figure.Back(-.052f, 1.16f, Layer.Outer), Figure.Torso(.73f, 1.115f, OverLooseTop),
+            Figure.Back(.012f, 1.22f, Layer.Tops), Figure.Back(-.052f, 1.16f, Layer.Outer),
+            Figure.Torso(.73f, 1.115f, OverLooseTop),
         ], innerSide: 1);
 
     /// <summary>Before her right hip, on a strap over that shoulder.</summary>
-    public static Wearable ShoulderBag(string title, Color color, Vector2 lugs, Action<MeshBuilder> draw, Sling strap, float gloss = Leather) =>
+    public static Wearable ShoulderBag(
+        string title, Color color, Vector2 lugs, Action<MeshBuilder> draw, Sling strap, float gloss = Leather) =>
         Slung(title, color, gloss, new(.118f, 1.02f, .112f), new(-14, 38, 0), lugs, draw, strap, () =>
         [
             Figure.Front(.047f, 1.16f, OverLooseTop + .01f), Figure.Front(.058f, 1.24f, OverClothes), .. OverShoulder(),
@@ -113,8 +119,9 @@ static class Luggage
         var hung = Bone.Hips.Alone().Towards(Bone.Spine.Alone(), .4f);
         return new(title, mesh => mesh
             .With(bag => bag.Weigh(_ => hung).At(place, degrees, draw).Trim(Gold)
-                .Ornament(rings => rings.At(place, degrees, top => top.Mirrored(side => side.Pin(lugs.X, lugs.Y, 0, lug => lug.Ring(.009f, .0025f, 8))))))
-            .Weigh(point => Weights.Torso(point with { X = point.X * .7f }))
+                .Ornament(rings => rings.At(place, degrees, top => top
+                    .Mirrored(side => side.Pin(lugs.X, lugs.Y, 0, lug => lug.Ring(.009f, .0025f, 8))))))
+            .Weigh(Loops.OffHerArms)
             .With(pen => strap(pen, Spline.Through([Lug(innerSide), .. way(), Lug(-innerSide)]))))
         {
             Color = color,
@@ -125,7 +132,8 @@ static class Luggage
         };
     }
 
-    public static Sling Webbing(Color color, float width = .016f) => (mesh, path) => mesh.Trim(color).Strap(path, width, Loops.OffTrunk, 32);
+    public static Sling Webbing(Color color, float width = .016f) => (mesh, path) =>
+        mesh.Trim(color).Strap(path, width, Loops.OffTrunk, 32);
 
     public static Sling GoldChain { get; } = (mesh, path) => mesh.Trim(Gold).Links(path, 44, .005f);
 }

@@ -7,57 +7,57 @@ public static partial class Items
 {
     static ItemRow[] WingRows() =>
     [
-        new(Wings.Fairy, FairyTale, good: Ball),
-        new(Wings.Angel, Wedding | FairyTale, good: Ball, price: 450),
-        new(Wings.Bat, Rock, good: FairyTale, price: 350),
-        new(Wings.Frost, Winter | FairyTale, good: Ball, price: 400),
+        new(Wings.Fairy, FairyTale, good: Ball | Wedding | Pyjama),
+        new(Wings.Angel, Wedding | FairyTale, good: Ball | Winter, price: 450),
+        new(Wings.Bat, Rock, good: FairyTale | Ball, price: 350),
+        new(Wings.Frost, Winter | FairyTale, good: Ball | Wedding, price: 400),
     ];
 
     static ItemRow[] ScarfRows() =>
     [
-        new(Scarves.Knitted, Winter, good: School),
-        new(Scarves.Silk, Office, good: School),
-        new(Scarves.Boa, Ball, good: Rock | Pyjama, price: 300),
-        new(Scarves.Towel, Sport, good: Beach, price: 200),
+        new(Scarves.Knitted, Winter, good: School | Sport | Pyjama),
+        new(Scarves.Silk, Office, good: School | Beach | Winter | Rock),
+        new(Scarves.Boa, Ball, good: Rock | Pyjama | Wedding | FairyTale, price: 300),
+        new(Scarves.Towel, Sport, good: Beach | Pyjama, price: 200),
     ];
 
     static ItemRow[] NecklaceRows() =>
     [
-        new(Necklaces.Pearls, Ball | Wedding, good: Office | FairyTale),
-        new(Necklaces.Lei, Beach, good: FairyTale),
-        new(Necklaces.Medal, Sport, good: School),
-        new(Necklaces.Choker, Rock, price: 250),
+        new(Necklaces.Pearls, Ball | Wedding, good: Office | FairyTale | Beach | School | Winter),
+        new(Necklaces.Lei, Beach, good: FairyTale | Wedding),
+        new(Necklaces.Medal, Sport, good: School | Winter | Beach),
+        new(Necklaces.Choker, Rock, good: Ball | FairyTale, price: 250),
     ];
 
     static ItemRow[] BraceletRows() =>
     [
-        new(Bracelets.Sweatbands, Sport, good: Rock),
-        new(Bracelets.Bangles, Beach, price: 200),
-        new(Bracelets.Watch, Office | School, price: 300),
-        new(Bracelets.Corsage, Ball | Wedding, good: FairyTale),
+        new(Bracelets.Sweatbands, Sport, good: Rock | Beach | School),
+        new(Bracelets.Bangles, Beach, good: Rock | School | FairyTale | Pyjama, price: 200),
+        new(Bracelets.Watch, Office | School, good: Sport | Ball | Winter | Wedding, price: 300),
+        new(Bracelets.Corsage, Ball | Wedding, good: FairyTale | Beach),
     ];
 
     static ItemRow[] HandholdRows() =>
     [
-        new(HeldThings.Wand, FairyTale, good: Ball, price: 300),
-        new(HeldThings.Bouquet, Wedding, good: Ball | FairyTale, price: 300),
-        new(HeldThings.IceCream, Beach),
-        new(HeldThings.HotCocoa, Pyjama | Winter),
+        new(HeldThings.Wand, FairyTale, good: Ball | Pyjama | Winter, price: 300),
+        new(HeldThings.Bouquet, Wedding, good: Ball | FairyTale | Beach, price: 300),
+        new(HeldThings.IceCream, Beach, good: Pyjama | School),
+        new(HeldThings.HotCocoa, Pyjama | Winter, good: Office | School),
     ];
 
     static ItemRow[] BeltRows() =>
     [
-        new(Belts.Leather, Office | School),
-        new(Belts.Studded, Rock),
-        new(Belts.Jewelled, Ball | Wedding, good: FairyTale, price: 350),
-        new(Belts.Corset, FairyTale, price: 300),
+        new(Belts.Leather, Office | School, good: Rock | Winter | Beach),
+        new(Belts.Studded, Rock, good: School | Winter),
+        new(Belts.Jewelled, Ball | Wedding, good: FairyTale | Office | Winter, price: 350),
+        new(Belts.Corset, FairyTale, good: Rock | Ball, price: 300),
     ];
 
     static ItemRow[] BigbowRows() =>
     [
-        new(BigBows.Satin, Ball, good: FairyTale | Wedding),
+        new(BigBows.Satin, Ball, good: FairyTale | Wedding | Pyjama),
         new(BigBows.Bridal, Wedding, good: Ball | FairyTale, price: 350),
-        new(BigBows.Tartan, School, good: Rock | Winter, price: 250),
-        new(BigBows.Dotty, Pyjama, good: FairyTale),
+        new(BigBows.Tartan, School, good: Rock | Winter | Office, price: 250),
+        new(BigBows.Dotty, Pyjama, good: FairyTale | Beach | School),
     ];
 }
