@@ -10,6 +10,8 @@ public sealed class ScrollList : Component, IDrag, IScroll
 
     public Axis Axis { get; init; }
 
+    public readonly Signal Scrolled = new();
+
     float speed, draggedThisFrame;
     bool held;
 
@@ -17,7 +19,11 @@ public sealed class ScrollList : Component, IDrag, IScroll
     public float Offset
     {
         get => Vector2.Dot(Content.AnchoredPosition, Onwards);
-        set => Content.AnchoredPosition += Onwards * (Math.Clamp(value, 0, Range) - Offset);
+        set
+        {
+            Content.AnchoredPosition += Onwards * (Math.Clamp(value, 0, Range) - Offset);
+            Scrolled.Raise();
+        }
     }
 
     /// <summary>How much of the content does not fit.</summary>

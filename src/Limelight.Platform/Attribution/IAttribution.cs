@@ -3,7 +3,7 @@ using Limelight.Platform.Analytics;
 namespace Limelight.Platform.Attribution;
 
 /// <summary>Who mediated a paid ad. The numbers are the service's own.</summary>
-public enum MediationKind { AdMob = 1, Max = 3, Custom = 13 }
+public enum MediationKind { GoogleAdMob = 1, Max = 3, Custom = 13 }
 
 /// <param name="Currency">As ISO 4217 spells it.</param>
 public readonly record struct AdRevenue(string? MonetizationNetwork, MediationKind Mediation, string? Currency, double Revenue);

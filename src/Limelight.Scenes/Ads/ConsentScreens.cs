@@ -10,6 +10,7 @@ public static class ConsentScreens
 {
     const float Width = 900, TextWidth = 740;
     const string Details = "Watching an ad can earn you gold, outfits and extra time. The game plays just as well without.";
+    const string Later = "You can change your mind in Settings.\nA change counts from the next start.";
 
     /// <summary>The flow, with its privacy-policy pop-up switched off.</summary>
     public static ConsentFlow Flow(Node parent)
@@ -35,7 +36,7 @@ public static class ConsentScreens
         card.Root.Active = true;
         card.Body.Text("Question", "May we show you ads?", 56, TextWidth).Bold().At(0, 170);
         card.Body.Text("Details", Details, 40, TextWidth, 170).At(0, 30);
-        card.Body.Text("Later", "You can change your mind in Settings.", 34, TextWidth).Tinted(Palette.Slate).At(0, -105);
+        card.Body.Text("Later", Later, 34, TextWidth, 96).Tinted(Palette.Slate).At(0, -115);
         card.Body.CandyButton("Allow", "Allow ads", Icons.Ad, Palette.Green, 560).At(Anchor.Bottom, 0, 300).OnTap(() => Reply(true));
         card.Body.CandyButton("Refuse", "No ads", Icons.Close, Palette.Lilac, 560).At(Anchor.Bottom, 0, 140).OnTap(() => Reply(false));
 

@@ -43,15 +43,19 @@ public static class GameAds
             manager.nativeAdsLocation.Add(location, holder);
             tray.Add(new NativeAdsTrigger { nativeAd = holder });
             done.Node.Add(new NativeAdsToggleButton { location = location, active = false, showInRoom = true });
+            KeepToHeadOf(tray.GetAll<ScrollList>().Single(), location);
         }
     }
 
-    static void AddPrivacyButton(SettingsPanel settings)
+    // A player who has scrolled the first row away is browsing, and is left to it.
+    static void KeepToHeadOf(ScrollList list, NativeAdsLocation location) => list.Scrolled.Bind(list.Node.Add(new HideNativeAds
     {
-        var button = settings.AddButton("Privacy", "Privacy options", Icons.Shield, Palette.Teal).Node;
+        location = location,
+        nativeAd = list.Content.Children[0],
+        topPoint = list.Node.Box("Top").At(Anchor.Top),
+        bottomPoint = list.Node.Box("Bottom").At(Anchor.Bottom),
+    }).CheckHideAd);
 
-        // It makes the click sound itself.
-        button.Require<SFXButtonOnClick>().Enabled = false;
-        button.Add(new ConsentFlowButton());
-    }
+    static void AddPrivacyButton(SettingsPanel settings) =>
+        settings.AddButton("Privacy", "Privacy options", Icons.Shield, Palette.Teal).Silent().Node.Add(new ConsentFlowButton());
 }

@@ -12,12 +12,13 @@ public static class NoticePopups
             "There is no ad to watch just now.\nPlease try again in a moment.");
         var offline = Notice(sheet, "NoInternet", "No internet", Icons.NoWifi,
             "The game cannot get online.\nPlease check your connection.");
+        AddPrivacyRow(noAds);
         return sheet.Add(new UINotifManager
         {
             _noAdsPanel = noAds.Root,
-            _noAdsExitButton = Choice(noAds, "Close", "OK", Palette.Green, x: 0),
+            _noAdsExitButton = Choice(noAds, "Close", "OK", Palette.Green, x: 0).Silent(),
             _noInternetPanel = offline.Root,
-            _noInternetExitButton = Choice(offline, "Close", "Not now", Palette.Lilac, x: -195),
+            _noInternetExitButton = Choice(offline, "Close", "Not now", Palette.Lilac, x: -195).Silent(),
             _internetSettingButton = Choice(offline, "Settings", "Settings", Palette.Green, x: 195),
         });
     }
@@ -31,6 +32,14 @@ public static class NoticePopups
         card.Body.Picture("Halo", Plates.Disc, 300).Tinted(Palette.Lavender).At(0, 135).Node.Picture("Icon", icon, 220);
         card.Body.Text("Message", message, 42, 760, 130).At(0, -100);
         return card;
+    }
+
+    // For a player who was asked, the reason may well be her own answer.
+    static void AddPrivacyRow(Card card)
+    {
+        var row = card.Body.Box("Privacy").At(Anchor.Bottom, 0, -110);
+        var button = row.CandyButton("Options", "Privacy options", Icons.Shield, Palette.Teal, 600, 124).Silent();
+        row.Add(new ConsentFlowButton2 { buttonContainer = row, button = button });
     }
 
     static Button Choice(Card card, string name, string text, Color color, float x) =>

@@ -60,6 +60,13 @@ public static class Buttons
         return node.Add(new Button());
     }
 
+    /// <summary>For a button whose listener makes the click sound itself.</summary>
+    public static Button Silent(this Button button)
+    {
+        button.Node.Require<SFXButtonOnClick>().Enabled = false;
+        return button;
+    }
+
     public static Button OnTap(this Button button, Action action)
     {
         button.Clicked.Add(action);

@@ -8,6 +8,18 @@ namespace Limelight.Scenes.Tests.Ads;
 public sealed class ConsentTests
 {
     [Theory]
+    [InlineData("NotRequired", false)]
+    [InlineData("Refused", true)]
+    public void The_no_ads_notice_leads_a_player_who_was_asked_back_to_her_answer(string form, bool isOffered)
+    {
+        using var world = new AdWorld($$"""{"consent": {"form": "{{form}}"} }""");
+        UINotifEvent.OnHandleNoAds(true);
+        world.Wait(1);
+        Assert.Equal(isOffered, world.Hand.TryTap(Sight.Shown("Privacy/Options")));
+        Assert.Equal(isOffered, Sight.Shown("ConsentForm") is not null);
+    }
+
+    [Theory]
     [InlineData("Allow", true)]
     [InlineData("Refuse", false)]
     public void No_network_starts_before_the_player_allows_it_and_she_is_asked_only_once(string answer, bool hasAds)

@@ -44,7 +44,7 @@ public class AnalyticsTests
     }
 
     [Theory]
-    [InlineData("extra", MediationKind.AdMob)]
+    [InlineData("extra", MediationKind.GoogleAdMob)]
     [InlineData("usual", MediationKind.Max)]
     public void An_impression_is_sent_three_ways_and_its_revenue_booked_by_its_unit(string unit, MediationKind kind)
     {

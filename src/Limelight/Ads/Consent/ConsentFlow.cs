@@ -30,7 +30,7 @@ public sealed class ConsentFlow : SingletonComponent<ConsentFlow>
 
     public static bool IsPrivacyOptionsRequired() => Consent.PrivacyOptions == PrivacyOptions.Required;
 
-    public static IEnumerable<Wait> WaitConsentFlowComplete() => Poll(flow => flow.isCompleted, nameof(WaitConsentFlowComplete));
+    public static IEnumerable<Wait> WaitConsentFlowComplete() => Poll(ConsentFlowCompleted, nameof(WaitConsentFlowComplete));
 
     public static IEnumerable<Wait> ShowConsentFlowUI()
     {
@@ -55,17 +55,20 @@ public sealed class ConsentFlow : SingletonComponent<ConsentFlow>
         privacyPolicyTitle.Text = titleString = string.Format(titleString, BuildSettings.ProductName);
         btnContinue.Clicked.Add(OnContinueClick);
 
-        // Starting the game counts as agreeing.
+        // Starting the game counts as agreeing, whatever was stored.
+        ReadPrivacyPolicyAgreement();
         SetPrivacyPolicyAgreement(true);
         (isCompleted, hasStarted) = (false, true);
         Run(ShowConsentFlowUI());
     }
 
-    static IEnumerable<Wait> WaitPrivacyPolicyComplete() => Poll(flow => flow.isPrivacyAgreed, nameof(WaitPrivacyPolicyComplete));
+    static bool ConsentFlowCompleted() => Instance.isCompleted;
 
-    static IEnumerable<Wait> Poll(Func<ConsentFlow, bool> isDone, string name)
+    static IEnumerable<Wait> WaitPrivacyPolicyComplete() => Poll(() => Instance.isPrivacyAgreed, nameof(WaitPrivacyPolicyComplete));
+
+    static IEnumerable<Wait> Poll(Func<bool> isDone, string name)
     {
-        while (!isDone(Instance)) yield return Instance.hasStarted ? Wait.Seconds(Instance.readyCheckInterval) : Wait.NextFrame;
+        while (!isDone()) yield return Instance.hasStarted ? Wait.Seconds(Instance.readyCheckInterval) : Wait.NextFrame;
         Log.Info($"ConsentFlow:{name}: completed");
     }
 
@@ -84,6 +87,8 @@ public sealed class ConsentFlow : SingletonComponent<ConsentFlow>
         SetPrivacyPolicyAgreement(true);
         canvasContainer.Active = false;
     }
+
+    void ReadPrivacyPolicyAgreement() => isPrivacyAgreed = World.Preferences.GetInt(policyKey) != 0;
 
     void SetPrivacyPolicyAgreement(bool isAgree)
     {
@@ -111,22 +116,29 @@ public sealed class ConsentFlow : SingletonComponent<ConsentFlow>
         else if (Consent.CanRequestAds)
         {
             Log.Info("ConsentFlow:OnConsentInfoUpdated: Completed");
-            OnFinished(succeeded: true);
+            isSucceed = true;
+            ShowATTPopup();
         }
     }
 
     void GiveUp(ConsentError error)
     {
         Log.Error($"ConsentFlow:OnConsentInfoUpdated: {error}");
-        OnFinished(succeeded: false);
+        isSucceed = false;
+        ShowATTPopup();
     }
 
-    void OnFinished(bool succeeded)
+    // A desktop has no tracking permission to ask for.
+    void ShowATTPopup()
     {
-        // A desktop has no tracking permission to ask for.
         Log.Info("ConsentFlow:ShowATTPopup: done");
+        OnFinished();
+    }
+
+    void OnFinished()
+    {
         Log.Info("ConsentFlow:OnFinished");
-        (isSucceed, isCompleted) = (succeeded, true);
+        isCompleted = true;
         onCompleted.Raise();
     }
 }

@@ -5,6 +5,9 @@ namespace Orvik.Ads;
 // What can be listened to. Every event is raised on the main thread.
 public sealed partial class AdsManager
 {
+    /// <summary>Never raised, since only adapters finish starting: wait for <see cref="onAdsMediationReady"/> instead.</summary>
+    public readonly Signal onAdsManagerReady = new();
+
     public readonly Signal<AdsMediation> onAdsMediationReady = new();
     public readonly Signal onAdRemovalApplied = new();
 
@@ -44,6 +47,7 @@ public sealed partial class AdsManager
         onRewardedAdShowSuccess = new(), onRewardedAdClicked = new(), onRewardedAdImpression = new(),
         onRewardedAdReceivedReward = new(), onRewardedAdClose = new();
 
+    public static void AddAdsManagerReadyListener(Action listener) => Instance.onAdsManagerReady.Add(listener);
     public static void AddAdsMediationReadyListener(Action<AdsMediation> listener) => Instance.onAdsMediationReady.Add(listener);
     public static void AddAdRemovalAppliedListener(Action listener) => Instance.onAdRemovalApplied.Add(listener);
 

@@ -38,6 +38,6 @@ public sealed class ImmersiveAdsManager : SingletonServiceManager<ImmersiveAdsMa
     {
         string adUnitId = Outside.Get<INativeAdService>().FallbackUnitId;
         var revenue = AdmobMediation.GetAdRevenueInfo(value, adUnitId, "IMMERSIVE ADS") with { Placement = placement };
-        InSceneRevenue.Book(new(adUnitId, revenue), "ad_immersive_impression", MediationKind.AdMob);
+        InSceneRevenue.Book(new(adUnitId, revenue), "ad_immersive_impression", MediationKind.GoogleAdMob);
     }
 }

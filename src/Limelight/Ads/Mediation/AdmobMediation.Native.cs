@@ -8,11 +8,13 @@ public sealed partial class AdmobMediation
             Log.Info($"AdmobMediation:LoadNativeAd: loading ${adUnitId}");
             Network.LoadNative(adUnitId, (ad, error) =>
             {
-                if (ad is null) NativeCallbacks._onAdLoadFailedEvent?.Invoke(adUnitId, error!);
+                if (ad is null) OnNativeLoadFailedEvent(error!, adUnitId);
                 else OnNativeLoadedEvent(ad, adView, adUnitId);
                 (ad is null ? onLoadFailed : onLoaded)?.Invoke();
             });
         });
+
+    void OnNativeLoadFailedEvent(AdError error, string adUnitId) => NativeCallbacks._onAdLoadFailedEvent?.Invoke(adUnitId, error);
 
     void OnNativeLoadedEvent(INativeAd ad, NativeAdView view, string adUnitId)
     {

@@ -17,6 +17,17 @@ public abstract class AdsMediation : ServiceManager
         AdsManager.OnAdsMediationReady(this);
     }
 
+    /// <summary>For an adapter to call as it starts, if its network reports by format rather than through each ad.</summary>
+    public virtual void SetupAds()
+    {
+        SetupAppOpenAds();
+        SetupBannerAds();
+        SetupInterAds();
+        SetupMRecAds();
+        SetupNativeAds();
+        SetupRewardedAds();
+    }
+
     public abstract bool IsAppOpenAdReady(string adUnitId);
 
     public abstract bool IsInterAdReady(string adUnitId);
@@ -43,6 +54,13 @@ public abstract class AdsMediation : ServiceManager
 
     public virtual IEnumerable<Wait> ShowMRec(string adUnitId, bool isShow) =>
         isShow ? Gate(nameof(ShowMRec), adUnitId, MRecCallbacks) : [];
+
+    protected virtual void SetupAppOpenAds() { }
+    protected virtual void SetupBannerAds() { }
+    protected virtual void SetupInterAds() { }
+    protected virtual void SetupMRecAds() { }
+    protected virtual void SetupNativeAds() { }
+    protected virtual void SetupRewardedAds() { }
 
     /// <summary>A routine that waits at a gate, and acts unless the gate has thrown.</summary>
     protected static IEnumerable<Wait> After(IEnumerable<Wait> gate, Action action)

@@ -12,6 +12,7 @@ public sealed class MaxMediation : AdsMediation
     public Vector2 mRecCustomPos;
 
     readonly Color bannerBGColor = new(1, 1, 1, .3f);
+    readonly Dictionary<AdFormat, Action<AdNotice>> handlers = [];
     MainThreadDispatcher mainThread = null!;
 
     static IMediationNetwork Network => Outside.Get<IMediationNetwork>();
@@ -61,11 +62,18 @@ public sealed class MaxMediation : AdsMediation
         else Network.CreateView(AdFormat.MRec, adUnitId, mRecPosition);
     }
 
+    protected override void SetupAppOpenAds() => handlers[AdFormat.AppOpen] = Forward;
+    protected override void SetupBannerAds() => handlers[AdFormat.Banner] = ForwardBanner;
+    protected override void SetupInterAds() => handlers[AdFormat.Inter] = Forward;
+    protected override void SetupMRecAds() => handlers[AdFormat.MRec] = ForwardView;
+    protected override void SetupRewardedAds() => handlers[AdFormat.Rewarded] = Forward;
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
         mainThread = MainThreadDispatcher.Instance;
         Network.Key = sdkKey;
+        SetupAds();
         Network.Reported += OnReported;
         Network.Started += OnStarted;
         Network.SetParameter("pisw", "true");
@@ -97,16 +105,21 @@ public sealed class MaxMediation : AdsMediation
         }
     });
 
-    void OnReported(AdNotice notice) => mainThread.RunOnMainThread(() =>
-    {
-        Forward(notice);
-        if (notice.Format is not (AdFormat.Banner or AdFormat.MRec)) return;
-
-        // A view shows what it loads, so the outcome of its load is also that of its show.
-        if (notice.News == AdNews.Loaded) Forward(notice with { News = AdNews.Displayed });
-        if (notice.News == AdNews.LoadFailed) Forward(notice with { News = AdNews.DisplayFailed });
-        if (notice is { Format: AdFormat.Banner, News: AdNews.Loaded }) Network.SetBannerBackground(notice.UnitId, bannerBGColor);
-    });
+    void OnReported(AdNotice notice) => mainThread.RunOnMainThread(() => handlers[notice.Format](notice));
 
     void Forward(AdNotice notice) => CallbacksOf(notice.Format).Raise(notice, payment => payment);
+
+    // A view shows what it loads, so the outcome of its load is also that of its show.
+    void ForwardView(AdNotice notice)
+    {
+        Forward(notice);
+        if (notice.News == AdNews.Loaded) Forward(notice with { News = AdNews.Displayed });
+        if (notice.News == AdNews.LoadFailed) Forward(notice with { News = AdNews.DisplayFailed });
+    }
+
+    void ForwardBanner(AdNotice notice)
+    {
+        ForwardView(notice);
+        if (notice.News == AdNews.Loaded) Network.SetBannerBackground(notice.UnitId, bannerBGColor);
+    }
 }

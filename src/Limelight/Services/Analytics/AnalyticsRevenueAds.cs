@@ -9,18 +9,29 @@ public static class AnalyticsRevenueAds
 
     static void SendEventThreshold(AdRevenueInfo paid, int threshold)
     {
-        string countKey = $"NumberShowAdsThre{threshold}", revenueKey = $"revenueAd{threshold}";
-        long count = World.Preferences.GetInt(countKey) + 1L;
-        double sum = World.Preferences.GetNumber(revenueKey) + paid.Value;
+        SetNumberShowAds(threshold, 1);
+        double sum = GetRevenueCache(threshold) + paid.Value;
+        int count = GetNumberShowAds(threshold);
         Log.Info($"log_number_{count}");
-        if (count >= threshold)
+        if (count < threshold)
         {
-            Report(paid, threshold, sum);
-            (count, sum) = (0, 0);
+            SetRevenueCache(threshold, sum);
+            return;
         }
-        World.Preferences.Set(countKey, count);
-        World.Preferences.Set(revenueKey, (float)sum);
+        Report(paid, threshold, sum);
+        SetRevenueCache(threshold, 0);
+        SetNumberShowAds(threshold, -count);
     }
+
+    static int GetNumberShowAds(int threshold) => World.Preferences.GetInt($"NumberShowAdsThre{threshold}");
+
+    /// <param name="numberAds">Is added to the stored count.</param>
+    static void SetNumberShowAds(int threshold, int numberAds) =>
+        World.Preferences.Set($"NumberShowAdsThre{threshold}", Math.Min((long)GetNumberShowAds(threshold) + numberAds, int.MaxValue));
+
+    static double GetRevenueCache(int threshold) => World.Preferences.GetNumber($"revenueAd{threshold}");
+
+    static void SetRevenueCache(int threshold, double rev) => World.Preferences.Set($"revenueAd{threshold}", (float)rev);
 
     static void Report(AdRevenueInfo latest, int threshold, double sum)
     {

@@ -114,8 +114,8 @@ public sealed partial class GAManager
         ];
     }
 
-    static void ReportRevenue(AdReportInfo report, string additionalUnitId) =>
-        AppsFlyerManager.MyLogAdRevenue(report, report.adUnitId == additionalUnitId ? MediationKind.AdMob : MediationKind.Max);
+    static void ReportRevenue(AdReportInfo report, string additionalUnitId) => AppsFlyerManager.MyLogAdRevenue(
+        report, report.adUnitId == additionalUnitId ? MediationKind.GoogleAdMob : MediationKind.Max);
 
     static void MyLogCustromAdImpression(AdReportInfo report) => LogEvent(
         ad_impression_orvik_max,

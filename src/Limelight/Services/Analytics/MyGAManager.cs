@@ -7,6 +7,9 @@ public sealed class MyGAManager : Singleton<MyGAManager>
     };
 
     readonly CheckPointData _checkPointData = new();
+    bool _isCheckPointDataLoaded;
+
+    public bool IsCheckPointDataLoaded() => _isCheckPointDataLoaded;
 
     public void LogCheckPoint(int checkPoint) => LogCheckPoint(0, checkPoint);
 
@@ -48,5 +51,6 @@ public sealed class MyGAManager : Singleton<MyGAManager>
         if (!Records.TryLoad(_checkPointData, CheckPointData.Key, "####Error loading check point data: "))
             SaveCheckPointFirstTime();
         Log.Info("####Loading check point data suscessfully");
+        _isCheckPointDataLoaded = true;
     }
 }
