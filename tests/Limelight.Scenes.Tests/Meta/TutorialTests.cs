@@ -47,6 +47,18 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_press_while_the_salon_opens_costs_neither_its_hand_nor_its_check_point()
+    {
+        using var game = new LaunchedGame();
+        game.FinishLoading();
+        Tutorial.ShowTutPanel(TutStep.Hair);
+        Tutorial.HideTutPanel();
+        game.Wait(.3f);
+        Assert.Equal(Tutorial._hairPickers[0].Node, Tutorial.HintTarget);
+        Assert.Single(game.Sent("checkpoint_00_07"));
+    }
+
+    [Fact]
     public void The_arrows_lead_to_chairs_that_no_rival_takes()
     {
         using var game = new LaunchedGame();

@@ -14,6 +14,16 @@ public sealed partial class TutManager
     Tween? _handImageTween;
     Vector3? _3dHandPlace;
 
+    public void StopAnimation() => _handImageTween?.Kill();
+
+    public void Hide2DHandImage() => PutAway(_2dHandImage);
+
+    public void Hide3DHandImage() => PutAway(_3dHandImage);
+
+    public void HideTextPanel() => _textPanel.Node.Active = false;
+
+    public void HidePath() => _arrowPathDrawer.Node.Active = false;
+
     static void Pass(int checkPoint) => MyGAManager.Instance?.LogCheckPoint(checkPoint);
 
     void ShowHint(int step)
@@ -21,7 +31,7 @@ public sealed partial class TutManager
         switch (step)
         {
             case TutStep.Start:
-                PointAt(_startButton.Node, degrees: -135, offset: new(130, -30));
+                PointAt(_startButton.Node, degrees: -135);
                 Pass(checkPoint: 2);
                 break;
             case TutStep.Equip:
@@ -50,7 +60,7 @@ public sealed partial class TutManager
                 Pass(checkPoint: 6);
                 break;
             case TutStep.Hair:
-                PointAtFirstTile(_hairPickers, checkPoint: 7);
+                PointAtFirstTile(step, _hairPickers, checkPoint: 7);
                 break;
             case TutStep.GoToMakeUp:
                 LeadTo(_faceChair);
@@ -58,7 +68,7 @@ public sealed partial class TutManager
                 Pass(checkPoint: 8);
                 break;
             case TutStep.MakeUp:
-                PointAtFirstTile(_facePickers, checkPoint: 9);
+                PointAtFirstTile(step, _facePickers, checkPoint: 9);
                 break;
             case TutStep.GoToShow:
                 UIManager.Instance?.ShowUI(UIType.SkipBtn);
@@ -76,6 +86,12 @@ public sealed partial class TutManager
         HintTarget = chair;
         _arrowPathDrawer.ChangeTarget(chair);
         _arrowPathDrawer.Node.Active = true;
+    }
+
+    void PutAway(Image hand)
+    {
+        StopAnimation();
+        hand.Node.Active = false;
     }
 
     Node ShowHand(Node target, float degrees)
@@ -98,8 +114,10 @@ public sealed partial class TutManager
         });
     }
 
-    void PointAtFirstTile(List<Button> tiles, int checkPoint) => _handImageTween = Tween.After(PanelOpeningSeconds, () =>
+    // Hiding the hints while the panel opens does not call this off, or the step's check point would be lost.
+    void PointAtFirstTile(int step, List<Button> tiles, int checkPoint) => Tween.After(PanelOpeningSeconds, () =>
     {
+        if (!tutData.IsTut || tutData.Step > step) return;
         PointAt(tiles[0].Node, degrees: -45, BelowLeft);
         Pass(checkPoint);
     }, Node);

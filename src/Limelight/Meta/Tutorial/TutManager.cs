@@ -24,10 +24,17 @@ public sealed partial class TutManager : Singleton<TutManager>
     public required List<Button> _colorPickers, _hairPickers, _facePickers;
     public required Button _confirmColorButton, _exitColorPanel, _hairExitButton, _faceExitButton;
 
+    bool _isTutDataLoaded;
+
     public TutData tutData { get; private set; } = new();
 
     /// <summary>What the hint on the screen asks her to tap, drag or walk to; nothing while no hint is up.</summary>
     public Node? HintTarget { get; private set; }
+
+    public bool IsTutDataLoaded() => _isTutDataLoaded;
+
+    /// <summary>Runs the tutorial for as long as no show has been finished, whatever the record said.</summary>
+    public bool IsTutorial() => tutData.IsTut = UserDataService.IsFirstShow;
 
     public void ShowTutPanel(int step)
     {
@@ -47,10 +54,11 @@ public sealed partial class TutManager : Singleton<TutManager>
 
     public void HideTutPanel()
     {
-        _handImageTween?.Kill();
-        HintTarget = null;
-        _2dHandImage.Node.Active = _3dHandImage.Node.Active = false;
-        _textPanel.Node.Active = _dragPanel.Node.Active = _arrowPathDrawer.Node.Active = false;
+        Hide2DHandImage();
+        Hide3DHandImage();
+        HideTextPanel();
+        HidePath();
+        (_dragPanel.Node.Active, HintTarget) = (false, null);
     }
 
     /// <summary>Hides the hints if the tutorial is at one of these steps.</summary>
@@ -78,6 +86,7 @@ public sealed partial class TutManager : Singleton<TutManager>
             SaveTutData();
         }
         Log.Info("####Loading tut data suscessfully");
+        _isTutDataLoaded = true;
         Run(Begin());
     }
 
