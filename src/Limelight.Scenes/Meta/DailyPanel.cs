@@ -35,7 +35,7 @@ public static class DailyPanel
 
     static UiNode Arrow(Node body)
     {
-        var arrow = body.Box("Arrow");
+        var arrow = body.Box("Arrow").At(Anchor.Top, -CardWidth - Gap, -Card.HeadRoom);
         var picture = arrow.Picture("Icon", Icons.Arrow, 72).Box;
         picture.LocalRotation = Rotations.Euler(0, 0, 180);
         picture.Add(new Pulse { swell = .1f });

@@ -14,11 +14,12 @@ public sealed class PrizeIcon
         Box = parent.Box(name, Size, Size).Hidden();
         Box.Add(new Image { Sprite = Plates.Tile(Palette.Lilac) });
         Picture = Box.Picture("Icon", picture, Size - 30, Size - CaptionHeight - 24).At(0, CaptionHeight / 2 - 10);
-        Box.Heading("Text", caption, 48, Size, CaptionHeight).At(Anchor.Bottom, 0, CaptionHeight / 2 + 10);
+        Caption = Box.Heading("Text", caption, 48, Size, CaptionHeight).At(Anchor.Bottom, 0, CaptionHeight / 2 + 10);
     }
 
     public UiNode Box { get; }
     public Image Picture { get; }
+    public Label Caption { get; }
 
     /// <summary>A row for a card's prizes, which shows them smaller than the pop-up does.</summary>
     public static UiNode Shelf(Node parent, float prizeSize)
@@ -37,14 +38,15 @@ public sealed class PrizeIcon
             var icon = new PrizeIcon(parent, item.Name, item.Icon);
             rewards.Add(icon.Box.Add(new LoginReward
             {
-                _loginRewardType = LoginRewardType.Item, _itemImage = icon.Picture, _itemName = item.Name,
+                _loginRewardType = LoginRewardType.Item, _itemImage = icon.Picture, _itemText = icon.Caption, _itemName = item.Name,
             }));
         }
 
-        var gold = new PrizeIcon(parent, "Gold", Icons.CoinPile, $"{gift.Gold}");
+        var gold = new PrizeIcon(parent, "Gold");
         rewards.Add(gold.Box.Add(new LoginReward
         {
-            _loginRewardType = LoginRewardType.Gold, _itemImage = gold.Picture, _goldNumber = gift.Gold,
+            _loginRewardType = LoginRewardType.Gold, _itemImage = gold.Picture, _itemText = gold.Caption,
+            _goldSprite = Icons.CoinPile, _goldNumber = gift.Gold,
         }));
         return rewards;
     }

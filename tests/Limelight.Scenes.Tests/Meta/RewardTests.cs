@@ -84,9 +84,7 @@ public class RewardTests
         using var game = Playing.InTheLobby(prepare: world =>
         {
             world.WriteFile("GameSettings.json", """{"remove_ads_rewarded": true}""");
-            var record = LoginData.FirstTime();
-            record.OnlineSecond = mark - 6;
-            JsonHandle.JsonSavePlayerPrefs(record, LoginData.Key);
+            StoreLadder(claimed: 0, onlineSeconds: mark - 6);
         });
         Assert.StartsWith("00:0", Online._coolDownText.Text);
         game.Wait(8);
@@ -101,6 +99,32 @@ public class RewardTests
         Assert.Equal(gold + Gifts.Online[0].Gift.Gold, UserDataService.GetGold());
         Assert.Equal((1, mark + 2), (Record.OnlineCount, Record.OnlineSecond));
         Assert.False(Online._panel.Active);
+    }
+
+    [Fact]
+    public void The_last_online_card_is_reached_during_a_show_waits_over_a_restart_and_ends_the_ladder()
+    {
+        const int Last = LoginData.OnlineCards - 1;
+        int mark = Gifts.Online[Last].Minutes * 60;
+        using var game = Playing.InTheLobby(prepare: _ => StoreLadder(claimed: Last, onlineSeconds: mark - 20));
+        game.She.StartShow();
+        game.Until(() => Record.OnlineRewardStatuses[Last] == Available, atMost: 20);
+
+        game.ComeBack(after: TimeSpan.FromMinutes(1));
+        game.Hand.Tap(Online._openButton);
+        game.WatchAdFor(Online._minuteRewards[Last]._claimButton);
+        game.Wait(2);
+        Assert.Equal((mark, true), (Record.OnlineSecond, LoginManager.Required.CheckGainAllOnline()));
+        Assert.Equal((false, false), (Online._notiImage.Active, Online._coolDownText.Node.Active));
+    }
+
+    [Fact]
+    public void Before_her_first_show_the_online_clock_stops_at_two_minutes()
+    {
+        using var game = new LaunchedGame(prepare: _ => StoreLadder(claimed: 1, onlineSeconds: 117));
+        game.FinishLoading();
+        game.Wait(5);
+        Assert.Equal(120, Record.OnlineSecond);
     }
 
     [Theory]
@@ -127,6 +151,14 @@ public class RewardTests
         Assert.Equal(Gifts.Online.OrderBy(card => card.Minutes), Gifts.Online);
         var gifts = Gifts.Daily.Concat(Gifts.Online.Select(card => card.Gift));
         Assert.All(gifts.SelectMany(gift => gift.Rows), row => Assert.True(row.Price > 0));
+    }
+
+    static void StoreLadder(int claimed, int onlineSeconds)
+    {
+        var record = LoginData.FirstTime();
+        Array.Fill(record.OnlineRewardStatuses, Gained, 0, claimed);
+        (record.OnlineCount, record.OnlineSecond) = (claimed, onlineSeconds);
+        JsonHandle.JsonSavePlayerPrefs(record, LoginData.Key);
     }
 
     static TimeZoneInfo SummerTimeZone()

@@ -17,13 +17,14 @@ public sealed partial class AchievementSystem
 
     AchievementUISelect? _currentAchievementUI;
 
+    bool WearsChosenOutfit => UserDataService.GetCustomizationID() == _currentAchievementUI?._modelId;
+
     public void OnOpenAchievement()
     {
         _content.AnchoredPosition = Vector2.Zero;
-        _preview.model.SetAchievementPos();
-        _preview.Show(NarrowestView, withEffect: false);
+        ShowModel();
         SelectAchievement(_achievements[0]);
-        _preview.StartPoses();
+        RandomPose();
     }
 
     public void SelectAchievement(AchievementUISelect tile)
@@ -31,13 +32,35 @@ public sealed partial class AchievementSystem
         if (tile == _currentAchievementUI) return;
         Choose(tile);
         _currentTheme.Text = tile.ThemeName;
-        UpdateProgress(tile);
-        _preview.model.UneqipAll(true);
-        _preview.model.LoadCusomizationModelStatus(tile._items);
+        UpdateProgress(tile.ThemeName);
+        Unequip();
+        Equip(tile._items);
         _preview.NextPose();
     }
 
-    static bool IsWorn(AchievementUISelect tile) => UserDataService.GetCustomizationID() == tile._modelId;
+    public void UpdateProgress(string themeName)
+    {
+        if (ProgressOf(themeName) is not { } progress) return;
+        int needed = WinsNeeded(progress), wins = progress.IsClaimed ? needed : progress.CurrentTime;
+        (_claimText.Text, _claimButton.Interactable) =
+            !progress.IsClaimed ? ("Claim", CanClaim(progress)) : WearsChosenOutfit ? ("Using", false) : ("Try it", true);
+        _progressImage.FillAmount = (float)wins / needed;
+        _currentProgress.Text = $"{wins}∕{needed}";
+    }
+
+    public void ShowModel()
+    {
+        _preview.model.SetAchievementPos();
+        _preview.Show(NarrowestView, withEffect: false);
+    }
+
+    public void HideModel() => _preview.Hide();
+
+    public void RandomPose() => _preview.StartPoses();
+
+    public void Equip(List<ItemInfor> items) => _preview.model.LoadCusomizationModelStatus(items);
+
+    public void Unequip() => _preview.model.UneqipAll(true);
 
     void WireButtons()
     {
@@ -50,32 +73,22 @@ public sealed partial class AchievementSystem
     void OnClose()
     {
         Choose(null);
-        _preview.Hide();
+        HideModel();
     }
 
     void Choose(AchievementUISelect? tile)
     {
-        _currentAchievementUI?._chosen.Active = false;
+        _currentAchievementUI?.UnSelectAchievementUI();
         _currentAchievementUI = tile;
-        tile?._chosen.Active = true;
-    }
-
-    void UpdateProgress(AchievementUISelect tile)
-    {
-        if (ProgressOf(tile.ThemeName) is not { } progress) return;
-        int needed = WinsNeeded(progress), wins = progress.IsClaimed ? needed : progress.CurrentTime;
-        (_claimText.Text, _claimButton.Interactable) =
-            !progress.IsClaimed ? ("Claim", CanClaim(progress)) : IsWorn(tile) ? ("Using", false) : ("Try it", true);
-        _progressImage.FillAmount = (float)wins / needed;
-        _currentProgress.Text = $"{wins}∕{needed}";
+        tile?.SelectAchievementUI();
     }
 
     void OnClaim()
     {
         if (_currentAchievementUI is not { } tile || ProgressOf(tile.ThemeName) is not { } progress) return;
         if (CanClaim(progress)) Claim(tile, progress);
-        else if (progress.IsClaimed && !IsWorn(tile)) AchievementEvent.OnEquipAchievement(tile._modelId);
-        UpdateProgress(tile);
+        else if (progress.IsClaimed && !WearsChosenOutfit) AchievementEvent.OnEquipAchievement(tile._modelId);
+        UpdateProgress(tile.ThemeName);
     }
 
     void Claim(AchievementUISelect tile, AchievementProgress progress)

@@ -38,16 +38,21 @@ public sealed partial class AchievementSystem : Component, IListener<GamePlayEve
         foreach (var tile in _achievements)
         {
             if (ProgressOf(tile.ThemeName) is not { } progress) continue;
-            (tile._gained.Active, tile._notification.Active) = (progress.IsClaimed, CanClaim(progress));
+            tile.SetGained(progress.IsClaimed);
+            tile.SetNotification(CanClaim(progress));
             if (!CanClaim(progress)) continue;
             _notification.Active = true;
             tile.Node.MoveToFront();
         }
     }
 
-    public void SaveAchievementData()
+    public void SaveAchievementData() => JsonHandle.JsonSavePlayerPrefs(_achievementData, AchievementData.Key);
+
+    public void SaveAchievementDataFirstTime()
     {
-        if (_isAchievementDataLoaded) JsonHandle.JsonSavePlayerPrefs(_achievementData, AchievementData.Key);
+        _achievementData.ProgresssList.Clear();
+        AddNewThemes();
+        SaveAchievementData();
     }
 
     protected override void OnEnable()
@@ -71,20 +76,25 @@ public sealed partial class AchievementSystem : Component, IListener<GamePlayEve
 
     protected override void OnPause(bool paused)
     {
-        if (paused) SaveAchievementData();
+        if (paused && _isAchievementDataLoaded) SaveAchievementData();
     }
 
-    protected override void OnQuit() => SaveAchievementData();
+    protected override void OnQuit() => OnPause(paused: true);
 
-    // Progress goes by the theme's name: a theme that is new starts at nothing, and one that is gone keeps its wins.
     void Load()
     {
-        Records.TryLoad(_achievementData, AchievementData.Key, "AchievementSystem - Error loading achievement data: ");
+        const string Complaint = "AchievementSystem - Error loading achievement data: ";
+        if (Records.TryLoad(_achievementData, AchievementData.Key, Complaint)) AddNewThemes();
+        else SaveAchievementDataFirstTime();
+        Log.Info("AchievementSystem - Loading achievement data successfully");
+        _isAchievementDataLoaded = true;
+    }
+
+    // Progress goes by the theme's name: a theme that is new starts at nothing, and one that is gone keeps its wins.
+    void AddNewThemes()
+    {
         foreach (string theme in _achievementSO.ThemeNames.Where(theme => _achievementData.Find(theme) is null))
             _achievementData.ProgresssList.Add(new() { ThemeName = theme });
-        _isAchievementDataLoaded = true;
-        SaveAchievementData();
-        Log.Info("AchievementSystem - Loading achievement data successfully");
     }
 
     AchievementProgress? ProgressOf(string? themeName)

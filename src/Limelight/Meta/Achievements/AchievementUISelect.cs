@@ -15,4 +15,12 @@ public sealed class AchievementUISelect : Component
     public required List<ItemInfor> _items;
 
     public string ThemeName => _themeText.Text;
+
+    public void SelectAchievementUI() => _chosen.Active = true;
+
+    public void UnSelectAchievementUI() => _chosen.Active = false;
+
+    public void SetNotification(bool shown) => _notification.Active = shown;
+
+    public void SetGained(bool shown) => _gained.Active = shown;
 }

@@ -17,7 +17,8 @@ public sealed class MyAndroidNotification : Component
     public IEnumerable<Wait> RequestPermission()
     {
         const string Complaint = "####Notif Error loading android notification data: ";
-        if (!Records.TryLoad(_androidNotificationData, AndroidNotificationData.Key, Complaint)) SaveAndroidNotificationData();
+        if (!Records.TryLoad(_androidNotificationData, AndroidNotificationData.Key, Complaint))
+            SaveAndroidNotificationDataFirstTime();
         Note("Loading android notification data suscessfully");
         if (_androidNotificationData.HasAsk) yield break;
 
@@ -30,6 +31,12 @@ public sealed class MyAndroidNotification : Component
 
     public void SaveAndroidNotificationData() =>
         JsonHandle.JsonSavePlayerPrefs(_androidNotificationData, AndroidNotificationData.Key);
+
+    public void SaveAndroidNotificationDataFirstTime()
+    {
+        _androidNotificationData.HasAsk = false;
+        SaveAndroidNotificationData();
+    }
 
     public void RegisterNotificationGroup(string id, string name)
     {

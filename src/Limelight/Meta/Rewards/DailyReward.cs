@@ -5,31 +5,42 @@ public sealed class DailyReward : RewardPanel
 {
     public required DayReward[] _dayRewards;
 
-    DayReward? _currentDayReward;
+    /// <summary>The card that she tapped last, for as long as it is on show.</summary>
+    public DayReward? CurrentDayReward { get; private set; }
 
     protected override IReadOnlyList<RewardCard> Cards => _dayRewards;
+
+    public void ShowLoginPanel() => ShowPanel();
+
+    public void HideLoginPanel() => HidePanel();
+
+    public void LoadDailyRewardStatus() => LayOutCards();
+
+    public bool IsDailyRewardAvailable() => AnyIsAvailable;
+
+    public void UpdateDailyRewardNotification()
+    {
+        LoadDailyRewardStatus();
+        _notiImage.Active = IsDailyRewardAvailable();
+    }
 
     /// <summary>Shows the first card that can be claimed, or else the next to come, or else the last.</summary>
     public void LoadFirstAvailableDayReward()
     {
         int afterLastGained = Array.FindLastIndex(_dayRewards, card => card.Status == RewardStatus.Gained) + 1;
-        Choose(Array.Find(_dayRewards, card => card.Status == RewardStatus.Available)
-            ?? _dayRewards[Math.Min(afterLastGained, _dayRewards.Length - 1)]);
+        var card = Array.Find(_dayRewards, card => card.Status == RewardStatus.Available)
+            ?? _dayRewards[Math.Min(afterLastGained, _dayRewards.Length - 1)];
+        if (card != CurrentDayReward) SetCurrentDayReward(null);
+        card.Present();
     }
 
-    public void OnCardTapped(DayReward card)
+    public void SetCurrentDayReward(DayReward? card) => CurrentDayReward = card;
+
+    protected override void OnOpened()
     {
-        if (card == _currentDayReward) return;
-        Choose(card);
-        AudioManager.Play(AudioClipType.ButtonClick);
+        LoadDailyRewardStatus();
+        LoadFirstAvailableDayReward();
     }
 
-    protected override void Present() => LoadFirstAvailableDayReward();
-
-    void Choose(DayReward card)
-    {
-        _currentDayReward = card;
-        card.ShowLoginRewards();
-        card.MoveArrow();
-    }
+    protected override void Refresh() => UpdateDailyRewardNotification();
 }

@@ -30,7 +30,13 @@ public sealed class DayReward : RewardCard
         _dayNumText.Text = $"DAY {_dayNum}";
         _dayImage.Sprite = _loginRewards[0]._itemImage.Sprite;
         _backGround.Active = Status == RewardStatus.Unavailable;
-        _countDownText.Node.Active = _backGround.Active && _dayNum == Manager.LoginData.LoginCount + 1;
+        if (_backGround.Active && _dayNum == Manager.LoginData.LoginCount + 1) ShowCountDown();
+    }
+
+    public void Present()
+    {
+        ShowLoginRewards();
+        MoveArrow();
     }
 
     // The place is read anew each frame, because the panel may still be growing.
@@ -47,19 +53,28 @@ public sealed class DayReward : RewardCard
     protected override void OnCreate()
     {
         base.OnCreate();
-        _dayButton.Clicked.Add(() => Manager._dailyReward.OnCardTapped(this));
+        _dayButton.Clicked.Add(OnTap);
     }
 
     protected override void MarkGained()
     {
         Manager.LoginData.SetDailyRewardStatus(_dayNum, RewardStatus.Gained);
         Manager._dailyReward.MarkRewardStatusDirty();
-        MyNotificationManager.Instance?.CancelDailyRewardNotification();
     }
+
+    protected override void CancelReminders() => MyNotificationManager.Instance?.CancelDailyRewardNotification();
 
     protected override void AfterClaim()
     {
         Manager._dailyReward.LoadFirstAvailableDayReward();
         MyNotificationManager.Instance?.SetUpDailyRewardNotification();
+    }
+
+    void OnTap()
+    {
+        if (Manager._dailyReward.CurrentDayReward == this) return;
+        Manager._dailyReward.SetCurrentDayReward(this);
+        Present();
+        AudioManager.Play(AudioClipType.ButtonClick);
     }
 }

@@ -51,8 +51,13 @@ public sealed class LoginData
     public void CountToday()
     {
         LastDayLogin = Clock.When(Clock.Today).ToString(RoundTrip);
-        SetDailyRewardStatus(++LoginCount, RewardStatus.Available);
+        IncreaseLoginCount();
+        SetDailyRewardStatus(LoginCount, RewardStatus.Available);
     }
+
+    public void IncreaseLoginCount() => LoginCount++;
+
+    public void IncreaseOnlineCount() => OnlineCount++;
 
     /// <param name="day">From 1.</param>
     public void SetDailyRewardStatus(int day, RewardStatus status) => Set(DailyRewardStatuses, day - 1, status);

@@ -8,7 +8,7 @@ public sealed class LoginManager : Singleton<LoginManager>, IListener<LoginEvent
     public required DailyReward _dailyReward;
     public required OnlineReward _onlineReward;
 
-    bool _isLoginDataLoaded;
+    bool _isLoginDataLoaded, _canSetNextMinute;
 
     // A date, not a moment: a day is not always 24 hours long, and the player may change her time zone.
     DateTime _lastDayLogin;
@@ -20,14 +20,19 @@ public sealed class LoginManager : Singleton<LoginManager>, IListener<LoginEvent
     /// <summary>When the next day card unlocks.</summary>
     public DateTimeOffset NextDay => Clock.When(_lastDayLogin.AddDays(1));
 
-    /// <summary>The card that the online clock counts towards; none while one waits to be claimed, or when all have been.</summary>
-    public MinuteReward? CurrentMinuteReward =>
-        LoginData.OnlineCount < _onlineReward._minuteRewards.Length
-        && LoginData.OnlineRewardStatuses[LoginData.OnlineCount] != RewardStatus.Available
-            ? _onlineReward._minuteRewards[LoginData.OnlineCount]
-            : null;
+    /// <summary>Whether the online clock runs. It stands while a card waits to be claimed, and when all have been.</summary>
+    public bool CanStartTimer { get; private set; } = true;
 
     public bool IsLoadDataDone() => _isLoginDataLoaded;
+
+    public bool CheckGainAllDaily() => Array.TrueForAll(LoginData.DailyRewardStatuses, IsGained);
+
+    public bool CheckGainAllOnline() => Array.TrueForAll(LoginData.OnlineRewardStatuses, IsGained);
+
+    public void MarkTimerDirty(bool runs) => CanStartTimer = runs;
+
+    /// <summary>Has the card that the clock counts towards unlocked at the next fixed step.</summary>
+    public void MarkNextMinuteDirty(bool reached) => _canSetNextMinute = reached;
 
     public void SaveLoginData()
     {
@@ -50,15 +55,16 @@ public sealed class LoginManager : Singleton<LoginManager>, IListener<LoginEvent
     protected override void OnFixedStep()
     {
         if (Clock.Today > _lastDayLogin) UnlockNextDay();
-        if (CurrentMinuteReward is { } card && _loginSecond >= card.MarkSeconds) Unlock(card);
+        if (_canSetNextMinute) UnlockNextMinute();
     }
 
+    // The online panel is switched off during a show, and the clock is not.
     protected override void OnFrame()
     {
-        if (UserDataService.IsFirstShow && _loginSecond >= MostSecondsBeforeFirstShow) return;
-        if (CurrentMinuteReward is not { } card || _loginSecond >= card.MarkSeconds) return;
+        _onlineReward.CheckTimer();
+        if (!CanStartTimer || (UserDataService.IsFirstShow && _loginSecond >= MostSecondsBeforeFirstShow)) return;
 
-        _onlineReward.ShowCoolDown((int)(card.MarkSeconds - _loginSecond + 1));
+        _onlineReward.SetCoolDownText((int)(_onlineReward.CurrentMinuteReward!.MarkSeconds - _loginSecond + 1));
         _loginSecond += Clock.Delta;
         LoginData.OnlineSecond = (int)_loginSecond;
     }
@@ -69,6 +75,8 @@ public sealed class LoginManager : Singleton<LoginManager>, IListener<LoginEvent
     }
 
     protected override void OnQuit() => SaveLoginData();
+
+    static bool IsGained(RewardStatus card) => card == RewardStatus.Gained;
 
     void Load()
     {
@@ -91,9 +99,10 @@ public sealed class LoginManager : Singleton<LoginManager>, IListener<LoginEvent
         _dailyReward.MarkRewardStatusDirty();
     }
 
-    void Unlock(MinuteReward card)
+    void UnlockNextMinute()
     {
-        LoginData.SetOnlineRewardStatus(card._onlineRewardNo, RewardStatus.Available);
+        _canSetNextMinute = false;
+        LoginData.SetOnlineRewardStatus(LoginData.OnlineCount, RewardStatus.Available);
         SaveLoginData();
         _onlineReward.MarkRewardStatusDirty();
     }

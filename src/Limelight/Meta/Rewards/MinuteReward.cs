@@ -22,21 +22,24 @@ public sealed class MinuteReward : RewardCard
         base.SetupUI();
         bool isNext = Status == RewardStatus.Unavailable && _onlineRewardNo == Manager.LoginData.OnlineCount;
         bool endsLadder = Status == RewardStatus.Gained && _onlineRewardNo == LoginData.OnlineCards - 1;
-        _countDownText.Node.Active = isNext;
+        if (isNext) ShowCountDown();
         Node.Active = Status == RewardStatus.Available || isNext || endsLadder;
+        if (Node.Active) ShowLoginRewards();
     }
 
     protected override void MarkGained()
     {
         Manager.LoginData.SetOnlineRewardStatus(_onlineRewardNo, RewardStatus.Gained);
-        Manager.LoginData.OnlineCount++;
-        MyNotificationManager.Instance?.CancelOnlineRewardNotification();
+        Manager.LoginData.IncreaseOnlineCount();
+        Manager.MarkTimerDirty(runs: true);
     }
+
+    protected override void CancelReminders() => MyNotificationManager.Instance?.CancelOnlineRewardNotification();
 
     protected override void AfterClaim()
     {
         Manager._onlineReward.MarkRewardStatusDirty();
-        Manager._onlineReward.HidePanel();
+        Manager._onlineReward.HideOnlinePanel();
         MyNotificationManager.Instance?.SetUpOnlineRewardNotification();
     }
 }

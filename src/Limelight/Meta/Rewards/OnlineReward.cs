@@ -10,20 +10,42 @@ public sealed class OnlineReward : RewardPanel
 
     int shownSeconds = -1;
 
+    /// <summary>The card that the clock counts towards, or that waits to be claimed; none when all have been.</summary>
+    public MinuteReward? CurrentMinuteReward => _minuteRewards.ElementAtOrDefault(Manager.LoginData.OnlineCount);
+
     protected override IReadOnlyList<RewardCard> Cards => _minuteRewards;
 
-    public void ShowCoolDown(int seconds)
+    public void ShowOnlinePanel() => ShowPanel();
+
+    public void HideOnlinePanel() => HidePanel();
+
+    public void LoadOnlineRewardStatus() => LayOutCards();
+
+    public bool IsOnlineRewardAvailable() => AnyIsAvailable;
+
+    public void UpdateOnlineRewardNotification()
+    {
+        LoadOnlineRewardStatus();
+        _notiImage.Active = IsOnlineRewardAvailable();
+        _coolDownText.Node.Active = !_notiImage.Active && !Manager.CheckGainAllOnline();
+    }
+
+    /// <summary>Stops the online clock when it has nothing left to count towards, and asks for the card that it has reached.</summary>
+    public void CheckTimer()
+    {
+        var card = CurrentMinuteReward;
+        if (!Manager.CanStartTimer || Manager.LoginData.OnlineSecond < card?.MarkSeconds) return;
+        Manager.MarkNextMinuteDirty(card is not null);
+        Manager.MarkTimerDirty(runs: false);
+    }
+
+    public void SetCoolDownText(int seconds)
     {
         if (seconds == shownSeconds || !_coolDownText.IsRunning) return;
         (shownSeconds, _coolDownText.Text) = (seconds, $"{seconds / 60 % 60:D2}:{seconds % 60:D2}");
     }
 
-    protected override void Refresh()
-    {
-        base.Refresh();
-        _coolDownText.Node.Active = LoginManager.Required.CurrentMinuteReward is not null;
-        Present();
-    }
+    protected override void OnOpened() => LoadOnlineRewardStatus();
 
-    protected override void Present() => Array.Find(_minuteRewards, card => card.Node.Active)?.ShowLoginRewards();
+    protected override void Refresh() => UpdateOnlineRewardNotification();
 }

@@ -30,8 +30,23 @@ public abstract class RewardCard : Component
     protected abstract int SecondsLeft { get; }
 
     /// <summary>Lays the card out for its status.</summary>
-    public virtual void SetupUI() =>
+    public virtual void SetupUI()
+    {
+        foreach (var reward in _loginRewards) reward.CreateUI();
         (_claimButton.Node.Active, _gainedSignal.Active) = (Status == RewardStatus.Available, Status == RewardStatus.Gained);
+        _countDownText.Node.Active = false;
+    }
+
+    public void ShowCountDown() => _countDownText.Node.Active = true;
+
+    public void UpdateCountDown()
+    {
+        if (SecondsLeft == shownSeconds) return;
+        shownSeconds = SecondsLeft;
+        var left = TimeSpan.FromSeconds(Math.Max(0, shownSeconds));
+        _countDownText.Text = "<color=#555555>Claim In: </color>\n"
+            + $"<color=#6ABFE5>{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}</color>";
+    }
 
     public void ShowLoginRewards()
     {
@@ -39,8 +54,10 @@ public abstract class RewardCard : Component
         foreach (var reward in _loginRewards) reward.Node.Active = true;
     }
 
-    /// <summary>Writes the claim into the record, and cancels the ladder's reminders.</summary>
+    /// <summary>Writes the claim into the record.</summary>
     protected abstract void MarkGained();
+
+    protected abstract void CancelReminders();
 
     /// <summary>A moment after the claim: moves the panel on, and plans the reminders anew.</summary>
     protected abstract void AfterClaim();
@@ -49,11 +66,7 @@ public abstract class RewardCard : Component
 
     protected override void OnFrame()
     {
-        if (!_countDownText.Node.Active || SecondsLeft == shownSeconds) return;
-        shownSeconds = SecondsLeft;
-        var left = TimeSpan.FromSeconds(Math.Max(0, shownSeconds));
-        _countDownText.Text = "<color=#555555>Claim In: </color>\n"
-            + $"<color=#6ABFE5>{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}</color>";
+        if (_countDownText.Node.Active) UpdateCountDown();
     }
 
     void Claim() => RewardedOffer.Make($"claim_{Ladder}_reward", $"#### Failed to gain {Description} by watch ads", Gain);
@@ -64,6 +77,7 @@ public abstract class RewardCard : Component
         Pay();
         MarkGained();
         Manager.SaveLoginData();
+        CancelReminders();
         Tween.After(SettleSeconds, AfterClaim, Node);
     }
 

@@ -14,34 +14,36 @@ public abstract class RewardPanel : Component
     bool _canUpdate = true;
     Tween? scaling;
 
+    protected static LoginManager Manager => LoginManager.Required;
+
     protected abstract IReadOnlyList<RewardCard> Cards { get; }
+
+    protected bool AnyIsAvailable => Cards.Any(card => card.Status == RewardStatus.Available);
 
     /// <summary>Has the cards and the badge brought up to date with the record at the next frame.</summary>
     public void MarkRewardStatusDirty() => _canUpdate = true;
 
-    public void ShowPanel()
+    protected void ShowPanel()
     {
         ShowHomeAd(false);
         _panel.Active = true;
-        Refresh();
-        Present();
-        Scale(from: 0, to: 1);
+        Scale(from: 0, to: 1).Then(OnOpened);
     }
 
-    public void HidePanel() => Scale(from: 1, to: 0).Then(() =>
+    protected void HidePanel() => Scale(from: 1, to: 0).Then(() =>
     {
         _panel.Active = false;
         ShowHomeAd(true);
     });
 
-    protected virtual void Refresh()
+    protected void LayOutCards()
     {
         foreach (var card in Cards) card.SetupUI();
-        _notiImage.Active = Cards.Any(card => card.Status == RewardStatus.Available);
     }
 
-    /// <summary>Puts forward the card that matters most, as the pop-up opens.</summary>
-    protected abstract void Present();
+    protected abstract void OnOpened();
+
+    protected abstract void Refresh();
 
     protected override void OnFirstFrame()
     {
@@ -51,7 +53,7 @@ public abstract class RewardPanel : Component
 
     protected override void OnFrame()
     {
-        if (!_canUpdate || !LoginManager.Required.IsLoadDataDone()) return;
+        if (!_canUpdate || !Manager.IsLoadDataDone()) return;
         _canUpdate = false;
         Refresh();
     }
