@@ -74,7 +74,7 @@ public sealed class MotionTests : IDisposable
         float HandOut()
         {
             world.Wait(seconds: 10);
-            return doll[Bone.HandR].Position.X;
+            return -doll[Bone.HandL].Position.X;
         }
 
         float bare = HandOut();
@@ -124,13 +124,16 @@ public sealed class MotionTests : IDisposable
                 for (int i = 0; i < skirt.Indices.Length; i += 3)
                 {
                     var (a, b, c) = (cloth[skirt.Indices[i]], cloth[skirt.Indices[i + 1]], cloth[skirt.Indices[i + 2]]);
-                    if (Vector3.DistanceSquared(a, bone) > .04f) continue;
+                    if (Vector3.DistanceSquared(a, bone) > .04f || !Hangs(skirt.Vertices[skirt.Indices[i]])) continue;
                     for (int eighth = 0; eighth < skin.Length; eighth++)
                         if (Crosses(bone, skin[eighth], a, b, c)) return Figure.Leg(eighth / 8f, y);
                 }
             }
         return null;
     }
+
+    // The shorts that are sewn into a skirt go with her legs, and press into each other as those do.
+    static bool Hangs(Vertex vertex) => Math.Max(vertex.Bones.A, vertex.Bones.B) >= Rig.Skirt[0].First;
 
     Vector3 Posed(Vector3 point, BoneWeights weights)
     {
