@@ -68,6 +68,9 @@ public sealed class Panel(Stitch[] stitches, (int A, int B, int C)[] triangles)
         Stitch? nearest = null;
         foreach (var (a, b, c) in triangles)
         {
+            bool isAbove = stitches[a].Position.Y > y;
+            if (isAbove == stitches[b].Position.Y > y && isAbove == stitches[c].Position.Y > y) continue;
+
             Vector3 p = stitches[a].Position, q = stitches[b].Position - p, r = stitches[c].Position - p;
             float area = q.X * r.Y - q.Y * r.X;
             float toB = ((x - p.X) * r.Y - (y - p.Y) * r.X) / area, toC = (q.X * (y - p.Y) - q.Y * (x - p.X)) / area;

@@ -10,15 +10,15 @@ namespace Limelight.Art.Furniture;
 /// <param name="Scale">How much larger than life it is shown.</param>
 public sealed record Stand(Mesh Mesh, float Foot, float Height, float Scale)
 {
-    const float Neck = Throat + .02f, Midriff = Ribs - .03f;
+    const float Neck = Throat + .02f, Midriff = Ribs - .03f, Fork = Hip - .05f;
 
     static readonly Color Linen = Color.Hex("#FFEFE6");
 
     public static readonly Stand
-        Mannequin = Make("Mannequin", foot: 0, top: 1.47f, scale: 1, form => form.Trunk(Neck, Crotch).Arms(Wrist).Legs()),
+        Mannequin = Make("Mannequin", foot: 0, top: 1.47f, scale: 1, form => form.Trunk(Neck, Fork).Arms(Wrist).Legs()),
         DressForm = Make("DressForm", foot: .78f, top: 1.47f, scale: 1.35f, form => form.Trunk(Neck, Hip).Arms(Elbow), pole: Hip),
         SkirtForm = Make("SkirtForm", foot: .08f, top: 1.18f, scale: 1.05f, form => form.Trunk(Midriff, Crotch), pole: Crotch),
-        LegForm = Make("LegForm", foot: 0, top: 1.18f, scale: 1.1f, form => form.Trunk(Midriff, Crotch).Legs()),
+        LegForm = Make("LegForm", foot: 0, top: 1.18f, scale: 1.1f, form => form.Trunk(Midriff, Fork).Legs()),
         Bust = Make("Bust", foot: 1.12f, top: 1.47f, scale: 2.1f, form => form.Paint(Plum).Trunk(Neck, Ribs), pole: Ribs),
         Head = Make("HeadForm", foot: 1.38f, top: 1.78f, scale: 1.8f, form => form.Head());
 

@@ -23,7 +23,7 @@ public sealed partial class Garment
         return Then(fitting =>
         {
             var end = Above(hem ?? (hidesShorts ? SewnIn : TuckedIn));
-            var panel = fitting.Shell(shape).Within(end, Trunk, neckline.Covers);
+            var panel = shape.Shell(fitting.Detail).Within(end, Trunk, neckline.Covers);
             fitting.Sew(new(panel, neckline.Covers, hem is null ? Everywhere : end), stuff);
         });
     }
@@ -36,7 +36,7 @@ public sealed partial class Garment
         hasLongSleeves |= sleeve.End > Elbow;
         return Then(fitting =>
         {
-            var fitted = fitting.Shell(shape).Within(Arms, hem, covers).Altered(sleeve.LetOut);
+            var fitted = shape.Shell(fitting.Detail).Within(Arms, hem, covers).Altered(sleeve.LetOut);
             fitting.Sew(new(fitted, Arms, hem), stuff, sleeve.Full is null ? .005f : 0);
             if (sleeve.Full is { } full) fitting.Sew(Drapery.RoundArms(fitting.Detail, full), stuff, thickness: 0);
         });
@@ -65,7 +65,7 @@ public sealed partial class Garment
         return Then(fitting =>
         {
             var outer = Inside(Aside + width / 2);
-            var straps = fitting.Shell(shape).Within(Above(Ribs), Outside(Aside - width / 2), outer, bare).Lifted(-.001f);
+            var straps = shape.Shell(fitting.Detail).Within(Above(Ribs), Outside(Aside - width / 2), outer, bare).Lifted(-.001f);
             fitting.Lay(straps, stuff, thickness: .003f);
             fitting.Edge(straps, outer, outerEdge);
         });
@@ -100,7 +100,7 @@ public sealed partial class Garment
     {
         var shape = fit;
         Zone edge = stitch => stitch.Height - hem - .25f * stitch.Aside;
-        return Then(fitting => fitting.Sew(new(fitting.Shell(shape).Within(Above(Ribs), Neckline.Crew.Covers)
+        return Then(fitting => fitting.Sew(new(shape.Shell(fitting.Detail).Within(Above(Ribs), Neckline.Crew.Covers)
             .Moved(stitch => stitch.Position + stitch.Normal * (.003f + .012f * Spline.Ramp(Collarbone, hem, stitch.Height)))
             .Within(edge), Neckline.Crew.Covers, edge), stuff));
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Limelight.Art.Doll;
 using static Limelight.Art.Doll.Measures;
 using static Limelight.Art.Shapes.Spline;
@@ -8,6 +9,8 @@ namespace Limelight.Art.Garments.Sewing;
 /// <param name="Gathers">How deep the creases are that run up from its waist.</param>
 public sealed record Fit(float AtChest, float AtRibs, float AtWaist, float AtHips, float Gathers = 0)
 {
+    static readonly ConcurrentDictionary<(Fit, Detail), Panel> Shells = [];
+
     public static readonly Fit
         Close = new(Layer.Fitted, Layer.Fitted, Layer.Fitted, Layer.Fitted),
         Tucked = new(Layer.Fitted, Layer.Fitted, Layer.Tucked, Layer.Tucked),
@@ -17,7 +20,9 @@ public sealed record Fit(float AtChest, float AtRibs, float AtWaist, float AtHip
         Padded = new(.012f, .026f, .034f, .022f);
 
     /// <summary>The doll's whole skin, lifted to this fit; it eases off towards her neck and down her arms.</summary>
-    internal Panel Shell(Detail detail) => Sculpt.Skin(detail)
+    internal Panel Shell(Detail detail) => Shells.GetOrAdd((this, detail), _ => Lift(detail));
+
+    Panel Lift(Detail detail) => Sculpt.Skin(detail)
         .Moved(stitch => stitch.Position + stitch.Normal * Ease(stitch))
         .Altered(stitch => stitch with { Shadow = Modelling(stitch) + (detail == Detail.Close ? Creasing(stitch) : 0) });
 

@@ -8,15 +8,12 @@ namespace Limelight.Art.Garments.Sewing;
 sealed class Fitting(MeshBuilder mesh, Print? print)
 {
     readonly List<(Piece Piece, Stuff Stuff)> sewn = [];
-    readonly Dictionary<Fit, Panel> shells = [];
 
     public MeshBuilder Mesh => mesh;
     public Detail Detail => mesh.Detail;
 
     /// <summary>What trimmings go on.</summary>
     public Piece Last { get; private set; } = null!;
-
-    public Panel Shell(Fit fit) => shells.TryGetValue(fit, out var shell) ? shell : shells[fit] = fit.Shell(Detail);
 
     /// <param name="thickness">How far its top and its hem are turned in.</param>
     public void Sew(Piece piece, Stuff stuff, float thickness = .005f)
