@@ -73,12 +73,16 @@ public static class Weights
         if (point.Y >= HighHip) return Torso(point with { X = 0 });
         float across = MathF.CopySign(MathF.Max(.3f * MathF.Abs(point.X), MathF.Abs(point.X) - Stance), point.X);
         float turns = (MathF.Atan2(across, point.Z) / MathF.Tau + 1) * Rig.Skirt.Count;
-        float reach = float.Hypot(across, point.Z), bend = .05f + .15f * Smooth(.1f, .42f, reach);
+        float reach = float.Hypot(across, point.Z), bend = .05f + .17f * Smooth(.1f, .26f, reach);
 
+        float belowKnee = Smooth(Knee + bend, Knee - bend, point.Y);
+
+        // The hips and two whole chains would be five bones, so the further chain lends only its nearer link.
         BoneWeights On(int chain)
         {
             int thigh = Rig.Skirt[chain % Rig.Skirt.Count].First;
-            return BoneWeights.Of(thigh).Towards(BoneWeights.Of(thigh + 1), Smooth(Knee + bend, Knee - bend, point.Y));
+            bool isNearest = chain == (int)(turns + .5f);
+            return BoneWeights.Of(thigh).Towards(BoneWeights.Of(thigh + 1), isNearest ? belowKnee : MathF.Round(belowKnee));
         }
         return Bone.Hips.Alone().Towards(On((int)turns).Towards(On((int)turns + 1), turns % 1), CarriedByLegs(point, reach));
     }
@@ -104,7 +108,7 @@ public static class Weights
     static float CarriedByLegs(Vector3 point, float reach)
     {
         float lap = float.Lerp(.105f, .055f, Smooth(.11f, .26f, reach)), drop = Math.Clamp(Hip - point.Y, 0, Hip - Knee);
-        float belowHip = Smooth(1f, .83f - .08f * Smooth(.15f, .22f, reach), point.Y) * (point.Z < 0 ? OffTheMiddle(point) : 1);
+        float belowHip = Smooth(1f, .83f - .15f * Smooth(.13f, .22f, reach), point.Y) * (point.Z < 0 ? OffTheMiddle(point) : 1);
         return belowHip * MathF.Min(1, (drop + lap) / (drop + reach));
     }
 
