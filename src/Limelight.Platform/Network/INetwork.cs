@@ -2,7 +2,8 @@ namespace Limelight.Platform.Network;
 
 public interface INetwork
 {
-    bool IsReachable { get; }
+    /// <summary>Whether the system has any way out, found without sending anything. The task never fails.</summary>
+    Task<bool> IsReachable();
 
     /// <summary>Whether a GET of the address succeeds in time. The task never fails.</summary>
     Task<bool> Probe(Uri address, CancellationToken abandoned);

@@ -8,7 +8,18 @@ public sealed class SystemNetwork(NetworkSettings settings) : INetwork
 {
     static readonly Lazy<HttpClient> Client = new(() => new());
 
-    public bool IsReachable => !settings.offline && NetworkInterface.GetIsNetworkAvailable();
+    // Listing the interfaces takes longer than a frame can spare.
+    public Task<bool> IsReachable() => Task.Run(() =>
+    {
+        try
+        {
+            return !settings.offline && NetworkInterface.GetIsNetworkAvailable();
+        }
+        catch (NetworkInformationException)
+        {
+            return false;
+        }
+    });
 
     public async Task<bool> Probe(Uri address, CancellationToken abandoned)
     {

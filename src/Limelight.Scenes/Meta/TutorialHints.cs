@@ -30,6 +30,7 @@ public static class TutorialHints
             _3dHandImage = RoomHand(root, firstItem),
             _arrowPathDrawer = FloorArrows(root, game.Player.Node),
             _startButton = hud.Start,
+            startHandOffset = new(130, -30),
             _showStart = hud.Offers.Skip,
             _joyStick = (UiNode)hud.Controls.Stick.Node,
             _firstItem = firstItem,

@@ -6,8 +6,9 @@ namespace Limelight.Scenes.Tests.Ads;
 public sealed class ConnectionTests : INetwork
 {
     int probes;
+    bool isReachable = true;
 
-    public bool IsReachable { get; private set; } = true;
+    Task<bool> INetwork.IsReachable() => Task.FromResult(isReachable);
 
     Task<bool> INetwork.Probe(Uri address, CancellationToken abandoned) => Task.FromResult(++probes > 0);
 
@@ -29,7 +30,7 @@ public sealed class ConnectionTests : INetwork
         world.Wait(12);
         Assert.Equal((expected, true), (probes, manager.HasConnection));
 
-        IsReachable = false;
+        isReachable = false;
         world.Wait(5);
         Assert.Equal((expected, false), (probes, manager.HasConnection));
     }

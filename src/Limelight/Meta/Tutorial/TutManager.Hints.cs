@@ -31,7 +31,7 @@ public sealed partial class TutManager
         switch (step)
         {
             case TutStep.Start:
-                PointAt(_startButton.Node, degrees: -135);
+                PointAt(_startButton.Node, degrees: -135, startHandOffset);
                 Pass(checkPoint: 2);
                 break;
             case TutStep.Equip:

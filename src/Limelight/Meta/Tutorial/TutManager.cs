@@ -17,6 +17,9 @@ public sealed partial class TutManager : Singleton<TutManager>
     public required Button _startButton, _showStart;
     public required UiNode _joyStick;
 
+    /// <summary>How far short of the start button's middle the hand stays, so that its caption can be read.</summary>
+    public Vector2 startHandOffset;
+
     /// <summary>The free item on display that the hand in the room points at.</summary>
     public required Node _firstItem;
 

@@ -26,12 +26,7 @@ public sealed class NetworkManager : Singleton<NetworkManager>
 
     public void CancelConnectionCheck() => Unschedule(ConnectionCheck);
 
-    public void ConnectionCheck()
-    {
-        if (!Network.IsReachable) HasConnection = false;
-        else if (App.TryWebAddress(_url, out var address)) Run(Probe(address));
-        else HasConnection = true;
-    }
+    public void ConnectionCheck() => Run(Check());
 
     protected override void OnFirstFrame() => InvokeConnectionCheck();
 
@@ -49,10 +44,12 @@ public sealed class NetworkManager : Singleton<NetworkManager>
         abandon.Cancel();
     }
 
-    IEnumerable<Wait> Probe(Uri address)
+    IEnumerable<Wait> Check()
     {
-        var request = Network.Probe(address, abandon.Token);
-        while (!request.IsCompleted) yield return Wait.NextFrame;
-        HasConnection = request.Result;
+        var answer = Network.IsReachable();
+        while (!answer.IsCompleted) yield return Wait.NextFrame;
+        if (answer.Result && App.TryWebAddress(_url, out var address)) answer = Network.Probe(address, abandon.Token);
+        while (!answer.IsCompleted) yield return Wait.NextFrame;
+        HasConnection = answer.Result;
     }
 }
