@@ -14,6 +14,10 @@ public sealed class DailyReward : RewardPanel
 
     public void HideLoginPanel() => HidePanel();
 
+    public void ShowLoginPanelImage() => Entry.Active = true;
+
+    public void HideLoginPanelImage() => Entry.Active = false;
+
     public void LoadDailyRewardStatus() => LayOutCards();
 
     public bool IsDailyRewardAvailable() => AnyIsAvailable;

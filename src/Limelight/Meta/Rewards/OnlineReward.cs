@@ -19,6 +19,10 @@ public sealed class OnlineReward : RewardPanel
 
     public void HideOnlinePanel() => HidePanel();
 
+    public void ShowOnlinePanelImage() => Entry.Active = true;
+
+    public void HideOnlinePanelImage() => Entry.Active = false;
+
     public void LoadOnlineRewardStatus() => LayOutCards();
 
     public bool IsOnlineRewardAvailable() => AnyIsAvailable;

@@ -18,6 +18,9 @@ public abstract class RewardPanel : Component
 
     protected abstract IReadOnlyList<RewardCard> Cards { get; }
 
+    /// <summary>The button in the lobby.</summary>
+    protected Node Entry => Node.Children[0];
+
     protected bool AnyIsAvailable => Cards.Any(card => card.Status == RewardStatus.Available);
 
     /// <summary>Has the cards and the badge brought up to date with the record at the next frame.</summary>
@@ -25,6 +28,7 @@ public abstract class RewardPanel : Component
 
     protected void ShowPanel()
     {
+        Entry.Active = true;
         ShowHomeAd(false);
         _panel.Active = true;
         Scale(from: 0, to: 1).Then(OnOpened);
