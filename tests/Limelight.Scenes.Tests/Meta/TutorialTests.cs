@@ -76,7 +76,7 @@ public class TutorialTests
         her.Visit(ItemType.Emotion, () => Assert.Equal(Tutorial._facePickers[0].Node, Tutorial.HintTarget));
         her.Visit(ItemType.Hair, () => Assert.False(AnyHintShows));
 
-        Assert.Equal(TutStep.GoToShow, Tutorial.tutData.Step);
+        Assert.Equal(TutStep.GoToShow, Tutorial.TutData.Step);
         Assert.Equal(["01", "02", "03", "09", "10"], game.Sent("checkpoint").Select(sent => sent.Name[^2..]));
     }
 }

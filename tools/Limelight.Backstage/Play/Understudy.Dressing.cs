@@ -65,7 +65,7 @@ public sealed partial class Understudy
     void FollowHints(List<ItemRow> look)
     {
         var tutorial = TutManager.Required;
-        while (CanShop && Within(3, () => tutorial.HintTarget is not null) && tutorial is { HintTarget: { } target, tutData.Step: var step })
+        while (CanShop && Within(3, () => tutorial.HintTarget is not null) && tutorial is { HintTarget: { } target, TutData.Step: var step })
         {
             Linger($"hint-{step}", .5f);
             switch (step)
@@ -96,7 +96,7 @@ public sealed partial class Understudy
                 default:
                     return;
             }
-            if (!Within(2, () => tutorial.tutData.Step > step) && CanShop) throw new StuckException($"The tutorial stays at step {step}.");
+            if (!Within(2, () => tutorial.TutData.Step > step) && CanShop) throw new StuckException($"The tutorial stays at step {step}.");
         }
     }
 

@@ -36,7 +36,7 @@ public sealed partial class Understudy
     Player Doll => game.player;
     static UIManager Hud => UIManager.Required;
     static Theme Theme => Themes.All.First(theme => theme.Name == Hud.themeNameTxt.Text);
-    static bool InTutorial => TutManager.Instance is { tutData.IsTut: true };
+    static bool InTutorial => TutManager.Instance is { TutData.IsTut: true };
     bool TakesOffers => Ads == AdPolicy.Watch;
 
     public ShowReport PlayShow()

@@ -18,7 +18,7 @@ public sealed class Joystick : Component, IPointerDown, IPointerUp, IDrag
         float radius = Vector3.Distance(joystickObj.Position, boundary.Position);
         direction = push.Length() > 1e-5f && IsRunning ? Vector3.Normalize(push) : Vector3.Zero;
         dragObj.Position = joystickObj.Position + direction * Math.Min(push.Length(), radius);
-        if (TutManager.Instance is { tutData.Step: TutStep.Move } tutorial) tutorial.MoveOnTo(TutStep.GoToHair);
+        if (TutManager.Instance is { TutData.Step: TutStep.Move } tutorial) tutorial.MoveOnTo(TutStep.GoToHair);
     }
 
     public void OnPointerUp(PointerEvent e) => Release();

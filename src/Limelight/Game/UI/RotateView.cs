@@ -29,7 +29,7 @@ public sealed class RotateView : Component, IPointerDown, IDrag, IPointerClick
         float turn = (e.Position.X - inputPos.X) * sensitivity * Clock.Delta;
         camRotation.EulerAngles = new(0, camRotation.EulerAngles.Y + turn, 0);
         (bDrag, inputPos) = (true, e.Position);
-        if (TutManager.Instance is { tutData.Step: TutStep.Look } tutorial) tutorial.MoveOnTo(TutStep.Move);
+        if (TutManager.Instance is { TutData.Step: TutStep.Look } tutorial) tutorial.MoveOnTo(TutStep.Move);
     }
 
     public void OnPointerClick(PointerEvent e)

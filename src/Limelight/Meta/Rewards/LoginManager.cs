@@ -49,7 +49,7 @@ public sealed class LoginManager : Singleton<LoginManager>, IListener<LoginEvent
     protected override void OnFirstFrame()
     {
         Load();
-        if (TutManager.Instance is { tutData.IsTut: true }) ShowEntries(false);
+        if (TutManager.Instance is { TutData.IsTut: true }) ShowEntries(false);
     }
 
     protected override void OnFixedStep()

@@ -117,7 +117,7 @@ public sealed partial class TutManager
     // Hiding the hints while the panel opens does not call this off, or the step's check point would be lost.
     void PointAtFirstTile(int step, List<Button> tiles, int checkPoint) => Tween.After(PanelOpeningSeconds, () =>
     {
-        if (!tutData.IsTut || tutData.Step > step) return;
+        if (!TutData.IsTut || TutData.Step > step) return;
         PointAt(tiles[0].Node, degrees: -45, BelowLeft);
         Pass(checkPoint);
     }, Node);

@@ -29,7 +29,7 @@ public sealed partial class TutManager : Singleton<TutManager>
 
     bool _isTutDataLoaded;
 
-    public TutData tutData { get; private set; } = new();
+    public TutData TutData { get; private set; } = new();
 
     /// <summary>What the hint on the screen asks her to tap, drag or walk to; nothing while no hint is up.</summary>
     public Node? HintTarget { get; private set; }
@@ -37,14 +37,14 @@ public sealed partial class TutManager : Singleton<TutManager>
     public bool IsTutDataLoaded() => _isTutDataLoaded;
 
     /// <summary>Runs the tutorial for as long as no show has been finished, whatever the record said.</summary>
-    public bool IsTutorial() => tutData.IsTut = UserDataService.IsFirstShow;
+    public bool IsTutorial() => TutData.IsTut = UserDataService.IsFirstShow;
 
     public void ShowTutPanel(int step)
     {
-        if (!tutData.IsTut || tutData.Step >= step) return;
+        if (!TutData.IsTut || TutData.Step >= step) return;
         HideTutPanel();
         ShowHint(step);
-        tutData.Step = step;
+        TutData.Step = step;
         SaveTutData();
     }
 
@@ -67,25 +67,25 @@ public sealed partial class TutManager : Singleton<TutManager>
     /// <summary>Hides the hints if the tutorial is at one of these steps.</summary>
     public void HideTutPanel(params ReadOnlySpan<int> steps)
     {
-        if (steps.Contains(tutData.Step)) HideTutPanel();
+        if (steps.Contains(TutData.Step)) HideTutPanel();
     }
 
     public void EndTutorial()
     {
         HideTutPanel();
-        tutData.IsTut = false;
+        TutData.IsTut = false;
         SaveTutData();
     }
 
-    public void SaveTutData() => JsonHandle.JsonSavePlayerPrefs(tutData, TutData.Key);
+    public void SaveTutData() => JsonHandle.JsonSavePlayerPrefs(TutData, TutData.Key);
 
     protected override void OnCreate()
     {
         base.OnCreate();
         WireButtons();
-        if (!Records.TryLoad(tutData, TutData.Key, "####Error loading tut data: "))
+        if (!Records.TryLoad(TutData, TutData.Key, "####Error loading tut data: "))
         {
-            tutData = new();
+            TutData = new();
             SaveTutData();
         }
         Log.Info("####Loading tut data suscessfully");
@@ -123,6 +123,6 @@ public sealed partial class TutManager : Singleton<TutManager>
 
     void At(int step, List<Button> buttons, Action pressed) => buttons.ForEach(button => button.Clicked.Add(() =>
     {
-        if (tutData.Step == step) pressed();
+        if (TutData.Step == step) pressed();
     }));
 }

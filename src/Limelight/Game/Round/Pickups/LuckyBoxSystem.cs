@@ -49,7 +49,7 @@ public sealed class LuckyBoxSystem : Component
         });
 
         TutManager.Instance?.HideTutPanel(TutStep.Equip, TutStep.Move);
-        if (TutManager.Instance is { tutData.Step: TutStep.Equip } tutorial) tutorial.ShowTutPanel(TutStep.Colour);
+        if (TutManager.Instance is { TutData.Step: TutStep.Equip } tutorial) tutorial.ShowTutPanel(TutStep.Colour);
     }
 
     protected override void OnFirstFrame()
