@@ -108,7 +108,8 @@ public static class Weights
     static float CarriedByLegs(Vector3 point, float reach)
     {
         float lap = float.Lerp(.105f, .055f, Smooth(.11f, .26f, reach)), drop = Math.Clamp(Hip - point.Y, 0, Hip - Knee);
-        float belowHip = Smooth(1f, .83f - .15f * Smooth(.13f, .22f, reach), point.Y) * (point.Z < 0 ? OffTheMiddle(point) : 1);
+        float gentler = .08f * Smooth(.15f, .22f, reach) + .07f * Smooth(.14f, .24f, MathF.Abs(point.X));
+        float belowHip = Smooth(1f, .83f - gentler, point.Y) * (point.Z < 0 ? OffTheMiddle(point) : 1);
         return belowHip * MathF.Min(1, (drop + lap) / (drop + reach));
     }
 
