@@ -63,10 +63,12 @@ public sealed partial class Bot(CharacterParts parts) : Character(parts)
         }
     }
 
+    /// <summary>Any title, and any name that none of the others has.</summary>
     public void BotRandomInfor()
     {
         var data = GameManager.Required.characterInforData;
-        nameTxt.Text = charName = World.Random.Pick(data.fakeName);
+        var taken = Node.Parent!.GetAll<Bot>().Select(rival => rival.charName);
+        nameTxt.Text = charName = World.Random.Pick([.. data.fakeName.Except(taken)]);
         titleTxt.Text = World.Random.Pick(data.title.dicts).Value;
     }
 
