@@ -35,9 +35,9 @@ public sealed class GameScene
         AddBoosters();
         Manager = AddManager(scene.Child("GamePlay"));
         WireHud();
-        GameAds.Build(Systems, Hud, [.. Lobby.Billboards, .. Room.Billboards]);
         LobbyFeatures.Build(this);
         TutorialHints.Build(this);
+        GameAds.Build(Systems, Hud, [.. Lobby.Billboards, .. Room.Billboards]);
     }
 
     public CameraRig Rig { get; }

@@ -19,14 +19,14 @@ public static class Parlour
             .Shaded(color, 0, DeskHeight).Box(new(.54f, .44f, .26f), new(.44f, .62f, .48f), .04f)
             .Gilt().Times(3, drawer => side.Ball(new(.54f, .24f + .2f * drawer, .51f), .028f, 6))
             .Each([.38f, .7f], x => side.Cylinder(new(x, .14f, .44f), new(x, 0, .44f), .03f, .015f, 5))
-            .Glowing(White).Times(7, bulb => side.Ball(BulbAt(bulb), .045f, 8)));
+            .Glowing(White).Times(7, bulb => side.Ball(BulbAt(bulb), .045f, 14)));
 
     /// <summary>A few bottles and jars, in a row along X.</summary>
     public static MeshBuilder Lotions(this MeshBuilder mesh, int count, int first = 0) => mesh.Across(count, .11f * (count - 1), i =>
     {
         float tall = .09f + .045f * ((i + first) * 2 % 3);
         mesh.Painted(Bottles[(i + first) % Bottles.Length])
-            .Lathe([new(.012f, tall), new(.042f, tall * .75f), new(.045f, tall * .3f), new(.035f, 0)], 8, 3)
+            .Lathe([new(.012f, tall), new(.042f, tall * .75f), new(.045f, tall * .3f), new(.035f, 0)], 12, 7)
             .Gilt().Cylinder(new(0, tall - .005f, 0), new(0, tall + .035f, 0), .018f, around: 6);
     });
 

@@ -22,7 +22,8 @@ public static class GameAds
 
         AddNativeHolders(systems.Child("NativeAdsManager").Add(new NativeAdsManager()), hud);
         AddPrivacyButton(hud.Settings);
-        hud.Canvas.Add(new ResizeBottomByBanner { _rects = [hud.Foot, hud.Controls.Panel] });
+        hud.Canvas.Add(new ResizeBottomByBanner { _rects = [.. hud.AboveBanner] });
+        hud.Canvas.Add(new ReclaimBannerRoom { rects = hud.AboveBanner });
 
         // The two natural breaks of a round.
         hud.Offers.ConfirmSkip.Node.Add(new OnClickShowInterAds { _placement = "skip_dressing", _checkPoint = true });

@@ -36,6 +36,7 @@ public sealed class Avatar
     public Player AsPlayer(Joystick stick, Node view)
     {
         Node.Tag = Player.Tag;
+        Node.Add(new ShowsOff());
         return Node.Add(new Player(Parts())
         {
             rb = Node.Add(new Body()),

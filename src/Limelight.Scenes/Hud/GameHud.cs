@@ -29,6 +29,7 @@ public sealed class GameHud
         Stars = new(counters, "Stars", Icons.Star, line: 1);
         Start = StartButton();
         Controls = new(controls, entries);
+        AboveBanner = [Foot, Controls.Panel];
         Theme = new(sides, entries);
         Worn = new(editing, entries);
         Boosters = new(editing, entries, Gold, Stars);
@@ -62,6 +63,9 @@ public sealed class GameHud
 
     /// <summary>The layer of all that stands at the bottom of the screen but the stick.</summary>
     public UiNode Foot { get; }
+
+    /// <summary>The rectangles whose bottom edges make way for a banner.</summary>
+    public List<UiNode> AboveBanner { get; }
 
     public UIManager Manager { get; }
     public CountdownTime Clock { get; }

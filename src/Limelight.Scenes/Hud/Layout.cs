@@ -6,7 +6,7 @@ namespace Limelight.Scenes.Hud;
 /// </summary>
 static class Layout
 {
-    /// <summary>Nothing stands lower than this, which leaves room for a banner.</summary>
+    /// <summary>Where things stand to leave room for a banner. With banners switched off, the whole floor sinks.</summary>
     public const float Floor = 180;
 
     /// <summary>From a side of the screen to the middle of the buttons that run down it.</summary>

@@ -6,7 +6,7 @@ namespace Limelight.Scenes.Meta;
 /// <summary>The layout that the customisation and achievement screens share: the model above, a shelf of tiles below.</summary>
 public sealed class Showroom
 {
-    static readonly Vector2 Cell = new(316, 360);
+    static readonly Vector2 Cell = new(316, 324);
 
     const int Columns = 3;
     const float ShelfWidth = 1048, ShelfHeight = 700, Rim = 22, ModelY = -580, PrizeScale = 1.7f;
@@ -21,6 +21,7 @@ public sealed class Showroom
         Root.Picture("Preview", film, film.Width, film.Height).At(Anchor.Top, 0, ModelY);
         Root.Ribbon("Heading", heading, 580, color, height: 130).At(Anchor.Top, 60, -86);
         Shelf = Root.Panel("Shelf", ShelfWidth, ShelfHeight).Standing();
+        hud.AboveBanner.Add(Shelf);
         Close = Root.CloseButton().At(Anchor.TopRight, -84, -86);
         hud.Register(type, Root, backdrop).ShownBy(open).HiddenBy(Close);
         PrizePicture = new(Root, "Prize");
@@ -35,9 +36,12 @@ public sealed class Showroom
     public PrizeIcon PrizePicture { get; }
 
     /// <summary>A grid of tiles that fills the shelf, but for some room at its top.</summary>
-    public ScrollList Tiles(string name, float headRoom = Rim) => Shelf
-        .ScrollGrid(name, new(ShelfWidth - 2 * Rim, ShelfHeight - headRoom - Rim), Cell, Columns, gap: 14)
-        .At(0, (Rim - headRoom) / 2);
+    public ScrollList Tiles(string name, float headRoom = Rim)
+    {
+        var list = Shelf.ScrollGrid(name, new(ShelfWidth - 2 * Rim, ShelfHeight - headRoom - Rim), Cell, Columns, gap: 14);
+        ((UiNode)list.Node).Stretch(Rim, headRoom, Rim, Rim);
+        return list;
+    }
 
     /// <summary>A tile with its name under its picture.</summary>
     public static (Tile Tile, Label Name) Named(ScrollList list, string name, Texture picture)

@@ -36,7 +36,7 @@ public sealed class Boutique
         Square();
 
         (float Bay, float Out)[] haunts = [(5, 7.5f), (8, 7.5f), (11, 7.5f), (13, 7.5f), (3, 7.5f), (0, 9.4f), (6.5f, 8), (9.5f, 8)];
-        WanderPoints = [.. haunts.Select(at => Root.Mark("Wander", hall.Towards(at.Bay, at.Out), hall.YawOf(at.Bay)))];
+        WanderPoints = [.. haunts.Select(at => Root.Mark("Wander", hall.Towards(at.Bay, at.Out), hall.YawOf(at.Bay) + 180))];
 
         var rules = scene.Child("BoutiqueRules");
         HiddenObjects = rules.Add(new HideObjectSystem { colliders = [.. Root.GetAll<ColliderCheck>()] });

@@ -19,7 +19,7 @@ public sealed class Lobby
     static readonly Vector3[] AlsoRans = [new(2.3f, 0, -3.4f), new(-2.3f, 0, -3.4f), new(3.1f, 0, -2.8f)];
 
     static readonly Vector3[] Haunts =
-        [new(4.5f, 0, 1.5f), new(4, 0, -2), new(-4, 0, -2), new(2.8f, 0, -4.3f), new(-2.8f, 0, -4.3f), new(-4.5f, 0, 1.5f)];
+        [new(4.5f, 0, -.5f), new(4, 0, -2), new(-4, 0, -2), new(2.8f, 0, -4.3f), new(-2.8f, 0, -4.3f), new(-4.5f, 0, -.5f)];
 
     readonly Rotunda hall;
 
@@ -48,7 +48,7 @@ public sealed class Lobby
         ];
         WanderPoints = [.. Haunts.Select(at => Root.Mark("Wander", at))];
         PlayerStart = Root.Mark("PlayerStart", new(0, 0, -.8f));
-        RankCamera = Root.Aimed("RankCamera", new(0, 1.5f, PodiumZ + 7.6f), new(0, .58f, PodiumZ));
+        RankCamera = Root.Aimed("RankCamera", new(0, 1.5f, PodiumZ + 7.6f), new(0, .82f, PodiumZ));
         RankCamera.Add(new Lens { fieldOfView = 43 });
 
         Confetti = Root.Attach(Flourishes.Confetti.Build());

@@ -8,7 +8,8 @@ out vec4 pixel;
 
 void main() {
 #if TEXTURED
-    pixel = paint * texture(picture, uv);
+    // Leaning to the larger mipmap keeps icons crisp.
+    pixel = paint * texture(picture, uv, -.5);
 #else
     pixel = paint;
 #endif
