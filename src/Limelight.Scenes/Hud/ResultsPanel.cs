@@ -12,7 +12,7 @@ public sealed class ResultsPanel
 
     internal ResultsPanel(Node foot, Entries entries)
     {
-        var panel = foot.Panel("Results", Width, 640).Standing(above: 50).Hidden();
+        var panel = foot.Panel("Results", Width, 640).Standing(above: 72).Hidden();
         entries.Add(UIType.ResultTable, panel);
         var table = panel.Grid("Table", new(RowWidth, RowHeight), columns: 1, gap: 6).Pivoted(Anchor.Top).At(Anchor.Top, 0, -HeadRoom);
         panel.Add(new Hug { content = table, margin = HeadRoom + FootRoom });
