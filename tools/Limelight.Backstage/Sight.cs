@@ -15,8 +15,8 @@ public static class Sight
     ];
 
     /// <summary>The active nodes whose path is this or ends in it. "Tile[2]" is the second of several siblings so named.</summary>
-    public static List<Node> Find(string path) => World.Root.Tree().FindAll(node =>
-        node.ActiveInHierarchy && path.Contains(node.Name) && (EndsIn(node.Path, path) || EndsIn(node.NumberedPath(), path)));
+    public static List<Node> Find(string path) => World.Root.Tree(evenInactive: false).FindAll(node =>
+        path.Contains(node.Name) && (EndsIn(node.Path, path) || EndsIn(node.NumberedPath(), path)));
 
     public static Node? Shown(string path) => Find(path).Find(IsShown);
 

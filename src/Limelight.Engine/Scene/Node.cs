@@ -94,7 +94,8 @@ public partial class Node(string name)
     public IEnumerable<T> GetAll<T>() => Tree().SelectMany(node => node.components.OfType<T>());
 
     /// <summary>This node and all below it, in hierarchy order.</summary>
-    public List<Node> Tree()
+    /// <param name="evenInactive">Without them it is much quicker, for most of a scene is switched off at any time.</param>
+    public List<Node> Tree(bool evenInactive = true)
     {
         List<Node> nodes = [];
         Collect(this);
@@ -102,6 +103,7 @@ public partial class Node(string name)
 
         void Collect(Node node)
         {
+            if (!evenInactive && !node.ActiveInHierarchy) return;
             nodes.Add(node);
             foreach (var child in node.children) Collect(child);
         }

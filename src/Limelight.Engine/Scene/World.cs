@@ -72,8 +72,13 @@ public sealed class World : IDisposable
     internal float PausedSeconds { get; private set; }
 
     /// <summary>The first <typeparamref name="T"/> in the hierarchy. It searches the whole world: not for every frame.</summary>
-    public static T? Find<T>(bool evenInactive = false) where T : Component =>
-        Root.GetAll<T>().FirstOrDefault(component => !component.IsDestroyed && (evenInactive || component.Node.ActiveInHierarchy));
+    public static T? Find<T>(bool evenInactive = false) where T : Component
+    {
+        foreach (var node in Root.Tree(evenInactive))
+            for (int i = 0; i < node.Components.Count; i++)
+                if (node.Components[i] is T { IsDestroyed: false } found) return found;
+        return null;
+    }
 
     /// <summary>Runs <paramref name="action"/> after the frame's last callback, before the preferences are committed.</summary>
     public static void AtFrameEnd(Action action) => Current.atFrameEnd.Enqueue(action);
