@@ -35,7 +35,12 @@ public sealed class Preferences
 
     public void Set(string key, string text) => Put(key, text);
 
-    public void Set(string key, double number) => Put(key, number);
+    /// <summary>Anything but a number that stood in its place is kept.</summary>
+    public void Set(string key, double number)
+    {
+        if (Has(key) && values[key]?.GetValueKind() != JsonValueKind.Number) SetAside(key);
+        Put(key, number);
+    }
 
     public void Remove(string key) => changed |= values.Remove(key);
 

@@ -3,6 +3,9 @@ namespace Limelight.Platform.Ads;
 /// <summary>The game's ad units, and how each of the house networks behaves.</summary>
 public sealed class AdSettings
 {
+    /// <summary>A taller one would lift the lobby's buttons over each other.</summary>
+    public const float TallestBanner = 100;
+
     public string appOpenUnit = "house-app-open", bannerUnit = "house-banner", interUnit = "house-inter";
     public string mRecUnit = "house-mrec", nativeUnit = "house-native", rewardedUnit = "house-rewarded";
     public string sdkKey = "", countryCode = "";

@@ -88,10 +88,13 @@ public sealed partial class MySimpleAdController : AdController<MySimpleAdContro
         var adapter = AdsManager.Instance.Node.GetAll<AdmobMediation>().First();
         additionalInterAdUnitId = GameSettings.Required.admob_inter_id;
         additionalRewardedAdUnitId = GameSettings.Required.admob_reward_id;
-        AdsManager.AddNewInterAdUnitInfo(additionalInterAdUnitId, new() { adsMediation = adapter });
-        AdsManager.AddNewRewardedAdUnitInfo(additionalRewardedAdUnitId, new() { adsMediation = adapter });
-        AdsManager.LoadInterAd(additionalInterAdUnitId);
-        AdsManager.LoadRewardedAd(additionalRewardedAdUnitId);
+
+        // An empty id means that there is no extra unit.
+        var (hasInter, hasRewarded) = (additionalInterAdUnitId != "", additionalRewardedAdUnitId != "");
+        if (hasInter) AdsManager.AddNewInterAdUnitInfo(additionalInterAdUnitId, new() { adsMediation = adapter });
+        if (hasRewarded) AdsManager.AddNewRewardedAdUnitInfo(additionalRewardedAdUnitId, new() { adsMediation = adapter });
+        if (hasInter) AdsManager.LoadInterAd(additionalInterAdUnitId);
+        if (hasRewarded) AdsManager.LoadRewardedAd(additionalRewardedAdUnitId);
     }
 
     public override bool CanShowAppOpenAd(string adUnitId) => !GameManager.InTestMode && AdsManager.IsAppOpenAdReady(adUnitId);

@@ -15,7 +15,7 @@ public sealed class HouseMediationNetwork(AdHouse house, AdSettings settings) : 
 
     public bool IsInitialised { get; private set; }
     public string CountryCode => settings.countryCode;
-    public float BannerHeight => settings.bannerHeight;
+    public float BannerHeight => Math.Clamp(settings.bannerHeight, 0, AdSettings.TallestBanner);
     public float ScreenDpi => settings.screenDpi;
 
     /// <summary>The house asks for no key.</summary>

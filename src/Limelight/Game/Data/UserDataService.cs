@@ -103,10 +103,11 @@ public static class UserDataService
         if (TryBuy(price, itemName)) callback?.Invoke();
     }
 
-    /// <summary>With nothing readable stored, the player starts afresh.</summary>
+    /// <summary>With nothing readable stored, the player starts afresh; one wild number does not cost her the rest.</summary>
     public static void LoadUserData()
     {
         if (!Records.TryLoad(Data, UserData.Key, "UserDataService: the player's record cannot be read: ")) UserData.Instance = null;
+        else if (Data.Mend()) World.Preferences.SetAside(UserData.Key);
     }
 
     public static void SaveUserData()

@@ -29,7 +29,8 @@ public sealed class LoginData
     public RewardStatus[] DailyRewardStatuses = [], OnlineRewardStatuses = [];
 
     public bool IsSound =>
-        IsMoment(FirstLogin) && IsMoment(LastDayLogin) && LoginCount is >= 0 and < int.MaxValue && OnlineCount >= 0
+        IsMoment(FirstLogin) && IsMoment(LastDayLogin) && LoginCount is >= 0 and < int.MaxValue
+        && OnlineSecond >= 0 && OnlineCount == OnlineRewardStatuses.Count(status => status == RewardStatus.Gained)
         && DailyRewardStatuses.Length >= Days && OnlineRewardStatuses.Length >= OnlineCards
         && DailyRewardStatuses.Concat(OnlineRewardStatuses).All(Enum.IsDefined);
 

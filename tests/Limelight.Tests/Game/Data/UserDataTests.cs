@@ -53,6 +53,17 @@ public sealed class UserDataTests : IDisposable, IListener<GamePlayEvent>, IList
         Assert.Empty(world.DamagedTexts());
     }
 
+    [Fact]
+    public void Wild_numbers_are_brought_into_range_and_cost_her_nothing_else()
+    {
+        const string Text = """{"playCount":-7,"gold":2147483647,"music":77,"unlockedItems":["Hat001"]}""";
+        World.Preferences.Set(UserData.Key, Text);
+        UserDataService.LoadUserData();
+        UserDataService.AddGold(300);
+        Assert.True(UserData.Instance is { playCount: 0, gold: > 0, music: 1, unlockedItems: ["Hat001"] });
+        Assert.Equal([Text], world.DamagedTexts());
+    }
+
     [Theory]
     [InlineData("""{"gold":9000,"unlockedItems":["Ha""")]
     [InlineData("""{"gold":9000,"unlockedItems":null}""")]
