@@ -14,7 +14,8 @@ static class MonkeyCommand
             Monkey monkey = new(session.Hand, given.Session().Seed);
             monkey.Play(given.GetValue(minutes));
             var lastShow = monkey.Behave();
-            Commands.Print(new { monkey.Antics, Shows = UserDataService.GetPlayCount(), Gold = UserDataService.GetGold(), lastShow });
+            var (shows, gold) = (UserDataService.GetPlayCount(), UserDataService.GetGold());
+            Commands.Print(new { monkey.Antics, shows, gold, monkey.Seen, monkey.Placements, lastShow });
         }));
         return command;
     }

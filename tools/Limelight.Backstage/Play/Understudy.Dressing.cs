@@ -31,21 +31,32 @@ public sealed partial class Understudy
         }
     }
 
-    /// <summary>Takes a seat at a service spot, does something there, and gets up.</summary>
+    /// <summary>Takes a seat at a service spot, does something there, and gets up; unless her time runs out first.</summary>
     public void Visit(ItemType kind, Action errand) => Busy(() =>
     {
-        for (int attempt = 0; attempt < 3 && !IsAt(kind) && FreeSpot(kind) is { } spot; attempt++)
-        {
-            WalkTo(spot.endPos.Position);
-            if (CanShop && !IsAt(kind)) HeadFor(spot.Node.Position, seconds: 2);
-        }
-        if (!IsAt(kind)) return;
+        if (!TakeSeat(kind)) return;
         Wait(.6f);
         errand();
         Linger($"{kind}".ToLowerInvariant(), 1);
         hand.TryTap(World.Find<OnClickEndService>()?.Node);
         Wait(.5f);
     });
+
+    bool TakeSeat(ItemType kind)
+    {
+        const int MostAttempts = 8;
+        for (int attempt = 0; CanShop && !IsAt(kind); attempt++)
+        {
+            if (attempt == MostAttempts) throw new StuckException($"She cannot get to a seat for {kind}.");
+
+            // Rivals may have every seat, or get to the last one before her.
+            Until(() => !CanShop || FreeSpot(kind) is not null, "a free seat");
+            if (FreeSpot(kind) is not { } spot) break;
+            WalkTo(spot.endPos.Position, enough: () => spot.userType != UserType.None);
+            if (CanShop && spot.userType == UserType.None) HeadFor(spot.Node.Position, seconds: 2);
+        }
+        return IsAt(kind);
+    }
 
     List<ItemRow> ChooseLook() => Style switch
     {

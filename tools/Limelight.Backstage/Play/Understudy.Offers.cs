@@ -7,6 +7,9 @@ public sealed partial class Understudy
 {
     readonly List<string> payouts = [];
 
+    /// <summary>The placements of the rewarded ads that have paid out since her last report.</summary>
+    public IReadOnlyList<string> Payouts => payouts;
+
     void NotePayouts()
     {
         string asked = "";
@@ -48,7 +51,9 @@ public sealed partial class Understudy
         {
             Until(() => !CanShop || Hud.CheckUIShow(UIType.Stylist), "the stylist's offer");
             Linger("stylist", .5f);
-            TakeOffer(game.stylistBtn2);
+
+            // The offer may have been overtaken by another pop-up.
+            if (game.stylistBtn2.Node.TouchPoint() is not null) TakeOffer(game.stylistBtn2);
         });
         Until(() => !CanShop, "the end of the time");
         Linger("time-up", .5f);

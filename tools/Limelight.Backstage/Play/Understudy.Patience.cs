@@ -5,8 +5,6 @@ public sealed partial class Understudy
 {
     const float GlanceSeconds = .1f;
 
-    static readonly string[] Interruptions = ["ConsentForm/Form/Card/Allow", "HouseAd/Collect", "Notices/NoAds/Close"];
-
     /// <summary>Pop-ups that she has no use for unless she is in the middle of answering one.</summary>
     static readonly UIType[] Distractions = [UIType.GetGold, UIType.Stylist, UIType.ReceivedPanel];
 
@@ -46,6 +44,7 @@ public sealed partial class Understudy
     void ClearTheWay()
     {
         if (App.IsCovered) SitThroughAd();
+        if (World.Root.Find("ConsentForm") is not null) hand.TryTap(Sight.Shown("ConsentForm/Form/Card/Allow"));
         if (busy || game is null) return;
         foreach (var type in Distractions)
             if (Hud.CheckUIShow(type)) Close(type);
@@ -63,7 +62,7 @@ public sealed partial class Understudy
         for (float waited = 0; App.IsCovered; waited += .25f, hand.Wait(.25f))
         {
             if (waited > LongestAd) throw new StuckException("Something covers the game and does not go away.");
-            if (!Interruptions.Any(path => hand.TryTap(Sight.Shown(path))) && (!TakesOffers || waited > LongestAd / 3))
+            if (!hand.TryTap(Sight.Shown("HouseAd/Collect")) && (!TakesOffers || waited > LongestAd / 3))
                 hand.TryTap(Sight.Shown("HouseAd/Close"));
         }
     }

@@ -55,7 +55,7 @@ public sealed partial class Understudy
     }
 
     /// <summary>Walks into its booth, turns to it and taps it.</summary>
-    bool Fetch(ClothingDisplayItem item)
+    public bool Fetch(ClothingDisplayItem item)
     {
         var rug = Map.booths.First(booth => booth.clothing.Contains(item)).Node;
         foreach (var place in (Vector3[])[rug.Position, item.Node.Position])
