@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Limelight.Backstage.Play;
 using Orvik.Ads;
 
@@ -6,15 +5,11 @@ namespace Limelight.Scenes.Tests.Ads;
 
 public sealed class AdsInTheGameTests
 {
-    static readonly string[] Switches = ["remove_ads_app_open", "remove_ads_banner", "remove_ads_inter"];
-
     static LaunchedGame Launched(bool allFormats = false, string settings = "{}", bool testMode = false) =>
         new(new() { TestMode = testMode }, prepare: world =>
         {
             world.WriteFile("settings.json", settings);
-            if (!allFormats) return;
-            world.WriteFile("remote-config.json", JsonSerializer.Serialize(
-                Switches.SelectMany(key => (string[])[key, $"dev_{key}"]).ToDictionary(key => key, _ => false)));
+            if (allFormats) world.SwitchOnEveryAdFormat();
         });
 
     [Theory]

@@ -1,0 +1,44 @@
+using Xunit.Abstractions;
+
+namespace Limelight.Scenes.Tests.Endurance;
+
+public sealed class LongRunTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void Show_after_show_leaves_nothing_behind()
+    {
+        int shows = Soak.Size(usual: 6, full: 100);
+        using Session session = new(new());
+        Understudy her = new(session.Hand);
+
+        // Templates are made when first asked for, which would look like a leak for as long as new things are worn.
+        foreach (string address in World.Assets.Addresses) World.Assets.Load<object>(address);
+
+        List<Census> counts = [];
+        for (int show = 0; show < shows; show++)
+        {
+            (her.Style, her.Ads) = ((Style)(show % 3), (AdPolicy)(show % 2));
+            her.PlayShow();
+            session.Hand.Wait(10);
+            counts.Add(Census.Take());
+            output.WriteLine($"{show + 1}: {counts[^1]}");
+        }
+        Assert.Empty(session.Errors);
+
+        var (early, late) = (counts[..(shows / 2)], counts[^3..]);
+        AssertLevel(census => census.Nodes, leeway: 10);
+        AssertLevel(census => census.Components, leeway: 30);
+        AssertLevel(census => census.PendingWork, leeway: 0);
+        AssertLevel(census => census.Listeners, leeway: 0);
+        AssertLevel(census => census.Kilobytes, leeway: 1024);
+
+        void AssertLevel(Func<Census, long> count, int leeway) => Assert.InRange(late.Min(count), 0, early.Max(count) + leeway);
+    }
+
+    sealed record Census(int Nodes, int Components, int PendingWork, int Listeners, long Kilobytes)
+    {
+        public static Census Take() => new(
+            World.Root.Tree().Count, World.Root.GetAll<Component>().Count(), World.PendingWork, EventBus.ListenerCount,
+            GC.GetTotalMemory(forceFullCollection: true) >> 10);
+    }
+}
