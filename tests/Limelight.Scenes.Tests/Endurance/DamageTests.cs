@@ -6,7 +6,8 @@ namespace Limelight.Scenes.Tests.Endurance;
 
 public sealed class DamageTests(ITestOutputHelper output)
 {
-    const string SomeSettings = """{"consent": {"form": "Required", "seconds": 1}, "ad": {"bannerHeight": 60, "max": {"loadSeconds": 1}}}""";
+    const string SomeSettings =
+        """{"consent": {"form": "Required", "seconds": 1}, "ad": {"bannerHeight": 60, "max": {"loadSeconds": 1}}}""";
 
     /// <summary>The files of a player who has done a little of everything.</summary>
     static readonly Lazy<Dictionary<string, string>> Files = new(() =>

@@ -25,7 +25,7 @@ sealed record Harm(string Name, string Text, bool IsUnreadable = true)
         ];
         if (!text.StartsWith('{') || text.Contains("}\n{")) return harms;
 
-        var record = JsonConvert.DeserializeObject<JObject>(text, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None })!;
+        var record = JObject.Load(new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None });
         foreach (var member in Members(record))
         {
             harms.AddRange(WrongShapes(member).Select(value => With(member, value)));
@@ -43,7 +43,8 @@ sealed record Harm(string Name, string Text, bool IsUnreadable = true)
 
     // The first of a list stands for the rest.
     static IEnumerable<JToken> Members(JToken parent) =>
-        (parent is JObject record ? record.PropertyValues() : parent.Children().Take(1)).SelectMany(member => Members(member).Prepend(member));
+        (parent is JObject record ? record.PropertyValues() : parent.Children().Take(1))
+            .SelectMany(member => Members(member).Prepend(member));
 
     static JToken[] WrongShapes(JToken member) => member.Type == JTokenType.Integer ? ["many"] : [JValue.CreateNull()];
 
