@@ -16,9 +16,3 @@ public abstract class Recipe(string name)
 
     public override string ToString() => name;
 }
-
-/// <summary>Something that draws or plays recipes, and can list them so that they are made before it is shown.</summary>
-public interface IUsesRecipes
-{
-    void ListRecipes(ICollection<Recipe> recipes);
-}

@@ -20,9 +20,3 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         Vector3.Transform(Centre, m),
         Size.X * Vector3.Abs(m.X.AsVector3()) + Size.Y * Vector3.Abs(m.Y.AsVector3()) + Size.Z * Vector3.Abs(m.Z.AsVector3()));
 }
-
-/// <param name="Direction">Of length 1.</param>
-public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
-{
-    public Vector3 At(float distance) => Origin + Direction * distance;
-}

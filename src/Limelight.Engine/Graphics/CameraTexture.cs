@@ -7,26 +7,3 @@ public sealed class CameraTexture(string name, int width, int height) : Texture(
 
     public override void Make() { }
 }
-
-/// <summary>A still of a model on a transparent ground, taken when it is first drawn.</summary>
-/// <param name="setUp">
-/// Builds a tree of its own, in no world, that holds the model and one camera. Every renderer whose nodes are switched on
-/// is in the picture. It may be called on any thread.
-/// </param>
-public sealed class Photograph(string name, int width, int height, Func<Node> setUp) : Texture(name, width, height)
-{
-    readonly Lazy<Node> set = new(() =>
-    {
-        var set = setUp();
-        List<Recipe> recipes = [];
-        foreach (var user in set.GetAll<IUsesRecipes>()) user.ListRecipes(recipes);
-        foreach (var recipe in recipes) recipe.Make();
-        return set;
-    });
-
-    public Node Set => set.Value;
-
-    public override bool IsMade => set.IsValueCreated;
-
-    public override void Make() => _ = Set;
-}

@@ -43,9 +43,3 @@ public sealed class VirtualCamera : Rostered<VirtualCamera>
         PresentFieldOfView = float.Lerp(PresentFieldOfView, Follow?.Get<Lens>()?.fieldOfView ?? FieldOfView, share);
     }
 }
-
-/// <summary>On a node that virtual cameras follow: the field of view they take while they do.</summary>
-public sealed class Lens : Component
-{
-    public required float fieldOfView;
-}

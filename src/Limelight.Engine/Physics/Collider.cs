@@ -9,11 +9,3 @@ public abstract class Collider : Rostered<Collider>
     /// <summary>How far along the ray it is entered. A ray that starts inside never enters.</summary>
     internal abstract float? DistanceAlong(in Ray ray);
 }
-
-/// <summary>Told on both nodes, the body's and the trigger's. A collider that is switched off leaves without a word.</summary>
-public interface ITriggerListener
-{
-    void OnTriggerEnter(Collider other);
-
-    void OnTriggerExit(Collider other);
-}

@@ -5,12 +5,6 @@ using System.Reflection;
 namespace Limelight.Engine.Scene;
 
 /// <summary>
-/// Marks a plain class as part of the component that holds it, to be copied along with it. Collections always are;
-/// any other object is shared between the original and the copy.
-/// </summary>
-public interface IOwned;
-
-/// <summary>
 /// Deep copies. A delegate follows into the copy when it is a component's own method; a lambda that captures
 /// variables keeps acting on the original.
 /// </summary>

@@ -2,16 +2,6 @@ using System.Collections.Concurrent;
 
 namespace Limelight.Engine.Scene;
 
-/// <summary>What a world is started with.</summary>
-public sealed record WorldOptions(DataFolder Data)
-{
-    public int Seed { get; init; } = Environment.TickCount;
-    public TimeProvider Calendar { get; init; } = TimeProvider.System;
-
-    /// <summary>Whether anything will be drawn. Without a window no recipe is made and every load takes one frame.</summary>
-    public bool HasWindow { get; init; }
-}
-
 /// <summary>
 /// One run of a game. There is one at a time, reached statically; its host makes it, feeds it the pointer and calls
 /// <see cref="Frame"/>. Without a window the same seed and input give the same run.

@@ -7,5 +7,3 @@ public static class Anchor
     public static readonly Vector2 Left = new(0, .5f), Centre = new(.5f, .5f), Right = new(1, .5f);
     public static readonly Vector2 BottomLeft = new(0, 0), Bottom = new(.5f, 0), BottomRight = new(1, 0);
 }
-
-public enum Axis { Vertical, Horizontal }

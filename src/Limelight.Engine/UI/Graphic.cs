@@ -15,25 +15,3 @@ public abstract class Graphic : Component
 
     internal abstract void Draw(in Pen pen);
 }
-
-/// <summary>Draws in the space of one node, under the tint of the groups above it.</summary>
-readonly record struct Pen(DrawList List, Matrix4x4 ToWorld, Color Tint, bool InWorld)
-{
-    /// <summary>The whole of a texture, as <see cref="Quad"/> takes it: bottom left, then top right.</summary>
-    public static readonly Rect WholeTexture = new(new(0, 1), new(1, 0));
-
-    public uint Ink(Color color) => (color * Tint).Packed;
-
-    public FlatVertex Vertex(Vector2 point, Vector2 uv, uint ink) => new(Vector3.Transform(new Vector3(point, 0), ToWorld), uv, ink);
-
-    public void Quad(Texture? texture, Rect area, Rect uv, uint ink)
-    {
-        if (area.IsEmpty) return;
-        List.Quad(
-            texture,
-            Vertex(area.Min, uv.Min, ink),
-            Vertex(new(area.Min.X, area.Max.Y), new(uv.Min.X, uv.Max.Y), ink),
-            Vertex(area.Max, uv.Max, ink),
-            Vertex(new(area.Max.X, area.Min.Y), new(uv.Max.X, uv.Min.Y), ink));
-    }
-}

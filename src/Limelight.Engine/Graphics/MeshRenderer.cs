@@ -1,0 +1,22 @@
+namespace Limelight.Engine.Graphics;
+
+public class MeshRenderer : Renderer
+{
+    public required Mesh Mesh { get; set; }
+
+    /// <summary>The finest it is ever drawn, however near.</summary>
+    public Detail FinestDetail { get; set; }
+
+    public override void ListRecipes(ICollection<Recipe> recipes)
+    {
+        base.ListRecipes(recipes);
+        recipes.Add(Mesh);
+    }
+}
+
+public static class Models
+{
+    /// <summary>Gives a node a shape.</summary>
+    public static MeshRenderer Show(this Node node, Mesh mesh, params Material[] materials) =>
+        node.Add(new MeshRenderer { Mesh = mesh, Materials = [.. materials] });
+}

@@ -1,0 +1,14 @@
+namespace Limelight.Engine.Scene;
+
+public sealed class SceneLoad
+{
+    internal SceneLoad(Node scene) => (Scene, Preparation) = (scene, Workshop.Prepare(scene));
+
+    /// <summary>While this is clear the scene waits, and the load is not done.</summary>
+    public bool AllowActivation { get; set; }
+
+    public bool IsDone { get; internal set; }
+
+    internal Node Scene { get; }
+    internal Task Preparation { get; }
+}

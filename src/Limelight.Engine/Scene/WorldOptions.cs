@@ -1,0 +1,13 @@
+using System.Collections.Concurrent;
+
+namespace Limelight.Engine.Scene;
+
+/// <summary>What a world is started with.</summary>
+public sealed record WorldOptions(DataFolder Data)
+{
+    public int Seed { get; init; } = Environment.TickCount;
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+
+    /// <summary>Whether anything will be drawn. Without a window no recipe is made and every load takes one frame.</summary>
+    public bool HasWindow { get; init; }
+}

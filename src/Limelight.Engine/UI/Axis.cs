@@ -1,0 +1,3 @@
+namespace Limelight.Engine.UI;
+
+public enum Axis { Vertical, Horizontal }
