@@ -14,11 +14,3 @@ public interface INativeAd : IAd
     /// <summary>Counts the ad's one impression.</summary>
     void MarkSeen();
 }
-
-/// <summary>The service that <see cref="NativeAdHolder"/>s fetch from.</summary>
-public interface INativeAdService
-{
-    string FallbackUnitId { get; }
-
-    void LoadNative(string unitId, Action<INativeAd?, AdError?> done);
-}

@@ -17,11 +17,3 @@ public interface IAnalytics
 
     void SetUserProperty(string name, string? value);
 }
-
-public sealed class AnalyticsSettings
-{
-    public bool available = true;
-
-    /// <summary>How long the check at the start takes.</summary>
-    public float seconds;
-}

@@ -19,9 +19,3 @@ public interface IAttribution
 
     void LogAdRevenue(AdRevenue revenue, IReadOnlyList<Parameter> extras);
 }
-
-public sealed class AttributionSettings
-{
-    /// <summary>The local service takes any key but an empty one.</summary>
-    public string devKey = "local";
-}

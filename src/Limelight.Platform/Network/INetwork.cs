@@ -11,14 +11,3 @@ public interface INetwork
     /// <summary>Opens the system's network settings.</summary>
     void OpenSettings();
 }
-
-public sealed class NetworkSettings
-{
-    /// <summary>With none, the check goes by reachability and sends nothing.</summary>
-    public string probeUrl = "";
-
-    public float checkSeconds = 5, timeoutSeconds = 4;
-
-    /// <summary>Behave as if the cable were out.</summary>
-    public bool offline;
-}

@@ -31,11 +31,3 @@ public interface INotifications
 
     void CancelAllDelivered();
 }
-
-public sealed class NotificationSettings
-{
-    public bool allowed = true;
-
-    /// <summary>How long the request for permission stays open.</summary>
-    public float seconds;
-}

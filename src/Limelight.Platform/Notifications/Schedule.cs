@@ -10,27 +10,3 @@ sealed class Schedule
     public List<Channel> channels = [];
     public List<Reminder> notifications = [];
 }
-
-public sealed class ChannelGroup
-{
-    public string id = "", name = "";
-}
-
-public sealed class Channel
-{
-    public const int DefaultImportance = 3;
-
-    public string id = "", name = "", description = "", group = "";
-    public int importance = DefaultImportance;
-}
-
-public sealed class Reminder
-{
-    public int id;
-    public string channel = "", title = "", message = "", largeIcon = "";
-    public DateTimeOffset fireTime;
-    public bool showInForeground;
-
-    [JsonConverter(typeof(StringEnumConverter))]
-    public NotificationStatus status = NotificationStatus.Scheduled;
-}

@@ -12,11 +12,3 @@ public interface IReviewService
     /// <returns>Whether the form was shown.</returns>
     Task<bool> LaunchReviewFlow(ReviewTicket ticket);
 }
-
-public sealed class ReviewSettings
-{
-    /// <summary>The store's details page; with none, no page is opened.</summary>
-    public string storeUrl = "";
-
-    public string applicationId = "limelight";
-}
