@@ -6,14 +6,6 @@ using Orvik.Core;
 
 namespace Limelight.Scenes;
 
-public sealed record LaunchOptions
-{
-    public string Scene { get; init; } = BootScene.Name;
-
-    /// <inheritdoc cref="GameManager.testMode"/>
-    public bool TestMode { get; init; }
-}
-
 /// <summary>Turns an empty world into the game: its packaged settings, outside services, assets and scenes.</summary>
 public static class Launch
 {

@@ -21,20 +21,3 @@ public abstract class Entrance : Component
         if (progress < 1) Show(progress = Math.Min(1, progress + seconds / Seconds));
     }
 }
-
-/// <summary>Springs its node to full size.</summary>
-public sealed class PopIn : Entrance
-{
-    public float from = .8f;
-
-    protected override void Show(float progress) => Node.Scale = float.Lerp(from, 1, Ease.OutBack.At(progress));
-}
-
-/// <summary>Brings an image up from clear.</summary>
-public sealed class FadeIn : Entrance
-{
-    public required Image image;
-    public float alpha = 1;
-
-    protected override void Show(float progress) => image.Color = image.Color.WithAlpha(alpha * Ease.OutQuad.At(progress));
-}

@@ -12,11 +12,3 @@ public enum UIType
     HairStyleColorPanel = 115, FinalRevealPanel, Stylist, GetGold, TheFashionShowHasBegun, ReceivedPanel, GetMoreTime,
     GetBooster, Achievement, Customize, ReceiveReward,
 }
-
-/// <summary>The keys of the short notices.</summary>
-public enum NotifiType
-{
-    MaxClothing, UnlockFail, WaitPose, SecondSub60, GetItemFormGiftBox, AddGold, AddStar, BotIntroduce, UserIntroduce,
-    ConvertItemToGold,
-    TheFashionShowHasBegun = 12, TheResultsAreInAndTheWinnersAre,
-}

@@ -28,6 +28,3 @@ public sealed class Booth : Component
 
     public void ShowMannequin() => mannequinHide = false;
 }
-
-/// <summary>Marks a stand, with all that is on it.</summary>
-public sealed class Mannequin : Component;

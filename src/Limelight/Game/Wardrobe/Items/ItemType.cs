@@ -8,5 +8,3 @@ public enum ItemType
     Skin = 100,
     Tattoo = 101,
 }
-
-public enum UnlockBy { Free, Gold, Ads, Achievement }

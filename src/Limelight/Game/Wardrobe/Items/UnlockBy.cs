@@ -1,0 +1,3 @@
+namespace Limelight.Game.Wardrobe;
+
+public enum UnlockBy { Free, Gold, Ads, Achievement }
