@@ -42,7 +42,7 @@ public static class LoadingScreen
             [(-560, 22, Palette.Lavender), (-200, 5, Palette.Cream), (200, -5, Palette.Cream), (560, -22, Palette.Lavender)];
         foreach (var (index, (x, lean, color)) in lamps.Index())
         {
-            var beam = screen.Box("Beam", 640, 1900).Pivoted(Anchor.Top).At(Anchor.Top, x, 60);
+            var beam = screen.Box("Beam", 640, 1900).Pinned(Anchor.Top, x, 60);
             beam.Add(new Image { Sprite = TitleArt.Beam, Color = color.WithAlpha(.6f) });
             beam.Add(new Sway { lean = lean, degrees = 8, seconds = 5, phase = index * .3f });
         }

@@ -16,7 +16,7 @@ public static class AdTestScenes
     {
         DevScene.StartAds(scene);
         var page = DevScene.Page(scene, "Bootstrap", Palette.Lavender);
-        LogView.Build(page, lines: 34).Pivoted(Anchor.Top).At(Anchor.Top, 0, -DevScene.TitleHeight - 20);
+        LogView.Build(page, lines: 34).Pinned(Anchor.Top, 0, -DevScene.TitleHeight - 20);
         page.CandyButton("StartScene", "Open the ad panel", Icons.Ad, Palette.Violet, 700).At(Anchor.Bottom, 0, 240)
             .OnTap(page.Add(new Bootstrap()).StartScene);
     }
@@ -26,8 +26,8 @@ public static class AdTestScenes
         DevScene.StartAds(scene);
         var page = DevScene.Page(scene, "Ad test panel", Palette.Lavender);
         var clocks = page.Grid("Clocks", new(500, 44), columns: 2, gap: 6)
-            .Pivoted(Anchor.Top).At(Anchor.Top, 0, -DevScene.TitleHeight - 24);
-        var keys = page.Grid("Keys", DevScene.ButtonSize, columns: 4).Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, BannerRoom);
+            .Pinned(Anchor.Top, 0, -DevScene.TitleHeight - 24);
+        var keys = page.Grid("Keys", DevScene.ButtonSize, columns: 4).Pinned(Anchor.Bottom, 0, BannerRoom);
         LogView.Build(page, lines: 18).At(0, 20);
 
         var nativeSlot = page.Plate("NativeSlot", Palette.Lilac.WithAlpha(.35f), DevScene.Width, 260, corner: 22)

@@ -30,7 +30,7 @@ public static class AssetSampleScene
         });
 
         var page = DevScene.Page(scene, "Asset sample", Palette.Lavender);
-        LogView.Build(page, lines: 10).Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 20);
+        LogView.Build(page, lines: 10).Pinned(Anchor.Bottom, 0, 20);
         var panel = page.Add(new SamplePanel
         {
             itemPref = Row(),

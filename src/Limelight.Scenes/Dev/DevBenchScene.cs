@@ -19,7 +19,7 @@ public sealed class DevBenchScene
     {
         (this.scene, set) = (scene, new(scene));
         page = DevScene.Page(scene, "Developers' bench", ground: null);
-        var desk = page.Box("Desk", Screen.Width, LogTop + 20).Pivoted(Anchor.Bottom).At(Anchor.Bottom);
+        var desk = page.Box("Desk", Screen.Width, LogTop + 20).Pinned(Anchor.Bottom);
         desk.Add(new Image { Color = Palette.Lavender });
         LogView.Build(desk, lines: 8).Pivoted(Anchor.Top).At(Anchor.Bottom, 0, LogTop);
         var list = desk.ScrollGrid(
@@ -147,7 +147,7 @@ public sealed class DevBenchScene
         string caption = isFirst ? name.Replace("Animation", " Animation") : "";
         row.Text("Name", caption, Texts.SmallestSize, NameWidth, row.Height)
             .Bold().Aligned(TextAlign.Left).At(Anchor.Left, NameWidth / 2);
-        return row.Row("Keys", DevScene.ButtonSize).Pivoted(Anchor.Left).At(Anchor.Left, NameWidth + 18);
+        return row.Row("Keys", DevScene.ButtonSize).Pinned(Anchor.Left, NameWidth + 18);
     }
 
     /// <summary>Nobody on the bench wears what is asked for, so this says that it was.</summary>

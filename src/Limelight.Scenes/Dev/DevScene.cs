@@ -21,7 +21,7 @@ public static class DevScene
         scene.Child("Frame Rate").Add(new TargetFrameRate());
         var page = scene.ScreenCanvas("Page");
         if (ground is { } color) page.Add(new Image { Color = color });
-        var bar = page.Box("Title", Screen.Width, TitleHeight).Pivoted(Anchor.Top).At(Anchor.Top);
+        var bar = page.Box("Title", Screen.Width, TitleHeight).Pinned(Anchor.Top);
         bar.Add(new Image { Color = Palette.Plum });
         bar.Text("Text", title, 52, Width).Bold().Tinted(Palette.White);
         return page;

@@ -18,5 +18,5 @@ public static class EntryButtons
 
     /// <summary>Gives a card a cross that hides its entry, which is the one way to close it that the registry knows of.</summary>
     public static UIManager.UIInfor WithClose(this UIManager.UIInfor entry) =>
-        entry.HiddenBy(entry.UI.CloseButton().At(Anchor.TopRight, -14, -14));
+        entry.HiddenBy(entry.UI.CornerClose());
 }

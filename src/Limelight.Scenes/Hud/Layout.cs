@@ -1,3 +1,5 @@
+using Limelight.Scenes.Widgets;
+
 namespace Limelight.Scenes.Hud;
 
 /// <summary>
@@ -23,5 +25,5 @@ static class Layout
 
     /// <summary>Stands a panel on the floor, or <paramref name="above"/> it, so that it also grows from there.</summary>
     public static UiNode Standing(this UiNode panel, float x = 0, float above = 0) =>
-        panel.Pivoted(Anchor.Bottom).At(Anchor.Bottom, x, Floor + above);
+        panel.Pinned(Anchor.Bottom, x, Floor + above);
 }

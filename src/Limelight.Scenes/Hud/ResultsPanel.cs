@@ -14,7 +14,7 @@ public sealed class ResultsPanel
     {
         var panel = foot.Panel("Results", Width, 640).Standing(above: 72).Hidden();
         entries.Add(UIType.ResultTable, panel);
-        var table = panel.Grid("Table", new(RowWidth, RowHeight), columns: 1, gap: 6).Pivoted(Anchor.Top).At(Anchor.Top, 0, -HeadRoom);
+        var table = panel.Grid("Table", new(RowWidth, RowHeight), columns: 1, gap: 6).Pinned(Anchor.Top, 0, -HeadRoom);
         panel.Add(new Hug { content = table, margin = HeadRoom + FootRoom });
         Rows = [.. Enumerable.Range(0, Places).Select(rank => Row(table, rank))];
 

@@ -13,7 +13,7 @@ public sealed class SettingsPanel
     {
         Card card = new(popups, "SettingsPanel", "Settings", 760, 500, Palette.Violet);
         card.AddClose();
-        rows = card.Body.Grid("Rows", new(RowWidth, RowHeight), columns: 1).Pivoted(Anchor.Top).At(Anchor.Top, 0, -Card.HeadRoom);
+        rows = card.Body.Grid("Rows", new(RowWidth, RowHeight), columns: 1).Pinned(Anchor.Top, 0, -Card.HeadRoom);
         card.Body.Add(new Hug { content = rows, margin = Card.HeadRoom + 60 });
         card.Root.Add(new GameSetting { music = Switch("Music", Icons.Music), sound = Switch("Sound", Icons.Speaker) });
 

@@ -13,8 +13,7 @@ public sealed class StylistPopup
 
         var portrait = body.Picture("Portrait", Plates.Disc, 270).Tinted(Palette.Lavender).At(Anchor.Left, 195, -30).Box;
         portrait.Picture("Wand", Icons.Wand, 190).Node.Add(new Sway { degrees = 10, seconds = 1.4f });
-        Ring = portrait.Picture("Ring", Plates.Ring, 280).Tinted(Palette.HotPink);
-        (Ring.Fill, Ring.FillAmount) = (Fill.Round, 0);
+        Ring = portrait.ProgressRing(Palette.HotPink, 280);
 
         body.Text("Line", "The stylist knows what is\nperfect for this theme!", 40, 580, 110).Bold().At(150, 50);
         Accept = body.AdButton("Yes", "Style me", 520).At(150, -100);

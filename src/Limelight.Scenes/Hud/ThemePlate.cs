@@ -16,8 +16,7 @@ public sealed class ThemePlate
         Clock.Plate("Face", Palette.White, 246, 74);
         Time = Clock.Text("Time", "00:00", 50, 170).Bold().At(32, 0);
         var dial = Clock.Picture("Icon", Icons.Clock, 84).At(Anchor.Left, 36).Box;
-        Ring = dial.Picture("Ring", Plates.Ring, 96).Tinted(Palette.Green);
-        (Ring.Fill, Ring.FillAmount) = (Fill.Round, 0);
+        Ring = dial.ProgressRing(Palette.Green, 96);
 
         var plate = root.Sweet("Plate", Palette.HotPink, Width, 116).At(72, 4).Box;
         Name = plate.Heading("Name", "", 46, Width - 170, 70).At(46, 7);

@@ -28,7 +28,7 @@ public static class DailyPanel
             _panel = card.Root,
             _notiImage = entry.AddBadge(),
             _openButton = entry.Button,
-            _exitButton = card.Body.CloseButton().At(Anchor.TopRight, -14, -14),
+            _exitButton = card.Body.CornerClose(),
             _dayRewards = [.. Gifts.Daily.Select((gift, index) => Day(days, index, gift, prizes, arrow))],
         });
     }

@@ -24,7 +24,7 @@ public static class OnlinePanel
             _openButton = entry.Button,
             _coolDownText = Countdown(entry.Box),
             _minuteRewards = [.. Gifts.Online.Select((row, index) => Page(card.Body, index, row.Minutes, row.Gift))],
-            _exitButton = card.Body.CloseButton().At(Anchor.TopRight, -14, -14),
+            _exitButton = card.Body.CornerClose(),
         });
     }
 

@@ -51,7 +51,7 @@ public static class RatePopup
             starButtons = [.. stars.Select(star => star.Tappable())],
         });
         submit.OnTap(manager.HidePopup);
-        body.CloseButton().At(Anchor.TopRight, -14, -14).OnTap(manager.HidePopup);
+        body.CornerClose().OnTap(manager.HidePopup);
         return popup;
     }
 

@@ -49,8 +49,10 @@ public static class Buttons
     public static Button QuietButton(this Node parent, string name, string text, float width = 360) =>
         parent.CandyButton(name, text, null, Palette.Lilac, width, 104);
 
-    public static Button CloseButton(this Node parent, string name = "Close") =>
-        parent.RoundButton(name, Icons.Close, Palette.Red, 108);
+    public static Button CloseButton(this Node parent) => parent.RoundButton("Close", Icons.Close, Palette.Red, 108);
+
+    /// <summary>The cross on the top right corner of a card.</summary>
+    public static Button CornerClose(this Node card) => card.CloseButton().At(Anchor.TopRight, -14, -14);
 
     /// <summary>Makes any rectangle a button that swells and clicks.</summary>
     public static Button Tappable(this UiNode node)

@@ -26,5 +26,5 @@ public sealed class Card
 
     /// <summary>Gives it a cross at its corner, which switches it off unless told to do something else.</summary>
     public Button AddClose(Action? close = null) =>
-        Body.CloseButton().At(Anchor.TopRight, -14, -14).OnTap(close ?? (() => Root.Active = false));
+        Body.CornerClose().OnTap(close ?? (() => Root.Active = false));
 }

@@ -19,6 +19,15 @@ public static class Gauges
         });
     }
 
+    /// <summary>An empty ring, which fills clockwise from the top.</summary>
+    public static Image ProgressRing(this Node parent, Color color, float size)
+    {
+        var ring = parent.Picture("Ring", Plates.Ring, size).Tinted(color);
+        ring.Fill = Fill.Round;
+        ring.FillAmount = 0;
+        return ring;
+    }
+
     /// <summary>A slider that a tap throws between 0 and 1.</summary>
     public static Slider Switch(this Node parent, string name)
     {

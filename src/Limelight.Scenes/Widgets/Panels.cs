@@ -40,7 +40,7 @@ public static class Panels
     {
         var list = parent.Box(name, window.X, window.Y);
         var start = axis == Axis.Vertical ? Anchor.Top : Anchor.Left;
-        var content = list.Cells("Content", cell, axis, lanes, gap).Pivoted(start).At(start);
+        var content = list.Cells("Content", cell, axis, lanes, gap).Pinned(start);
         content.Require<Grid>().Padding = new(gap);
         return list.Add(new ScrollList { Content = content, Axis = axis });
     }

@@ -16,7 +16,7 @@ public static class AdDebugger
         card.AddClose(sheet.Dismiss);
 
         var rows = card.Body.Grid("Rows", new(Width - 100, RowHeight), columns: 1, Gap)
-            .Pivoted(Anchor.Top).At(Anchor.Top, 0, -Card.HeadRoom - Gap);
+            .Pinned(Anchor.Top, 0, -Card.HeadRoom - Gap);
         if (units.Count == 0) rows.Text("None", "No unit has been asked for yet.", 40, Width - 100);
         foreach (var unit in units.OrderBy(unit => unit.Format))
         {

@@ -15,7 +15,7 @@ public static class AdScreen
         sheet.BlocksPointer = true;
         sheet.Add(new Image { Sprite = campaign.Film.Wall });
         sheet.Add(Window(sheet, campaign));
-        sheet.Box("Awning", Screen.Width, AdArt.AwningHeight).Pivoted(Anchor.Top).At(Anchor.Top)
+        sheet.Box("Awning", Screen.Width, AdArt.AwningHeight).Pinned(Anchor.Top)
             .Add(new Image { Sprite = campaign.Film.Awning });
         sheet.Picture("AdMark", AdArt.AdMark, 116).At(Anchor.TopLeft, 92, TopBarY);
 

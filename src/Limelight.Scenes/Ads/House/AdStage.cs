@@ -16,7 +16,7 @@ public sealed class AdStage : IAdStage
 
     public Node Place(ViewLayout layout, Campaign campaign, Action<AdNews> report) =>
         Overlay.AdView.Open($"House{layout.Format}", sheet => AdViews.Build(sheet, layout, campaign)
-            .Pivoted(layout.Anchor).At(layout.Anchor)
+            .Pinned(layout.Anchor)
             .Add(new Button()).OnTap(() => Expand(layout.Format, campaign, report)));
 
     public void ShowDebugger(IReadOnlyList<UnitState> units) => Overlay.Form.Open("Debugger", sheet => AdDebugger.Build(sheet, units));

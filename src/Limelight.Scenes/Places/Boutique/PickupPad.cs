@@ -19,8 +19,7 @@ sealed class PickupPad
         pad.Picture("Disc", Plates.Disc, Units).Tinted(color.WithAlpha(.55f));
         pad.Sunburst(Units, Palette.White);
         pad.Picture("Track", Plates.Ring, Units).Tinted(color.Deeper(.6f));
-        Ring = pad.Picture("Ring", Plates.Ring, Units).Tinted(Palette.Lime);
-        (Ring.Fill, Ring.FillAmount) = (Fill.Round, 0);
+        Ring = pad.ProgressRing(Palette.Lime, Units);
 
         var aloft = Root.Child("Aloft").Add(new HeldAloft { ring = Ring }).Node;
         Prize = aloft.Child("Lift", Vector3.UnitY * PrizeHeight).Add(new CameraShy()).Node.Child("Prize");

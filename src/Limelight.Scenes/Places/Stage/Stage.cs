@@ -1,5 +1,6 @@
 using Limelight.Art.Furniture;
 using Limelight.Art.Shapes;
+using Limelight.Scenes.Widgets;
 using static Limelight.Art.Pictures.Palette;
 
 namespace Limelight.Scenes.Places;
@@ -138,7 +139,7 @@ public sealed class Stage
         {
             var lamp = Root.Child("Beam", new(x, 6.2f, z));
             lamp.Show(beam, new Material { Color = color.WithAlpha(.5f), Blend = Blend.Additive, Unlit = true, TwoSided = true });
-            lamp.Add(new Sweep { about = -MathF.Sign(x) * 8, degrees = 10, phase = i * .3f });
+            lamp.Add(new Sway { lean = -MathF.Sign(x) * 8, degrees = 10, seconds = 6, phase = i * .3f });
         }
     }
 }
