@@ -3,8 +3,6 @@ namespace Limelight.Backstage;
 /// <summary>What a player could see and touch just now. It reads the scene and changes nothing.</summary>
 public static class Sight
 {
-    static readonly Rect WholeScreen = new(Vector2.Zero, Screen.Size);
-
     /// <summary>Spots of a rectangle, as shares of its sides, from the middle outwards.</summary>
     static readonly Vector2[] Spots =
     [
@@ -40,7 +38,7 @@ public static class Sight
     public static Vector2? TouchPoint(this Node node)
     {
         if (!node.ActiveInHierarchy || node.GetInParents<Button>() is { Interactable: false }) return null;
-        if (node is not UiNode box) return Camera.Main?.ToScreen(node.Position) is { } seen && WholeScreen.Contains(seen) ? seen : null;
+        if (node is not UiNode box) return Camera.Main?.ToScreen(node.Position) is { } seen && Screen.Contains(seen) ? seen : null;
 
         // A caption or a picture is touched through whatever it is part of.
         bool isInert = !box.GetAll<IPointerHandler>().Any();
@@ -64,7 +62,7 @@ public static class Sight
     static bool EndsIn(string whole, string end) => whole == end || whole.EndsWith($"/{end}", StringComparison.Ordinal);
 
     static IEnumerable<Vector2> Points(UiNode box) =>
-        Spots.Select(spot => ToScreen(box, spot)).OfType<Vector2>().Where(WholeScreen.Contains);
+        Spots.Select(spot => ToScreen(box, spot)).OfType<Vector2>().Where(Screen.Contains);
 
     static Vector2? ToScreen(UiNode box, Vector2 spot)
     {

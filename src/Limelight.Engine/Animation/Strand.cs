@@ -23,7 +23,7 @@ sealed class Strand : Component
         for (var bone = root; bone is not null; bone = bone.Children.FirstOrDefault())
             chain.Add(new(bone));
         links = [.. chain];
-        outwards = root.LocalPosition with { Y = 0 };
+        outwards = root.LocalPosition.Level();
         Enabled = false;
     }
 

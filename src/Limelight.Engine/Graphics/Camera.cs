@@ -43,6 +43,9 @@ public sealed class Camera : Rostered<Camera>
         return new(Node.Position, Vector3.Normalize(Vector3.Transform(ahead, Node.Rotation)));
     }
 
+    /// <summary>Whether a point of the world is inside the picture, hidden or not.</summary>
+    public bool Frames(Vector3 point) => ToScreen(point) is { } seen && Screen.Contains(seen);
+
     /// <summary>Where a point of the world is on the screen; null when it is behind the camera.</summary>
     public Vector2? ToScreen(Vector3 point)
     {

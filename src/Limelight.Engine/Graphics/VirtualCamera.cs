@@ -28,7 +28,7 @@ public sealed class VirtualCamera : Rostered<VirtualCamera>
     {
         var goal = Follow.Exists() ? Follow.ToWorld(FollowOffset) : Node.Position;
         bool lags = filming && Damping > 0 && Vector3.Distance(Node.Position, goal) < cutBeyond;
-        float share = lags ? 1 - MathF.Exp(-Clock.Delta / Damping) : 1;
+        float share = lags ? Movement.CatchUp(Damping) : 1;
 
         // It turns to a new subject from wherever it was looking.
         if (LookAt.Exists())

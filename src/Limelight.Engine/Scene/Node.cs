@@ -109,6 +109,13 @@ public partial class Node(string name)
         }
     }
 
+    /// <summary>Puts this node and all below it on a layer.</summary>
+    public void MoveToLayer(int layer)
+    {
+        Layer = layer;
+        foreach (var child in children) child.MoveToLayer(layer);
+    }
+
     /// <summary>The node at a path of names below this one.</summary>
     public Node? Find(string path) =>
         path.Split('/').Aggregate((Node?)this, (node, step) => node?.children.Find(child => child.Name == step));

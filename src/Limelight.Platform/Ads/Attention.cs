@@ -19,7 +19,6 @@ struct Attention
     static bool IsInView(Node thing, Camera camera)
     {
         var sight = thing.Position - camera.Node.Position;
-        return sight.Length() <= Metres && Vector3.Dot(sight, thing.Forward) > 0
-            && camera.ToScreen(thing.Position) is { X: >= 0 and <= Screen.Width, Y: >= 0 and <= Screen.Height };
+        return sight.Length() <= Metres && Vector3.Dot(sight, thing.Forward) > 0 && camera.Frames(thing.Position);
     }
 }

@@ -13,7 +13,7 @@ public static class Pointer
     /// <summary>The rectangle that a tap at a point of the screen would land on now, if any.</summary>
     public static UiNode? TargetAt(Vector2 point)
     {
-        if (!new Rect(Vector2.Zero, Screen.Size).Contains(point)) return null;
+        if (!Screen.Contains(point)) return null;
 
         UiNode? target = null;
         (bool OnScreen, float Height) top = (false, float.MinValue);

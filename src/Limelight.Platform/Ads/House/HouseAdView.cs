@@ -31,15 +31,15 @@ sealed class HouseAdView(AdHouse house, string unitId, ViewLayout layout) : Hous
     /// <summary>The point of the screen, 0 to 1 each way, that a position names.</summary>
     public static Vector2 AnchorOf(AdPosition position) => position switch
     {
-        AdPosition.TopLeft => new(0, 1),
-        AdPosition.TopCenter => new(.5f, 1),
-        AdPosition.TopRight => new(1, 1),
-        AdPosition.CenterLeft => new(0, .5f),
-        AdPosition.CenterRight => new(1, .5f),
-        AdPosition.BottomLeft => new(0, 0),
-        AdPosition.BottomCenter => new(.5f, 0),
-        AdPosition.BottomRight => new(1, 0),
-        _ => new(.5f),
+        AdPosition.TopLeft => Anchor.TopLeft,
+        AdPosition.TopCenter => Anchor.Top,
+        AdPosition.TopRight => Anchor.TopRight,
+        AdPosition.CenterLeft => Anchor.Left,
+        AdPosition.CenterRight => Anchor.Right,
+        AdPosition.BottomLeft => Anchor.BottomLeft,
+        AdPosition.BottomCenter => Anchor.Bottom,
+        AdPosition.BottomRight => Anchor.BottomRight,
+        _ => Anchor.Centre,
     };
 
     public void Load()

@@ -8,7 +8,7 @@ namespace Limelight.Scenes.Places;
 public sealed class Boutique
 {
     /// <summary>The way the camera looks when dressing begins: at the first booth.</summary>
-    public const float OpeningYaw = 250;
+    public const float OpeningYaw = GamePlayManager.StartYaw;
 
     const int Sides = 17, Gardens = 4;
     const float Reach = 13.5f, GardenRing = 5.3f;

@@ -9,8 +9,7 @@ public sealed class TestRaycast : Component
     protected override void OnFrame()
     {
         float depth = Vector3.Transform(target.Position, cam.View).Z;
-        bool isInView = depth > NearestDepth
-            && cam.ToScreen(target.Position) is { X: >= 0 and <= Screen.Width, Y: >= 0 and <= Screen.Height };
+        bool isInView = depth > NearestDepth && cam.Frames(target.Position);
         Log.Info($"{depth}");
         Log.Info(isInView ? "true" : "false");
         target.Active = isInView;

@@ -109,7 +109,7 @@ public partial class Character
 
     void Fit(BaseItem item)
     {
-        foreach (var node in item.Node.Tree()) node.Layer = Node.Layer;
+        item.Node.MoveToLayer(Node.Layer);
         if (item.isSkinnedItem) item.SetupSkinned(parts.skinMesh.RootBone, boneMap);
         if (item.isUseCloth)
         {

@@ -51,7 +51,7 @@ public sealed class CharacterEffect : Component
     static Node Attach(Node template, Node anchor)
     {
         var effect = template.Copy(anchor);
-        foreach (var node in effect.Tree()) node.Layer = anchor.Layer;
+        effect.MoveToLayer(anchor.Layer);
         return effect;
     }
 }

@@ -61,7 +61,8 @@ public sealed partial class Player(CharacterParts parts) : Character(parts)
     protected override void OnFixedStep()
     {
         if (!canMove) return;
-        var way = Vector3.Transform(new Vector3(joystick.direction.X, 0, joystick.direction.Y), rotationView.Rotation) with { Y = 0 };
+        var push = new Vector3(joystick.direction.X, 0, joystick.direction.Y);
+        var way = Vector3.Transform(push, rotationView.Rotation).Level();
         bool walks = way.LengthSquared() >= 1e-10f;
         if (walks) Node.Rotation = Rotations.Facing(way);
 

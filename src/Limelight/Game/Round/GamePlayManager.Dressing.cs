@@ -154,7 +154,7 @@ public sealed partial class GamePlayManager
         cam.Node.TurnTo(spot.camPos.Rotation, SitDownSeconds);
 
         // When she gets up, the camera is on the side of the way out.
-        playerRotation.Rotation = Rotations.Facing((spot.charPos.Position - spot.endPos.Position) with { Y = 0 });
+        playerRotation.Rotation = Rotations.Facing((spot.charPos.Position - spot.endPos.Position).Level());
     }
 
     public void EndService()
