@@ -10,7 +10,7 @@ public sealed class Tween
     readonly float seconds;
     readonly Func<Action<float>>? begin;
     Action<float>? apply;
-    Action? onUpdate, onComplete;
+    Action? onComplete;
     Ease ease;
     bool loops, reverses, killed;
     double startTime = Clock.ExactTime;
@@ -99,12 +99,6 @@ public sealed class Tween
         return this;
     }
 
-    public Tween OnUpdate(Action action)
-    {
-        onUpdate += action;
-        return this;
-    }
-
     public Tween Then(Action? action)
     {
         onComplete += action;
@@ -138,6 +132,5 @@ public sealed class Tween
     {
         apply ??= begin?.Invoke();
         apply?.Invoke(progress == 1 ? 1 : ease.At(progress));
-        onUpdate?.Invoke();
     }
 }
