@@ -32,7 +32,7 @@ public static class Curtain
         .. Net(isValance: true, side: 1), .. Net(isValance: true, side: -1),
     ];
 
-    public static readonly Puppet Puppet = new(
+    public static readonly Puppet2D Puppet = new(
         Velvet,
         [.. Knots.Select(knot => new Bone2D(knot.Rest))],
         [.. Knots.Select((knot, bone) => new SkinVertex2D(knot.Rest, knot.Uv, bone))],

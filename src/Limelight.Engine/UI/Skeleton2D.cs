@@ -3,7 +3,7 @@ namespace Limelight.Engine.UI;
 /// <summary>Plays a puppet's clips, each once, and holds the last pose. Until the first, the puppet is at rest.</summary>
 public sealed class Skeleton2D : Graphic, IUsesRecipes
 {
-    public required Puppet Puppet { get; init; }
+    public required Puppet2D Puppet { get; init; }
 
     Matrix3x2[]? bones;
     float startTime;

@@ -13,11 +13,11 @@ static class CoverGirls
     const int Width = 720, Height = 1080;
 
     public static readonly Photograph
-        Belle = Portrait(nameof(Belle), Dyes.Skin[0], Emotions.Blushing, Act.Poses[1], turn: 4,
+        Belle = Portrait(nameof(Belle), DyeChart.Skin[0], Emotions.Blushing, Act.Poses[1], turn: 4,
             () => [Dresses.Princess, Hairstyles.Ringlets(), Bands.Tiara(), Necklaces.Pearls], dye: Palette.Sky),
-        Rocker = Portrait(nameof(Rocker), Dyes.Skin[2], Emotions.Cheeky, Act.Poses[3], turn: -18,
+        Rocker = Portrait(nameof(Rocker), DyeChart.Skin[2], Emotions.Cheeky, Act.Poses[3], turn: -18,
             () => [Shirts.Biker, Skirts.Tartan, Shoes.BikerBoots, Hairstyles.TwinDrills()]),
-        Sunny = Portrait(nameof(Sunny), Dyes.Skin[5], Emotions.SunKissed, Act.Poses[2], turn: 18,
+        Sunny = Portrait(nameof(Sunny), DyeChart.Skin[5], Emotions.SunKissed, Act.Poses[2], turn: 18,
             () => [Dresses.Sundress, Shoes.FlowerWedges, Hairstyles.Afro(), Earrings.Hoops()]);
 
     /// <param name="turn">Degrees to her right.</param>

@@ -10,7 +10,7 @@ public sealed class EditingTrays
     internal EditingTrays(Node parent, Entries entries)
     {
         var (colourTray, swatches) = Tray(parent, "Colours", ColoursHeight, above: 0, cell: 90, lanes: 2, gap: 6);
-        Colours = Swatches.Fill(swatches, Dyes.All);
+        Colours = Swatches.Fill(swatches, DyeChart.All);
         colourTray.Picture("Sign", Icons.Palette, DoneSize - 28).At(Anchor.Right, -Rim - DoneSize / 2, 6);
         ColoursDone = entries.Add(UIType.CloseItemColorPanelBtn, Done(colourTray));
         var (decalTray, tiles) = Tray(parent, "Decals", DecalsHeight, ColoursHeight + Layout.Gap, cell: 104, lanes: 1, gap: 8);

@@ -20,7 +20,7 @@ public sealed class ServiceTrays
 
         var strip = parent.Panel("HairColours", Width, StripHeight).Standing().Hidden();
         var colours = strip.ScrollGrid("List", new(Width - 2 * Rim, StripHeight), new(90), lanes: 1, Axis.Horizontal, gap: 6);
-        HairColours = Swatches.Fill(colours.At(0, 5).Content, Dyes.All, order: Dyes.ForHair);
+        HairColours = Swatches.Fill(colours.At(0, 5).Content, DyeChart.All, order: DyeChart.ForHair);
         entries.Add(UIType.HairStyleColorPanel, strip);
 
         var salon = Tray(UIType.HairStylePanel, "Hair", "Hair Salon", Palette.Violet, ListTray, above: StripHeight + Layout.Gap);
@@ -30,7 +30,7 @@ public sealed class ServiceTrays
         (MakeUp, MakeUpDone) = (List(desk, ItemType.Emotion), Done(desk));
 
         var spa = Tray(UIType.SkinColorPanel, "Skin", "Skin Spa", Palette.Teal, 440);
-        Swatches.Fill(spa.Grid("List", new(140), columns: 6, gap: 20).At(0, -24), Dyes.Skin);
+        Swatches.Fill(spa.Grid("List", new(140), columns: 6, gap: 20).At(0, -24), DyeChart.Skin);
         Done(spa);
     }
 

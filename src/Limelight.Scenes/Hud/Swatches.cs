@@ -11,7 +11,7 @@ static class Swatches
         float size = grid.Require<Grid>().Cell.X;
         var swatches = (order ?? palette).ToDictionary(colour => colour, colour => Swatch(grid, colour, size));
         var byIndex = palette.Select(colour => swatches[colour]);
-        return grid.Add(new ColorPickerSystem { isSkin = palette == Dyes.Skin, colors = [.. byIndex] });
+        return grid.Add(new ColorPickerSystem { isSkin = palette == DyeChart.Skin, colors = [.. byIndex] });
     }
 
     static ColorPicker Swatch(UiNode grid, Color colour, float size)

@@ -1,7 +1,7 @@
 namespace Limelight.Scenes.Catalogue;
 
 /// <summary>The swatches that the player chooses from.</summary>
-public static class Dyes
+public static class DyeChart
 {
     // In pairs, light over deep, as two rows show them.
     static readonly Color[]

@@ -14,4 +14,4 @@ public readonly record struct SkinVertex2D(Vector2 Rest, Vector2 Uv, int Bone, i
 public sealed record Clip2D(string Name, float Seconds, Func<int, float, BonePose2D> Pose);
 
 /// <summary>A picture on a mesh that bones bend.</summary>
-public sealed record Puppet(Texture Picture, Bone2D[] Bones, SkinVertex2D[] Vertices, int[] Triangles, Clip2D[] Clips);
+public sealed record Puppet2D(Texture Picture, Bone2D[] Bones, SkinVertex2D[] Vertices, int[] Triangles, Clip2D[] Clips);
