@@ -46,7 +46,8 @@ sealed class Playback : IOwned
             seconds += shown[i] * clips[i].Seconds;
             stride += shown[i] * clips[i].Stride;
         }
-        return total == 0 ? 0 : total * (stride > 0 && groundSpeed > 0 ? groundSpeed / stride : 1 / seconds);
+        if (total == 0) return 0;
+        return total * (stride > 0 && groundSpeed > 0 ? groundSpeed / stride : 1 / seconds);
     }
 
     /// <summary>What the root has done by a phase, which may lie in the next loop.</summary>

@@ -33,7 +33,8 @@ public sealed class CameraDirector : Component
         blendLeft = Math.Max(0, blendLeft - Clock.Delta);
         float share = blendLeft > 0 ? Ease.InOutSine.At(blendLeft / BlendSeconds) : 0;
         Node.Position = best.Node.Position + gap.Position * share;
-        Node.Rotation = share > 0 ? Quaternion.Slerp(best.Node.Rotation, best.Node.Rotation * gap.Rotation, share) : best.Node.Rotation;
+        var rotation = best.Node.Rotation;
+        Node.Rotation = share > 0 ? Quaternion.Slerp(rotation, rotation * gap.Rotation, share) : rotation;
         camera.FieldOfView = best.PresentFieldOfView + gap.FieldOfView * share;
     }
 

@@ -44,10 +44,14 @@ sealed class FloorGrid
 
     public int NearestFreeCell(Vector3 point)
     {
-        var (nearest, least) = (CellAt(point), float.MaxValue);
+        int nearest = CellAt(point);
+        float least = float.MaxValue;
         for (int cell = 0; cell < free.Length; cell++)
-            if (free[cell] && Vector3.DistanceSquared(Centre(cell), point) is var distance && distance < least)
-                (nearest, least) = (cell, distance);
+        {
+            if (!free[cell]) continue;
+            float distance = Vector3.DistanceSquared(Centre(cell), point);
+            if (distance < least) (nearest, least) = (cell, distance);
+        }
         return nearest;
     }
 
@@ -68,6 +72,7 @@ sealed class FloorGrid
         foreach (int cell in largest) free[cell] = true;
     }
 
+    /// <summary>The free cells that can be walked to from one, which are no longer free afterwards.</summary>
     List<int> TakeRegion(int seed)
     {
         List<int> region = [seed];

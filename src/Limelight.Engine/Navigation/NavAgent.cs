@@ -7,6 +7,8 @@ namespace Limelight.Engine.Navigation;
 public sealed class NavAgent : Component
 {
     const float Footprint = .28f;
+
+    /// <summary>How far it likes to pass from others.</summary>
     const float Berth = .75f;
     const float LookAhead = 1.6f;
 
@@ -15,7 +17,12 @@ public sealed class NavAgent : Component
 
     readonly List<Vector3> corners = new(16);
     NavFloor? floor;
-    Vector3 destination, left;
+    Vector3 destination;
+
+    /// <summary>Where its last step left its node. If that is anywhere else now, the way is planned again.</summary>
+    Vector3 left;
+
+    /// <summary>Whether it has dodged off its path.</summary>
     bool strayed;
 
     /// <summary>In metres a second.</summary>
@@ -42,8 +49,13 @@ public sealed class NavAgent : Component
     {
         get
         {
-            var (from, length) = (Node.Position.Level(), 0f);
-            foreach (var corner in corners) (from, length) = (corner, length + Vector3.Distance(from, corner));
+            var from = Node.Position.Level();
+            float length = 0;
+            foreach (var corner in corners)
+            {
+                length += Vector3.Distance(from, corner);
+                from = corner;
+            }
             return length;
         }
     }

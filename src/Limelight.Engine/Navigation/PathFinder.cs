@@ -3,6 +3,8 @@ namespace Limelight.Engine.Navigation;
 /// <summary>Finds the shortest way from cell to cell, then pulls it taut.</summary>
 sealed class PathFinder(FloorGrid grid)
 {
+    const float Diagonal = 1.4142135f;
+
     readonly float[] costs = new float[grid.Columns * grid.Rows];
     readonly int[] towardsGoal = new int[grid.Columns * grid.Rows];
     readonly PriorityQueue<(int Cell, float Cost), float> frontier = new(1024);
@@ -16,7 +18,11 @@ sealed class PathFinder(FloorGrid grid)
         {
             SearchBack(goal, start);
             for (int cell = start; cell != goal; cell = towardsGoal[cell])
-                if (!grid.IsClear(from, grid.Centre(towardsGoal[cell]))) corners.Add(from = grid.Centre(cell));
+            {
+                if (grid.IsClear(from, grid.Centre(towardsGoal[cell]))) continue;
+                from = grid.Centre(cell);
+                corners.Add(from);
+            }
         }
         corners.Add(to);
     }
@@ -25,7 +31,8 @@ sealed class PathFinder(FloorGrid grid)
     {
         Array.Fill(costs, float.MaxValue);
         frontier.Clear();
-        frontier.Enqueue((goal, costs[goal] = 0), 0);
+        costs[goal] = 0;
+        frontier.Enqueue((goal, 0), 0);
         var aim = grid.Centre(start);
         while (frontier.TryDequeue(out var here, out _) && here.Cell != start)
         {
@@ -34,7 +41,7 @@ sealed class PathFinder(FloorGrid grid)
                 for (int across = -1; across <= 1; across++)
                 {
                     int next = here.Cell + up + across;
-                    float cost = here.Cost + FloorGrid.Cell * (up != 0 && across != 0 ? 1.4142135f : 1);
+                    float cost = here.Cost + FloorGrid.Cell * (up != 0 && across != 0 ? Diagonal : 1);
                     if (cost >= costs[next] || !grid[next] || !grid[here.Cell + up] || !grid[here.Cell + across]) continue;
                     (costs[next], towardsGoal[next]) = (cost, here.Cell);
                     frontier.Enqueue((next, cost), cost + Vector3.Distance(grid.Centre(next), aim));

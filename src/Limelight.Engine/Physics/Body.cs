@@ -56,7 +56,8 @@ public sealed class Body : Collider
         {
             current += stride;
             SlidePast(simulation.Bodies);
-            for (int i = 0; i < Pushes && SlideAlong(simulation.Solids); i++) { }
+            for (int push = 0; push < Pushes; push++)
+                if (!SlideAlong(simulation.Solids)) break;
         }
         else if (!airborne) return;
 

@@ -24,7 +24,12 @@ public sealed class BoxCollider : Collider
         }
     }
 
-    List<BoxCollider>? Peers => OnlyForRays ? null : IsTrigger ? Simulation.Current.Triggers : Simulation.Current.Solids;
+    List<BoxCollider>? Peers => this switch
+    {
+        { OnlyForRays: true } => null,
+        { IsTrigger: true } => Simulation.Current.Triggers,
+        _ => Simulation.Current.Solids,
+    };
 
     protected override void OnEnable()
     {

@@ -13,6 +13,7 @@ enum Callback
 /// <summary>For each callback of the frame, the running components that override it, in hierarchy order.</summary>
 sealed class Callbacks(Node root)
 {
+    /// <summary>How many callbacks, from the first, go to the whole world; the rest belong to one component's life.</summary>
     const int Broadcast = (int)Callback.Quit + 1;
 
     static readonly ConcurrentDictionary<Type, int> overridesByType = new();
@@ -54,6 +55,7 @@ sealed class Callbacks(Node root)
 
     static bool Overrides(Component component, Callback callback) => (Overrides(component) & 1 << (int)callback) != 0;
 
+    /// <summary>A bit for each callback that its type overrides.</summary>
     static int Overrides(Component component) => overridesByType.GetOrAdd(component.GetType(), static type =>
         Enumerable.Range(0, Broadcast)
             .Where(i => type.GetMember($"On{(Callback)i}", BindingFlags.Instance | BindingFlags.NonPublic)

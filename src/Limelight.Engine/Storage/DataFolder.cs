@@ -115,7 +115,12 @@ public sealed class DataFolder : IDisposable
 
     void KeepDamaged()
     {
-        for (; unkept.TryPeek(out var damaged); unkept.Dequeue()) Keep(damaged.Name, damaged.Content);
+        // One that cannot be kept stays in the queue for the next try.
+        while (unkept.TryPeek(out var damaged))
+        {
+            Keep(damaged.Name, damaged.Content);
+            unkept.Dequeue();
+        }
     }
 
     void Keep(string name, byte[] content)

@@ -9,7 +9,11 @@ public sealed class Preferences
 {
     public const string FileName = "prefs.json";
 
-    static readonly JsonSerializerOptions Readable = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions Readable = new()
+    {
+        WriteIndented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     readonly DataFolder folder;
     readonly JsonObject values;
@@ -24,9 +28,12 @@ public sealed class Preferences
     public bool Has(string key) => values.ContainsKey(key);
 
     /// <summary>A value of another kind comes back as its JSON, for its reader to find unreadable.</summary>
-    public string GetString(string key) =>
-        !values.TryGetPropertyValue(key, out var value) ? ""
-        : value?.GetValueKind() == JsonValueKind.String ? (string)value! : value?.ToJsonString() ?? "null";
+    public string GetString(string key)
+    {
+        if (!values.TryGetPropertyValue(key, out var value)) return "";
+        if (value is null) return "null";
+        return value.GetValueKind() == JsonValueKind.String ? (string)value! : value.ToJsonString();
+    }
 
     public int GetInt(string key, int otherwise = 0) => (int)GetNumber(key, otherwise);
 

@@ -32,7 +32,8 @@ public sealed class Image : Graphic, IUsesRecipes
         if (KeepsAspect)
         {
             if (Sprite is null) return;
-            var half = new Vector2(Sprite.Width, Sprite.Height) / 2 * Math.Min(area.Size.X / Sprite.Width, area.Size.Y / Sprite.Height);
+            float scale = Math.Min(area.Size.X / Sprite.Width, area.Size.Y / Sprite.Height);
+            var half = new Vector2(Sprite.Width, Sprite.Height) / 2 * scale;
             area = new(area.Centre - half, area.Centre + half);
         }
 
@@ -46,7 +47,7 @@ public sealed class Image : Graphic, IUsesRecipes
 
     void DrawSliced(in Pen pen, Texture sprite, Rect area, uint ink)
     {
-        var (low, high) = (new Vector2(sprite.Border.Left, sprite.Border.Bottom), new Vector2(sprite.Border.Right, sprite.Border.Top));
+        Vector2 low = new(sprite.Border.Left, sprite.Border.Bottom), high = new(sprite.Border.Right, sprite.Border.Top);
         var scale = Vector2.Min(new(BorderScale), area.Size / Vector2.Max(low + high, Vector2.One));
         var pixels = new Vector2(sprite.Width, -sprite.Height);
         var whole = Pen.WholeTexture;

@@ -12,7 +12,8 @@ public sealed class Skeleton2D : Graphic, IUsesRecipes
 
     public void Play(string clip)
     {
-        Clip = Array.Find(Puppet.Clips, each => each.Name == clip) ?? throw new ArgumentException($"{Node} has no clip \"{clip}\".");
+        Clip = Array.Find(Puppet.Clips, each => each.Name == clip)
+            ?? throw new ArgumentException($"{Node} has no clip \"{clip}\".");
         startTime = Clock.Time;
     }
 

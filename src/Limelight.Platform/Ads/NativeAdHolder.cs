@@ -47,7 +47,11 @@ public sealed class NativeAdHolder : Component
 
     protected override void OnDestroy() => ad?.Destroy();
 
-    void SetHidden(bool hidden) => display.Root.Active = !(isHidden = hidden) && IsLoaded;
+    void SetHidden(bool hidden)
+    {
+        isHidden = hidden;
+        display.Root.Active = !hidden && IsLoaded;
+    }
 
     void Receive(INativeAd? arrival, AdError? error)
     {

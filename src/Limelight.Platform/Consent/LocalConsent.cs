@@ -22,9 +22,15 @@ public sealed class LocalConsent(ConsentSettings settings, Action<Action<bool>> 
 
     public bool CanRequestAds => Status == ConsentStatus.NotRequired || (isKnown && Answer == true);
 
-    bool? Answer =>
-        World.Preferences.Has(AnswerKey) ? World.Preferences.GetInt(AnswerKey) == 1
-        : settings.form == ConsentForm.Refused ? false : null;
+    /// <summary>Whether she has allowed ads; nothing until she has said.</summary>
+    bool? Answer
+    {
+        get
+        {
+            if (World.Preferences.Has(AnswerKey)) return World.Preferences.GetInt(AnswerKey) == 1;
+            return settings.form == ConsentForm.Refused ? false : null;
+        }
+    }
 
     public void Update(bool underAgeOfConsent, Action<ConsentError?> done) => Tween.After(settings.seconds, () =>
     {

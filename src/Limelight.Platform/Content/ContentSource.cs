@@ -16,7 +16,8 @@ public static class ContentSources
     static byte[] FromFolder(string folder, string name)
     {
         var file = new FileInfo(Path.Combine(folder, name));
-        return file.Length > ContentFile.MostBytes ? throw new IOException($"{name} is too large.") : File.ReadAllBytes(file.FullName);
+        if (file.Length > ContentFile.MostBytes) throw new IOException($"{name} is too large.");
+        return File.ReadAllBytes(file.FullName);
     }
 
     static byte[] FromWeb(ContentSettings settings, string name)

@@ -4,8 +4,10 @@ using System.Net.NetworkInformation;
 
 namespace Limelight.Platform.Network;
 
+/// <summary>This computer's own connection.</summary>
 public sealed class SystemNetwork(NetworkSettings settings) : INetwork
 {
+    const float LongestWait = 60;
     static readonly Lazy<HttpClient> Client = new(() => new());
 
     // Listing the interfaces takes longer than a frame can spare.
@@ -24,7 +26,7 @@ public sealed class SystemNetwork(NetworkSettings settings) : INetwork
     public async Task<bool> Probe(Uri address, CancellationToken abandoned)
     {
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(abandoned);
-        limit.CancelAfter(TimeSpan.FromSeconds(Math.Clamp(settings.timeoutSeconds, 0, 60)));
+        limit.CancelAfter(TimeSpan.FromSeconds(Math.Clamp(settings.timeoutSeconds, 0, LongestWait)));
         try
         {
             using var response = await Client.Value.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, limit.Token)

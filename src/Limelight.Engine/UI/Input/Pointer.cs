@@ -23,7 +23,10 @@ public static class Pointer
             var camera = canvas.InWorld ? Camera.Main : null;
             if (canvas.InWorld && camera?.Layers.Contains(canvas.Node.Layer) != true) continue;
 
-            var rank = camera is null ? (true, canvas.Order) : (false, -Vector3.Distance(camera.Node.Position, canvas.Node.Position));
+            // Any canvas on the screen beats those in the world, of which the nearest wins.
+            var rank = camera is null
+                ? (true, canvas.Order)
+                : (false, -Vector3.Distance(camera.Node.Position, canvas.Node.Position));
             if (rank.CompareTo(top) >= 0 && canvas.Pick(point) is { } found) (target, top) = (found, rank);
         }
         return target;

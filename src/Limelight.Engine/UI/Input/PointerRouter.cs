@@ -6,7 +6,11 @@ sealed class PointerRouter
     /// <summary>How far a finger may slip and still be tapping.</summary>
     const float Slip = 16;
 
-    Node? touched, pressed, tapped, dragged, hovered;
+    /// <summary>What the finger is on. The press ends if that is switched off.</summary>
+    Node? touched;
+
+    /// <summary>The nodes whose handlers are to hear of each kind of event.</summary>
+    Node? pressed, tapped, dragged, hovered;
     Vector2 pressPosition, dragPosition;
     bool dragging, pressedWhilePaused;
 
@@ -17,28 +21,30 @@ sealed class PointerRouter
 
     public void Route(Queue<PointerInput> input)
     {
-        for (DropStalePress(); input.TryDequeue(out var step); DropStalePress())
+        DropStalePress();
+        while (input.TryDequeue(out var step))
         {
-            Position = step.Position;
-            var target = Pointer.TargetAt(Position);
-            Hover(target.Nearest<IPointerEnter, IPointerExit>());
-            switch (step.Action)
-            {
-                case PointerAction.Move:
-                    Drag();
-                    break;
-                case PointerAction.Down:
-                    Press(target);
-                    break;
-                case PointerAction.Up:
-                    Release(target);
-                    break;
-                case PointerAction.Scroll:
-                    target.Nearest<IScroll>().Tell<IScroll, float>(step.Scroll, static (handler, notches) => handler.OnScroll(notches));
-                    break;
-            }
+            Handle(step);
+            DropStalePress();
         }
     }
+
+    void Handle(PointerInput step)
+    {
+        Position = step.Position;
+        var target = Pointer.TargetAt(Position);
+        Hover(target.Nearest<IPointerEnter, IPointerExit>());
+        switch (step.Action)
+        {
+            case PointerAction.Move: Drag(); break;
+            case PointerAction.Down: Press(target); break;
+            case PointerAction.Up: Release(target); break;
+            case PointerAction.Scroll: Scroll(target, step.Scroll); break;
+        }
+    }
+
+    static void Scroll(Node? target, float notches) =>
+        target.Nearest<IScroll>().Tell<IScroll, float>(notches, static (handler, turned) => handler.OnScroll(turned));
 
     void DropStalePress()
     {

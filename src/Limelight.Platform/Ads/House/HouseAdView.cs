@@ -1,5 +1,6 @@
 namespace Limelight.Platform.Ads.House;
 
+/// <summary>A banner or a medium rectangle. It makes one impression, however often it is hidden and shown again.</summary>
 sealed class HouseAdView(AdHouse house, string unitId, ViewLayout layout) : HouseAd(house, layout.Format, unitId), IAdView
 {
     Campaign? campaign;
@@ -25,8 +26,13 @@ sealed class HouseAdView(AdHouse house, string unitId, ViewLayout layout) : Hous
         }
     }
 
-    public AdState State =>
-        view is not null ? AdState.Showing : campaign is not null ? AdState.Ready : isLoading ? AdState.Loading : AdState.Empty;
+    public AdState State => this switch
+    {
+        { view: not null } => AdState.Showing,
+        { campaign: not null } => AdState.Ready,
+        { isLoading: true } => AdState.Loading,
+        _ => AdState.Empty,
+    };
 
     /// <summary>The point of the screen, 0 to 1 each way, that a position names.</summary>
     public static Vector2 AnchorOf(AdPosition position) => position switch

@@ -1,5 +1,6 @@
 namespace Limelight.Platform.Ads.House;
 
+/// <summary>An ad that covers the game, once. Without a campaign it can only report that it failed to show.</summary>
 sealed class HouseFullScreenAd(AdHouse house, AdFormat format, string unitId, Campaign? campaign)
     : HouseAd(house, format, unitId), IFullScreenAd
 {

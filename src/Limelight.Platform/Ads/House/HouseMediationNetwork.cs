@@ -57,7 +57,8 @@ public sealed class HouseMediationNetwork(AdHouse house, AdSettings settings) : 
     {
         float height = format == AdFormat.MRec ? MRecHeight : BannerHeight * (ScreenDpi == 0 ? 1 : ScreenDpi / BaseDpi);
         views.GetValueOrDefault((format, unitId))?.Destroy();
-        views[(format, unitId)] = Heard(new HouseAdView(house, unitId, new(format, screenPoint / Screen.Size, height, Color.White)));
+        ViewLayout layout = new(format, screenPoint / Screen.Size, height, Color.White);
+        views[(format, unitId)] = Heard(new HouseAdView(house, unitId, layout));
     }
 
     public void SetViewShown(AdFormat format, string unitId, bool shown)
@@ -77,7 +78,12 @@ public sealed class HouseMediationNetwork(AdHouse house, AdSettings settings) : 
         .. views.Select(view => new UnitState(view.Key.Format, view.Key.Id, view.Value.State)),
     ]);
 
-    static AdState StateOf(HouseFullScreenAd? ad) => ad is null ? AdState.Loading : ad.CanShow ? AdState.Ready : AdState.Empty;
+    static AdState StateOf(HouseFullScreenAd? ad) => ad switch
+    {
+        null => AdState.Loading,
+        { CanShow: true } => AdState.Ready,
+        _ => AdState.Empty,
+    };
 
     // The frame's end is when the main thread holds no lock that a listener could want. It waits there for the report
     // to be made, so that the same run always hears the same things in the same frames.

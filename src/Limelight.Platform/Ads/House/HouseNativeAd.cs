@@ -1,5 +1,6 @@
 namespace Limelight.Platform.Ads.House;
 
+/// <summary>A campaign in pieces. A tap on any node that was registered with it counts as a click.</summary>
 sealed class HouseNativeAd(AdHouse house, string unitId, Campaign campaign) : HouseAd(house, AdFormat.Native, unitId), INativeAd
 {
     bool isCounted;
