@@ -7,6 +7,7 @@ global using Limelight.Game.Wardrobe;
 global using Limelight.Meta;
 global using Limelight.Platform;
 global using Limelight.Platform.Ads;
+global using Limelight.Services;
 global using Orvik.Ads;
 global using Orvik.Ads.Gadsme;
 global using Orvik.Ads.ScenarioExample;

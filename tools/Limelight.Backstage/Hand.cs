@@ -126,6 +126,9 @@ public sealed class Hand(Action frame)
         frame();
     }
 
-    void Send(PointerAction action, Vector2 point, float notches = 0) =>
-        World.Current.Input.Enqueue(new(action, position = point, notches));
+    void Send(PointerAction action, Vector2 point, float notches = 0)
+    {
+        position = point;
+        World.Current.Input.Enqueue(new(action, point, notches));
+    }
 }

@@ -38,7 +38,8 @@ public static class Sight
     public static Vector2? TouchPoint(this Node node)
     {
         if (!node.ActiveInHierarchy || node.GetInParents<Button>() is { Interactable: false }) return null;
-        if (node is not UiNode box) return Camera.Main?.ToScreen(node.Position) is { } seen && Screen.Contains(seen) ? seen : null;
+        if (node is not UiNode box)
+            return Camera.Main?.ToScreen(node.Position) is { } seen && Screen.Contains(seen) ? seen : null;
 
         // A caption or a picture is touched through whatever it is part of.
         bool isInert = !box.GetAll<IPointerHandler>().Any();
@@ -70,8 +71,8 @@ public static class Sight
         return box.GetInParents<Canvas>() is { InWorld: true } ? Camera.Main?.ToScreen(point) : point.AsVector2();
     }
 
-    static bool IsFadedOut(Node? node) =>
-        node is not null && (node.Scale == 0 || node.Get<CanvasGroup>() is { Enabled: true, Alpha: <= 0 } || IsFadedOut(node.Parent));
+    static bool IsFadedOut(Node? node) => node is not null
+        && (node.Scale == 0 || node.Get<CanvasGroup>() is { Enabled: true, Alpha: <= 0 } || IsFadedOut(node.Parent));
 
     static bool IsShownAt(UiNode box, Vector2 point)
     {

@@ -37,8 +37,10 @@ public static class ConsentScreens
         card.Body.Text("Question", "May we show you ads?", 56, TextWidth).Bold().At(0, 170);
         card.Body.Text("Details", Details, 40, TextWidth, 170).At(0, 30);
         card.Body.Text("Later", Later, 34, TextWidth, 96).Tinted(Palette.Slate).At(0, -115);
-        card.Body.CandyButton("Allow", "Allow ads", Icons.Ad, Palette.Green, 560).At(Anchor.Bottom, 0, 300).OnTap(() => Reply(true));
-        card.Body.CandyButton("Refuse", "No ads", Icons.Close, Palette.Lilac, 560).At(Anchor.Bottom, 0, 140).OnTap(() => Reply(false));
+        card.Body.CandyButton("Allow", "Allow ads", Icons.Ad, Palette.Green, 560)
+            .At(Anchor.Bottom, 0, 300).OnTap(() => Reply(true));
+        card.Body.CandyButton("Refuse", "No ads", Icons.Close, Palette.Lilac, 560)
+            .At(Anchor.Bottom, 0, 140).OnTap(() => Reply(false));
 
         void Reply(bool allowed)
         {

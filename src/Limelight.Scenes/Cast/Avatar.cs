@@ -48,7 +48,7 @@ public sealed class Avatar
         });
     }
 
-    /// <inheritdoc cref="Bot.iskin" path="/summary"/>
+    /// <param name="itemsBeforeSpa">How many items she wears before she thinks of her skin colour.</param>
     public Bot AsRival(int itemsBeforeSpa)
     {
         NamePlate plate = new(Node);

@@ -15,7 +15,9 @@ public static class CatalogueData
     {
         itemScoreData = ItemData(),
         decalSystem = decalRow,
-        themeGroup = new(Themes.All.GroupBy(theme => $"{theme.Group}", theme => theme.Name).Select(names => (names.Key, names.ToList()))),
+        themeGroup = new(Themes.All
+            .GroupBy(theme => $"{theme.Group}", theme => theme.Name)
+            .Select(names => (names.Key, names.ToList()))),
         slots = Outfitting.Slots,
         newDressSet = Outfitting.WithDress,
         newShirtSet = Outfitting.WithShirt,

@@ -35,10 +35,19 @@ public sealed record ItemRow
     public string Title => Model?.Title ?? Face!.Name;
     public Texture Icon => Model?.Icon ?? (Texture)Face!.Icon;
 
-    // The kind `Ads` counts as owned from the start; the one that no tap unlocks leaves an ad button as the only way.
-    public UnlockBy UnlockBy => ForAnAd ? UnlockBy.Achievement : Price > 0 ? UnlockBy.Gold : UnlockBy.Free;
+    // Not `UnlockBy.Ads`, which the lists take as already owned. No tap unlocks `Achievement`, so the ad button is the only way.
+    public UnlockBy UnlockBy => this switch
+    {
+        { ForAnAd: true } => UnlockBy.Achievement,
+        { Price: > 0 } => UnlockBy.Gold,
+        _ => UnlockBy.Free,
+    };
 
-    public int ScoreIn(ThemeGroup group) => perfect.HasFlag(group) ? Grade.Perfect : good.HasFlag(group) ? Grade.Medium : Grade.Bad;
+    public int ScoreIn(ThemeGroup group)
+    {
+        if (perfect.HasFlag(group)) return Grade.Perfect;
+        return good.HasFlag(group) ? Grade.Medium : Grade.Bad;
+    }
 
     public bool IsPerfectIn(ThemeGroup group) => ScoreIn(group) == Grade.Perfect;
 }

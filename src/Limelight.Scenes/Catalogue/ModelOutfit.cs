@@ -33,7 +33,13 @@ public sealed record ModelOutfit
     /// <summary>What saved records know it by.</summary>
     public int Id { get; internal init; }
 
-    public UnlockBy UnlockBy => IsPrize ? UnlockBy.Achievement : ForAnAd ? UnlockBy.Ads : Price > 0 ? UnlockBy.Gold : UnlockBy.Free;
+    public UnlockBy UnlockBy => this switch
+    {
+        { IsPrize: true } => UnlockBy.Achievement,
+        { ForAnAd: true } => UnlockBy.Ads,
+        { Price: > 0 } => UnlockBy.Gold,
+        _ => UnlockBy.Free,
+    };
 
     internal bool IsPrize { get; init; }
 

@@ -98,7 +98,8 @@ public sealed class DevBenchScene
         var keys = Hold(new TestEnum { types = [default, default, default, default] });
         Keys(keys, ("Validate", keys.Validate), ("Print", () => Log.Info(string.Join(", ", keys.types))));
 
-        var wanted = Catalogue.Items.Of(ItemType.Hat).Take(2).Select(row => new testEquipItem.DraftItem(row.Icon, row.Type, row.Id));
+        var wanted = Catalogue.Items.Of(ItemType.Hat).Take(2)
+            .Select(row => new testEquipItem.DraftItem(row.Icon, row.Type, row.Id));
         var equip = Hold(new testEquipItem { items = [.. wanted] });
         equip.Node.Add(new ItemEventLog());
         Keys(equip, ("Test", equip.Test));

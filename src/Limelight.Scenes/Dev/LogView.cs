@@ -37,7 +37,12 @@ public sealed class LogView : Component
         foreach (var (label, (level, text, count)) in labels.Zip(lines))
         {
             label.Text = count > 1 ? $"{text}  ×{count}" : text;
-            label.Color = level switch { LogLevel.Error => Palette.Coral, LogLevel.Warning => Palette.Lemon, _ => Palette.Lavender };
+            label.Color = level switch
+            {
+                LogLevel.Error => Palette.Coral,
+                LogLevel.Warning => Palette.Lemon,
+                _ => Palette.Lavender,
+            };
         }
     }
 

@@ -52,8 +52,8 @@ static class ClaimPanel
         float from = 0;
         foreach (var (share, multiplier, color) in Bands)
         {
-            float width = share * ScaleWidth - 6;
-            var band = scale.Plate("Band", color, width, ScaleHeight, corner: 24).At(Anchor.Left, (from + share / 2) * ScaleWidth).Box;
+            float width = share * ScaleWidth - 6, middle = (from + share / 2) * ScaleWidth;
+            var band = scale.Plate("Band", color, width, ScaleHeight, corner: 24).At(Anchor.Left, middle).Box;
             band.Plate("Gloss", Palette.White.WithAlpha(.3f), width - 14, 40, corner: 18).At(Anchor.Top, 0, -26);
             band.Heading("Text", $"x{multiplier}", 50, width).At(0, -4);
             multipliers.Add(new(from, from + share), multiplier);

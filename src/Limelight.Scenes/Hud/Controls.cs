@@ -13,7 +13,8 @@ public sealed class Controls
         View = Panel.Sheet("View");
         entries.Add(UIType.InputHandlePanel, Panel);
 
-        var stick = Panel.Box("Stick", StickSize, StickSize).At(Anchor.BottomRight, -StickSize / 2 - 24, Layout.Floor + StickSize / 2);
+        var stick = Panel.Box("Stick", StickSize, StickSize)
+            .At(Anchor.BottomRight, -StickSize / 2 - 24, Layout.Floor + StickSize / 2);
         var pad = stick.Picture("Pad", Plates.StickPad, StickSize).Box;
         Stick = stick.Add(new Joystick
         {

@@ -20,7 +20,8 @@ public sealed class ThemePlate
 
         var plate = root.Sweet("Plate", Palette.HotPink, Width, 116).At(72, 4).Box;
         Name = plate.Heading("Name", "", 46, Width - 170, 70).At(46, 7);
-        Icon = plate.Picture("Disc", Plates.Sweet(Palette.Cream), 130).At(Anchor.Left, 58, 0).Node.Picture("Icon", null, 88).At(0, 7);
+        var disc = plate.Picture("Disc", Plates.Sweet(Palette.Cream), 130).At(Anchor.Left, 58, 0);
+        Icon = disc.Node.Picture("Icon", null, 88).At(0, 7);
 
         WarningDigit = root.Heading("Warning", "", 300, 500).Tinted(Palette.Gold).At(0, -590);
         WarningDigit.Node.Scale = 0;

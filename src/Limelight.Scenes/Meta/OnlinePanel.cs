@@ -62,7 +62,7 @@ public static class OnlinePanel
         for (int i = 0; i < count; i++)
         {
             float size = i == current ? 86 : 62;
-            var color = i < current ? Palette.Green : i == current ? Palette.Gold : Palette.Lilac;
+            var color = (i - current) switch { < 0 => Palette.Green, 0 => Palette.Gold, > 0 => Palette.Lilac };
             ladder.Sweet($"Bead{i + 1}", color, size, size).At(Anchor.Left, i * Step).Node
                 .Heading("Text", $"{i + 1}", size * .46f, size).At(0, size * .05f);
         }

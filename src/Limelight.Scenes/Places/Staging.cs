@@ -47,7 +47,12 @@ static class Staging
     /// <summary>Makes a model vanish while the camera has to look through this box to see the player.</summary>
     public static Node GiveWay(this MeshRenderer model, Vector3 foot, Vector3 size)
     {
-        model.Node.Add(new SwitchTransparentMaterial { mesh = model, originalMaterial = model.Materials, transparentMaterial = [] });
+        model.Node.Add(new SwitchTransparentMaterial
+        {
+            mesh = model,
+            originalMaterial = model.Materials,
+            transparentMaterial = [],
+        });
         return model.Node.Target(Layers.Obstacle, foot, size);
     }
 

@@ -8,7 +8,8 @@ public sealed class Card
     /// <summary>How far below the top of the body its content should start, to clear the ribbon.</summary>
     public const float HeadRoom = 110;
 
-    public Card(Node parent, string name, string heading, float width, float height, Color? color = null, float darkness = Panels.Dusk)
+    public Card(
+        Node parent, string name, string heading, float width, float height, Color? color = null, float darkness = Panels.Dusk)
     {
         Root = parent.Dimmer(name, darkness).Hidden();
         Body = Root.Panel("Card", width, height);

@@ -39,7 +39,8 @@ public sealed class Script
     {
         ["wait", var length] when Number(length) is >= 0 and var seconds => game => game.Hand.Wait(seconds),
         ["tap", _, ..] => game => game.Hand.Tap(new Target(words[1..]).Reach(game.Hand)),
-        ["drag", _, .., var dx, var dy, var length] when (Number(dx), Number(dy), Number(length)) is ({ } x, { } y, >= 0 and var seconds) =>
+        ["drag", _, .., var dx, var dy, var length]
+            when (Number(dx), Number(dy), Number(length)) is ({ } x, { } y, >= 0 and var seconds) =>
             game => game.Hand.Drag(new Target(words[1..^3]).Reach(game.Hand), new(x, y), seconds),
         ["until", _, ..] => game => new Target(words[1..]).Await(game.Hand),
         ["expect", _, ..] => _ => Expect(words[1..]),

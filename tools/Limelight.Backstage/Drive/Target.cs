@@ -9,7 +9,9 @@ sealed class Target(string[] words)
     public Node? Shown => Point is { } point ? Pointer.TargetAt(point) : Sight.Shown(name);
 
     Vector2? Point =>
-        name.Split(',') is [var across, var up] && float.TryParse(across, out float x) && float.TryParse(up, out float y) ? new(x, y) : null;
+        name.Split(',') is [var across, var up] && float.TryParse(across, out float x) && float.TryParse(up, out float y)
+            ? new(x, y)
+            : null;
 
     /// <summary>Words as they were written, less any quotation marks round them.</summary>
     public static string Phrase(string[] words) => string.Join(' ', words) switch

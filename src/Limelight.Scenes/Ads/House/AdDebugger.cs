@@ -23,7 +23,8 @@ public static class AdDebugger
             var row = rows.Plate(unit.UnitId, Palette.Lavender, Width - 100, RowHeight, corner: 26).Box;
             row.Text("Format", $"{unit.Format}", 36, 200).Bold().Aligned(TextAlign.Left).At(Anchor.Left, 128);
             row.Text("Id", unit.UnitId, 34, 370).Aligned(TextAlign.Left).At(Anchor.Left, 425);
-            row.Plate("State", ColorOf(unit.State), 210, 64).At(Anchor.Right, -123).Node.Text("Text", $"{unit.State}", 32, 190).Bold();
+            var state = row.Plate("State", ColorOf(unit.State), 210, 64).At(Anchor.Right, -123);
+            state.Node.Text("Text", $"{unit.State}", 32, 190).Bold();
         }
     }
 

@@ -15,6 +15,9 @@ public sealed class Boutique
 
     static readonly Vector3 Site = new(80, 0, 0);
 
+    static readonly (float Bay, float Out)[] Haunts =
+        [(5, 7.5f), (8, 7.5f), (11, 7.5f), (13, 7.5f), (3, 7.5f), (0, 9.4f), (6.5f, 8), (9.5f, 8)];
+
     readonly Rotunda hall;
 
     public Boutique(Node scene)
@@ -25,9 +28,9 @@ public sealed class Boutique
         // In the order that a girl dresses, and ending with the cabins beside the first booth, where a new player is sent next.
         Department[] departments =
         [
-            Department.Dresses, Department.MoreDresses, Department.Footwear, Department.Outfits, Department.Tops, Department.MoreTops,
-            Department.Skirts, Department.Trousers, Department.Hats, Department.Headwear, Department.Jewels, Department.Bags,
-            Department.Extras,
+            Department.Dresses, Department.MoreDresses, Department.Footwear, Department.Outfits,
+            Department.Tops, Department.MoreTops, Department.Skirts, Department.Trousers,
+            Department.Hats, Department.Headwear, Department.Jewels, Department.Bags, Department.Extras,
         ];
         Booths = [.. departments.Select((department, index) => new Shop(hall, index, department).Booth)];
         Billboards = [Lounge(Sides - 4)];
@@ -35,8 +38,7 @@ public sealed class Boutique
         Spots = [.. cabins.SelectMany(cabin => cabin.Spots)];
         Square();
 
-        (float Bay, float Out)[] haunts = [(5, 7.5f), (8, 7.5f), (11, 7.5f), (13, 7.5f), (3, 7.5f), (0, 9.4f), (6.5f, 8), (9.5f, 8)];
-        WanderPoints = [.. haunts.Select(at => Root.Mark("Wander", hall.Towards(at.Bay, at.Out), hall.YawOf(at.Bay) + 180))];
+        WanderPoints = [.. Haunts.Select(at => Root.Mark("Wander", hall.Towards(at.Bay, at.Out), hall.YawOf(at.Bay) + 180))];
 
         var rules = scene.Child("BoutiqueRules");
         HiddenObjects = rules.Add(new HideObjectSystem { colliders = [.. Root.GetAll<ColliderCheck>()] });
@@ -74,7 +76,8 @@ public sealed class Boutique
     {
         const float Basin = 2 * Centrepieces.FountainRadius, Octagon = .42f;
         var fountain = Root.Child("Fountain");
-        for (int side = 0; side < 4; side++) fountain.Mark("Rim", default, 45 * side).Block(default, new(Basin, 1, Basin * Octagon));
+        for (int side = 0; side < 4; side++)
+            fountain.Mark("Rim", default, 45 * side).Block(default, new(Basin, 1, Basin * Octagon));
         fountain.Furnish("Basin", mesh => mesh.Fountain());
         fountain.Child("Heart", Vector3.UnitY * 1.3f).Add(new CameraShy()).Node
             .Furnish("Model", mesh => mesh.Gem(HotPink, .24f)).Node.Add(new Hover());

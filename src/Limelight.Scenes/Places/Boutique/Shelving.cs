@@ -25,6 +25,9 @@ sealed record Shelving(bool Staggered, params float[] Heights)
 
     float Tread => Depth / Heights.Length;
 
+    /// <summary>How far a tier's goods are moved aside, as a share of the room that each has.</summary>
+    static float StaggerOf(int tier) => tier % 2 == 0 ? .14f : -.14f;
+
     /// <summary>How far the front of a tier is from the wall.</summary>
     public float ReachOf(int tier) => Depth - tier * Tread;
 
@@ -34,7 +37,8 @@ sealed record Shelving(bool Staggered, params float[] Heights)
         for (int tier = 0; tier < Heights.Length; tier++)
         {
             int inRow = (count + tier) / Heights.Length;
-            float z = ReachOf(tier) - SetBack, shift = !Staggered ? 0 : tier % 2 == 0 ? .14f : -.14f;
+            float z = ReachOf(tier) - SetBack;
+            float shift = Staggered ? StaggerOf(tier) : 0;
             float cell = (widthAt(z) - Margin) / (inRow + 2 * MathF.Abs(shift));
             for (int i = 0; i < inRow; i++) yield return (new(((inRow - 1) / 2f - i + shift) * cell, Heights[tier], z), cell);
         }

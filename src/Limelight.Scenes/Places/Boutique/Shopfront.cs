@@ -16,7 +16,8 @@ static class Shopfront
 
         // From inside the bay its sign would lie right behind the HUD's own lettering.
         var sign = bay.Hang(Signs.Board(title, icon, color), new(0, SignHeight, 1), width: 2.9f);
-        bay.Child("Inside", Vector3.UnitZ * Depth / 2).Zone(null, new(2 * RugRadius, Depth)).Add(new ColliderCheck { objs = [sign] });
+        var inside = bay.Child("Inside", Vector3.UnitZ * Depth / 2).Zone(null, new(2 * RugRadius, Depth));
+        inside.Add(new ColliderCheck { objs = [sign] });
         return bay;
     }
 }

@@ -22,7 +22,8 @@ public sealed class ConsentFlow : SingletonComponent<ConsentFlow>
     public readonly Signal onStart = new(), onCompleted = new();
 
     string titleString =
-        "To use {0} you must affirm that you have reviewed and acknowledged our <link=\"Policy\"><b><u>Privacy Policy</u></b></link>.";
+        "To use {0} you must affirm that you have reviewed and acknowledged our "
+        + "<link=\"Policy\"><b><u>Privacy Policy</u></b></link>.";
 
     bool hasStarted;
 

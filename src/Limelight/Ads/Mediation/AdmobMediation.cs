@@ -145,6 +145,7 @@ public sealed partial class AdmobMediation : AdsMediation
             Log.Info($"#### value: {notice.Value.Micros}");
             Log.Info($"#### currencyCode: {notice.Value.Currency}");
         }
-        CallbacksOf(notice.Format).Raise(notice, paid => GetAdRevenueInfo(paid.Value, paid.UnitId, AdRevenueInfo.TagOf(paid.Format)));
+        CallbacksOf(notice.Format).Raise(
+            notice, paid => GetAdRevenueInfo(paid.Value, paid.UnitId, AdRevenueInfo.TagOf(paid.Format)));
     }
 }

@@ -93,7 +93,8 @@ public sealed partial class Player(CharacterParts parts) : Character(parts)
     static void OpenForEditing(BaseItem item)
     {
         ItemEvent.SelectItemEdit(item);
-        if (!Hud.CheckUIShow(UIType.HairStylePanel, UIType.SkinColorPanel, UIType.MakeUpPanel)) Hud.ShowUI(UIType.ItemColorPanel, .5f);
+        if (!Hud.CheckUIShow(UIType.HairStylePanel, UIType.SkinColorPanel, UIType.MakeUpPanel))
+            Hud.ShowUI(UIType.ItemColorPanel, .5f);
         Log.Info(DecalSystem.OfferFor(item.itemType, item.itemName) ? "show decal panel" : "no decal");
         AudioManager.Play(AudioClipType.EquipItem);
     }

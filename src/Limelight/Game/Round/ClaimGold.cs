@@ -44,9 +44,11 @@ public sealed class ClaimGold : Component
 
     IEnumerable<Wait> RotateNeedle()
     {
-        for (int direction = 1; !claimed;)
+        int direction = 1;
+        while (!claimed)
         {
-            direction = needle.Value >= 1 ? -1 : needle.Value <= 0 ? 1 : direction;
+            if (needle.Value >= 1) direction = -1;
+            else if (needle.Value <= 0) direction = 1;
             needle.Value += rotationSpeed * direction * Clock.Delta;
             UpdateGoldXTxt();
             yield return Wait.NextFrame;

@@ -80,7 +80,13 @@ public sealed partial class CountdownTime : Component
         else Hud.ShowUI(UIType.GetMoreTime, UIManager.Pop);
     }
 
-    bool Reaches(float mark, ref bool reached) => !reached && (reached = currentTime <= mark);
+    /// <summary>True once, when the clock is first at or below the mark.</summary>
+    bool Reaches(float mark, ref bool reached)
+    {
+        if (reached || currentTime > mark) return false;
+        reached = true;
+        return true;
+    }
 
     void UpdateTimerDisplay()
     {

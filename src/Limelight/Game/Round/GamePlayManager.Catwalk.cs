@@ -6,9 +6,6 @@ public sealed partial class GamePlayManager
     const float NoticeDelay = .1f, NoticeSeconds = 1.25f, CurtainHoldSeconds = 1.5f, SilenceSeconds = .5f;
     const int ShowDepth = 5, UsualDepth = -5, LowestGoodVote = 3;
 
-    /// <summary>That of the first of the last three walks; the other two have the next ones.</summary>
-    const int WalkCheckPoint = 12;
-
     public required DemonstrationCameraSystem catwalkCameraSystem;
 
     /// <summary>Where a walk starts, where the walker poses, and where she leaves.</summary>
@@ -48,7 +45,7 @@ public sealed partial class GamePlayManager
             ShowCatwalkResult();
             return;
         }
-        if (i >= AbsentFromFirstShow) CheckPoint(WalkCheckPoint + i - AbsentFromFirstShow);
+        if (i >= AbsentFromFirstShow) CheckPoint(CheckPoints.FirstWalk + i - AbsentFromFirstShow);
 
         canVote = true;
         currentCharacterCatwalk.Catwalk(

@@ -21,7 +21,7 @@ public sealed partial class GamePlayManager
 
     public void ShowCatwalkResult()
     {
-        CheckPoint(15);
+        CheckPoint(CheckPoints.WalksOver);
         player.SetInterpolation(true);
         Map.inRoom = false;
         SetUpResultTable();
@@ -65,7 +65,8 @@ public sealed partial class GamePlayManager
     /// <param name="xValue">Counts only with <paramref name="ads"/>.</param>
     public void ClaimGold(int gold, float xValue, bool ads)
     {
-        int stars = (int)(player.GetScore() * BoosterManager.Required.StarMultiple), paid = ads ? (int)(gold * xValue) : gold;
+        int stars = (int)(player.GetScore() * BoosterManager.Required.StarMultiple);
+        int paid = ads ? (int)(gold * xValue) : gold;
         UserDataService.RewardPlayer(paid, stars);
 
         uiManager.ShowIncreaseResource(paid, stars);
@@ -82,7 +83,7 @@ public sealed partial class GamePlayManager
 
     public void NewTheme()
     {
-        CheckPoint(17);
+        CheckPoint(CheckPoints.BackInLobby);
         BoosterManager.Required.ResetAfterPlay();
         itemDropSystem.ResetAfterPlay();
         LoginEvent.OnHandleLoginUI(true);
@@ -100,7 +101,7 @@ public sealed partial class GamePlayManager
 
     void SetPodium()
     {
-        CheckPoint(16);
+        CheckPoint(CheckPoints.Podium);
         catwalkSkipTimeBtn.Node.Active = true;
         uiManager.HideUI([UIType.PosePanel, UIType.Theme, UIType.FinalRevealPanel]);
         uiManager.ShowUI(UIType.ResultTable);
@@ -138,7 +139,9 @@ public sealed partial class GamePlayManager
     Tween FlyCoins()
     {
         uiManager.effectSystem.ClaimGoldAnim();
-        return Tween.After(CoinFlightSeconds, () => uiManager.effectSystem.GoldTextAnim(UserDataService.GetGold(), CountUpSeconds), Node);
+        return Tween.After(CoinFlightSeconds, CountUp, Node);
+
+        static void CountUp() => uiManager.effectSystem.GoldTextAnim(UserDataService.GetGold(), CountUpSeconds);
     }
 
     void ResetContestants()

@@ -109,7 +109,7 @@ public sealed partial class GamePlayManager : Component, IListener<GamePlayEvent
     {
         EventBus.Listen<ItemEvent>(this);
         EventBus.Listen<GamePlayEvent>(this);
-        CheckPoint(1);
+        CheckPoint(CheckPoints.Lobby);
         GadsmeManager.Instance.ChangeScene(World.Scenes.Root, camera);
     }
 

@@ -23,7 +23,8 @@ public sealed class ResultsRow : Component
     void Show(Label label, int amount, float multiplier)
     {
         label.Text = multiplier > 1 ? $"{amount} x{multiplier}" : $"{amount}";
-        if (multiplier > 1)
-            Tween.Over(Node, 1, t => label.Text = $"{MathF.Round(float.Lerp(amount, amount * multiplier, t))}").Delayed(CountUpDelay);
+        if (multiplier > 1) Tween.Over(Node, seconds: 1, CountUp).Delayed(CountUpDelay);
+
+        void CountUp(float t) => label.Text = $"{MathF.Round(float.Lerp(amount, amount * multiplier, t))}";
     }
 }

@@ -42,8 +42,12 @@ public sealed partial class AchievementSystem
     {
         if (ProgressOf(themeName) is not { } progress) return;
         int needed = WinsNeeded(progress), wins = progress.IsClaimed ? needed : progress.CurrentTime;
-        (_claimText.Text, _claimButton.Interactable) =
-            !progress.IsClaimed ? ("Claim", CanClaim(progress)) : WearsChosenOutfit ? ("Using", false) : ("Try it", true);
+        (_claimText.Text, _claimButton.Interactable) = progress.IsClaimed switch
+        {
+            false => ("Claim", CanClaim(progress)),
+            true when WearsChosenOutfit => ("Using", false),
+            true => ("Try it", true),
+        };
         _progressImage.FillAmount = (float)wins / needed;
         _currentProgress.Text = $"{wins}∕{needed}";
     }

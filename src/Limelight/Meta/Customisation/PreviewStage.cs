@@ -17,7 +17,8 @@ public sealed class PreviewStage : Component
     /// <param name="narrowestView">The field of view, in degrees, that a screen tends to as it gets wider.</param>
     public void Show(float narrowestView, bool withEffect)
     {
-        float ratio = (float)Screen.Height / Screen.Width, view = float.Lerp(narrowestView, PortraitView, Math.Clamp(ratio, 0, 1));
+        float ratio = (float)Screen.Height / Screen.Width;
+        float view = float.Lerp(narrowestView, PortraitView, Math.Clamp(ratio, 0, 1));
         Log.Info($"{ratio}");
         previewCamera.FieldOfView = OpeningView;
         Tween.Over(Node, ZoomSeconds, t => previewCamera.FieldOfView = float.Lerp(OpeningView, view, t));

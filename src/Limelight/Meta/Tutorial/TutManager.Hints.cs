@@ -32,22 +32,22 @@ public sealed partial class TutManager
         {
             case TutStep.Start:
                 PointAt(_startButton.Node, degrees: -135, startHandOffset);
-                Pass(checkPoint: 2);
+                Pass(CheckPoints.StartHint);
                 break;
             case TutStep.Equip:
                 PointInRoom();
                 Say("Tap to equip item");
-                Pass(checkPoint: 3);
+                Pass(CheckPoints.EquipHint);
                 break;
             case TutStep.Colour:
                 PointAt(_colorPickers[World.Random.Next(FirstColour, LastColour + 1)].Node, degrees: 0, offset: new(0, 5));
                 Say("Choose color for items");
-                Pass(checkPoint: 4);
+                Pass(CheckPoints.ColourHint);
                 break;
             case TutStep.Look:
                 SlideAcrossStrip();
                 Say("Drag to rotate camera");
-                Pass(checkPoint: 5);
+                Pass(CheckPoints.LookHint);
                 break;
             case TutStep.Move:
                 LeadTo(_hairChair);
@@ -57,24 +57,24 @@ public sealed partial class TutManager
             case TutStep.GoToHair:
                 LeadTo(_hairChair);
                 Say("Go to Hair Salon");
-                Pass(checkPoint: 6);
+                Pass(CheckPoints.GoToHairHint);
                 break;
             case TutStep.Hair:
-                PointAtFirstTile(step, _hairPickers, checkPoint: 7);
+                PointAtFirstTile(step, _hairPickers, CheckPoints.HairHint);
                 break;
             case TutStep.GoToMakeUp:
                 LeadTo(_faceChair);
                 Say("Do your make up");
-                Pass(checkPoint: 8);
+                Pass(CheckPoints.GoToMakeUpHint);
                 break;
             case TutStep.MakeUp:
-                PointAtFirstTile(step, _facePickers, checkPoint: 9);
+                PointAtFirstTile(step, _facePickers, CheckPoints.MakeUpHint);
                 break;
             case TutStep.GoToShow:
                 UIManager.Instance?.ShowUI(UIType.SkipBtn);
                 PointAt(_showStart.Node, degrees: -45, BelowLeft);
                 Say("Go to Fashion Show");
-                Pass(checkPoint: 10);
+                Pass(CheckPoints.GoToShowHint);
                 break;
         }
     }

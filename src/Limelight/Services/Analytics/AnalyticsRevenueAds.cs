@@ -26,8 +26,11 @@ public static class AnalyticsRevenueAds
     static int GetNumberShowAds(int threshold) => World.Preferences.GetInt($"NumberShowAdsThre{threshold}");
 
     /// <param name="numberAds">Is added to the stored count.</param>
-    static void SetNumberShowAds(int threshold, int numberAds) =>
-        World.Preferences.Set($"NumberShowAdsThre{threshold}", Math.Min((long)GetNumberShowAds(threshold) + numberAds, int.MaxValue));
+    static void SetNumberShowAds(int threshold, int numberAds)
+    {
+        long count = (long)GetNumberShowAds(threshold) + numberAds;
+        World.Preferences.Set($"NumberShowAdsThre{threshold}", Math.Min(count, int.MaxValue));
+    }
 
     static double GetRevenueCache(int threshold) => World.Preferences.GetNumber($"revenueAd{threshold}");
 

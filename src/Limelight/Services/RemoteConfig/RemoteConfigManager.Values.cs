@@ -30,7 +30,8 @@ public sealed partial class RemoteConfigManager
     {
         TypeCode.String => text,
         TypeCode.Int32 => int.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out int number) ? number : null,
-        TypeCode.Boolean => bool.TryParse(text, out bool flag) ? flag : text is "1" or "0" ? text == "1" : null,
+        TypeCode.Boolean when text is "1" or "0" => text == "1",
+        TypeCode.Boolean => bool.TryParse(text, out bool flag) ? flag : null,
         _ => FromJson(text, type),
     };
 

@@ -48,7 +48,12 @@ public sealed partial class RemoteConfigManager : SingletonServiceManager<Remote
 
         var fetch = service.Fetch();
         await Ended(fetch);
-        string outcome = fetch.IsCanceled ? "canceled." : fetch.IsFaulted ? "encountered an error." : "completed successfully!";
+        string outcome = fetch.Status switch
+        {
+            TaskStatus.Canceled => "canceled.",
+            TaskStatus.Faulted => "encountered an error.",
+            _ => "completed successfully!",
+        };
         Log.Info($"RemoteConfigManager:FetchComplete: Fetch {outcome}");
         if (service.LastFetch.Status != LastFetchStatus.Success)
         {

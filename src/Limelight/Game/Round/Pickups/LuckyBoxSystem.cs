@@ -66,7 +66,8 @@ public sealed class LuckyBoxSystem : Component
 
     void FillPanel(Texture icon, string itemName)
     {
-        bool owned = goldTxt.Node.Active = UserDataService.CheckUnlock(itemName);
+        bool owned = UserDataService.CheckUnlock(itemName);
+        goldTxt.Node.Active = owned;
         (iconImg.Sprite, itemBgImg.Sprite) = owned ? (coinIconSpr, goldBg) : (icon, itemBg);
         if (!owned) return;
 

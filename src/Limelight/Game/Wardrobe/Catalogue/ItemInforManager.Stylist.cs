@@ -30,9 +30,12 @@ public sealed partial class ItemInforManager
         Improve("switch item", [.. outfit.Where(slot => ScoreOf(slot) is not (null or Grade.Perfect))]);
 
         // Null for an empty slot. Make-up that scores nothing counts as none.
-        int? ScoreOf(ItemSlot slot) => slot.Takes(ItemType.Emotion)
-            ? emoScore == 0 ? null : emoScore
-            : BaseItemInSlot(slot, currentItemsEquip)?.GetScore() ?? (basicTypes.Any(slot.Takes) ? Grade.Perfect : null);
+        int? ScoreOf(ItemSlot slot)
+        {
+            if (slot.Takes(ItemType.Emotion)) return emoScore == 0 ? null : emoScore;
+            if (BaseItemInSlot(slot, currentItemsEquip) is { } worn) return worn.GetScore();
+            return basicTypes.Any(slot.Takes) ? Grade.Perfect : null;
+        }
 
         void Improve(string line, List<ItemSlot> candidates)
         {

@@ -54,7 +54,8 @@ public struct ItemEvent
     public static void UnlockItem(string itemName) => Raise(ItemEventType.UnlockItem, e with { itemName = itemName });
 
     public static void CreateWearingUI(int itemScore, Texture? icon, ItemType itemType, string itemID) =>
-        Raise(ItemEventType.WearingCreateUI, e with { itemScore = itemScore, itemIcon = icon, itemType = itemType, itemId = itemID });
+        Raise(ItemEventType.WearingCreateUI,
+            e with { itemScore = itemScore, itemIcon = icon, itemType = itemType, itemId = itemID });
 
     static void Raise(ItemEventType kind, ItemEvent payload) => EventBus.Post(e = payload with { EventType = kind });
 }

@@ -28,6 +28,7 @@ public sealed class ColorPickerSystem : Component
     void Mark(ColorPicker swatch)
     {
         currentColor?.Unselect();
-        (currentColor = swatch).Select();
+        currentColor = swatch;
+        swatch.Select();
     }
 }

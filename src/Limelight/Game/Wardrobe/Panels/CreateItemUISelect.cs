@@ -12,7 +12,8 @@ public sealed class CreateItemUISelect : Component
     {
         if (Named(itemName) is not { } button) return;
         currentItemUISelect?.Unselect();
-        (currentItemUISelect = button).Select();
+        currentItemUISelect = button;
+        button.Select();
     }
 
     public void CheckUnequipItem(string itemName) => Named(itemName)?.Unselect();
@@ -35,7 +36,8 @@ public sealed class CreateItemUISelect : Component
     void SwitchTo(ItemUISelect button)
     {
         TakeOff(currentItemUISelect);
-        (currentItemUISelect = button).SelectOnClick();
+        currentItemUISelect = button;
+        button.SelectOnClick();
     }
 
     static void TakeOff(ItemUISelect? button)

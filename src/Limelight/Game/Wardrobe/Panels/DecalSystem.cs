@@ -52,6 +52,7 @@ public sealed class DecalSystem : Component
     void Mark(DecalUI tile)
     {
         currentDecalUI?.Unselect();
-        (currentDecalUI = tile).ShowOutline();
+        currentDecalUI = tile;
+        tile.ShowOutline();
     }
 }

@@ -51,7 +51,11 @@ public sealed class ItemUISelect : Component
     }
 
     // A reward may have given it to her since the list was first opened.
-    void UnlessOwned(Action obtain) => (UserDataService.CheckUnlock(itemName) ? UnlockAndPutOn : obtain)();
+    void UnlessOwned(Action obtain)
+    {
+        if (UserDataService.CheckUnlock(itemName)) UnlockAndPutOn();
+        else obtain();
+    }
 
     void Buy() => Purchase.WithGold(itemName, price, UnlockAndPutOn);
 
