@@ -38,7 +38,8 @@ public sealed class Session : IDisposable
             if (options.Window is { } size)
             {
                 var window = Own(new Window(size));
-                (events, renderer) = (new(window), Own(new FrameRenderer(window)));
+                events = new(window);
+                renderer = Own(new FrameRenderer(window));
             }
             world = Own(new World(new(data) { Seed = options.Seed, Calendar = calendar, HasWindow = renderer is not null }));
             if (options.Launch is { } launch) Launch.Start(launch);

@@ -14,7 +14,9 @@ sealed class Playback : IOwned
     {
         State = state;
         clips = [.. state.Motion.Clips];
-        (wished, between, shown) = (new float[clips.Length], new float[clips.Length], new float[clips.Length]);
+        wished = new float[clips.Length];
+        between = new float[clips.Length];
+        shown = new float[clips.Length];
     }
 
     public AnimatorState State { get; }

@@ -44,7 +44,9 @@ sealed class Strand : Component
     public void Settle(Cloth cloth)
     {
         foreach (var collider in cloth.Colliders) collider.Place();
-        (drape, lastRoot, isSettled) = (cloth.drapeOf(Node.Name), Node.Position, false);
+        drape = cloth.drapeOf(Node.Name);
+        lastRoot = Node.Position;
+        isSettled = false;
         Swing(cloth, LongestStep, default, default);
     }
 
@@ -70,7 +72,8 @@ sealed class Strand : Component
         float step = Math.Min(Clock.Delta, LongestStep);
         var skipped = carried * (1 - step / Clock.Delta);
         Swing(cloth, step, carried - skipped, skipped);
-        (lastStep, isSettled) = (step, true);
+        lastStep = step;
+        isSettled = true;
     }
 
     /// <summary>One step, from the root down: each tip springs towards where it would hang, and its bone turns after it.</summary>
@@ -89,7 +92,8 @@ sealed class Strand : Component
         foreach (ref var link in links.AsSpan())
         {
             var pose = link.Posed();
-            (hanging, posed) = (hanging * pose, posed * pose);
+            hanging = hanging * pose;
+            posed = posed * pose;
             posedTip += Vector3.Transform(link.Reach * scale, posed);
             float length = link.Reach.Length() * scale;
             var tip = joint + Vector3.Transform(link.Reach * scale, hanging);

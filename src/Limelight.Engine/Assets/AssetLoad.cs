@@ -32,5 +32,10 @@ public sealed class AssetLoad<T> where T : class
     });
 
     /// <summary>Lets go of the asset. What was still to be done when it arrived is dropped.</summary>
-    public void Release() => (isReleased, asset, Status) = (true, null, LoadStatus.None);
+    public void Release()
+    {
+        isReleased = true;
+        asset = null;
+        Status = LoadStatus.None;
+    }
 }

@@ -26,5 +26,10 @@ public sealed class AudioSource : Rostered<AudioSource>
         Stop();
     }
 
-    void Cue(bool play) => (WasStarted, endTime, Take) = (play, Clock.ExactTime + (Clip?.Seconds ?? 0), Take + 1);
+    void Cue(bool play)
+    {
+        WasStarted = play;
+        endTime = Clock.ExactTime + (Clip?.Seconds ?? 0);
+        Take = Take + 1;
+    }
 }

@@ -12,7 +12,12 @@ sealed class Voice(AudioSource source, AudioClip clip)
 
     public bool IsOver => ranOut || stopped && (gain == 0 || position == 0);
 
-    public void Follow() => (volume, loops, stopped) = (source.Volume, source.Loop, source.Take != take);
+    public void Follow()
+    {
+        volume = source.Volume;
+        loops = source.Loop;
+        stopped = source.Take != take;
+    }
 
     /// <summary>A clip that is still being made starts late rather than holding up the rest.</summary>
     public void AddTo(Span<float> mix, bool paused)

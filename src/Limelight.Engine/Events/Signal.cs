@@ -21,8 +21,12 @@ public abstract class SignalOf<TListener> : IOwned where TListener : Delegate
     /// <summary>Removes every listener that code has added.</summary>
     public void Clear() => Set(bound, null);
 
-    void Set(TListener? bound, TListener? added) =>
-        (this.bound, this.added, Listeners) = (bound, added, (TListener?)Delegate.Combine(bound, added));
+    void Set(TListener? bound, TListener? added)
+    {
+        this.bound = bound;
+        this.added = added;
+        Listeners = (TListener?)Delegate.Combine(bound, added);
+    }
 }
 
 public class Signal : SignalOf<Action>

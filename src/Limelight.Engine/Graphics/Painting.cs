@@ -31,7 +31,8 @@ public sealed class Painting : Texture
     public void HandOver()
     {
         var handed = bitmap;
-        (wasHandedOver, bitmap) = (true, new(Rasterise));
+        wasHandedOver = true;
+        bitmap = new(Rasterise);
         if (handed.IsValueCreated) handed.Value.Dispose();
     }
 

@@ -13,7 +13,8 @@ sealed class FloorGrid
     public FloorGrid(Bounds area, IEnumerable<BoxCollider> solids, float clearance)
     {
         corner = area.Min;
-        (Columns, Rows) = ((int)(area.Size.X / Cell), (int)(area.Size.Z / Cell));
+        Columns = (int)(area.Size.X / Cell);
+        Rows = (int)(area.Size.Z / Cell);
         free = new bool[Columns * Rows];
         for (int row = 1; row < Rows - 1; row++) free.AsSpan(row * Columns + 1, Columns - 2).Fill(true);
         foreach (var solid in solids) Block(solid.Box, clearance);

@@ -78,7 +78,8 @@ public sealed class NavAgent : Component
 
     void Plan()
     {
-        (left, strayed) = (Node.Position, false);
+        left = Node.Position;
+        strayed = false;
         floor = NavFloor.Under(left);
         corners.Clear();
         if (floor is null) corners.Add(destination.Level());
@@ -103,7 +104,8 @@ public sealed class NavAgent : Component
         {
             float distance = Vector3.Distance(position, corners[0]);
             if (distance > stride) return Vector3.Lerp(position, corners[0], stride / distance);
-            (position, stride) = (corners[0], stride - distance);
+            position = corners[0];
+            stride = stride - distance;
             corners.RemoveAt(0);
         }
         return position;

@@ -43,7 +43,8 @@ sealed class PathFinder(FloorGrid grid)
                     int next = here.Cell + up + across;
                     float cost = here.Cost + FloorGrid.Cell * (up != 0 && across != 0 ? Diagonal : 1);
                     if (cost >= costs[next] || !grid[next] || !grid[here.Cell + up] || !grid[here.Cell + across]) continue;
-                    (costs[next], towardsGoal[next]) = (cost, here.Cell);
+                    costs[next] = cost;
+                    towardsGoal[next] = here.Cell;
                     frontier.Enqueue((next, cost), cost + Vector3.Distance(grid.Centre(next), aim));
                 }
         }

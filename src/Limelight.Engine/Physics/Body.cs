@@ -62,7 +62,8 @@ public sealed class Body : Collider
         else if (!airborne) return;
 
         float height = simulation.Fall(current, Radius, Clock.FixedStep);
-        (airborne, current.Y) = (height < current.Y, height);
+        airborne = height < current.Y;
+        current.Y = height;
     }
 
     internal void Show()

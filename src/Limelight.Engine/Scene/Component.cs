@@ -112,7 +112,9 @@ public abstract class Component
     internal Component Clone()
     {
         var clone = (Component)MemberwiseClone();
-        (clone.created, clone.IsRunning, clone.HasStarted) = (false, false, false);
+        clone.created = false;
+        clone.IsRunning = false;
+        clone.HasStarted = false;
         return clone;
     }
 

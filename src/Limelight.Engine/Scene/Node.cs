@@ -137,7 +137,9 @@ public partial class Node(string name)
     internal Node Clone(Func<Component, Component> cloneComponent, Func<Node, Node> cloneChild)
     {
         var clone = (Node)MemberwiseClone();
-        (clone.Parent, clone.ActiveInHierarchy, clone.placed) = (null, false, false);
+        clone.Parent = null;
+        clone.ActiveInHierarchy = false;
+        clone.placed = false;
         clone.components = components.ConvertAll(component => cloneComponent(component));
         clone.children = children.ConvertAll(child => cloneChild(child));
         foreach (var component in clone.components) component.Node = clone;

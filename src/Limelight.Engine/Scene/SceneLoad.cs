@@ -2,7 +2,11 @@ namespace Limelight.Engine.Scene;
 
 public sealed class SceneLoad
 {
-    internal SceneLoad(Node scene) => (Scene, Preparation) = (scene, Workshop.Prepare(scene));
+    internal SceneLoad(Node scene)
+    {
+        Scene = scene;
+        Preparation = Workshop.Prepare(scene);
+    }
 
     /// <summary>While this is clear the scene waits, and the load is not done.</summary>
     public bool AllowActivation { get; set; }

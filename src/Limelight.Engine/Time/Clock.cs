@@ -40,7 +40,9 @@ public static class Clock
     internal static void Advance(float seconds)
     {
         ref var now = ref state.Value;
-        (now.Delta, now.Time, now.Frame) = (seconds, now.Time + seconds, now.Frame + 1);
+        now.Delta = seconds;
+        now.Time = now.Time + seconds;
+        now.Frame = now.Frame + 1;
     }
 
     internal static bool TakeFixedStep()

@@ -9,8 +9,12 @@ public sealed class Routine
     long steppedInFrame = -1;
     bool stopped;
 
-    internal Routine(Component owner, IEnumerable<Wait> steps) =>
-        (this.owner, era, this.steps) = (owner, owner.RoutineEra, steps.GetEnumerator());
+    internal Routine(Component owner, IEnumerable<Wait> steps)
+    {
+        this.owner = owner;
+        era = owner.RoutineEra;
+        this.steps = steps.GetEnumerator();
+    }
 
     public bool IsRunning => !stopped && era == owner.RoutineEra && owner.Node.ActiveInHierarchy;
 

@@ -17,7 +17,9 @@ public sealed class Tween
 
     Tween(Node? target, float seconds, Func<Action<float>>? begin)
     {
-        (this.target, this.seconds, this.begin) = (target, Math.Max(seconds, 0), begin);
+        this.target = target;
+        this.seconds = Math.Max(seconds, 0);
+        this.begin = begin;
         World.Tweens.Add(this);
     }
 
@@ -53,7 +55,8 @@ public sealed class Tween
                 if (t < previous)
                 {
                     PlayTo(total);
-                    (finished, stepStart) = (0, 0);
+                    finished = 0;
+                    stepStart = 0;
                 }
                 PlayTo(t * total);
                 previous = t;

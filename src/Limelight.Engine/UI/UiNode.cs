@@ -52,7 +52,8 @@ public sealed class UiNode(string name) : Node(name)
         set
         {
             var rise = Vector2.UnitY * (value - BottomOffset);
-            (SizeDelta, AnchoredPosition) = (SizeDelta - rise, AnchoredPosition + rise * (1 - Pivot.Y));
+            SizeDelta = SizeDelta - rise;
+            AnchoredPosition = AnchoredPosition + rise * (1 - Pivot.Y);
         }
     }
 
@@ -89,7 +90,10 @@ public sealed class UiNode(string name) : Node(name)
     public UiNode At(Vector2 anchor, float x = 0, float y = 0)
     {
         var size = Size;
-        (AnchorMin, AnchorMax, SizeDelta, AnchoredPosition) = (anchor, anchor, size, new(x, y));
+        AnchorMin = anchor;
+        AnchorMax = anchor;
+        SizeDelta = size;
+        AnchoredPosition = new(x, y);
         return this;
     }
 
@@ -113,7 +117,9 @@ public sealed class UiNode(string name) : Node(name)
 
     public UiNode Stretch(float left, float top, float right, float bottom)
     {
-        (AnchorMin, AnchorMax, SizeDelta) = (Vector2.Zero, Vector2.One, -new Vector2(left + right, top + bottom));
+        AnchorMin = Vector2.Zero;
+        AnchorMax = Vector2.One;
+        SizeDelta = -new Vector2(left + right, top + bottom);
         AnchoredPosition = new Vector2(left, bottom) + SizeDelta * Pivot;
         return this;
     }

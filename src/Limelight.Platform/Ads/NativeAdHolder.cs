@@ -65,8 +65,10 @@ public sealed class NativeAdHolder : Component
     {
         ad?.Destroy();
         (ad, attention) = (arrival, default);
-        (display.Icon.Sprite, display.BigImage.Sprite) = (ad.Content.Icon, ad.Content.Picture);
-        (display.Headline.Text, display.CallToAction.Text) = (ad.Content.Headline, ad.Content.CallToAction);
+        display.Icon.Sprite = ad.Content.Icon;
+        display.BigImage.Sprite = ad.Content.Picture;
+        display.Headline.Text = ad.Content.Headline;
+        display.CallToAction.Text = ad.Content.CallToAction;
         display.Icon.Enabled = ad.Content.Icon is not null;
         ad.Reported += Forward;
         SetHidden(isHidden);

@@ -17,7 +17,8 @@ public sealed record ModelOutfit
     public ModelOutfit(string name, Face face, params Wearable[] things)
     {
         string[] titles = [face.Name, .. things.Select(thing => thing.Title)];
-        (Name, rows) = (name, Array.ConvertAll(titles, Items.Titled));
+        Name = name;
+        rows = Array.ConvertAll(titles, Items.Titled);
     }
 
     public string Name { get; }

@@ -17,7 +17,8 @@ public sealed class DevBenchScene
 
     DevBenchScene(Node scene)
     {
-        (this.scene, set) = (scene, new(scene));
+        this.scene = scene;
+        set = new(scene);
         page = DevScene.Page(scene, "Developers' bench", ground: null);
         var desk = page.Box("Desk", Screen.Width, LogTop + 20).Pinned(Anchor.Bottom);
         desk.Add(new Image { Color = Palette.Lavender });

@@ -25,7 +25,8 @@ public sealed class DressingOffers
 
         Offer time = new(popups, "GetMoreTime", "Time's up!", Palette.Red, Icons.MoreTime,
             "Want another minute\nto finish your look?", "Start the show");
-        (AcceptMoreTime, DeclineMoreTime) = (time.AcceptForAnAd("Add 60s"), time.Decline);
+        AcceptMoreTime = time.AcceptForAnAd("Add 60s");
+        DeclineMoreTime = time.Decline;
         entries.Add(UIType.GetMoreTime, time.Card);
 
         Button SideButton(UIType type, string name, string caption, Texture icon, Color color, int place) =>

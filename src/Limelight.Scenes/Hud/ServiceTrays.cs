@@ -24,10 +24,12 @@ public sealed class ServiceTrays
         entries.Add(UIType.HairStyleColorPanel, strip);
 
         var salon = Tray(UIType.HairStylePanel, "Hair", "Hair Salon", Palette.Violet, ListTray, above: StripHeight + Layout.Gap);
-        (Hair, HairDone) = (List(salon, ItemType.Hair), Done(salon));
+        Hair = List(salon, ItemType.Hair);
+        HairDone = Done(salon);
 
         var desk = Tray(UIType.MakeUpPanel, "MakeUp", "Make-up", Palette.HotPink, ListTray + StripHeight + Layout.Gap);
-        (MakeUp, MakeUpDone) = (List(desk, ItemType.Emotion), Done(desk));
+        MakeUp = List(desk, ItemType.Emotion);
+        MakeUpDone = Done(desk);
 
         var spa = Tray(UIType.SkinColorPanel, "Skin", "Skin Spa", Palette.Teal, 440);
         Swatches.Fill(spa.Grid("List", new(140), columns: 6, gap: 20).At(0, -24), DyeChart.Skin);
@@ -74,7 +76,8 @@ public sealed class ServiceTrays
         var price = buy.Node.PriceTag($"{row.Price}", height: 46).At(Anchor.Bottom, 0, 22);
         price.Add(new BuyItemByGoldBtn { priceTxt = price.Caption() });
         watch.Node.PriceTag("Free", height: 46, icon: Icons.Ad).At(Anchor.Bottom, 0, 22);
-        (buy.Node.Active, watch.Node.Active) = (row.Price > 0, row.ForAnAd);
+        buy.Node.Active = row.Price > 0;
+        watch.Node.Active = row.ForAnAd;
 
         return tile.Box.Add(new ItemUISelect
         {

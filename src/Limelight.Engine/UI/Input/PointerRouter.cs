@@ -62,9 +62,13 @@ sealed class PointerRouter
     void Press(Node? target)
     {
         LetGo();
-        (IsHeld, pressedWhilePaused, pressPosition, dragPosition) = (true, App.IsPaused, Position, Position);
+        IsHeld = true;
+        pressedWhilePaused = App.IsPaused;
+        pressPosition = Position;
+        dragPosition = Position;
         (touched, pressed) = (target, target.Nearest<IPointerDown, IPointerUp>());
-        (tapped, dragged) = (target.Nearest<IPointerClick>(), target.Nearest<IDrag>());
+        tapped = target.Nearest<IPointerClick>();
+        dragged = target.Nearest<IDrag>();
         pressed.Tell<IPointerDown, PointerEvent>(Here, static (handler, e) => handler.OnPointerDown(e));
     }
 
@@ -74,7 +78,9 @@ sealed class PointerRouter
         if (!dragging)
         {
             if (Vector2.Distance(Position, pressPosition) < Slip) return;
-            (dragging, touched, tapped) = (true, dragged, null);
+            dragging = true;
+            touched = dragged;
+            tapped = null;
             if (pressed != dragged) Unpress();
         }
         var moved = Here with { Delta = Position - dragPosition };
@@ -94,7 +100,11 @@ sealed class PointerRouter
     {
         Unpress();
         if (dragging) dragged.Tell<IDrag, PointerEvent>(Here, static (handler, e) => handler.OnDragEnd(e));
-        (IsHeld, dragging, touched, tapped, dragged) = (false, false, null, null, null);
+        IsHeld = false;
+        dragging = false;
+        touched = null;
+        tapped = null;
+        dragged = null;
     }
 
     void Unpress()

@@ -15,7 +15,9 @@ sealed partial class TextLayout
 
     public TextLayout(string markup, TextStyle style, Vector2 room)
     {
-        (text, this.style, this.room) = (new(markup), style, room);
+        text = new(markup);
+        this.style = style;
+        this.room = room;
         float smallest = style.SmallestSize ?? style.Size;
         Break(style.Size);
         while (!Fits && FontSize > smallest) Break(Math.Max(smallest, FontSize * ShrinkStep));

@@ -54,7 +54,8 @@ sealed class HouseAdView(AdHouse house, string unitId, ViewLayout layout) : Hous
         isLoading = true;
         House.Fetch(Format, found =>
         {
-            (isLoading, campaign) = (false, found);
+            isLoading = false;
+            campaign = found;
             if (IsDestroyed) return;
             Report(found is null ? AdNews.LoadFailed : AdNews.Loaded);
             Refresh();

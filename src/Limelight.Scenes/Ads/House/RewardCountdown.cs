@@ -26,7 +26,9 @@ public sealed class RewardCountdown : Component
         secondsLeft.Text = Captions[Seconds - (int)watched];
         if (watched < Seconds) return;
 
-        (Enabled, waiting.Active, collect.Active) = (false, false, true);
+        Enabled = false;
+        waiting.Active = false;
+        collect.Active = true;
         showing.report(AdNews.Rewarded);
     }
 }

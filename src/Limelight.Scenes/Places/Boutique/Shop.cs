@@ -21,7 +21,8 @@ sealed class Shop
 
     public Shop(Rotunda hall, int index, Department department)
     {
-        (this.department, shelving) = (department, department.Shelving);
+        this.department = department;
+        shelving = department.Shelving;
         var bay = Shopfront.Build(hall, index, department.Title, department.Icon, department.Color);
         Vector3 middle = Vector3.UnitZ * Shelving.Depth / 2, bulk = new(hall.WidthAt(0), Rotunda.StoreyHeight, Shelving.Depth);
         bay.Block(middle, bulk);

@@ -15,7 +15,8 @@ sealed class ChasingLights : BillboardRenderer
     public ChasingLights(params IEnumerable<Vector3>[] strings)
     {
         var all = strings.SelectMany(line => line.Index()).ToArray();
-        (places, turns) = (Array.ConvertAll(all, bulb => bulb.Item), Array.ConvertAll(all, bulb => bulb.Index));
+        places = Array.ConvertAll(all, bulb => bulb.Item);
+        turns = Array.ConvertAll(all, bulb => bulb.Index);
         bulbs = new Billboard[all.Length];
         Materials = [Flats.Of(StageCloths.Bulb, Blend.Alpha)];
     }

@@ -59,7 +59,8 @@ public sealed class ConsentFlow : SingletonComponent<ConsentFlow>
         // Starting the game counts as agreeing, whatever was stored.
         ReadPrivacyPolicyAgreement();
         SetPrivacyPolicyAgreement(true);
-        (isCompleted, hasStarted) = (false, true);
+        isCompleted = false;
+        hasStarted = true;
         Run(ShowConsentFlowUI());
     }
 

@@ -17,7 +17,8 @@ sealed class HeldAd(AdFormat format, string name)
 
     public void Keep(IFullScreenAd loaded, Action<AdNotice> listener)
     {
-        (ad, expireTime) = (loaded, Clock.Now + Lifetime);
+        ad = loaded;
+        expireTime = Clock.Now + Lifetime;
         ad.Reported += listener;
         ad.Reported += notice =>
         {

@@ -17,6 +17,9 @@ public sealed class AdUnitInfo
     public int GetAdRetryDelay() =>
         currentNumberOfRetries == 0 ? 0 : (int)Math.Pow(2, Math.Min(maximumNumberOfRetries, currentNumberOfRetries));
 
-    public void CountAdRetryAttempt(bool reset) =>
-        (currentNumberOfRetries, isLoading) = (reset ? 0 : currentNumberOfRetries + 1, false);
+    public void CountAdRetryAttempt(bool reset)
+    {
+        currentNumberOfRetries = reset ? 0 : currentNumberOfRetries + 1;
+        isLoading = false;
+    }
 }

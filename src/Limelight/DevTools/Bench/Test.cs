@@ -26,7 +26,9 @@ public sealed class Test : Component
     {
         if (i <= 0) return;
         var number = countdownTxt.Node;
-        (number.Scale, countdownTxt.Text, countdownTxt.Color) = (1, $"{i}", blur);
+        number.Scale = 1;
+        countdownTxt.Text = $"{i}";
+        countdownTxt.Color = blur;
         countdownTxt.ColorTo(origin, .15f);
         Tween.Sequence(number, number.ScaleTo(.7f, .2f), number.ScaleTo(.625f, .7f), number.ScaleTo(0, .1f))
             .Then(() => TestCountdown(i - 1));
@@ -48,7 +50,11 @@ public sealed class Test : Component
 
     public void TestDict() => newDict.GetValueByKey(dictStr)!.Copy(World.Scenes.Root);
 
-    protected override void OnFirstFrame() => (origin, blur) = (countdownTxt.Color, countdownTxt.Color.WithAlpha(BlurAlpha));
+    protected override void OnFirstFrame()
+    {
+        origin = countdownTxt.Color;
+        blur = countdownTxt.Color.WithAlpha(BlurAlpha);
+    }
 
     void LogWhetherContained(StringComparison comparison) => Log.Info($"{ItemName.Contains(txt, comparison)}");
 

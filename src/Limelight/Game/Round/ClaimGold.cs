@@ -65,7 +65,11 @@ public sealed class ClaimGold : Component
         }
     }
 
-    void Multiply(float multiplier) => (xValue, goldXTxt.Text) = (multiplier, $"{(int)(multiplier * iGold)}");
+    void Multiply(float multiplier)
+    {
+        xValue = multiplier;
+        goldXTxt.Text = $"{(int)(multiplier * iGold)}";
+    }
 
     public readonly record struct NeedleAngle(float angle1, float angle2);
 }

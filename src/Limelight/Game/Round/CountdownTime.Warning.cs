@@ -19,12 +19,18 @@ public sealed partial class CountdownTime
     {
         warning.ForEach(tween => tween.Kill());
         warning.Clear();
-        (countdownText.Color, clockTrs.LocalPosition) = (defaultTextColor, clockOriginPos);
-        (getMoreTimeBtn.Node.Scale, warningCountdownTxt.Node.Scale) = (1, 0);
+        countdownText.Color = defaultTextColor;
+        clockTrs.LocalPosition = clockOriginPos;
+        getMoreTimeBtn.Node.Scale = 1;
+        warningCountdownTxt.Node.Scale = 0;
     }
 
-    void NoteRestingLook() =>
-        (defaultTextColor, wc_origin, clockOriginPos) = (countdownText.Color, warningCountdownTxt.Color, clockTrs.LocalPosition);
+    void NoteRestingLook()
+    {
+        defaultTextColor = countdownText.Color;
+        wc_origin = warningCountdownTxt.Color;
+        clockOriginPos = clockTrs.LocalPosition;
+    }
 
     void WarningCountdown()
     {
@@ -46,7 +52,9 @@ public sealed partial class CountdownTime
     {
         if (i == 0) return;
         var digit = warningCountdownTxt.Node;
-        (warningCountdownTxt.Text, warningCountdownTxt.Color, digit.Scale) = ($"{i}", wc_origin.WithAlpha(.2f), 1);
+        warningCountdownTxt.Text = $"{i}";
+        warningCountdownTxt.Color = wc_origin.WithAlpha(.2f);
+        digit.Scale = 1;
         warning.Add(warningCountdownTxt.ColorTo(wc_origin, .15f));
         warning.Add(Tween.Sequence(digit, digit.ScaleTo(.7f, .2f), digit.ScaleTo(.625f, .7f), digit.ScaleTo(0, .1f))
             .Then(() => WarningTextCountdown(i - 1)));

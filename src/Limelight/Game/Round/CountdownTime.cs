@@ -65,7 +65,8 @@ public sealed partial class CountdownTime : Component
     {
         bool isTimeAlmostUp = false, showStylist = false;
         ResetEffect();
-        (currentTime, secondsShown) = (seconds, -1);
+        currentTime = seconds;
+        secondsShown = -1;
         do
         {
             currentTime = Math.Max(0, currentTime - Clock.Delta);

@@ -16,7 +16,8 @@ public sealed class DemonstrationCameraSystem : Component
     {
         if (i >= camPaths.Count) return;
         var (point1, point2, moveTime) = camPaths[i];
-        (cam.Rotation, camPos.Position) = (point1.Rotation, point1.Position);
+        cam.Rotation = point1.Rotation;
+        camPos.Position = point1.Position;
         if (point1.Get<Lens>() is { } lens) camPos.Get<Lens>()?.fieldOfView = lens.fieldOfView;
 
         if (point2 is null) tDelayCall = Tween.After(moveTime, Next, Node);

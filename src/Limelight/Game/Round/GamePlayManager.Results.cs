@@ -90,7 +90,8 @@ public sealed partial class GamePlayManager
         ResetContestants();
         ResetDressingRoom();
 
-        (camera.Depth, outliner.Enabled) = (UsualDepth, true);
+        camera.Depth = UsualDepth;
+        outliner.Enabled = true;
         playerRotation.LocalEulerAngles = new(0, LobbyYaw, 0);
         CamFollowPlayer();
         uiManager.ShowWaittingRoomUI();

@@ -14,7 +14,8 @@ public sealed class ResultsRow : Component
     public void SetInfor(int rank, string playerName, int star)
     {
         bool isYou = playerName == Player.DisplayName;
-        (place.Text, player.Text) = ($"{rank + 1}", playerName);
+        place.Text = $"{rank + 1}";
+        player.Text = playerName;
         userOutLine?.Active = isYou;
         Show(this.star, star, isYou ? BoosterManager.Required.StarMultiple : 1);
         Show(gold, ClaimGold.liGold[rank], isYou ? BoosterManager.Required.CoinMultiple : 1);

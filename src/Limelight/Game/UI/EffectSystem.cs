@@ -40,7 +40,9 @@ public sealed class EffectSystem : Component
     public void ShowReviewText(int i)
     {
         var word = textImgs[i];
-        (word.Scale, word.Position, word.Active) = (0, reviewTextStartPos.Position, true);
+        word.Scale = 0;
+        word.Position = reviewTextStartPos.Position;
+        word.Active = true;
         word.ScaleTo(1, 1);
         word.MoveTo(reviewTextEndPos.Position, 1.25f).Then(() => word.Active = false);
     }
@@ -80,7 +82,9 @@ public sealed class EffectSystem : Component
         emoji.Sprite = sprites[World.Random.Next(EmojiKinds)];
         var offset = Scatter(2, .75f);
         float seconds = World.Random.Range(1, 1.75f);
-        (emoji.Node.Position, emoji.Node.Active, emoji.Color) = (emojiRvStartPos.Position + offset, true, Color.White);
+        emoji.Node.Position = emojiRvStartPos.Position + offset;
+        emoji.Node.Active = true;
+        emoji.Color = Color.White;
         emoji.Node.MoveTo(emojiRvEndPos.Position + offset, seconds);
         emoji.FadeTo(0, seconds - EmojiOpaqueSeconds).Delayed(EmojiOpaqueSeconds).Then(() => emoji.Node.Active = false);
     }

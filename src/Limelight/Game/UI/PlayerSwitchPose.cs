@@ -35,7 +35,8 @@ public sealed class PlayerSwitchPose : Component
     {
         poseImg.Color = switchPoseBtn.Image.Color = Asleep;
         adsIcon.Active = handIcon.Active = effObj.Active = false;
-        (poseImg.Sprite, swicthCount) = (poseSprite[player.newPose], 0);
+        poseImg.Sprite = poseSprite[player.newPose];
+        swicthCount = 0;
         Run(WakeUp());
     }
 

@@ -19,7 +19,8 @@ public sealed class RotateView : Component, IPointerDown, IDrag, IPointerClick
 
     public void OnPointerDown(PointerEvent e)
     {
-        (bDrag, inputPos) = (false, e.Position);
+        bDrag = false;
+        inputPos = e.Position;
         TutManager.Instance?.HideTutPanel(
             TutStep.Equip, TutStep.Colour, TutStep.Move, TutStep.Hair, TutStep.MakeUp, TutStep.GoToShow);
     }
@@ -28,7 +29,8 @@ public sealed class RotateView : Component, IPointerDown, IDrag, IPointerClick
     {
         float turn = (e.Position.X - inputPos.X) * sensitivity * Clock.Delta;
         camRotation.EulerAngles = new(0, camRotation.EulerAngles.Y + turn, 0);
-        (bDrag, inputPos) = (true, e.Position);
+        bDrag = true;
+        inputPos = e.Position;
         if (TutManager.Instance is { TutData.Step: TutStep.Look } tutorial) tutorial.MoveOnTo(TutStep.Move);
     }
 

@@ -124,7 +124,8 @@ public sealed class ModelCustomizationSystem : Component, IListener<Customizatio
 
     void ShowTab(Node page)
     {
-        (modelTab.Active, effectTab.Active) = (page == modelTab, page == effectTab);
+        modelTab.Active = page == modelTab;
+        effectTab.Active = page == effectTab;
         switchModelTabBtn.Image.Color = modelTab.Active ? Color.White : disableColor;
         switchEffectTabBtn.Image.Color = effectTab.Active ? Color.White : disableColor;
     }

@@ -95,14 +95,16 @@ public sealed class RateManager : Component
     void LightStars(int count)
     {
         for (int i = 0; i < starsOn.Count; i++) starsOn[i].Active = i < count;
-        (objSubmitGray.Active, objSubmitGreen.Active) = (count == 0, count > 0);
+        objSubmitGray.Active = count == 0;
+        objSubmitGreen.Active = count > 0;
     }
 
     void ShowFeedback()
     {
         if (showFB) return;
         showFB = true;
-        (titleObject.Active, feedbackObj.Scale) = (false, 0);
+        titleObject.Active = false;
+        feedbackObj.Scale = 0;
         starRow.MoveLocallyTo(topPoint.LocalPosition, effectTime).Eased(Ease.Linear);
         feedbackObj.ScaleTo(1, effectTime).Eased(Ease.Linear);
     }
@@ -113,5 +115,9 @@ public sealed class RateManager : Component
         return sequence1 = Tween.Over(Node, effectTime, t => Place(float.Lerp(from, to, t))).Eased(Ease.Linear);
     }
 
-    void Place(float shown) => (canvasGroup.Alpha, container.AnchoredPosition) = (shown, new(0, (shown - 1) * panelHeight));
+    void Place(float shown)
+    {
+        canvasGroup.Alpha = shown;
+        container.AnchoredPosition = new(0, (shown - 1) * panelHeight);
+    }
 }

@@ -46,7 +46,8 @@ public sealed class OnlineReward : RewardPanel
     public void SetCoolDownText(int seconds)
     {
         if (seconds == shownSeconds || !_coolDownText.IsRunning) return;
-        (shownSeconds, _coolDownText.Text) = (seconds, $"{seconds / 60 % 60:D2}:{seconds % 60:D2}");
+        shownSeconds = seconds;
+        _coolDownText.Text = $"{seconds / 60 % 60:D2}:{seconds % 60:D2}";
     }
 
     protected override void OnOpened() => LoadOnlineRewardStatus();

@@ -33,7 +33,8 @@ public abstract class RewardCard : Component
     public virtual void SetupUI()
     {
         foreach (var reward in _loginRewards) reward.CreateUI();
-        (_claimButton.Node.Active, _gainedSignal.Active) = (Status == RewardStatus.Available, Status == RewardStatus.Gained);
+        _claimButton.Node.Active = Status == RewardStatus.Available;
+        _gainedSignal.Active = Status == RewardStatus.Gained;
         _countDownText.Node.Active = false;
     }
 

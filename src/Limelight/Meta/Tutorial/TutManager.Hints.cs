@@ -79,7 +79,11 @@ public sealed partial class TutManager
         }
     }
 
-    void Say(string instruction) => (_text.Text, _textPanel.Node.Active) = (instruction, true);
+    void Say(string instruction)
+    {
+        _text.Text = instruction;
+        _textPanel.Node.Active = true;
+    }
 
     void LeadTo(Node chair)
     {
@@ -98,7 +102,9 @@ public sealed partial class TutManager
     {
         HintTarget = target;
         var hand = _2dHandImage.Node;
-        (hand.Active, hand.Position, hand.EulerAngles) = (true, target.Position, new(0, 0, degrees));
+        hand.Active = true;
+        hand.Position = target.Position;
+        hand.EulerAngles = new(0, 0, degrees);
         (_2dHandImage.Enabled, _2dHandImage.Color) = (true, Color.White);
         return hand;
     }

@@ -61,7 +61,8 @@ public sealed partial class TutManager : Singleton<TutManager>
         Hide3DHandImage();
         HideTextPanel();
         HidePath();
-        (_dragPanel.Node.Active, HintTarget) = (false, null);
+        _dragPanel.Node.Active = false;
+        HintTarget = null;
     }
 
     /// <summary>Hides the hints if the tutorial is at one of these steps.</summary>

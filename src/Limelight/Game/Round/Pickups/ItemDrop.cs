@@ -22,14 +22,18 @@ public sealed class ItemDrop : Pickup
 
     public void Show(string itemName, Node model, int posIndex)
     {
-        (this.itemName, obj, this.posIndex) = (itemName, model.Copy(parent), posIndex);
+        this.itemName = itemName;
+        obj = model.Copy(parent);
+        this.posIndex = posIndex;
         (Node.Position, Node.Active) = (system._spawnPos[posIndex].Position, true);
     }
 
     public void ResetAfterPlay()
     {
         obj?.Destroy();
-        (obj, IsFull, Node.Active) = (null, false, false);
+        obj = null;
+        IsFull = false;
+        Node.Active = false;
     }
 
     public void EquipItem1() => RewardedOffer.Make("claim_drop_item", $"#### Failed to claim item {itemName}", EquipItem2);

@@ -12,7 +12,8 @@ public sealed class DecalUI : Component
     public void SetInfor(Texture iconSpr, Texture tex)
     {
         Unselect();
-        (iconImg.Sprite, texture) = (iconSpr, tex);
+        iconImg.Sprite = iconSpr;
+        texture = tex;
     }
 
     public void SelectOnclick() => ItemEvent.EditDecal(texture, useDecal: texture is not null);

@@ -19,7 +19,9 @@ public sealed class ItemUsing : Component
     public void SetInfo(Texture? spr, ItemType itemType, string itemId, int sprIndex)
     {
         (this.itemType, this.itemId) = (itemType, itemId);
-        (iconImg.Sprite, itemBG.Sprite, rvIconImg.Sprite) = (spr, itemBgSpr[sprIndex], rvIconSpr[sprIndex]);
+        iconImg.Sprite = spr;
+        itemBG.Sprite = itemBgSpr[sprIndex];
+        rvIconImg.Sprite = rvIconSpr[sprIndex];
         (Node.Name, Node.Active) = (itemName, true);
     }
 
