@@ -1,6 +1,8 @@
 namespace Limelight.Platform;
 
-/// <summary>The outside services of this run, by interface. The launch provides the local ones; a test may provide its own.</summary>
+/// <summary>
+/// The outside services of this run, by interface. The launch provides the local ones; a test may provide its own.
+/// </summary>
 public static class Outside
 {
     public static void Provide<T>(T service) where T : class => Slot<T>.Service.Value = service;

@@ -7,7 +7,9 @@ using Limelight.Desktop;
 
 namespace Limelight.Backstage;
 
-/// <summary>What every command has: the common options, a session, lines of JSON, and an exit code that tells the truth.</summary>
+/// <summary>
+/// What every command has: the common options, a session, lines of JSON, and an exit code that tells the truth.
+/// </summary>
 public static class Commands
 {
     static readonly Option<int> Seed = new("--seed")

@@ -12,7 +12,9 @@ public static class Sight
            select new Vector2(x, y),
     ];
 
-    /// <summary>The active nodes whose path is this or ends in it. "Tile[2]" is the second of several siblings so named.</summary>
+    /// <summary>
+    /// The active nodes whose path is this or ends in it. "Tile[2]" is the second of several siblings so named.
+    /// </summary>
     public static List<Node> Find(string path) => World.Root.Tree(evenInactive: false).FindAll(node =>
         path.Contains(node.Name) && (EndsIn(node.Path, path) || EndsIn(node.NumberedPath(), path)));
 
@@ -26,7 +28,9 @@ public static class Sight
         return node.Path == node.Name ? name : $"{node.Parent!.NumberedPath()}/{name}";
     }
 
-    /// <summary>Whether it is active and, if part of the interface, not faded out, out of view or behind something solid.</summary>
+    /// <summary>
+    /// Whether it is active and, if part of the interface, not faded out, out of view or behind something solid.
+    /// </summary>
     public static bool IsShown(this Node node) =>
         node.ActiveInHierarchy && (node is not UiNode box || !IsFadedOut(box) && Points(box).Any(point => IsShownAt(box, point)));
 
@@ -83,5 +87,6 @@ public static class Sight
             !other.InWorld && (own.InWorld || other.Order > own.Order) && !other.Node.IsInside(box) && IsSolid(other.Node));
     }
 
-    static bool IsSolid(Node sheet) => sheet is UiNode { BlocksPointer: true } && sheet.Get<Image>() is { Color.A: 1 } && !IsFadedOut(sheet);
+    static bool IsSolid(Node sheet) =>
+        sheet is UiNode { BlocksPointer: true } && sheet.Get<Image>() is { Color.A: 1 } && !IsFadedOut(sheet);
 }

@@ -76,7 +76,9 @@ sealed class Strand : Component
         isSettled = true;
     }
 
-    /// <summary>One step, from the root down: each tip springs towards where it would hang, and its bone turns after it.</summary>
+    /// <summary>
+    /// One step, from the root down: each tip springs towards where it would hang, and its bone turns after it.
+    /// </summary>
     /// <param name="carried">How far the root has moved in this step.</param>
     /// <param name="skipped">How far it has moved besides, which the chain goes along with and does not feel.</param>
     void Swing(Cloth cloth, float step, Vector3 carried, Vector3 skipped)

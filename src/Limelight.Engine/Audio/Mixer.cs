@@ -1,6 +1,8 @@
 namespace Limelight.Engine.Audio;
 
-/// <summary>Adds up what the world's sources are playing. The game's thread follows them; the sound card's thread mixes.</summary>
+/// <summary>
+/// Adds up what the world's sources are playing. The game's thread follows them; the sound card's thread mixes.
+/// </summary>
 public sealed class Mixer
 {
     /// <summary>Below this a sum is left as it is; above, it is bent so that it never reaches full scale.</summary>

@@ -1,6 +1,8 @@
 namespace Limelight.Engine.Audio;
 
-/// <summary>One playing of a clip. It fades in a hundredth of a second when it is stopped or paused, which would otherwise click.</summary>
+/// <summary>
+/// One playing of a clip. It fades in a hundredth of a second when it is stopped or paused, which would otherwise click.
+/// </summary>
 sealed class Voice(AudioSource source, AudioClip clip)
 {
     const float FadePerSample = 100f / AudioClip.SampleRate / AudioClip.Channels;

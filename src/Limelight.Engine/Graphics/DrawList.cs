@@ -9,7 +9,9 @@ public record struct FlatVertex(Vector3 Position, Vector2 Uv, uint Color);
 /// <param name="Clip">The part of the screen outside which nothing is drawn.</param>
 public record struct DrawBatch(Texture? Texture, Rect? Clip, int FirstVertex, int VertexCount);
 
-/// <summary>Unlit, blended triangles, in the order they are to be painted. Neighbours that share a texture are one batch.</summary>
+/// <summary>
+/// Unlit, blended triangles, in the order they are to be painted. Neighbours that share a texture are one batch.
+/// </summary>
 public sealed class DrawList
 {
     readonly List<FlatVertex> vertices = [];

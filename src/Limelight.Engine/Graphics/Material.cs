@@ -24,7 +24,9 @@ public sealed record Material : IUsesRecipes
     /// <summary>Multiplies the colour, alpha included, unless it is a print.</summary>
     public Texture? Texture { get; init; }
 
-    /// <summary>The texture lies over the colour, which shows where it is transparent: a fabric keeps its print when dyed.</summary>
+    /// <summary>
+    /// The texture lies over the colour, which shows where it is transparent: a fabric keeps its print when dyed.
+    /// </summary>
     public bool IsPrint { get; init; }
 
     public Blend Blend { get; init; }

@@ -1,6 +1,8 @@
 namespace Limelight.Engine.Graphics;
 
-/// <summary>The four bones that carry a vertex, as indices into its renderer's bones, and their shares, which add up to 1.</summary>
+/// <summary>
+/// The four bones that carry a vertex, as indices into its renderer's bones, and their shares, which add up to 1.
+/// </summary>
 public readonly record struct BoneWeights(byte A, byte B, byte C, byte D, Vector4 Shares)
 {
     public static BoneWeights Of(int bone) => new((byte)bone, 0, 0, 0, Vector4.UnitX);

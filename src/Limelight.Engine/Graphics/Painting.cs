@@ -27,7 +27,9 @@ public sealed class Painting : Texture
         if (!wasHandedOver) _ = Bitmap;
     }
 
-    /// <summary>Frees the pixels, for a renderer that keeps a copy for good. Whoever asks for them again has them painted anew.</summary>
+    /// <summary>
+    /// Frees the pixels, for a renderer that keeps a copy for good. Whoever asks for them again has them painted anew.
+    /// </summary>
     public void HandOver()
     {
         var handed = bitmap;

@@ -11,6 +11,8 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     /// <summary>For each bone, from the mesh's space to the bone's own in the rest pose.</summary>
     public required Matrix4x4[] BindPoses { get; set; }
 
-    /// <summary>The bone, one of <see cref="Bones"/>, that the mesh is taken to be near when it is culled and its detail chosen.</summary>
+    /// <summary>
+    /// The bone, one of <see cref="Bones"/>, that the mesh is taken to be near when it is culled and its detail chosen.
+    /// </summary>
     public required Node RootBone { get; set; }
 }

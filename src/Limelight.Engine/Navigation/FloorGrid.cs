@@ -1,6 +1,8 @@
 namespace Limelight.Engine.Navigation;
 
-/// <summary>A floor as numbered square cells, free or not. Its border is never free, so a free cell has all its neighbours.</summary>
+/// <summary>
+/// A floor as numbered square cells, free or not. Its border is never free, so a free cell has all its neighbours.
+/// </summary>
 sealed class FloorGrid
 {
     public const float Cell = .15f;

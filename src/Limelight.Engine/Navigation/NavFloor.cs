@@ -27,9 +27,12 @@ public sealed class NavFloor : Rostered<NavFloor>
     }
 
     /// <summary>The point itself, on the floor, if it is free.</summary>
-    public Vector3 NearestFreePoint(Vector3 point) => Grid.IsFree(point) ? point.Level() : Grid.Centre(Grid.NearestFreeCell(point));
+    public Vector3 NearestFreePoint(Vector3 point) =>
+        Grid.IsFree(point) ? point.Level() : Grid.Centre(Grid.NearestFreeCell(point));
 
-    /// <summary>Replaces <paramref name="corners"/> with those of the way to the free point nearest <paramref name="to"/>.</summary>
+    /// <summary>
+    /// Replaces <paramref name="corners"/> with those of the way to the free point nearest <paramref name="to"/>.
+    /// </summary>
     public void FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
     {
         finder ??= new(Grid);

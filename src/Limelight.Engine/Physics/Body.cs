@@ -75,7 +75,8 @@ public sealed class Body : Collider
         shown = Node.Position;
     }
 
-    internal bool Touches(in UprightBox box) => current.Y <= box.Top && current.Y + Height >= box.Bottom && box.Meets(current, Radius);
+    internal bool Touches(in UprightBox box) =>
+        current.Y <= box.Top && current.Y + Height >= box.Bottom && box.Meets(current, Radius);
 
     internal override float? DistanceAlong(in Ray ray) =>
         new UprightBox(Node.LocalToWorld, new(0, Height / 2, 0), new(2 * Radius, Height, 2 * Radius)).DistanceAlong(ray);

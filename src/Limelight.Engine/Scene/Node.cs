@@ -13,7 +13,9 @@ public partial class Node(string name)
     public string Name { get; set; } = name;
     public string? Tag { get; set; }
 
-    /// <summary>What cameras and rays tell objects apart by, 0 to 31. A child made with <see cref="Child"/> takes it over.</summary>
+    /// <summary>
+    /// What cameras and rays tell objects apart by, 0 to 31. A child made with <see cref="Child"/> takes it over.
+    /// </summary>
     public int Layer { get; set; }
 
     public Node? Parent { get; private set; }

@@ -1,6 +1,8 @@
 namespace Limelight.Engine.Scene;
 
-/// <summary>The components of one kind that are running, for whoever draws, mixes or collides them, in the order they joined.</summary>
+/// <summary>
+/// The components of one kind that are running, for whoever draws, mixes or collides them, in the order they joined.
+/// </summary>
 public static class Roster<T> where T : Component
 {
     static readonly PerWorld<List<T>> members = new(() => []);

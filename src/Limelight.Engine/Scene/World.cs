@@ -73,7 +73,9 @@ public sealed class World : IDisposable
     /// <summary>Runs <paramref name="action"/> after the frame's last callback, before the preferences are committed.</summary>
     public static void AtFrameEnd(Action action) => Current.atFrameEnd.Enqueue(action);
 
-    /// <summary>Runs <paramref name="action"/> on the main thread in this world's next running frame. Any thread may call it.</summary>
+    /// <summary>
+    /// Runs <paramref name="action"/> on the main thread in this world's next running frame. Any thread may call it.
+    /// </summary>
     public void Post(Action action) => posted.Enqueue(action);
 
     public void Frame(float seconds)

@@ -8,5 +8,6 @@ public sealed class CanvasGroup : Component
     /// <summary>When off, the pointer passes through the whole group.</summary>
     public bool TakesInput { get; set; } = true;
 
-    public Tween FadeTo(float alpha, float seconds) => Tween.Of(Node, () => Alpha, value => Alpha = value, alpha, seconds, float.Lerp);
+    public Tween FadeTo(float alpha, float seconds) =>
+        Tween.Of(Node, () => Alpha, value => Alpha = value, alpha, seconds, float.Lerp);
 }

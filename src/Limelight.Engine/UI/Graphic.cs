@@ -8,7 +8,8 @@ public abstract class Graphic : Component
     /// <summary>Its node, as the rectangle that it is.</summary>
     public UiNode Box => (UiNode)Node;
 
-    public Tween ColorTo(Color color, float seconds) => Tween.Of(Node, () => Color, value => Color = value, color, seconds, Color.Lerp);
+    public Tween ColorTo(Color color, float seconds) =>
+        Tween.Of(Node, () => Color, value => Color = value, color, seconds, Color.Lerp);
 
     public Tween FadeTo(float alpha, float seconds) =>
         Tween.Of(Node, () => Color.A, value => Color = Color.WithAlpha(value), alpha, seconds, float.Lerp);

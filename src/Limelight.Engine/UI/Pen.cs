@@ -8,7 +8,8 @@ readonly record struct Pen(DrawList List, Matrix4x4 ToWorld, Color Tint, bool In
 
     public uint Ink(Color color) => (color * Tint).Packed;
 
-    public FlatVertex Vertex(Vector2 point, Vector2 uv, uint ink) => new(Vector3.Transform(new Vector3(point, 0), ToWorld), uv, ink);
+    public FlatVertex Vertex(Vector2 point, Vector2 uv, uint ink) =>
+        new(Vector3.Transform(new Vector3(point, 0), ToWorld), uv, ink);
 
     public void Quad(Texture? texture, Rect area, Rect uv, uint ink)
     {

@@ -1,6 +1,8 @@
 namespace Limelight.Platform.Ads;
 
-/// <summary>Decides when a flat thing in the scene has been seen: in the picture, near, from the front, for long enough.</summary>
+/// <summary>
+/// Decides when a flat thing in the scene has been seen: in the picture, near, from the front, for long enough.
+/// </summary>
 struct Attention
 {
     const float Seconds = 1, Metres = 14;

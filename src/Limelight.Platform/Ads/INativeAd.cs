@@ -8,7 +8,9 @@ public interface INativeAd : IAd
     /// <summary>The mark that tells an ad from the game around it.</summary>
     Texture ChoicesLogo { get; }
 
-    /// <summary>Says that a node shows a piece of the ad, so that a tap on it counts. False when the network refuses it.</summary>
+    /// <summary>
+    /// Says that a node shows a piece of the ad, so that a tap on it counts. False when the network refuses it.
+    /// </summary>
     bool Register(Node piece);
 
     /// <summary>Counts the ad's one impression.</summary>

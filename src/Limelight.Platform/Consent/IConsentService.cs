@@ -6,7 +6,9 @@ public enum PrivacyOptions { Unknown, NotRequired, Required }
 
 public sealed record ConsentError(string Message);
 
-/// <summary>Finds out whether the player must be asked before ads are requested, and asks. It answers on the main thread.</summary>
+/// <summary>
+/// Finds out whether the player must be asked before ads are requested, and asks. It answers on the main thread.
+/// </summary>
 public interface IConsentService
 {
     ConsentStatus Status { get; }

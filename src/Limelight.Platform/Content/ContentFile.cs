@@ -1,6 +1,8 @@
 namespace Limelight.Platform.Content;
 
-/// <summary>One line of a label's list. It comes from outside, so nothing is done with it until it is known to be sound.</summary>
+/// <summary>
+/// One line of a label's list. It comes from outside, so nothing is done with it until it is known to be sound.
+/// </summary>
 public sealed record ContentFile(string Name, long Size)
 {
     public const int MostBytes = 16 << 20;

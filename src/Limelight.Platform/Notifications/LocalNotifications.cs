@@ -56,7 +56,8 @@ public sealed class LocalNotifications(NotificationSettings settings, Action<Rem
 
     public void Cancel(int id) => Edited.notifications.RemoveAll(reminder => reminder.id == id);
 
-    public void CancelAllDelivered() => Edited.notifications.RemoveAll(reminder => reminder.status == NotificationStatus.Delivered);
+    public void CancelAllDelivered() =>
+        Edited.notifications.RemoveAll(reminder => reminder.status == NotificationStatus.Delivered);
 
     protected override void OnFrame() => DeliverWhatIsDue();
 

@@ -1,6 +1,8 @@
 namespace Limelight.Scenes.Cast;
 
-/// <summary>Turns the player from the rack to the camera when she has put something on, so that it is seen from the front.</summary>
+/// <summary>
+/// Turns the player from the rack to the camera when she has put something on, so that it is seen from the front.
+/// </summary>
 sealed class ShowsOff : Component, IListener<ItemEvent>
 {
     const float TurnSeconds = .45f;

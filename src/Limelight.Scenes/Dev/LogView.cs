@@ -46,7 +46,8 @@ public sealed class LogView : Component
         }
     }
 
-    void Note(LogLevel level, string text) => written.Enqueue((level, text.Length > LongestLine ? $"{text[..LongestLine]}…" : text));
+    void Note(LogLevel level, string text) =>
+        written.Enqueue((level, text.Length > LongestLine ? $"{text[..LongestLine]}…" : text));
 
     void Append(LogLevel level, string text)
     {

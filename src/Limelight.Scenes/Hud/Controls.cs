@@ -2,7 +2,9 @@ using Limelight.Scenes.Widgets;
 
 namespace Limelight.Scenes.Hud;
 
-/// <summary>The stick that walks the doll, and the sheet behind everything that turns the view and picks from the racks.</summary>
+/// <summary>
+/// The stick that walks the doll, and the sheet behind everything that turns the view and picks from the racks.
+/// </summary>
 public sealed class Controls
 {
     const float StickSize = 270, Throw = 78;

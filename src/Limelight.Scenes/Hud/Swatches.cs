@@ -5,7 +5,9 @@ namespace Limelight.Scenes.Hud;
 /// <summary>Rows of colours to choose from.</summary>
 static class Swatches
 {
-    /// <summary>Fills a grid with a swatch for each colour of a palette, laid out in its own order unless given another.</summary>
+    /// <summary>
+    /// Fills a grid with a swatch for each colour of a palette, laid out in its own order unless given another.
+    /// </summary>
     public static ColorPickerSystem Fill(UiNode grid, IReadOnlyList<Color> palette, IReadOnlyList<Color>? order = null)
     {
         float size = grid.Require<Grid>().Cell.X;

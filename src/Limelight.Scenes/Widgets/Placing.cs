@@ -28,7 +28,9 @@ public static class Placing
         return node;
     }
 
-    /// <summary>Lays one of its own points on the same point of its parent, so that it is measured and grows from there.</summary>
+    /// <summary>
+    /// Lays one of its own points on the same point of its parent, so that it is measured and grows from there.
+    /// </summary>
     public static UiNode Pinned(this UiNode node, Vector2 point, float x = 0, float y = 0) => node.Pivoted(point).At(point, x, y);
 
     /// <summary>A rectangle as large as its parent.</summary>

@@ -55,7 +55,8 @@ public sealed partial class MySimpleAdController
         AdsManager.SetTimeToUnlockRewardedAd(0);
     }
 
-    static void LockAppOpenAds() => AdsManager.SetTimeToUnlockAppOpenAd(Clock.FixedTime + GameSettings.Required.appopen_ad_countdown);
+    static void LockAppOpenAds() =>
+        AdsManager.SetTimeToUnlockAppOpenAd(Clock.FixedTime + GameSettings.Required.appopen_ad_countdown);
 
     static void LockInterAds() => AdsManager.SetTimeToUnlockInterAd(Clock.FixedTime + GameSettings.Required.inter_ad_countdown);
 }

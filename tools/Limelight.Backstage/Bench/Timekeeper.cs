@@ -6,7 +6,9 @@ enum Phase { Lobby, Room, Catwalk, Podium }
 
 sealed record Spread(double Median, double P99);
 
-/// <summary>Plays frames and notes what each cost. Of a long phase it draws the start, and after that a share of the seconds.</summary>
+/// <summary>
+/// Plays frames and notes what each cost. Of a long phase it draws the start, and after that a share of the seconds.
+/// </summary>
 sealed class Timekeeper : IListener<ItemEvent>
 {
     const float OpeningSeconds = 8, SecondsPerDrawnSecond = 6, EquipSeconds = .5f;
@@ -29,7 +31,8 @@ sealed class Timekeeper : IListener<ItemEvent>
     /// <summary>Allocated by update and drawing together, in the median frame of whichever phase allocates most.</summary>
     public double BytesPerFrame => DearestMedian(sample => sample.Bytes);
 
-    public double WorstEquipFrameMs => Percentile(samples.Where(sample => sample.IsEquipping).Select(sample => sample.FrameMs), 100);
+    public double WorstEquipFrameMs =>
+        Percentile(samples.Where(sample => sample.IsEquipping).Select(sample => sample.FrameMs), 100);
 
     Phase CurrentPhase =>
         game.room.Active ? Phase.Room
@@ -67,7 +70,8 @@ sealed class Timekeeper : IListener<ItemEvent>
     static double Percentile(IEnumerable<double> values, int percent) =>
         values.Order().ToArray() is [_, ..] sorted ? Math.Round(sorted[(sorted.Length - 1) * percent / 100], 2) : 0;
 
-    double DearestMedian(Func<Sample, double> cost) => samples.GroupBy(sample => sample.Phase, cost).Max(costs => Percentile(costs, 50));
+    double DearestMedian(Func<Sample, double> cost) =>
+        samples.GroupBy(sample => sample.Phase, cost).Max(costs => Percentile(costs, 50));
 
     readonly record struct Sample(Phase Phase, double FrameMs, double UpdateMs, long Bytes, bool IsEquipping);
 }

@@ -1,6 +1,8 @@
 namespace Limelight.Backstage.Drive;
 
-/// <summary>Steps for the hand, one a line. It is read whole before any is played; blank lines and those after a # are skipped.</summary>
+/// <summary>
+/// Steps for the hand, one a line. It is read whole before any is played; blank lines and those after a # are skipped.
+/// </summary>
 public sealed class Script
 {
     public const string Steps =

@@ -1,6 +1,8 @@
 namespace Limelight.Platform.Ads.House;
 
-/// <summary>Hands out house ads as objects. It has no thread of its own, so it reports on the main one whatever it is told.</summary>
+/// <summary>
+/// Hands out house ads as objects. It has no thread of its own, so it reports on the main one whatever it is told.
+/// </summary>
 public sealed class HouseDirectNetwork(AdHouse house, AdSettings settings) : IDirectNetwork, INativeAdService
 {
     const float StandardBannerHeight = 150;

@@ -19,7 +19,8 @@ public sealed class AdStage : IAdStage
             .Pinned(layout.Anchor)
             .Add(new Button()).OnTap(() => Expand(layout.Format, campaign, report)));
 
-    public void ShowDebugger(IReadOnlyList<UnitState> units) => Overlay.Form.Open("Debugger", sheet => AdDebugger.Build(sheet, units));
+    public void ShowDebugger(IReadOnlyList<UnitState> units) =>
+        Overlay.Form.Open("Debugger", sheet => AdDebugger.Build(sheet, units));
 
     void Expand(AdFormat format, Campaign campaign, Action<AdNews> report)
     {

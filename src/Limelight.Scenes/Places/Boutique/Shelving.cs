@@ -31,7 +31,9 @@ sealed record Shelving(bool Staggered, params float[] Heights)
     /// <summary>How far the front of a tier is from the wall.</summary>
     public float ReachOf(int tier) => Depth - tier * Tread;
 
-    /// <summary>Where each of so many things stands, from the front left as the shopper sees it, and how wide it may be.</summary>
+    /// <summary>
+    /// Where each of so many things stands, from the front left as the shopper sees it, and how wide it may be.
+    /// </summary>
     public IEnumerable<(Vector3 Foot, float Width)> Places(int count, Func<float, float> widthAt)
     {
         for (int tier = 0; tier < Heights.Length; tier++)

@@ -5,7 +5,9 @@ using static Limelight.Art.Pictures.Palette;
 
 namespace Limelight.Scenes.Places;
 
-/// <summary>The runway in its dark house. The girls come out of an arch, walk towards +Z, pose, and leave by a side door.</summary>
+/// <summary>
+/// The runway in its dark house. The girls come out of an arch, walk towards +Z, pose, and leave by a side door.
+/// </summary>
 public sealed class Stage
 {
     public const float WalkLength = 11, ExitLength = 4;

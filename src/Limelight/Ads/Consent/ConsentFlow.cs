@@ -66,7 +66,8 @@ public sealed class ConsentFlow : SingletonComponent<ConsentFlow>
 
     static bool ConsentFlowCompleted() => Instance.isCompleted;
 
-    static IEnumerable<Wait> WaitPrivacyPolicyComplete() => Poll(() => Instance.isPrivacyAgreed, nameof(WaitPrivacyPolicyComplete));
+    static IEnumerable<Wait> WaitPrivacyPolicyComplete() =>
+        Poll(() => Instance.isPrivacyAgreed, nameof(WaitPrivacyPolicyComplete));
 
     static IEnumerable<Wait> Poll(Func<bool> isDone, string name)
     {

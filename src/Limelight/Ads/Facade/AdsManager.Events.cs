@@ -97,6 +97,7 @@ public sealed partial class AdsManager
     public static void AddRewardedAdShowSuccessListener(Listener listener) => Instance.onRewardedAdShowSuccess.Add(listener);
     public static void AddRewardedAdClickedListener(Listener listener) => Instance.onRewardedAdClicked.Add(listener);
     public static void AddRewardedAdImpressionListener(Listener listener) => Instance.onRewardedAdImpression.Add(listener);
-    public static void AddRewardedAdReceivedRewardListener(Listener listener) => Instance.onRewardedAdReceivedReward.Add(listener);
+    public static void AddRewardedAdReceivedRewardListener(Listener listener) =>
+        Instance.onRewardedAdReceivedReward.Add(listener);
     public static void AddRewardedAdCloseListener(Listener listener) => Instance.onRewardedAdClose.Add(listener);
 }

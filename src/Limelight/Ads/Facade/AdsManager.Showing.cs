@@ -63,7 +63,9 @@ public sealed partial class AdsManager
         return true;
     }
 
-    /// <param name="successAction">Runs when the ad has earned its reward, or without an ad when the format is switched off.</param>
+    /// <param name="successAction">
+    /// Runs when the ad has earned its reward, or without an ad when the format is switched off.
+    /// </param>
     public static bool ShowRewardedAd(string placement, string adUnitId, Action? successAction, Action? preShowAction)
     {
         Log.Info("AdsManager:ShowRewardedAd");

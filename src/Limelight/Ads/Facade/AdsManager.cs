@@ -71,7 +71,9 @@ public sealed partial class AdsManager : SingletonServiceManager<AdsManager>
         Instance.onAdsMediationReady.Raise(mediation);
     }
 
-    /// <summary>Takes down the views of the formats that are switched off. Switching one on again shows nothing by itself.</summary>
+    /// <summary>
+    /// Takes down the views of the formats that are switched off. Switching one on again shows nothing by itself.
+    /// </summary>
     public static void ApplyAdRemovalSwitches()
     {
         var ads = Instance;

@@ -26,5 +26,6 @@ public record struct ImmersiveAdsEvent(
     public static void OnAdPaid(PaidValue value, string placement) =>
         Raise(ImmersiveAdsEventType.OnAdPaid, e with { AdValue = value, Placement = placement });
 
-    static void Raise(ImmersiveAdsEventType kind, ImmersiveAdsEvent payload) => EventBus.Post(e = payload with { EventType = kind });
+    static void Raise(ImmersiveAdsEventType kind, ImmersiveAdsEvent payload) =>
+        EventBus.Post(e = payload with { EventType = kind });
 }

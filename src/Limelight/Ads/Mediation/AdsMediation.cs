@@ -44,7 +44,8 @@ public abstract class AdsMediation : ServiceManager
 
     public virtual IEnumerable<Wait> LoadInterAd(string adUnitId) => Gate(nameof(LoadInterAd), adUnitId, InterCallbacks);
 
-    public virtual IEnumerable<Wait> LoadRewardedAd(string adUnitId) => Gate(nameof(LoadRewardedAd), adUnitId, RewardedAdCallbacks);
+    public virtual IEnumerable<Wait> LoadRewardedAd(string adUnitId) =>
+        Gate(nameof(LoadRewardedAd), adUnitId, RewardedAdCallbacks);
 
     public virtual IEnumerable<Wait> LoadNativeAd(NativeAdView adView, string adUnitId, Action? onLoaded, Action? onLoadFailed) =>
         Gate(nameof(LoadNativeAd), adUnitId, NativeCallbacks);

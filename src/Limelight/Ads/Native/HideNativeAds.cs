@@ -1,6 +1,8 @@
 namespace Limelight.Ads;
 
-/// <summary>Asks for a location's native ad only while it lies between two heights, such as the ends of a scrolling list.</summary>
+/// <summary>
+/// Asks for a location's native ad only while it lies between two heights, such as the ends of a scrolling list.
+/// </summary>
 public sealed class HideNativeAds : Component
 {
     public required Node topPoint, bottomPoint, nativeAd;

@@ -1,6 +1,8 @@
 namespace Orvik.Ads;
 
-/// <summary>A piece of interface that an adapter fills with one native ad. A part counts taps only if it has a box collider.</summary>
+/// <summary>
+/// A piece of interface that an adapter fills with one native ad. A part counts taps only if it has a box collider.
+/// </summary>
 public abstract class NativeAdView : Component
 {
     public required Image icon, adChoises;
@@ -20,7 +22,9 @@ public abstract class NativeAdView : Component
         (nameof(price), price, content => content.Price),
     ];
 
-    /// <exception cref="RegisterNativeAdviewException">The network refused a part; those after it are left as they were.</exception>
+    /// <exception cref="RegisterNativeAdviewException">
+    /// The network refused a part; those after it are left as they were.
+    /// </exception>
     public void AdRender(INativeAd ad)
     {
         DestroyAd();

@@ -1,6 +1,8 @@
 public enum NativeAdsLocation { Home, HairSalonUI, MakeUpUI }
 
-/// <summary>Owns the native ads of the interface. This game shows none of them: whatever is asked, the holder goes away.</summary>
+/// <summary>
+/// Owns the native ads of the interface. This game shows none of them: whatever is asked, the holder goes away.
+/// </summary>
 public sealed class NativeAdsManager : Singleton<NativeAdsManager>
 {
     public readonly DictionaryLite<NativeAdsLocation, NativeAdHolder> nativeAdsLocation = [];

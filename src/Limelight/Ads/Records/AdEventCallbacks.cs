@@ -1,6 +1,8 @@
 namespace Orvik.Ads;
 
-/// <summary>How an adapter reports on one format. Every slot takes the unit's id first, and is raised on the main thread.</summary>
+/// <summary>
+/// How an adapter reports on one format. Every slot takes the unit's id first, and is raised on the main thread.
+/// </summary>
 public sealed class AdEventCallbacks
 {
     public Action<string>? _onAdLoadedEvent, _onAdDisplayedEvent, _onAdClickedEvent, _onAdClosedEvent;

@@ -2,7 +2,9 @@ using Limelight.Platform.Content;
 
 namespace Orvik.AddressableUtils.Examples;
 
-/// <summary>The asset sample's panel: it downloads the remote pictures and then, whatever came of that, fills its lists.</summary>
+/// <summary>
+/// The asset sample's panel: it downloads the remote pictures and then, whatever came of that, fills its lists.
+/// </summary>
 public sealed class UIManager : Component
 {
     public const string RemoteLabel = "remote";

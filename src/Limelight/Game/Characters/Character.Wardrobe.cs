@@ -51,7 +51,8 @@ public partial class Character
         TopMeshCheck();
     }
 
-    public void UnequipContradictionItem(ItemType itemType) => parts.contradictionItems.GetValueByKey(itemType)?.ForEach(UnequipItem);
+    public void UnequipContradictionItem(ItemType itemType) =>
+        parts.contradictionItems.GetValueByKey(itemType)?.ForEach(UnequipItem);
 
     /// <summary>What she has asked for and not yet got still arrives.</summary>
     /// <param name="previewModel">Whether make-up and tattoo go too, instead of her model outfit coming back.</param>

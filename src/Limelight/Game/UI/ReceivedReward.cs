@@ -1,4 +1,6 @@
-/// <summary>Shows for a few seconds what the player has just been given. Its own node stays on while the pop-up is hidden.</summary>
+/// <summary>
+/// Shows for a few seconds what the player has just been given. Its own node stays on while the pop-up is hidden.
+/// </summary>
 public sealed class ReceivedReward : Component, IListener<RewardEvent>, IPointerClick
 {
     /// <summary>Of the group, so that an icon can tell that it is a copy on show.</summary>

@@ -1,6 +1,8 @@
 namespace Limelight.Meta;
 
-/// <summary>Counts the wins in each theme. This part keeps the record and the badges; it listens while the panel is shut.</summary>
+/// <summary>
+/// Counts the wins in each theme. This part keeps the record and the badges; it listens while the panel is shut.
+/// </summary>
 public sealed partial class AchievementSystem : Component, IListener<GamePlayEvent>, IListener<AchievementEvent>
 {
     public required AchievementSO _achievementSO;

@@ -34,7 +34,9 @@ public sealed class OnlineReward : RewardPanel
         _coolDownText.Node.Active = !_notiImage.Active && !Manager.CheckGainAllOnline();
     }
 
-    /// <summary>Stops the online clock when it has nothing left to count towards, and asks for the card that it has reached.</summary>
+    /// <summary>
+    /// Stops the online clock when it has nothing left to count towards, and asks for the card that it has reached.
+    /// </summary>
     public void CheckTimer()
     {
         var card = CurrentMinuteReward;

@@ -2,7 +2,9 @@ using Limelight.Platform.Analytics;
 
 namespace Orvik.Firebase;
 
-/// <summary>Checks, once, that analytics can work here. Its success is what lets events through for the rest of the run.</summary>
+/// <summary>
+/// Checks, once, that analytics can work here. Its success is what lets events through for the rest of the run.
+/// </summary>
 public sealed class FirebaseManager : SingletonServiceManager<FirebaseManager>
 {
     protected override void OnFirstFrame()

@@ -2,7 +2,9 @@ using Limelight.Platform.Analytics;
 
 namespace Orvik.Firebase.Analytics;
 
-/// <summary>The one way out for analytics events. Until analytics has started, whatever it is given is dropped for good.</summary>
+/// <summary>
+/// The one way out for analytics events. Until analytics has started, whatever it is given is dropped for good.
+/// </summary>
 public sealed partial class GAManager : SingletonComponent<GAManager>
 {
     public const string Gold = "gold", ItemName = "item_name";

@@ -1,6 +1,8 @@
 namespace Limelight.Game.Round;
 
-/// <summary>Counts the boosters' panel down. When it runs out, or is declined, a booster is dropped in the room instead.</summary>
+/// <summary>
+/// Counts the boosters' panel down. When it runs out, or is declined, a booster is dropped in the room instead.
+/// </summary>
 public sealed class BoosterUI : Component
 {
     public required Label _text;

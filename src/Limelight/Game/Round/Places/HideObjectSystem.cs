@@ -1,6 +1,8 @@
 namespace Limelight.Game.Round;
 
-/// <summary>Hides things in the room according to where the player stands. A thing shows while any of its zones shows it.</summary>
+/// <summary>
+/// Hides things in the room according to where the player stands. A thing shows while any of its zones shows it.
+/// </summary>
 public sealed class HideObjectSystem : Component
 {
     public required List<ColliderCheck> colliders;

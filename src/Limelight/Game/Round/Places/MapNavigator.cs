@@ -25,7 +25,8 @@ public sealed class MapNavigator : Singleton<MapNavigator>, IListener<ItemEvent>
     public ILookup<ItemType, ClothingDisplayItem> clothingDisplayItem =>
         field ??= booths.SelectMany(booth => booth.clothing).ToLookup(item => item.itemType);
 
-    public ClothingDisplayItem TargetClothingDisplayItem(ItemType itemType) => World.Random.Pick([.. clothingDisplayItem[itemType]]);
+    public ClothingDisplayItem TargetClothingDisplayItem(ItemType itemType) =>
+        World.Random.Pick([.. clothingDisplayItem[itemType]]);
 
     /// <summary>A free spot of a kind, unless a rival already has one: the other seat is kept for the player.</summary>
     public CustomizeItem? TargetCustomize(ItemType itemType)

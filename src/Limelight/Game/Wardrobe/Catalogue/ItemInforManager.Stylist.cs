@@ -96,7 +96,8 @@ public sealed partial class ItemInforManager
         PutOn(item);
     }
 
-    void PutOn(ItemInfor item) => ItemEvent.EquipItem(itemScoreData.GetIcon(item.itemType, item.itemID), item.itemType, item.itemID);
+    void PutOn(ItemInfor item) =>
+        ItemEvent.EquipItem(itemScoreData.GetIcon(item.itemType, item.itemID), item.itemType, item.itemID);
 
     static BaseItem? BaseItemInSlot(ItemSlot slot, List<BaseItem> items) => items.Find(item => slot.Takes(item.itemType));
 }

@@ -12,7 +12,8 @@ public sealed class ItemInforSO
     public IEnumerable<ItemInfor> CLI(ItemType itemType) => entries[itemType];
 
     /// <param name="idOrName">The first entry whose name contains it is the one.</param>
-    public ItemInfor? Find(ItemType itemType, string idOrName) => CLI(itemType).FirstOrDefault(entry => entry.itemName.Contains(idOrName));
+    public ItemInfor? Find(ItemType itemType, string idOrName) =>
+        CLI(itemType).FirstOrDefault(entry => entry.itemName.Contains(idOrName));
 
     public Texture? GetIcon(ItemType itemtype, string itemId) => Find(itemtype, itemId)?.icon;
 

@@ -5,5 +5,6 @@ public sealed record ItemInfor(ItemType itemType, string itemID)
 {
     public string itemName => $"{itemType}{itemID}";
 
-    public static ItemInfor Named(string itemName) => new(QuickAction.ConvertItemNameToItemType(itemName), QuickAction.IdOf(itemName));
+    public static ItemInfor Named(string itemName) =>
+        new(QuickAction.ConvertItemNameToItemType(itemName), QuickAction.IdOf(itemName));
 }

@@ -8,7 +8,9 @@ public sealed class DecalSystem : Component
 
     DecalUI? currentDecalUI;
 
-    /// <summary>Opens the row if the item takes decals, and says so. Its own close button then replaces the colour panel's.</summary>
+    /// <summary>
+    /// Opens the row if the item takes decals, and says so. Its own close button then replaces the colour panel's.
+    /// </summary>
     public static bool OfferFor(ItemType itemType, string itemName)
     {
         var hud = UIManager.Required;
