@@ -9,7 +9,8 @@ public readonly record struct BoneWeights(byte A, byte B, byte C, byte D, Vector
 }
 
 /// <param name="Color">Multiplies the material's; see <see cref="Graphics.Color.Packed"/>.</param>
-public record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color = uint.MaxValue, BoneWeights Bones = default);
+public record struct Vertex(
+    Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color = uint.MaxValue, BoneWeights Bones = default);
 
 /// <summary>A run of indices drawn with the material of one slot. Runs may overlap, as a print lies on its fabric.</summary>
 public readonly record struct MeshPart(int Slot, int FirstIndex, int IndexCount);

@@ -10,7 +10,8 @@ namespace Limelight.Engine.Scene;
 /// </summary>
 sealed class Copier
 {
-    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly ConcurrentDictionary<Type, FieldInfo[]> referenceFields = new();
     static readonly Func<object, object> ShallowCopy = typeof(object)

@@ -29,7 +29,8 @@ public sealed class Grid : Component
             count++;
         }
 
-        var size = 2 * Padding + Vector2.Max(Cells(Lanes, (count + Lanes - 1) / Lanes) * (Cell + Spacing) - Spacing, Vector2.Zero);
+        int lines = (count + Lanes - 1) / Lanes;
+        var size = 2 * Padding + Vector2.Max(Cells(Lanes, lines) * (Cell + Spacing) - Spacing, Vector2.Zero);
         if (Node is UiNode box && box.Size != size) box.Size = size;
     }
 

@@ -68,7 +68,8 @@ public sealed class Image : Graphic, IUsesRecipes
         for (float from = 0; from < FillAmount; from += Eighth)
             pen.List.Triangle(Sprite, At(Vector2.Zero), At(Rim(from)), At(Rim(Math.Min(from + Eighth, FillAmount))));
 
-        FlatVertex At(Vector2 spot) => pen.Vertex(area.Centre + spot * area.Size / 2, new Vector2(1 + spot.X, 1 - spot.Y) / 2, ink);
+        FlatVertex At(Vector2 spot) =>
+            pen.Vertex(area.Centre + spot * area.Size / 2, new Vector2(1 + spot.X, 1 - spot.Y) / 2, ink);
 
         static Vector2 Rim(float turns)
         {

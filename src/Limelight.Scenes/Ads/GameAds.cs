@@ -33,7 +33,8 @@ public static class GameAds
     // They start switched off, and the manager never switches one on.
     static void AddNativeHolders(NativeAdsManager manager, GameHud hud)
     {
-        manager.nativeAdsLocation.Add(NativeAdsLocation.Home, NativeAds.Strip(hud.Lobby, "Home").At(Anchor.Top, 0, -360).Hidden());
+        manager.nativeAdsLocation.Add(
+            NativeAdsLocation.Home, NativeAds.Strip(hud.Lobby, "Home").At(Anchor.Top, 0, -360).Hidden());
         AboveTray(NativeAdsLocation.HairSalonUI, hud.Services.HairDone);
         AboveTray(NativeAdsLocation.MakeUpUI, hud.Services.MakeUpDone);
 

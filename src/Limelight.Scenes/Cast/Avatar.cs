@@ -64,7 +64,12 @@ public sealed class Avatar
     }
 
     public PreviewModel AsPreview(Node camera, Vector3 forCustomising, Vector3 forAchievements) =>
-        Node.Add(new PreviewModel(Parts()) { _camera = camera, _customizePos = forCustomising, _achievementPos = forAchievements });
+        Node.Add(new PreviewModel(Parts())
+        {
+            _camera = camera,
+            _customizePos = forCustomising,
+            _achievementPos = forAchievements,
+        });
 
     CharacterParts Parts()
     {

@@ -37,7 +37,8 @@ public static class AssetSampleScene
             normalScrollContent = List(page, "Normal", "Items", x: -265),
             onlyNameScrollContent = List(page, "OnlyName", "Icons by name", x: 265),
         });
-        page.Add(new DownloadBar { panel = panel, bar = page.ProgressBar("Progress", Palette.Green, DevScene.Width, 56, y: 795) });
+        var bar = page.ProgressBar("Progress", Palette.Green, DevScene.Width, 56, y: 795);
+        page.Add(new DownloadBar { panel = panel, bar = bar });
     }
 
     static string AddressOf(Painting sample) => $"Items/{sample.Name}.png";
@@ -49,7 +50,8 @@ public static class AssetSampleScene
     }
 
     static byte[] ReadSample(string name) => name == $"{SamplePanel.RemoteLabel}.json"
-        ? JsonSerializer.SerializeToUtf8Bytes(Samples.Select(sample => new ContentFile(AddressOf(sample), Encoded(sample).Length)))
+        ? JsonSerializer.SerializeToUtf8Bytes(
+            Samples.Select(sample => new ContentFile(AddressOf(sample), Encoded(sample).Length)))
         : Encoded(Samples.First(sample => AddressOf(sample) == name));
 
     static UiNode List(UiNode page, string name, string heading, float x)

@@ -47,7 +47,8 @@ public sealed class DevBenchScene
         var hair = set.Doll.Wear(Hairstyles.Ringlets());
         var cloth = Hold(new CheckClothing { clothList = [.. hair.Node.GetAll<Cloth>()] });
         Keys(cloth,
-            ("Test1", cloth.Test1), ("Test2", cloth.Test2), ("Test3(0)", () => cloth.Test3(0)), ("Test3(1)", () => cloth.Test3(1)));
+            ("Test1", cloth.Test1), ("Test2", cloth.Test2),
+            ("Test3(0)", () => cloth.Test3(0)), ("Test3(1)", () => cloth.Test3(1)));
 
         Keys(set.Mobile, ("SetupSkinned", () => set.Mobile.SetupSkinned(set.Hook.Children[1], [.. set.Hook.Children])));
 
@@ -69,7 +70,8 @@ public sealed class DevBenchScene
         Key(new CheckMAX(), "Debugger");
         var ads = Hold(new TestNativeAds { adHolder = set.Placard });
         Keys(ads,
-            ("Fetch", ads.Fetch), ("AutoFetch on", () => ads.SetAutoFetch(true)), ("AutoFetch off", () => ads.SetAutoFetch(false)),
+            ("Fetch", ads.Fetch),
+            ("AutoFetch on", () => ads.SetAutoFetch(true)), ("AutoFetch off", () => ads.SetAutoFetch(false)),
             ("HideAds", ads.HideAds), ("UnHideAds", ads.UnHideAds), ("UnHideIfLoaded", ads.UnHideIfLoaded));
     }
 
@@ -116,7 +118,8 @@ public sealed class DevBenchScene
         var (inView, behind) = (set.Target.Node.LocalPosition, set.Camera.Node.LocalPosition - Vector3.UnitZ);
         Keys(raycast,
             ("On or off", () => raycast.Enabled = !raycast.Enabled),
-            ("Target behind", () => raycast.target.Position = behind), ("Target in view", () => raycast.target.Position = inView));
+            ("Target behind", () => raycast.target.Position = behind),
+            ("Target in view", () => raycast.target.Position = inView));
 
         var window = page.Box("Curtain", Screen.Width, Screen.Height).At(Anchor.Top, 425, -345);
         (window.Scale, window.Clips) = (.15f, true);

@@ -14,7 +14,8 @@ public sealed class EditingTrays
         colourTray.Picture("Sign", Icons.Palette, DoneSize - 28).At(Anchor.Right, -Rim - DoneSize / 2, 6);
         ColoursDone = entries.Add(UIType.CloseItemColorPanelBtn, Done(colourTray));
         var (decalTray, tiles) = Tray(parent, "Decals", DecalsHeight, ColoursHeight + Layout.Gap, cell: 104, lanes: 1, gap: 8);
-        Prints = decalTray.Add(new DecalSystem { decals = [.. Decals.All.Prepend(Icons.None).Select(icon => Decal(tiles, icon))] });
+        var prints = Decals.All.Prepend(Icons.None).Select(icon => Decal(tiles, icon));
+        Prints = decalTray.Add(new DecalSystem { decals = [.. prints] });
         DecalsDone = Done(decalTray);
 
         // The colours' own tick makes way for the prints' one, so either must close both.
@@ -27,7 +28,8 @@ public sealed class EditingTrays
     public Button ColoursDone { get; }
     public Button DecalsDone { get; }
 
-    static (UiNode Tray, UiNode Content) Tray(Node parent, string name, float height, float above, float cell, int lanes, float gap)
+    static (UiNode Tray, UiNode Content) Tray(
+        Node parent, string name, float height, float above, float cell, int lanes, float gap)
     {
         const float ListWidth = Width - DoneSize - 2 * Rim - 4;
         var tray = parent.Panel(name, Width, height).Standing(Left + Width / 2 - Screen.Centre.X, above).Hidden();

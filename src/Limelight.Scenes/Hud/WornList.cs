@@ -18,7 +18,8 @@ public sealed class WornList
         panel.Text("Empty", "Tap clothes to try them on", 28, TileSize, TileSize).At(Anchor.Top, 0, -Rim - TileSize / 2 - 14);
         var list = panel.ScrollGrid("List", new(Width, 0), new(TileSize), lanes: 1);
         ((UiNode)list.Node).Stretch(0, Rim, 0, FootRoom);
-        panel.Add(new Hug { content = list.Content, margin = Rim + FootRoom, least = TileSize + 28 + Rim + FootRoom, most = 780 });
+        const float Margin = Rim + FootRoom;
+        panel.Add(new Hug { content = list.Content, margin = Margin, least = TileSize + 28 + Margin, most = 780 });
 
         var close = panel.RoundButton("Close", Icons.FoldUp, Palette.Violet, 100).At(Anchor.Bottom, 0, 4);
         entries.Add(UIType.WearingPanel, panel).ShownBy(Open).HiddenBy(close);

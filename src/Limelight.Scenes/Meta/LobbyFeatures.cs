@@ -9,7 +9,8 @@ public static class LobbyFeatures
         var preview = PreviewSet.Build(root);
         CustomisationScreen.Build(root.Child("Customisation"), hud, preview, game.Player);
         AchievementScreen.Build(root.Child("Achievements"), hud, preview);
-        root.Child("Login").Add(new LoginManager { _dailyReward = DailyPanel.Build(hud), _onlineReward = OnlinePanel.Build(hud) });
+        root.Child("Login")
+            .Add(new LoginManager { _dailyReward = DailyPanel.Build(hud), _onlineReward = OnlinePanel.Build(hud) });
         RatePopup.Build(root, hud.Settings);
 
         var reminders = root.Child("Reminders");

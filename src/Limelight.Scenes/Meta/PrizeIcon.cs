@@ -38,7 +38,8 @@ public sealed class PrizeIcon
             var icon = new PrizeIcon(parent, item.Name, item.Icon);
             rewards.Add(icon.Box.Add(new LoginReward
             {
-                _loginRewardType = LoginRewardType.Item, _itemImage = icon.Picture, _itemText = icon.Caption, _itemName = item.Name,
+                _loginRewardType = LoginRewardType.Item, _itemImage = icon.Picture,
+                _itemText = icon.Caption, _itemName = item.Name,
             }));
         }
 

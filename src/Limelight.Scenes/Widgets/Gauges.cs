@@ -6,7 +6,8 @@ namespace Limelight.Scenes.Widgets;
 public static class Gauges
 {
     /// <summary>An empty groove. What is returned is the fill inside it, so the groove is placed here.</summary>
-    public static Image ProgressBar(this Node parent, string name, Color color, float width, float height, float x = 0, float y = 0)
+    public static Image ProgressBar(
+        this Node parent, string name, Color color, float width, float height, float x = 0, float y = 0)
     {
         float rim = Math.Max(4, height / 9);
         var groove = parent.Plate(name, Palette.Ink, width, height).At(x, y).Box;

@@ -18,7 +18,8 @@ static class BenchCommand
         command.SetAction(given =>
         {
             var options = given.Session();
-            return Commands.Run(options with { Window = options.Window ?? UsualWindow }, session => Measure(session, options.Seed));
+            return Commands.Run(
+                options with { Window = options.Window ?? UsualWindow }, session => Measure(session, options.Seed));
         });
         return command;
     }

@@ -71,6 +71,7 @@ sealed class Photographer
         float height = MathF.Max(framing.Top - framing.Bottom, framing.Width / aspect);
         float distance = height / 2 / float.TanPi(FieldOfView / 360);
         eye.LocalRotation = view;
-        eye.LocalPosition = Vector3.UnitY * (framing.Top + framing.Bottom) / 2 - Vector3.Transform(Vector3.UnitZ, view) * distance;
+        var middle = Vector3.UnitY * (framing.Top + framing.Bottom) / 2;
+        eye.LocalPosition = middle - Vector3.Transform(Vector3.UnitZ, view) * distance;
     }
 }

@@ -42,7 +42,8 @@ public sealed class Label : Graphic
         if (Text.Length == 0) return;
         float density = pen.InWorld ? 1 : pen.List.PixelsPerUnit;
         var wanted = (Layout, Color.WithAlpha(1), density);
-        if (painting is null || paintedFor != wanted) (painting, paintedFor) = (Paint(Layout, Color.WithAlpha(1), density), wanted);
+        if (painting is null || paintedFor != wanted)
+            (painting, paintedFor) = (Paint(Layout, Color.WithAlpha(1), density), wanted);
 
         var size = new Vector2(painting.Width, painting.Height) / density;
         var corner = new Vector2(Box.Rect.Min.X + paintingCorner.X, Box.Rect.Max.Y - paintingCorner.Y - size.Y);

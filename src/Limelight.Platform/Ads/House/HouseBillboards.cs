@@ -41,6 +41,7 @@ public sealed class HouseBillboards(AdHouse house) : IInSceneAds
     public void Report(PlacementNews news, AdPlacement placement)
     {
         Reported?.Invoke(news, placement);
-        if (news == PlacementNews.Viewable) Impression?.Invoke(new(placement.id, Poster, house.Price.Amount, house.Price.Currency));
+        if (news == PlacementNews.Viewable)
+            Impression?.Invoke(new(placement.id, Poster, house.Price.Amount, house.Price.Currency));
     }
 }

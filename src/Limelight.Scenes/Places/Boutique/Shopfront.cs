@@ -11,7 +11,8 @@ static class Shopfront
     public static Node Build(Rotunda hall, int index, string title, Painting icon, Color color)
     {
         var bay = hall.Bay(index, title, color);
-        bay.Furnish("Awning", mesh => mesh.At(Vector3.UnitY * AwningHeight, awning => awning.Awning(hall.WidthAt(0) - .4f, color)));
+        bay.Furnish("Awning", mesh => mesh
+            .At(Vector3.UnitY * AwningHeight, awning => awning.Awning(hall.WidthAt(0) - .4f, color)));
         bay.Lay(Flats.Over(Floors.Rug, color), new(0, .003f, RugFromWall), RugRadius);
 
         // From inside the bay its sign would lie right behind the HUD's own lettering.

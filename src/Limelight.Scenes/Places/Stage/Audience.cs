@@ -20,7 +20,8 @@ static class Audience
 
     public static void Seat(Node pit)
     {
-        Mesh[] groups = [.. Enumerable.Range(0, Groups).Select(group => MeshBuilder.Recipe("Audience", mesh => Draw(mesh, group)))];
+        Mesh[] groups =
+            [.. Enumerable.Range(0, Groups).Select(group => MeshBuilder.Recipe("Audience", mesh => Draw(mesh, group)))];
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             // The far side has no door to leave room for, and so runs on past the end of the runway.

@@ -130,7 +130,8 @@ public sealed class Stage
             .At(new(0, Height, .1f), top => top.Swags(Deep, Berry))
             .At(new(0, 0, .1f), front => front.Doorway(Radius + Band / 2, Spring))
             .At(new(0, 0, .12f), front => front.Arch(Radius, Spring, Band, HotPink, Berry)));
-        door.Child("Bulbs", Vector3.UnitZ * .22f).Add(new ChasingLights(Theatre.ArchBulbs(Radius + Band / 2, Spring, BulbSpacing)));
+        door.Child("Bulbs", Vector3.UnitZ * .22f)
+            .Add(new ChasingLights(Theatre.ArchBulbs(Radius + Band / 2, Spring, BulbSpacing)));
     }
 
     void Beams()

@@ -4,7 +4,8 @@ namespace Orvik.UMP;
 public sealed class ConsentFlowSettings : SingletonSettingsAsset<ConsentFlowSettings>
 {
     public string PolicyTitle =
-        "To use \"{app_name}\" you must agree to our Privacy Policy. We put a lot of love into this app and we hope you enjoy it!";
+        "To use \"{app_name}\" you must agree to our Privacy Policy. "
+        + "We put a lot of love into this app and we hope you enjoy it!";
 
     public string PolicyMessage = "Please press \"Continue\" to agree our {privacy_policy} and start using our app.";
     public string PolicyUrl = "";

@@ -2,7 +2,8 @@ namespace Orvik.Ads;
 
 public sealed partial class AdmobMediation
 {
-    public override IEnumerable<Wait> LoadNativeAd(NativeAdView adView, string adUnitId, Action? onLoaded, Action? onLoadFailed) =>
+    public override IEnumerable<Wait> LoadNativeAd(
+        NativeAdView adView, string adUnitId, Action? onLoaded, Action? onLoadFailed) =>
         After(base.LoadNativeAd(adView, adUnitId, onLoaded, onLoadFailed), () =>
         {
             Log.Info($"AdmobMediation:LoadNativeAd: loading ${adUnitId}");

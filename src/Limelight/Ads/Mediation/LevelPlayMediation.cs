@@ -21,7 +21,8 @@ public sealed class LevelPlayMediation : AdsMediation
     public override IEnumerable<Wait> LoadAppOpenAd(string adUnitId) =>
         After([], () => Log.Warning("LevelPlayMediation:LoadAppOpenAd: do nothing"));
 
-    public override IEnumerable<Wait> LoadNativeAd(NativeAdView adView, string adUnitId, Action? onLoaded, Action? onLoadFailed) =>
+    public override IEnumerable<Wait> LoadNativeAd(
+        NativeAdView adView, string adUnitId, Action? onLoaded, Action? onLoadFailed) =>
         DeclineNativeAd(onLoadFailed);
 
     public override IEnumerable<Wait> ShowMRec(string adUnitId, bool isShow) => [];

@@ -41,7 +41,8 @@ public sealed class MaxMediation : AdsMediation
     public override IEnumerable<Wait> LoadRewardedAd(string adUnitId) =>
         After(base.LoadRewardedAd(adUnitId), () => LoadUnlessReady(AdFormat.Rewarded, adUnitId));
 
-    public override IEnumerable<Wait> LoadNativeAd(NativeAdView adView, string adUnitId, Action? onLoaded, Action? onLoadFailed) =>
+    public override IEnumerable<Wait> LoadNativeAd(
+        NativeAdView adView, string adUnitId, Action? onLoaded, Action? onLoadFailed) =>
         DeclineNativeAd(onLoadFailed);
 
     public override IEnumerable<Wait> ShowBanner(string adUnitId, bool isShow) =>

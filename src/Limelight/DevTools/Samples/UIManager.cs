@@ -39,6 +39,7 @@ public sealed class UIManager : Component
 
     void Fill<T>(Node list, List<T> items, Action<UIItem, T> setData)
     {
-        for (int i = 0; i < Repeats * items.Count; i++) setData(itemPref.Node.Copy(list).Require<UIItem>(), items[i % items.Count]);
+        for (int i = 0; i < Repeats * items.Count; i++)
+            setData(itemPref.Node.Copy(list).Require<UIItem>(), items[i % items.Count]);
     }
 }

@@ -6,7 +6,8 @@ public partial class Character
     public const int PoseCount = 5;
 
     const string Moving = "bMove", Posing = "bPose", Sitting = "bSit", Winning = "bWin";
-    const string IdleVariant = "fIdle", StepLength = "fStep", WinVariant = "fWin", PoseNumber = "fPose", PoseX = "fX", PoseY = "fY";
+    const string IdleVariant = "fIdle", StepLength = "fStep", WinVariant = "fWin";
+    const string PoseNumber = "fPose", PoseX = "fX", PoseY = "fY";
     const float PoseBlendSeconds = .25f;
 
     /// <summary>Where each pose lies in the animator's blend.</summary>

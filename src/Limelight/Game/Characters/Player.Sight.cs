@@ -18,8 +18,9 @@ public sealed partial class Player
     {
         var (origin, eye) = (Node.Position + Vector3.UnitY, cam.Node.Position);
         hits.Clear();
+        float reach = Vector3.Distance(lookAt.Position, eye);
         if (Vector3.Distance(origin, eye) > 1e-5f)
-            Rays.CastAll(new(origin, Vector3.Normalize(eye - origin)), Vector3.Distance(lookAt.Position, eye), defaultLayer, hits);
+            Rays.CastAll(new(origin, Vector3.Normalize(eye - origin)), reach, defaultLayer, hits);
 
         ClearWalls();
         ClearMannequins();

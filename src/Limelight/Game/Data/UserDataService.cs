@@ -106,7 +106,8 @@ public static class UserDataService
     /// <summary>With nothing readable stored, the player starts afresh; one wild number does not cost her the rest.</summary>
     public static void LoadUserData()
     {
-        if (!Records.TryLoad(Data, UserData.Key, "UserDataService: the player's record cannot be read: ")) UserData.Instance = null;
+        const string Complaint = "UserDataService: the player's record cannot be read: ";
+        if (!Records.TryLoad(Data, UserData.Key, Complaint)) UserData.Instance = null;
         else if (Data.Mend()) World.Preferences.SetAside(UserData.Key);
     }
 

@@ -35,7 +35,8 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     public void HideUI(UIType popupType, float hideTime = 0, Action? callback = null)
     {
-        if (UI.GetValueByKey(popupType) is { } entry) entry.ScaleTo(0, hideTime).Then(() => entry.Switch(on: false)).Then(callback);
+        if (UI.GetValueByKey(popupType) is { } entry)
+            entry.ScaleTo(0, hideTime).Then(() => entry.Switch(on: false)).Then(callback);
     }
 
     public void ShowUI(IEnumerable<UIType> popupTypes, float showTime = 0, bool hideIfActiveSelf = false)

@@ -65,7 +65,8 @@ public sealed class MyNotificationManager : Singleton<MyNotificationManager>
         Family[] families = [DailyRewards, DailyLogins, OnlineRewards];
         MyAndroidNotification.Note("User allowed notifications");
         _myAndroidNotification.RegisterNotificationGroup(GroupId, GroupName);
-        foreach (var family in families) _myAndroidNotification.RegisterNotificationChannel(family.ChannelId, family.Name, GroupId);
+        foreach (var family in families)
+            _myAndroidNotification.RegisterNotificationChannel(family.ChannelId, family.Name, GroupId);
         yield return Wait.NextFrame;
 
         CancelAllDisplayedNotifications();

@@ -39,8 +39,11 @@ public sealed class LoginManager : Singleton<LoginManager>, IListener<LoginEvent
         if (_isLoginDataLoaded) JsonHandle.JsonSavePlayerPrefs(LoginData, LoginData.Key);
     }
 
-    public void OnEvent(LoginEvent e) => ShowEntries(
-        e.EventType == LoginEventType.ShowLoginUI && !UserDataService.IsFirstShow && MapNavigator.Instance is not { inRoom: true });
+    public void OnEvent(LoginEvent e)
+    {
+        bool areAllowed = !UserDataService.IsFirstShow && MapNavigator.Instance is not { inRoom: true };
+        ShowEntries(e.EventType == LoginEventType.ShowLoginUI && areAllowed);
+    }
 
     protected override void OnEnable() => EventBus.Listen(this);
 

@@ -47,7 +47,8 @@ public sealed class ClothingDisplayItem : Component
 
     void CheckUnlock()
     {
-        if (UserDataService.CheckUnlock(itemName) || unlockBy is UnlockBy.Free or UnlockBy.Ads || GameManager.InTestMode) Unlock();
+        if (UserDataService.CheckUnlock(itemName) || unlockBy is UnlockBy.Free or UnlockBy.Ads || GameManager.InTestMode)
+            Unlock();
         else ShowTags();
     }
 

@@ -34,15 +34,17 @@ public sealed partial class ItemInforManager : Component, IListener<GamePlayEven
         return true;
     }
 
-    public int GetItemPrice(string itemName) => itemScoreData.Find(QuickAction.ConvertItemNameToItemType(itemName), itemName) switch
+    public int GetItemPrice(string itemName)
     {
-        null => 0,
-        { price: 0 } => UsualPrice,
-        var entry => entry.price,
-    };
+        if (itemScoreData.Find(QuickAction.ConvertItemNameToItemType(itemName), itemName) is not { } entry) return 0;
+        return entry.price == 0 ? UsualPrice : entry.price;
+    }
 
-    public string? GetPefectItemName() =>
-        itemSlots.Values.SelectMany(items => items).ToList() is { Count: > 0 } perfect ? World.Random.Pick(perfect).itemName : null;
+    public string? GetPefectItemName()
+    {
+        var perfect = itemSlots.Values.SelectMany(items => items).ToList();
+        return perfect.Count > 0 ? World.Random.Pick(perfect).itemName : null;
+    }
 
     public void OnEvent(GamePlayEvent e)
     {
