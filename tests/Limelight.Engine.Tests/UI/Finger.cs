@@ -8,8 +8,6 @@ static class Finger
         world.Frames();
     }
 
-    public static void Tap(this TestWorld world, Vector2 at) => world.Drag(at, by: Vector2.Zero, frames: 0);
-
     public static void Drag(this TestWorld world, Vector2 from, Vector2 by, int frames = 10)
     {
         world.Do(PointerAction.Down, from);
