@@ -94,8 +94,8 @@ sealed class Strand : Component
         foreach (ref var link in links.AsSpan())
         {
             var pose = link.Posed();
-            hanging = hanging * pose;
-            posed = posed * pose;
+            hanging *= pose;
+            posed *= pose;
             posedTip += Vector3.Transform(link.Reach * scale, posed);
             float length = link.Reach.Length() * scale;
             var tip = joint + Vector3.Transform(link.Reach * scale, hanging);

@@ -30,6 +30,6 @@ public sealed class AudioSource : Rostered<AudioSource>
     {
         WasStarted = play;
         endTime = Clock.ExactTime + (Clip?.Seconds ?? 0);
-        Take = Take + 1;
+        Take++;
     }
 }

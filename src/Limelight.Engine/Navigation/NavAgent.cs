@@ -10,6 +10,7 @@ public sealed class NavAgent : Component
 
     /// <summary>How far it likes to pass from others.</summary>
     const float Berth = .75f;
+
     const float LookAhead = 1.6f;
 
     // Aside for each metre ahead: some of every step is still progress.
@@ -105,7 +106,7 @@ public sealed class NavAgent : Component
             float distance = Vector3.Distance(position, corners[0]);
             if (distance > stride) return Vector3.Lerp(position, corners[0], stride / distance);
             position = corners[0];
-            stride = stride - distance;
+            stride -= distance;
             corners.RemoveAt(0);
         }
         return position;

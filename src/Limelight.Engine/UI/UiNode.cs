@@ -52,7 +52,7 @@ public sealed class UiNode(string name) : Node(name)
         set
         {
             var rise = Vector2.UnitY * (value - BottomOffset);
-            SizeDelta = SizeDelta - rise;
+            SizeDelta -= rise;
             AnchoredPosition = AnchoredPosition + rise * (1 - Pivot.Y);
         }
     }
