@@ -1,8 +1,4 @@
-using Limelight.Scenes.Ads;
 using Limelight.Scenes.Boot;
-using Limelight.Scenes.Dev;
-using Limelight.Scenes.Services;
-using Orvik.Core;
 
 namespace Limelight.Scenes;
 

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Limelight.Engine.Graphics;
 
 /// <summary>A rectangle along the axes, Y up.</summary>

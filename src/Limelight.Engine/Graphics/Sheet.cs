@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Limelight.Engine.Graphics;
 
 /// <summary>Flat things that the renderer paints from a <see cref="DrawList"/>: the interface's canvases.</summary>

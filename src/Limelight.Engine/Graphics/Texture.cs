@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Limelight.Engine.Graphics;
 
 /// <summary>A picture, on a model or in the interface. Texture coordinates run from (0, 0) at its top left.</summary>

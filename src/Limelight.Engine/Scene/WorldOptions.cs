@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Limelight.Engine.Scene;
 
 /// <summary>What a world is started with.</summary>

@@ -1,5 +1,3 @@
-using Limelight.Platform.Analytics;
-
 namespace Limelight.Platform.Attribution;
 
 public sealed class AttributionSettings

@@ -1,6 +1,3 @@
-using Newtonsoft.Json;
-using Newtonsoft.Json.Converters;
-
 namespace Limelight.Platform.Notifications;
 
 public sealed class ChannelGroup

@@ -1,6 +1,3 @@
-using Newtonsoft.Json;
-using Newtonsoft.Json.Converters;
-
 namespace Limelight.Platform.Notifications;
 
 /// <summary>All that the notification service keeps between runs, as it is stored.</summary>

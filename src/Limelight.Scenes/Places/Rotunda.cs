@@ -1,6 +1,5 @@
 using Limelight.Art.Furniture;
 using Limelight.Art.Shapes;
-using static Limelight.Art.Pictures.Palette;
 
 namespace Limelight.Scenes.Places;
 

@@ -1,5 +1,3 @@
-using Limelight.Art.Pictures;
-
 namespace Limelight.Scenes.Widgets;
 
 /// <summary>A white card under a ribbon, on a dimmed scene that takes no taps. It is made switched off.</summary>

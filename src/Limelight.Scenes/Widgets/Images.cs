@@ -1,5 +1,3 @@
-using Limelight.Art.Pictures;
-
 namespace Limelight.Scenes.Widgets;
 
 /// <summary>Pictures and grounds.</summary>

@@ -1,5 +1,3 @@
-using Limelight.Art.Pictures;
-
 namespace Limelight.Scenes.Widgets;
 
 /// <summary>The small signs that are pinned on buttons and tiles.</summary>

@@ -1,5 +1,3 @@
-using Limelight.Art.Pictures;
-
 namespace Limelight.Scenes.Widgets;
 
 /// <summary>The two voices of the interface. Both shrink to fit their rectangle, but never below what can be read.</summary>

@@ -1,5 +1,3 @@
-using Limelight.Art.Pictures;
-
 namespace Limelight.Scenes.Widgets;
 
 /// <summary>One choice of many: a picture on a pastel square, with a frame for when it is the chosen one.</summary>

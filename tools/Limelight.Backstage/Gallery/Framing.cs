@@ -1,6 +1,4 @@
 using Limelight.Art.Doll;
-using Limelight.Game.Wardrobe;
-using Limelight.Scenes.Catalogue;
 
 namespace Limelight.Backstage.Gallery;
 

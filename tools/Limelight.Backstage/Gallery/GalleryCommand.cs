@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Limelight.Desktop;
-using Limelight.Scenes.Catalogue;
 
 namespace Limelight.Backstage.Gallery;
 

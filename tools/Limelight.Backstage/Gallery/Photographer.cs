@@ -2,7 +2,6 @@ using Limelight.Art.Doll;
 using Limelight.Art.Pictures;
 using Limelight.Art.Shapes;
 using Limelight.Desktop;
-using Limelight.Game.Wardrobe;
 using SkiaSharp;
 
 namespace Limelight.Backstage.Gallery;

@@ -3,8 +3,6 @@ using Limelight.Art.Effects;
 using Limelight.Art.Motion;
 using Limelight.Art.Pictures;
 using Limelight.Desktop;
-using Limelight.Game.Wardrobe;
-using Limelight.Scenes.Catalogue;
 
 namespace Limelight.Backstage.Gallery;
 

@@ -1,6 +1,5 @@
 using Limelight.Art.Doll;
 using Limelight.Art.Motion;
-using Limelight.Scenes.Catalogue;
 
 namespace Limelight.Backstage.Gallery;
 

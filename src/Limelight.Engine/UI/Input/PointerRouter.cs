@@ -66,7 +66,8 @@ sealed class PointerRouter
         pressedWhilePaused = App.IsPaused;
         pressPosition = Position;
         dragPosition = Position;
-        (touched, pressed) = (target, target.Nearest<IPointerDown, IPointerUp>());
+        touched = target;
+        pressed = target.Nearest<IPointerDown, IPointerUp>();
         tapped = target.Nearest<IPointerClick>();
         dragged = target.Nearest<IDrag>();
         pressed.Tell<IPointerDown, PointerEvent>(Here, static (handler, e) => handler.OnPointerDown(e));
