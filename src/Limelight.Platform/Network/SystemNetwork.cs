@@ -8,6 +8,7 @@ namespace Limelight.Platform.Network;
 public sealed class SystemNetwork(NetworkSettings settings) : INetwork
 {
     const float LongestWait = 60;
+
     static readonly Lazy<HttpClient> Client = new(() => new());
 
     // Listing the interfaces takes longer than a frame can spare.

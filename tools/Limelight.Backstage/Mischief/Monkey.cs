@@ -123,7 +123,8 @@ public sealed class Monkey
     /// <summary>Goes and stands on something that reacts to it.</summary>
     void Roam()
     {
-        var zones = World.Root.GetAll<BoxCollider>().Where(box => box is { IsTrigger: true, IsRunning: true, Node.Tag: not null });
+        var zones = World.Root.GetAll<BoxCollider>()
+            .Where(box => box is { IsTrigger: true, IsRunning: true, Node.Tag: not null });
         if (zones.GroupBy(box => box.Node.Tag).ToList() is not { Count: > 0 } kinds) return;
         sensible.WalkTo(whim.Pick(whim.Pick(kinds).ToList()).Node.Position, enough: () => Stick is null);
         Dawdle();

@@ -61,9 +61,15 @@ public sealed partial class Understudy
     List<ItemRow> ChooseLook() => Style switch
     {
         Style.Themed => PerfectLook(),
-        Style.Random => [.. whim.Pick(Rivals.Plans).Select(slot => Items.Of(slot).Where(Owns).ToList()).Where(rows => rows.Count > 0).Select(whim.Pick)],
+        Style.Random => RandomLook(),
         _ => [],
     };
+
+    List<ItemRow> RandomLook()
+    {
+        var choices = whim.Pick(Rivals.Plans).Select(slot => Items.Of(slot).Where(Owns).ToList());
+        return [.. choices.Where(rows => rows.Count > 0).Select(whim.Pick)];
+    }
 
     // She buys one new thing a show, if she can.
     List<ItemRow> PerfectLook()
@@ -71,44 +77,6 @@ public sealed partial class Understudy
         var wishes = Items.All.Where(row => row.IsPerfectIn(Theme.Group) && !Owns(row) && CanHave(row)).ToList();
         var treat = wishes.Count > 0 ? whim.Pick(wishes) : null;
         return [.. Outfitting.PerfectLook(Theme.Group, row => Owns(row) || row == treat).Take(LookSize)];
-    }
-
-    void FollowHints(List<ItemRow> look)
-    {
-        var tutorial = TutManager.Required;
-        while (CanShop && Within(3, () => tutorial.HintTarget is not null) && tutorial is { HintTarget: { } target, TutData.Step: var step })
-        {
-            Linger($"hint-{step}", .5f);
-            switch (step)
-            {
-                case TutStep.Equip:
-                    TapInRoom(target.GetInParents<ClothingDisplayItem>()!);
-                    break;
-                case TutStep.Colour:
-                    Tap(target.Require<Button>());
-                    FinishEditing();
-                    break;
-                case TutStep.Look:
-                    hand.Drag(View.Node.TouchPoint()!.Value, new(-200, 0), .5f);
-                    break;
-                case TutStep.Move:
-                    hand.Drag(Doll.joystick.joystickObj.ScreenRect.Centre, new(0, -StickThrow), .3f);
-                    break;
-                case TutStep.GoToHair or TutStep.GoToMakeUp:
-                    var kind = step == TutStep.GoToHair ? ItemType.Hair : ItemType.Emotion;
-                    HeadFor(target.Position, seconds: 10);
-                    if (CanShop && !IsAt(kind)) throw new StuckException($"The arrows of step {step} lead to no chair.");
-                    Visit(kind, () =>
-                    {
-                        Moment?.Invoke($"hint-{step + 1}");
-                        PickFromList(look.Find(row => row.Type == kind) ?? Items.Of(kind).Where(Owns).MinBy(row => row.ScoreIn(Theme.Group))!);
-                    });
-                    break;
-                default:
-                    return;
-            }
-            if (!Within(2, () => tutorial.TutData.Step > step) && CanShop) throw new StuckException($"The tutorial stays at step {step}.");
-        }
     }
 
     void PickFromList(ItemRow row)
@@ -127,15 +95,22 @@ public sealed partial class Understudy
         Wait(.3f);
     }
 
-    bool Wears(ItemRow row) => row.Type == ItemType.Emotion
-        ? game.emo_itemUISelect.itemUIs.Exists(tile => tile.isSelected && tile.itemName == row.Name) && Doll.emoScore == row.ScoreIn(Theme.Group)
-        : Doll.GetItem(row.Type) is { } item && item.itemId == row.Id && item.GetScore() == row.ScoreIn(Theme.Group);
+    bool Wears(ItemRow row)
+    {
+        int score = row.ScoreIn(Theme.Group);
+        if (row.Type != ItemType.Emotion)
+            return Doll.GetItem(row.Type) is { } item && item.itemId == row.Id && item.GetScore() == score;
+
+        bool isChosen = game.emo_itemUISelect.itemUIs.Exists(tile => tile.isSelected && tile.itemName == row.Name);
+        return isChosen && Doll.emoScore == score;
+    }
 
     Vector3 PlaceOf(ItemRow row) =>
         (IsService(row) ? Map.customizeItems.First(spot => spot.itemType == row.Type).Node : Display(row).Node).Position;
 
     CustomizeItem? FreeSpot(ItemType kind) => Map.customizeItems
-        .Where(spot => spot.itemType == kind && spot.userType == UserType.None).MinBy(spot => Across(spot.Node.Position).Length());
+        .Where(spot => spot.itemType == kind && spot.userType == UserType.None)
+        .MinBy(spot => Across(spot.Node.Position).Length());
 
     static bool IsAt(ItemType kind) => Map.customizeItems.Exists(spot => spot.itemType == kind && spot.userType == UserType.Player);
 

@@ -64,7 +64,8 @@ public sealed partial class Understudy
     void TopUpGold()
     {
         const int MostPurchases = 8;
-        var dearest = Items.All.Where(row => row.Price > 0 && !IsService(row) && !Owns(row)).OrderByDescending(row => row.Price).ToList();
+        var dearest = Items.All.Where(row => row.Price > 0 && !IsService(row) && !Owns(row))
+            .OrderByDescending(row => row.Price).ToList();
         if (dearest.Take(MostPurchases).Sum(row => row.Price) <= UserDataService.GetGold()) return;
 
         Busy(() =>

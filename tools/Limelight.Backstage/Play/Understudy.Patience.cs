@@ -52,7 +52,11 @@ public sealed partial class Understudy
             hand.TryTap(World.Find<OnClickEndService>()?.Node);
     }
 
-    void Close(UIType type) => _ = Hud.UI.GetValueByKey(type)!.hideBtn.Any(button => hand.TryTap(button.Node));
+    void Close(UIType type)
+    {
+        foreach (var button in Hud.UI.GetValueByKey(type)!.hideBtn)
+            if (hand.TryTap(button.Node)) return;
+    }
 
     void SitThroughAd()
     {

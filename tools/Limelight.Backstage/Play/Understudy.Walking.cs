@@ -73,7 +73,8 @@ public sealed partial class Understudy
         var box = item.Node.Require<BoxCollider>();
         foreach (var grip in Grips)
         {
-            if (!CanShop || !item.canClick || Camera.Main!.ToScreen(box.Node.ToWorld(box.Centre + box.Size * grip)) is not { } point) continue;
+            if (!CanShop || !item.canClick) return false;
+            if (Camera.Main!.ToScreen(box.Node.ToWorld(box.Centre + box.Size * grip)) is not { } point) continue;
             if (!Pointer.Reaches(View.Node, point)) continue;
             if (Rays.Cast(Camera.Main.RayThrough(point), RotateView.Reach, View.layer)?.Collider != box) continue;
             hand.Tap(point);
@@ -83,5 +84,5 @@ public sealed partial class Understudy
         return false;
     }
 
-    Vector3 Across(Vector3 point) => (point - Doll.Node.Position) with { Y = 0 };
+    Vector3 Across(Vector3 point) => (point - Doll.Node.Position).Level();
 }

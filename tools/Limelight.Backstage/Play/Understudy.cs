@@ -4,13 +4,6 @@ public enum Style { Themed, Random, Idle }
 
 public enum AdPolicy { Decline, Watch }
 
-/// <param name="Rows">In rank order.</param>
-/// <param name="Placements">The rewarded ads that paid out.</param>
-public sealed record ShowReport(string Theme, List<ShowReport.Row> Rows, int GoldPaid, int StarsPaid, List<string> Placements)
-{
-    public sealed record Row(string Name, int Score, int Vote);
-}
-
 /// <summary>Stands in for a player: plays whole shows, from the lobby back to the lobby, with nothing but a hand.</summary>
 public sealed partial class Understudy
 {
@@ -63,7 +56,7 @@ public sealed partial class Understudy
     {
         LeaveDressingRoom();
         while (!Hud.CheckUIShow(UIType.ResultTable, UIType.ClaimGold) && game.claimGold.claimed) WatchWalk();
-        List<ShowReport.Row> rows = [.. game.Contestants.Select(each => new ShowReport.Row(each.charName, each.GetScore(), each.subScore))];
+        var rows = game.Contestants.ConvertAll(each => new ShowReport.Row(each.charName, each.GetScore(), each.subScore));
 
         Linger("podium", 4);
         hand.TryTap(game.hideResultTable.Node);
@@ -75,7 +68,8 @@ public sealed partial class Understudy
         Linger("pay", .5f);
         Until(() => Hud.CheckUIShow(UIType.StartBtn), "the lobby");
 
-        ShowReport report = new(Theme.Name, rows, UserDataService.GetGold() - gold, UserDataService.GetStar() - stars, [.. payouts]);
+        ShowReport report = new(
+            Theme.Name, rows, UserDataService.GetGold() - gold, UserDataService.GetStar() - stars, [.. payouts]);
         payouts.Clear();
         return report;
     }
