@@ -18,7 +18,9 @@ public sealed class Monkey
 
     public Monkey(Hand hand, int seed)
     {
-        (this.hand, whim, sensible) = (hand, new(seed), new(hand, seed) { Style = Style.Random });
+        this.hand = hand;
+        whim = new(seed);
+        sensible = new(hand, seed) { Style = Style.Random };
         (Action Antic, int Odds)[] repertoire =
         [
             (TapAButton, 30), (TapAnywhere, 12), (Drum, 6), (Swipe, 8), (PushTheStick, 10), (Dawdle, 14), (SlipAway, 2),

@@ -14,7 +14,8 @@ public sealed partial class Understudy
     /// <summary>Waits for the lobby.</summary>
     public Understudy(Hand hand, int seed = 1)
     {
-        (this.hand, whim) = (hand, new(seed));
+        this.hand = hand;
+        whim = new(seed);
         Until(() => World.Find<LoadSceneSystem>() is null && World.Find<GamePlayManager>() is not null, "the lobby");
         game = World.Find<GamePlayManager>()!;
         NotePayouts();
