@@ -31,7 +31,9 @@ static class PlayCommand
         return command;
     }
 
-    /// <summary>Pictures whose names sort in the order they were taken. A moment that comes again and again is shot twice.</summary>
+    /// <summary>
+    /// Pictures whose names sort in the order they were taken. A moment that comes again and again is shot twice.
+    /// </summary>
     sealed class Album(Session session, string folder)
     {
         const int MostOfAKind = 2;

@@ -112,13 +112,15 @@ public sealed partial class Understudy
         .Where(spot => spot.itemType == kind && spot.userType == UserType.None)
         .MinBy(spot => Across(spot.Node.Position).Length());
 
-    static bool IsAt(ItemType kind) => Map.customizeItems.Exists(spot => spot.itemType == kind && spot.userType == UserType.Player);
+    static bool IsAt(ItemType kind) =>
+        Map.customizeItems.Exists(spot => spot.itemType == kind && spot.userType == UserType.Player);
 
     static bool IsService(ItemRow row) => row.Type is ItemType.Hair or ItemType.Emotion;
 
     static ClothingDisplayItem Display(ItemRow row) => Map.clothingDisplayItem[row.Type].First(item => item.itemId == row.Id);
 
-    static bool Owns(ItemRow row) => row.UnlockBy == UnlockBy.Free || UserDataService.CheckUnlock(row.Name) || GameManager.InTestMode;
+    static bool Owns(ItemRow row) =>
+        row.UnlockBy == UnlockBy.Free || UserDataService.CheckUnlock(row.Name) || GameManager.InTestMode;
 
     static bool CanHave(ItemRow row) => Owns(row) || row.UnlockBy == UnlockBy.Gold && row.Price <= UserDataService.GetGold();
 }
