@@ -21,6 +21,7 @@ public sealed partial class Understudy
     void TakeOffer(Component button)
     {
         if (!button.Node.ActiveInHierarchy) return;
+        CloseNoAdsNotice();
         hand.Tap(button);
         AwaitAd(.2f);
     }
@@ -28,7 +29,7 @@ public sealed partial class Understudy
     void AwaitAd(float seconds)
     {
         if (hand.Within(seconds, () => App.IsCovered)) SitThroughAd();
-        else hand.TryTap(Sight.Shown("NoAds/Card/Close"));
+        else CloseNoAdsNotice();
 
         // Long enough for the reward to land and the next ad to load.
         hand.Wait(.8f);
@@ -51,9 +52,7 @@ public sealed partial class Understudy
         {
             Until(() => !CanShop || Hud.CheckUIShow(UIType.Stylist), "the stylist's offer");
             Linger("stylist", .5f);
-
-            // The offer may have been overtaken by another pop-up.
-            if (game.stylistBtn2.Node.TouchPoint() is not null) TakeOffer(game.stylistBtn2);
+            TakeOffer(game.stylistBtn2);
         });
         Until(() => !CanShop, "the end of the time");
         Linger("time-up", .5f);

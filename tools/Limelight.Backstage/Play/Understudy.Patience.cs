@@ -45,12 +45,16 @@ public sealed partial class Understudy
     {
         if (App.IsCovered) SitThroughAd();
         if (World.Root.Find("ConsentForm") is not null) hand.TryTap(Sight.Shown("ConsentForm/Form/Card/Allow"));
+        CloseNoAdsNotice();
         if (busy || game is null) return;
         foreach (var type in Distractions)
             if (Hud.CheckUIShow(type)) Close(type);
         if (game.IsDressing && Hud.CheckUIShow(UIType.HairStylePanel, UIType.MakeUpPanel, UIType.SkinColorPanel))
             hand.TryTap(World.Find<OnClickEndService>()?.Node);
     }
+
+    // It can come at any time: a pickup that she merely stands on asks for an ad too.
+    void CloseNoAdsNotice() => hand.TryTap(World.Root.Find("Ads/Notices/NoAds/Card/Close"));
 
     void Close(UIType type)
     {
