@@ -14,7 +14,8 @@ public static class TitleArt
         .Arches()
         .Fill(Box(0, Horizon, Screen.Width, Screen.Height - Horizon), Brush.Down(Plum, Ink, Night))
         .Mirrored(Middle, side => side.Audience())
-        .Runway());
+        .Runway())
+    { IsFleeting = true };
 
     /// <summary>A spotlight's cone, with the lamp at the middle of its top.</summary>
     public static readonly Painting Beam = new("Beam", 128, 256, c => c

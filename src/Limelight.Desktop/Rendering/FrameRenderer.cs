@@ -166,5 +166,6 @@ public sealed unsafe class FrameRenderer : IDisposable
         gpu.Clear(Color.Clear);
         pass.Draw(camera, new(large.Whole, TopRowFirst: true, oversampling), renderers, sheets, detail);
         darkroom.CopyTo(textures[target], size);
+        if (target.IsFleeting && darkrooms.Remove(large)) darkroom.Dispose();
     }
 }

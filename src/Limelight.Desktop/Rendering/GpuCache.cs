@@ -1,10 +1,9 @@
 namespace Limelight.Desktop.Rendering;
 
 /// <summary>OpenGL's copies of things. Once there are more than it has room for, those that have lain unused are freed.</summary>
-sealed class GpuCache<TKey, TValue>(int room, Func<TKey, TValue> make) where TKey : class where TValue : IDisposable
+sealed class GpuCache<TKey, TValue>(int room, Func<TKey, TValue> make, int framesBetweenSweeps = 300)
+    where TKey : class where TValue : IDisposable
 {
-    const int FramesBetweenSweeps = 300;
-
     readonly Dictionary<TKey, Entry> entries = new(ReferenceEqualityComparer.Instance);
     int frames, kept;
 
@@ -30,7 +29,7 @@ sealed class GpuCache<TKey, TValue>(int room, Func<TKey, TValue> make) where TKe
 
     public void EndFrame()
     {
-        if (++frames % FramesBetweenSweeps != 0) return;
+        if (++frames % framesBetweenSweeps != 0) return;
         foreach (var (key, entry) in entries)
         {
             if (entry is { WasUsed: false, IsKept: false } && entries.Count > room + kept && entries.Remove(key)) entry.Value.Dispose();

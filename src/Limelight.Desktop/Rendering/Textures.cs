@@ -7,13 +7,14 @@ sealed class Textures(Gpu gpu)
 
     readonly GpuCache<Texture, GpuTexture> pictures = new(RoomForPictures, picture => new(gpu, picture));
     readonly GpuCache<Texture, GpuTexture> photographs = new(RoomForPhotographs, photograph => new(gpu, photograph));
+    readonly GpuCache<Texture, GpuTexture> fleeting = new(room: 0, picture => Fleeting(gpu, picture), framesBetweenSweeps: 5);
     readonly List<Photograph> missed = [];
     readonly HashSet<Photograph> ordered = [];
 
     /// <summary>The photographs that were wanted since <see cref="EndFrame"/> and have not been taken.</summary>
     public IReadOnlyList<Photograph> Missed => missed;
 
-    public GpuTexture this[Texture texture] => (texture is Photograph ? photographs : pictures)[texture];
+    public GpuTexture this[Texture texture] => CacheOf(texture)[texture];
 
     /// <summary>Makes the copy now and for good, so that the painting need not hold its pixels too.</summary>
     public void Keep(Painting picture)
@@ -25,7 +26,7 @@ sealed class Textures(Gpu gpu)
     /// <summary>False for a photograph that is yet to be taken, which then joins the queue.</summary>
     public bool TryBind(Texture texture)
     {
-        if (texture is Photograph photograph && !photographs.Holds(photograph))
+        if (texture is Photograph photograph && !CacheOf(photograph).Holds(photograph))
         {
             if (!missed.Contains(photograph)) missed.Add(photograph);
             return false;
@@ -39,7 +40,7 @@ sealed class Textures(Gpu gpu)
     {
         foreach (var photograph in missed)
         {
-            if (photograph.IsMade && !photographs.Holds(photograph)) return photograph;
+            if (photograph.IsMade && !CacheOf(photograph).Holds(photograph)) return photograph;
             if (!photograph.IsMade && ordered.Add(photograph)) Workshop.Prepare(photograph);
         }
         return null;
@@ -50,5 +51,16 @@ sealed class Textures(Gpu gpu)
         missed.Clear();
         pictures.EndFrame();
         photographs.EndFrame();
+        fleeting.EndFrame();
+    }
+
+    GpuCache<Texture, GpuTexture> CacheOf(Texture texture) =>
+        texture.IsFleeting ? fleeting : texture is Photograph ? photographs : pictures;
+
+    static GpuTexture Fleeting(Gpu gpu, Texture picture)
+    {
+        GpuTexture copy = new(gpu, picture);
+        (picture as Painting)?.HandOver();
+        return copy;
     }
 }

@@ -15,6 +15,8 @@ public sealed class Mesh : Recipe
     public Mesh(string name, Func<MeshData> make) : base(name) =>
         levels = [.. Enumerable.Repeat(new Lazy<MeshData>(make), Enum.GetValues<Detail>().Length)];
 
+    Mesh(string name, Lazy<MeshData>[] levels) : base(name) => this.levels = levels;
+
     public override bool IsMade => Array.TrueForAll(levels, level => level.IsValueCreated);
 
     public MeshData this[Detail detail] => levels[(int)detail].Value;
@@ -23,4 +25,7 @@ public sealed class Mesh : Recipe
     {
         foreach (var level in levels) _ = level.Value;
     }
+
+    /// <summary>The part of the work that is needed where it is never drawn finer than this.</summary>
+    public Recipe UpTo(Detail finest) => finest == Detail.Close ? this : new Mesh(Name, levels[(int)finest..]);
 }

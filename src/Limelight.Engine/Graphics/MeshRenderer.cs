@@ -10,7 +10,7 @@ public class MeshRenderer : Renderer
     public override void ListRecipes(ICollection<Recipe> recipes)
     {
         base.ListRecipes(recipes);
-        recipes.Add(Mesh);
+        recipes.Add(Mesh.UpTo(FinestDetail));
     }
 }
 

@@ -11,6 +11,9 @@ public abstract class Texture(string name, int width, int height) : Recipe(name)
 
     /// <summary>Whether it tiles, as a fabric or a floor does, rather than ending at its edges.</summary>
     public bool Repeats { get; init; }
+
+    /// <summary>Whether it is large and shown only once, so that its memory is wanted back as soon as it is out of sight.</summary>
+    public bool IsFleeting { get; init; }
 }
 
 public readonly record struct Border(float Left, float Top, float Right, float Bottom)

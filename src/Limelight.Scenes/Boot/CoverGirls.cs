@@ -42,5 +42,6 @@ static class CoverGirls
             eye.LocalRotation = Rotations.Euler(3.1f, 180, 0);
             eye.Add(new Camera { FieldOfView = 20.5f });
             return set;
-        });
+        })
+        { IsFleeting = true };
 }

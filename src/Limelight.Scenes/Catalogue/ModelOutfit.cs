@@ -69,6 +69,7 @@ public sealed record ModelOutfit
             else doll.Wear(row.Face!);
         }
         doll.Hold(PicturePoses[Id % PicturePoses.Length]);
+        foreach (var part in set.GetAll<MeshRenderer>()) part.FinestDetail = Detail.Middle;
 
         var view = Rotations.Euler(Tilt, 180 + Turn, 0);
         var eye = set.Child("Camera", Vector3.UnitY * MiddleHeight - Vector3.Transform(Vector3.UnitZ * Distance, view));

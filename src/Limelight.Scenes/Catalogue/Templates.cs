@@ -23,7 +23,9 @@ public static class Templates
     {
         foreach (var row in Items.All)
         {
-            assets.Add(Addresses.Icon(row.Name), () => row.Icon, Addresses.IconLabel);
+            // The label is loaded at the start. It is for the icons that come by the listful; the rest can wait to be wanted.
+            bool isListed = row.Type is ItemType.Hair or ItemType.Emotion;
+            assets.Add(Addresses.Icon(row.Name), () => row.Icon, isListed ? Addresses.IconLabel : null);
             if (row.Model is not { } model) assets.Add(Addresses.Emotion(row.Name), () => row.Face!.Material);
             else
             {
