@@ -33,12 +33,20 @@ public sealed class EventFile(string fileName, long mostBytes = 2 << 20)
         try
         {
             if (file.Exists && file.Length >= mostBytes) File.Move(file.FullName, file.FullName + ".old", overwrite: true);
-            File.AppendAllText(file.FullName, line + '\n');
+            File.AppendAllText(file.FullName, EndsInMidLine(file.FullName) ? $"\n{line}\n" : $"{line}\n");
         }
         catch (Exception error) when (DataFolder.IsFileTrouble(error))
         {
             if (!hasComplained) Log.Warning($"{fileName} cannot be written: {error.Message}");
             hasComplained = true;
         }
+    }
+
+    // What a crash has cut short must not spoil the next event too.
+    static bool EndsInMidLine(string path)
+    {
+        using var file = File.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite);
+        file.Position = Math.Max(0, file.Length - 1);
+        return file.ReadByte() is not (-1 or '\n');
     }
 }
