@@ -22,9 +22,10 @@ install_what_is_missing() {
 }
 
 # Where there is none to be had, the tests that need a window are skipped.
+# A server that resets after each window would turn away the next test, now and then.
 on_a_virtual_screen() {
     unset DISPLAY WAYLAND_DISPLAY
-    if command -v xvfb-run >/dev/null; then xvfb-run --auto-servernum --server-args="-screen 0 1920x2048x24" "$@"; else "$@"; fi
+    if command -v xvfb-run >/dev/null; then xvfb-run --auto-servernum --server-args="-screen 0 1920x2048x24 -noreset" "$@"; else "$@"; fi
 }
 
 # Adds up the line with which each test project ends.
