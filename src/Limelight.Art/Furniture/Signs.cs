@@ -12,12 +12,12 @@ public static class Signs
     public static Painting Board(string title, Painting icon, Color color)
     {
         var board = Box(22, 30, 724, 180, 90);
-        return new($"{title} sign", 768, 240, c => c
+        return new($"{title} sign", 576, 180, full => full.At(0, 0, .75f, 0, c => c
             .Outlined(board, Brush.Down(color.Deeper(.5f), color.Deeper(1)), Brush.Down(Lemon, Gold, DeepGold), 19)
             .Each(board.Grown(9).Points(40), bulb => c.Fill(Circle(bulb.X, bulb.Y, 6.5f), White))
             .Fill(Circle(118, 120, 78), Cream)
             .Place(icon, 118, 120, 128)
-            .Text(title, 458, 120, MathF.Min(112, 790f / title.Length), White, Ink));
+            .Text(title, 458, 120, MathF.Min(112, 790f / title.Length), White, Ink)));
     }
 
     /// <summary>The bill for a coming show.</summary>

@@ -40,7 +40,7 @@ public static class Lettering
             .Bubbly(word, color, 66).Each(Twinkles.Take(twinkles), at => cut.Twinkle(at.X, at.Y, at.Radius)))));
 
     static Painting Count(string text, Color color, float size) =>
-        Sticker.Of(c => c.DieCut(2.5f, cut => cut.At(50, 48, 1, -5, centred => centred.Bubbly(text, color, size))), text, 512);
+        Sticker.Of(c => c.DieCut(2.5f, cut => cut.At(50, 48, 1, -5, centred => centred.Bubbly(text, color, size))), text, 384);
 
     static SKCanvas Bubbly(this SKCanvas canvas, string text, Color color, float size)
     {

@@ -23,6 +23,7 @@ sealed unsafe class GpuTexture : IDisposable
         if (!gpu.IsSoftware) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
         if (texture is Painting painting) Fill(painting.Bitmap, level: 0);
         else Upload(level: 0, texture.Width, texture.Height, pixels: 0);
+        (texture as Painting)?.HandOver();
     }
 
     public uint Handle { get; }

@@ -7,7 +7,7 @@ sealed class Textures(Gpu gpu)
 
     readonly GpuCache<Texture, GpuTexture> pictures = new(RoomForPictures, picture => new(gpu, picture));
     readonly GpuCache<Texture, GpuTexture> photographs = new(RoomForPhotographs, photograph => new(gpu, photograph));
-    readonly GpuCache<Texture, GpuTexture> fleeting = new(room: 0, picture => Fleeting(gpu, picture), framesBetweenSweeps: 5);
+    readonly GpuCache<Texture, GpuTexture> fleeting = new(room: 0, picture => new(gpu, picture), framesBetweenSweeps: 5);
     readonly List<Photograph> missed = [];
     readonly HashSet<Photograph> ordered = [];
 
@@ -16,12 +16,8 @@ sealed class Textures(Gpu gpu)
 
     public GpuTexture this[Texture texture] => CacheOf(texture)[texture];
 
-    /// <summary>Makes the copy now and for good, so that the painting need not hold its pixels too.</summary>
-    public void Keep(Painting picture)
-    {
-        pictures.Keep(picture);
-        picture.HandOver();
-    }
+    /// <summary>Makes the copy now and for good.</summary>
+    public void Keep(Painting picture) => pictures.Keep(picture);
 
     /// <summary>False for a photograph that is yet to be taken, which then joins the queue.</summary>
     public bool TryBind(Texture texture)
@@ -56,11 +52,4 @@ sealed class Textures(Gpu gpu)
 
     GpuCache<Texture, GpuTexture> CacheOf(Texture texture) =>
         texture.IsFleeting ? fleeting : texture is Photograph ? photographs : pictures;
-
-    static GpuTexture Fleeting(Gpu gpu, Texture picture)
-    {
-        GpuTexture copy = new(gpu, picture);
-        (picture as Painting)?.HandOver();
-        return copy;
-    }
 }

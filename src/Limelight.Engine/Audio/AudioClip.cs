@@ -7,11 +7,20 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> compose)
     public const int SampleRate = 44100;
     public const int Channels = 2;
 
-    readonly Lazy<float[]> samples = new(compose);
+    const float FullScale = 1 << 15;
+
+    readonly Lazy<short[]> samples = new(() => Array.ConvertAll(compose(), ToSixteenBits));
 
     public float Seconds => seconds;
-    public float[] Samples => samples.Value;
+
+    /// <summary>How many samples it has, of both sides together.</summary>
+    public int Length => samples.Value.Length;
+
     public override bool IsMade => samples.IsValueCreated;
 
-    public override void Make() => _ = Samples;
+    public float this[int index] => samples.Value[index] / FullScale;
+
+    public override void Make() => _ = samples.Value;
+
+    static short ToSixteenBits(float sample) => short.CreateSaturating(MathF.Round(sample * FullScale));
 }

@@ -26,17 +26,16 @@ sealed class Voice(AudioSource source, AudioClip clip)
     {
         if (IsOver || !clip.IsMade) return;
 
-        float[] samples = clip.Samples;
         float wanted = stopped || paused ? 0 : volume;
         foreach (ref float sum in mix)
         {
-            if (position == samples.Length && loops) position = 0;
-            ranOut = position == samples.Length;
+            if (position == clip.Length && loops) position = 0;
+            ranOut = position == clip.Length;
 
             // Halting between a left sample and its right would swap the sides for good.
             if (ranOut || paused && gain == 0 && position % AudioClip.Channels == 0) return;
             gain = Math.Clamp(wanted, gain - FadePerSample, gain + FadePerSample);
-            sum += samples[position++] * gain;
+            sum += clip[position++] * gain;
         }
     }
 }

@@ -28,7 +28,7 @@ public sealed class Painting : Texture
     }
 
     /// <summary>
-    /// Frees the pixels, for a renderer that keeps a copy for good. Whoever asks for them again has them painted anew.
+    /// Frees the pixels, once a renderer has its own copy. Whoever asks for them again has them painted anew.
     /// </summary>
     public void HandOver()
     {
