@@ -28,7 +28,10 @@ public static class Outfitting
     public static List<ItemType> Contradictions(ItemType type) =>
         [.. Slots.SelectMany(slot => slot.itemTypes).Where(other => other != type && !GoTogether(type, other))];
 
-    /// <summary>A perfect item for as many slots of an outfit as can have one, its main garments first.</summary>
+    /// <summary>
+    /// A perfect item for as many slots of an outfit as can have one, its main garments first. Each is the one that is
+    /// perfect in the fewest other groups, so that no two looks are alike, and of those the cheapest.
+    /// </summary>
     /// <param name="allowed">Narrows the choice, say to what is free.</param>
     public static List<ItemRow> PerfectLook(ThemeGroup group, Func<ItemRow, bool>? allowed = null)
     {
@@ -36,7 +39,9 @@ public static class Outfitting
         var outfit = Outfits.FirstOrDefault(set => set.Except(Finishing).All(slot => Filler(slot) is not null)) ?? Finishing;
         return [.. outfit.Select(Filler).OfType<ItemRow>()];
 
-        ItemRow? Filler(ItemSlot slot) => perfect.Find(row => slot.Takes(row.Type));
+        ItemRow? Filler(ItemSlot slot) => slot.itemTypes
+            .SelectMany(type => perfect.Where(row => row.Type == type))
+            .MinBy(row => (Themes.Groups.Count(row.IsPerfectIn), row.Price));
     }
 
     public static ItemSlot SlotOf(ItemType type) => Slots.First(slot => slot.Takes(type));

@@ -49,9 +49,14 @@ public class ContentTests
 
         var look = Outfitting.PerfectLook(group, row => row.UnlockBy == UnlockBy.Free || !Themes.BasicGroups.Contains(group));
         Assert.Contains(look[0].Type, (ItemType[])[ItemType.Dress, ItemType.Shirt, ItemType.FullOutfit]);
-        Assert.Superset(new HashSet<ItemType> { ItemType.Shoes, ItemType.Hair, ItemType.Emotion }, look.Select(row => row.Type).ToHashSet());
+        Assert.Superset(
+            new HashSet<ItemType> { ItemType.Shoes, ItemType.Hair, ItemType.Emotion }, look.Select(row => row.Type).ToHashSet());
         Assert.InRange(look.Count, 7, 99);
     }
+
+    [Fact]
+    public void No_two_perfect_looks_share_a_garment_shoes_hair_or_a_face() =>
+        Assert.Distinct(Themes.Groups.SelectMany(group => Outfitting.PerfectLook(group).Take(4)).Select(row => row.Title));
 
     [Fact]
     public void About_half_costs_gold_and_a_win_buys_about_one_thing()

@@ -8,8 +8,8 @@ public static partial class Items
     static ItemRow[] WingRows() =>
     [
         new(Wings.Fairy, FairyTale, good: Ball | Wedding | Pyjama),
-        new(Wings.Angel, Wedding | FairyTale, good: Ball | Winter, price: 450),
-        new(Wings.Bat, Rock, good: FairyTale | Ball, price: 350),
+        new(Wings.Angel, FairyTale, good: Wedding | Ball | Winter, price: 450),
+        new(Wings.Bat, Rock | FairyTale, good: Ball, price: 350),
         new(Wings.Frost, Winter | FairyTale, good: Ball | Wedding, price: 400),
     ];
 
@@ -17,8 +17,8 @@ public static partial class Items
     [
         new(Scarves.Knitted, Winter, good: School | Sport | Pyjama),
         new(Scarves.Silk, Office, good: School | Beach | Winter | Rock),
-        new(Scarves.Boa, Ball, good: Rock | Pyjama | Wedding | FairyTale, price: 300),
-        new(Scarves.Towel, Sport, good: Beach | Pyjama, price: 200),
+        new(Scarves.Boa, Ball | Rock, good: Pyjama | Wedding | FairyTale, price: 300),
+        new(Scarves.Towel, Sport | Beach, good: Pyjama, price: 200),
     ];
 
     static ItemRow[] NecklaceRows() =>

@@ -42,6 +42,6 @@ public static partial class Items
         new(Backpacks.Schoolbag, School, good: Sport | Beach | Winter),
         new(Backpacks.Teddy, Pyjama, good: School | Winter | FairyTale),
         new(Backpacks.Guitar, Rock, good: School | Beach, price: 400),
-        new(Backpacks.Snowboard, Winter | Sport, good: Beach, price: 350),
+        new(Backpacks.Snowboard, Winter, good: Sport, price: 350),
     ];
 }

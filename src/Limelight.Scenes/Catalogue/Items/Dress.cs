@@ -17,7 +17,7 @@ public static partial class Items
         new(Dresses.Tiered, perfect: Ball, good: FairyTale | Wedding, price: 400),
         new(Dresses.Sequin, perfect: Ball, good: Rock | Wedding, price: 450),
         new(Dresses.Starlight, perfect: Ball, good: FairyTale | Wedding | Winter, price: 350),
-        new(Dresses.Bubble, perfect: Ball, good: Rock | Wedding | FairyTale),
+        new(Dresses.Bubble, perfect: Ball | Rock, good: Wedding | FairyTale),
         new(Dresses.Pinafore, perfect: School, good: Office | Winter, price: 250),
         new(Dresses.Snowflake, perfect: Winter, good: FairyTale | Ball, price: 350),
         new(Dresses.Frost, perfect: Winter | FairyTale, good: Ball | Wedding, price: 450),

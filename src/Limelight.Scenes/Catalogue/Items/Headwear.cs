@@ -19,7 +19,7 @@ public static partial class Items
     static ItemRow[] BandRows() =>
     [
         new(Bands.Tiara(), perfect: Ball | Wedding, good: FairyTale),
-        new(Bands.FlowerCrown(), perfect: FairyTale | Wedding, good: Beach | Ball, price: 300),
+        new(Bands.FlowerCrown(), perfect: FairyTale, good: Wedding | Beach | Ball, price: 300),
         new(Bands.BunnyEars(), perfect: Pyjama, good: FairyTale, price: 300),
         new(Bands.PearlBand(), perfect: School | Office, good: Ball | Winter | Wedding),
         new(Bands.SpikedBand(), perfect: Rock, price: 250),
@@ -35,7 +35,7 @@ public static partial class Items
 
     static ItemRow[] HeadphoneRows() =>
     [
-        new(Headphones.Studio(), perfect: Sport | Rock, good: School | Beach),
+        new(Headphones.Studio(), perfect: Rock, good: Sport | School | Beach),
         new(Headphones.Kitten(), perfect: Pyjama, good: School | Sport, price: 350),
         new(Headphones.Earmuffs(), perfect: Winter, good: Pyjama),
         new(Headphones.Headset(), perfect: Office, good: Rock, price: 200),
