@@ -1,5 +1,6 @@
 using Limelight.Art.Hair;
 using Limelight.Art.Motion;
+using Limelight.Art.Pictures;
 using Limelight.Art.Shapes;
 
 namespace Limelight.Art.Doll;
@@ -74,7 +75,7 @@ public sealed class Wearable(string title, Action<MeshBuilder> draw)
     /// <summary>In her rest space. Asking makes the mesh.</summary>
     public Bounds Bounds => Mesh[Detail.Middle].Bounds;
 
-    public Photograph Icon => field ??= new($"{title} icon", IconSize, IconSize, SetUpIcon);
+    public Photograph Icon => field ??= new($"{title} icon", IconSize, IconSize, SetUpIcon) { Outline = Palette.Plum };
 
     /// <summary>
     /// A detached model whose top node has the renderer. A rigid one is placed to be a child of its bone; a skinned one

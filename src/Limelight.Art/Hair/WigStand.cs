@@ -1,5 +1,6 @@
 using Limelight.Art.Doll;
 using Limelight.Art.Faces;
+using Limelight.Art.Pictures;
 using Limelight.Art.Shapes;
 using static Limelight.Art.Doll.Measures;
 
@@ -36,5 +37,6 @@ public static class WigStand
         eye.LocalRotation = Rotations.Euler(0, 180, 0);
         eye.Add(new Camera { FieldOfView = FieldOfView, Far = 2 * Distance, Background = Color.Clear });
         return set;
-    });
+    })
+    { Outline = Palette.Plum };
 }

@@ -62,6 +62,25 @@ sealed unsafe class FlatPainter
         Paint(PassFor(material), view.ViewProjection);
     }
 
+    /// <summary>Fills the target with a picture, over a ring of tinted copies that peep out all round it.</summary>
+    public void PaintOutlined(Texture picture, Color outline)
+    {
+        const int Copies = 6;
+        const float Reach = .018f;
+        list.Clear();
+        for (int copy = 0; copy < Copies; copy++)
+        {
+            var (sin, cos) = float.SinCosPi(2f * copy / Copies);
+            Lay(Reach * sin, Reach * cos, outline.Packed);
+        }
+        Lay(0, 0, Color.White.Packed);
+        Paint(Pass.Overlay, Matrix4x4.Identity);
+
+        void Lay(float x, float y, uint paint) => list.Quad(picture,
+            new(new(x - 1, y - 1, 0), new(0, 0), paint), new(new(x + 1, y - 1, 0), new(1, 0), paint),
+            new(new(x + 1, y + 1, 0), new(1, 1), paint), new(new(x - 1, y + 1, 0), new(0, 1), paint));
+    }
+
     public static Pass PassFor(Material material) => Pass.SeeThrough(material.Blend == Blend.Additive ? Blend.Additive : Blend.Alpha);
 
     /// <summary>Draws a triangle of no size.</summary>

@@ -155,17 +155,29 @@ public sealed unsafe class FrameRenderer : IDisposable
         camera.Background = Color.Clear;
         List<Renderer> renderers = [.. photograph.Set.GetAll<Renderer>().Where(each => each.Enabled && IsSwitchedOn(each.Node))];
         Film(photograph, camera, Oversampling, renderers, sheets: null, Engine.Graphics.Detail.Close);
+        if (photograph.Outline is not { } outline) return;
+
+        var darkroom = EnterDarkroom(new(photograph.Width, photograph.Height));
+        gpu.DrawInto(darkroom.Size.Whole);
+        flats.PaintOutlined(photograph, outline);
+        darkroom.CopyTo(textures[photograph], darkroom.Size);
     }
 
     void Film(Texture target, Camera camera, int oversampling, List<Renderer> renderers, List<Sheet>? sheets, Detail? detail)
     {
         var size = new PixelSize(target.Width, target.Height);
         var large = size * oversampling;
-        if (!darkrooms.TryGetValue(large, out var darkroom)) darkrooms[large] = darkroom = new(gpu, large);
-        darkroom.Bind();
-        gpu.Clear(Color.Clear);
+        var darkroom = EnterDarkroom(large);
         pass.Draw(camera, new(large.Whole, TopRowFirst: true, oversampling), renderers, sheets, detail);
         darkroom.CopyTo(textures[target], size);
         if (target.IsFleeting && darkrooms.Remove(large)) darkroom.Dispose();
+    }
+
+    RenderTarget EnterDarkroom(PixelSize size)
+    {
+        if (!darkrooms.TryGetValue(size, out var darkroom)) darkrooms[size] = darkroom = new(gpu, size);
+        darkroom.Bind();
+        gpu.Clear(Color.Clear);
+        return darkroom;
     }
 }

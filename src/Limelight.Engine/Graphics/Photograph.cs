@@ -16,6 +16,9 @@ public sealed class Photograph(string name, int width, int height, Func<Node> se
         return set;
     });
 
+    /// <summary>The colour of a line round the model, which keeps a white one from fading into a pale ground.</summary>
+    public Color? Outline { get; init; }
+
     public Node Set => set.Value;
 
     public override bool IsMade => set.IsValueCreated;
