@@ -75,13 +75,13 @@ sealed record Locks(int Count, int Steps)
 
     /// <summary>The dark under a sheet of hair, along a share of its length.</summary>
     public static void Line(MeshBuilder mesh, Flow flow, int across, int along, float length) =>
-        Sheet(mesh, mesh.Steps(across, 4), mesh.Steps(along, 3),
+        Sheet(mesh, mesh.Steps(across, 4), Rows(mesh, along),
             (u, v) => flow(float.Lerp(.08f, 1, u), v * length, -.008f), (_, _) => .68f, repeats: 3);
 
     public void Draw(MeshBuilder mesh, Flow flow)
     {
         const float Overlap = 1.35f;
-        int count = mesh.Pick(Count, (Count * 3 + 3) / 4, (Count + 1) / 2), rows = mesh.Steps(Steps, 3);
+        int count = mesh.Pick(Count, (Count * 2 + 2) / 3, (Count + 1) / 2), rows = Rows(mesh, Steps);
         for (int index = 0; index < count; index++)
         {
             float middle = (index + .5f) / count, length = 1 - Ragged * Scatter(index, 1);
@@ -104,6 +104,9 @@ sealed record Locks(int Count, int Steps)
         Line(mesh, flow, Count, Steps * 3 / 4, length: 1 - Ragged - Taper * .35f * (1 - Tip));
         Draw(mesh, flow);
     }
+
+    // Hair is never on a stand to be walked up to, so from the middle distance on it can be coarser than clothes.
+    static int Rows(MeshBuilder mesh, int close) => Math.Max(3, (int)MathF.Round(close * mesh.Pick(1, .43f, .32f)));
 
     static float Height(float y) => (StrandsTop - y) / (StrandsTop - StrandsBottom);
 }

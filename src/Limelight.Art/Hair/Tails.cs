@@ -59,7 +59,7 @@ static class Tails
             return mesh.Strand(line, t => radius * At([.5f, 1, .8f, narrowing], t), along: 9, around: 12);
 
         var side = Side(line);
-        Locks.Sheet(mesh, mesh.Steps(4), (int)(coils * mesh.Steps(8, 5)), (u, v) =>
+        Locks.Sheet(mesh, mesh.Steps(4), (int)(coils * mesh.Steps(8, 4)), (u, v) =>
         {
             float width = 1.12f / coils * Smooth(1.02f, .8f, v), along = Math.Clamp(v + (u - .5f) * width, 0, 1);
             float reach = radius * float.Lerp(1, narrowing, along) * Smooth(-.06f, .22f, along) * (.62f + .38f * float.SinPi(u));
@@ -72,7 +72,7 @@ static class Tails
     public static MeshBuilder Curls(this MeshBuilder mesh, Vector3 centre, Vector3 radii, int count,
         Func<Vector3, bool>? kept = null)
     {
-        count = mesh.Pick(count, count * 2 / 3, count / 3);
+        count = mesh.Pick(count, count / 2, count / 3);
         float size = 2.75f * radii.X / MathF.Sqrt(count);
         return mesh.Times(count, curl =>
         {

@@ -33,7 +33,7 @@ public sealed record Edging(Action<MeshBuilder, Seam> Sew, Detail Until = Detail
     public static Edging Ruffle(Stuff stuff, float width = .022f) => new((mesh, seam) =>
     {
         float size = MathF.Abs(width), flare = width < 0 ? .3f : .22f;
-        int waves = seam.Count(MathF.Max(.014f, size * .9f) * mesh.Pick(1, 2.2f, 3.2f));
+        int waves = seam.Count(MathF.Max(.014f, size * .9f) * mesh.Pick(1, 2.8f, 3.2f));
         float Wave(float u) => mesh.Detail == Detail.Far ? .5f : .5f - .5f * float.CosPi(2 * u * waves);
         mesh.In(stuff).Strip(seam, waves * mesh.Pick(4, 2, 1), 1, u => u,
             (u, v) => new(
@@ -57,7 +57,7 @@ public sealed record Edging(Action<MeshBuilder, Seam> Sew, Detail Until = Detail
 
     public static Edging Fur(Stuff stuff, float radius = .014f) => new((mesh, seam) =>
     {
-        int tufts = Math.Max(5, seam.Count(radius * mesh.Pick(1.15f, 3.6f, 7))), around = mesh.Pick(5, 3, 3);
+        int tufts = Math.Max(5, seam.Count(radius * mesh.Pick(1.35f, 4.6f, 7))), around = mesh.Pick(5, 3, 3);
         float Fluff(float u, float v)
         {
             float tuft = MathF.Round(u * tufts) % tufts, strand = MathF.Round(v * around) % around;

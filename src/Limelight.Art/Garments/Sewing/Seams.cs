@@ -19,8 +19,9 @@ static class Seams
     /// <summary>Carries an outline along the seam's own stitches, so that it keeps to every fold.</summary>
     public static void Sweep(this MeshBuilder mesh, Seam seam, Vector2[] outline, Color? shade = null)
     {
-        int steps = seam.Stitches.Length - 1, spans = outline.Length - 1;
-        mesh.Strip(seam, steps, spans, u => seam.ShareAt((int)MathF.Round(u * steps)),
+        var bends = Bends(seam.Stitches, tolerance: mesh.Pick(.0003f, .0008f, .0008f));
+        int steps = bends.Count - 1, spans = outline.Length - 1;
+        mesh.Strip(seam, steps, spans, u => seam.ShareAt(bends[(int)MathF.Round(u * steps)]),
             (_, v) => outline[(int)MathF.Round(v * spans)], (_, _) => shade ?? Color.White);
     }
 
@@ -36,5 +37,18 @@ static class Seams
             var ((stitch, away), by) = (frames[(int)MathF.Round(u * steps)], offset(u, v));
             return stitch.Position + away * by.X + stitch.Normal * by.Y;
         }, Print.Blank, shade, (u, _) => frames[(int)MathF.Round(u * steps)].Stitch.Bones);
+    }
+
+    // A cut leaves a stitch on every diagonal that it crosses, in line with its neighbours: a trimming can skip those.
+    static List<int> Bends(Stitch[] stitches, float tolerance)
+    {
+        List<int> bends = [0];
+        for (int i = 1; i < stitches.Length - 1; i++)
+        {
+            var from = stitches[i - 1].Position;
+            var aside = Vector3.Cross(stitches[i].Position - from, (stitches[i + 1].Position - from).Unit());
+            if (bends[^1] < i - 1 || aside.Length() > tolerance) bends.Add(i);
+        }
+        return [.. bends, stitches.Length - 1];
     }
 }
