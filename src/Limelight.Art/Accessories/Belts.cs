@@ -10,7 +10,7 @@ namespace Limelight.Art.Accessories;
 /// <summary>Belts, worn on the waist over everything else.</summary>
 public static class Belts
 {
-    const float Ease = Fitting.BeltEase;
+    const float Ease = Suiting.BeltEase;
 
     public static readonly Wearable Leather = Belt("Buckled Belt", Cocoa, mesh => mesh
         .Band(.03f)

@@ -3,6 +3,7 @@ using Limelight.Art.Doll;
 using Limelight.Art.Pictures;
 using Limelight.Art.Shapes;
 using static Limelight.Art.Doll.Measures;
+using static Limelight.Art.Doll.Ornaments;
 using static Limelight.Art.Pictures.Palette;
 
 namespace Limelight.Art.Accessories;
@@ -10,6 +11,8 @@ namespace Limelight.Art.Accessories;
 /// <summary>Bows for the small of her back, wide enough to show from the front.</summary>
 public static class BigBows
 {
+    const float PrintRepeat = .085f;
+
     static readonly Painting
         Checks = new("Checks", 64, 64, canvas => canvas
             .Fill(Shape.Box(8, 0, 20, 64), Navy.WithAlpha(.55f)).Fill(Shape.Box(0, 8, 64, 20), Navy.WithAlpha(.55f))
@@ -55,11 +58,38 @@ public static class BigBows
 
     // Its loops lean away from her, to leave her arms room to swing.
     static MeshBuilder Loop(this MeshBuilder mesh, float reach, float degrees, float fullness = .44f, float behind = 0) =>
-        mesh.At(new(0, 0, .012f - behind), new(0, -16, degrees), loop => loop.BowLoop(reach, fullness));
+        mesh.At(new(0, 0, .012f - behind), new(0, -16, degrees), loop => loop.GatheredLoop(reach, fullness));
 
     static MeshBuilder Tail(this MeshBuilder mesh, float length, float width, float spread = .36f) =>
-        mesh.With(tail => tail.Weigh(Rig.Sash.Carry).BowTail(length, width, spread, standOff: .3f + .16f / MathF.Sqrt(length)));
+        mesh.With(tail => tail.Weigh(Rig.Sash.Carry)
+            .Swallowtail(length, width, spread, standOff: .3f + .16f / MathF.Sqrt(length)));
 
     static MeshBuilder Knot(this MeshBuilder mesh, float radius) =>
         mesh.Ball(new(0, 0, .018f), new Vector3(radius, radius * 1.15f, radius * .9f));
+
+    /// <summary>A loop of ribbon, gathered at the origin, that reaches along X.</summary>
+    static MeshBuilder GatheredLoop(this MeshBuilder mesh, float reach, float fullness)
+    {
+        return mesh.Lattice(mesh.Pick(8, 4, 2), mesh.Steps(14, 4), At, Printed, (_, v) => Tone(.76f + .24f * float.SinPi(v)));
+
+        Vector3 At(float u, float v)
+        {
+            float across = 2 * u - 1, outwards = float.SinPi(v), crease = .05f * float.CosPi(2 * across) * (1 - outwards);
+            float puff = float.CosPi(v) * MathF.Sqrt(MathF.Max(0, outwards)) * (.36f - .2f * across * across - 2 * crease);
+            float spread = across * float.Lerp(.08f, fullness, outwards);
+            return reach * new Vector3(outwards * (1 - .17f * across * across), spread, puff);
+        }
+
+        Vector2 Printed(float u, float v) =>
+            new Vector2(float.SinPi(v), (2 * u - 1) * float.Lerp(.16f, fullness, float.SinPi(v))) * reach / PrintRepeat;
+    }
+
+    /// <summary>A ribbon's end that falls from the origin, a little towards X, and is cut in a swallowtail.</summary>
+    static MeshBuilder Swallowtail(this MeshBuilder mesh, float length, float width, float spread, float standOff) =>
+        mesh.Lattice(2, mesh.Steps(10), (u, v) =>
+        {
+            float fall = v * (length - (u == .5f ? width * .45f : 0)), ripple = width * .13f * float.SinPi(3 * v + u) * v;
+            return new(fall * spread + (u - .5f) * width * float.Lerp(.25f, 1, MathF.Sqrt(v)),
+                -fall, standOff * MathF.Sqrt(fall * length) + ripple);
+        }, (u, v) => new Vector2(u * width, v * length) / PrintRepeat, (_, v) => Tone(.8f + .2f * v));
 }

@@ -1,6 +1,7 @@
 using Limelight.Art.Accessories.Making;
 using Limelight.Art.Doll;
 using Limelight.Art.Shapes;
+using static Limelight.Art.Pictures.Dyes;
 using static Limelight.Art.Pictures.Palette;
 
 namespace Limelight.Art.Accessories;
@@ -8,7 +9,6 @@ namespace Limelight.Art.Accessories;
 /// <summary>Bags that swing from her hand.</summary>
 public static class Handbags
 {
-    static readonly Color Straw = Color.Hex("#F0CE8E");
     static readonly Vector3 Case = new(.23f, .16f, .075f), Muff = new(.19f, .15f, .09f);
 
     public static readonly Wearable Basket = Luggage.Handbag("Straw Basket", Coral, handleTop: .18f, bag => bag
@@ -30,7 +30,7 @@ public static class Handbags
         .Trim(Gold).Ornament(frame => frame.Cord(Spline.Through([.. Cutouts.Heart(.1f, 24)
             .Append(Cutouts.Heart(.1f)[0]).Select(p => new Vector3(p, 0))]), .004f, 24))
         .Trim(Cream).Beads(Luggage.Arch(.11f, .09f, .082f), 15, .0085f)
-        .Trim(Pink).Pin(0, .012f, .036f, front => front.Bow(.045f).Pin(0, 0, .008f, middle => middle.Rose(.017f))));
+        .Trim(Pink).Pin(0, .012f, .036f, front => front.Bow(.045f).Pin(0, 0, .021f, middle => middle.Rose(.017f))));
 
     public static readonly Wearable Snowdrift = Luggage.Handbag("Snowflake Bag", Sky, handleTop: .17f, bag => bag
         .Pouch(Muff, taper: .2f, roundness: .55f)
@@ -46,6 +46,6 @@ public static class Handbags
     {
         int rows = mesh.Steps((int)((top - bottom) / .015f), 1), columns = 2 * mesh.Steps(14, 4);
         return mesh.Lattice(columns, rows, (u, v) => Wicker(u, float.Lerp(top, bottom, v), ease),
-            shade: (u, v) => Findings.Tone(MathF.Round(u * columns + v * rows) % 2 == 0 ? 1 : .86f));
+            shade: (u, v) => Ornaments.Tone(MathF.Round(u * columns + v * rows) % 2 == 0 ? 1 : .86f));
     }
 }

@@ -40,7 +40,7 @@ public static class HeldThings
         .Trim(Red).Ball(new(0, .288f, 0), .016f, 8)
         .Trim(Cocoa).Ornament(flake => flake.Cylinder(new(.015f, .25f, 0), new(.055f, .32f, 0), .008f, around: 6))
         .Trim(Wafer).Surface(12, 8, (u, v) => Spline.Round(u) * .045f * (1 - v) + Vector3.UnitY * float.Lerp(.1f, -.075f, v),
-            shade: (u, v) => Findings.Tone((int)MathF.Round(u * 12 + v * 8) % 2 == 0 ? 1 : .84f)));
+            shade: (u, v) => Ornaments.Tone((int)MathF.Round(u * 12 + v * 8) % 2 == 0 ? 1 : .84f)));
 
     public static readonly Wearable HotCocoa = Held("Hot Cocoa", Sky, mesh => mesh
         .Pin(-.012f, 0, 0, handle => handle.Ring(.032f, .008f))

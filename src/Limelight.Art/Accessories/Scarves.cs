@@ -79,7 +79,7 @@ public static class Scarves
             length * new Vector3((u - .5f) * .5f * float.SinPi(v * v * .6f + v * .4f), v, .07f * float.SinPi(u) * float.SinPi(v));
 
         return mesh.Pin(0, 0, 0, end => end
-            .Surface(4, 8, At, shade: (_, v) => Findings.Tone(.8f + .2f * v))
+            .Surface(4, 8, At, shade: (_, v) => Ornaments.Tone(.8f + .2f * v))
             .Trim(White).Ornament(dots => dots.Times(3, i =>
                 dots.At(At(i % 2 == 0 ? .35f : .65f, .42f + .17f * i), dot => dot.Dot(.006f, .5f)))), degrees);
     }

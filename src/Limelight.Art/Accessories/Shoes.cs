@@ -2,6 +2,7 @@ using Limelight.Art.Accessories.Making;
 using Limelight.Art.Doll;
 using Limelight.Art.Shapes;
 using static Limelight.Art.Doll.Measures;
+using static Limelight.Art.Pictures.Dyes;
 using static Limelight.Art.Pictures.Palette;
 
 namespace Limelight.Art.Accessories;
@@ -12,7 +13,7 @@ public static class Shoes
     static readonly (float Upper, float Trim) Patent = (.5f, .45f), Polished = (.5f, .12f),
         Satin = (.3f, .3f), Soft = (.07f, .07f);
 
-    static readonly Color Straw = Color.Hex("#EBC68A"), Jet = Color.Hex("#33283F"), Crystal = Color.Hex("#A5E0FF");
+    static readonly Color Crystal = Color.Hex("#A5E0FF");
 
     public static readonly Wearable Pumps = Cobbling.Pair("Patent Pumps", Red, Patent, shoe => shoe
         .Court(point: .024f, piping: Gold).HighHeel()

@@ -34,7 +34,7 @@ public static class Wings
         {
             var edge = Vector3.Lerp(Vector3.Lerp(tips[i], tips[i + 1], u), wrist, .2f * float.SinPi(u));
             return Vector3.Lerp(wrist, edge, v) - Vector3.UnitZ * .025f * v * float.SinPi(u);
-        }, shade: (_, v) => Findings.Tone(.6f + .4f * v)));
+        }, shade: (_, v) => Ornaments.Tone(.6f + .4f * v)));
         wing.Trim(Ink).Tube([default, new(.14f, .11f, 0), wrist], [.017f, .012f, .015f], 6, 6)
             .Times(tips.Length - 1, i =>
                 wing.Tube([wrist, (wrist + tips[i]) / 2 + new Vector3(.008f, .008f, 0), tips[i]], [.011f, .007f, .002f], 5, 4))
@@ -67,7 +67,7 @@ public static class Wings
             mesh.Lattice(outline.Length, 1, (u, v) => Rim(u) * float.Lerp(from, to, v), shade: shade);
 
         mesh.In(White, _ => Band(0, .55f, (_, v) => Color.Lerp(Lemon, blush, v)));
-        Band(.55f, .92f, (_, v) => Findings.Tone(1 - .1f * v));
+        Band(.55f, .92f, (_, v) => Ornaments.Tone(1 - .1f * v));
         return mesh.In(Violet, _ => Band(.92f, 1)).Ornament(marks => marks
             .Trim(Violet).Times(4, i => marks.Cord(t => Rim(.3f + .13f * i) * t * .95f, .003f, 1))
             .Trim(White).Times(spots.Length, i =>

@@ -82,7 +82,7 @@ public sealed class DollModel
         var worn = item.RigidOn is { } bone
             ? item.ShowOnBone(this[bone].Child(item.Title))
             : Rig.Skin(Node.Child(item.Title), Bones, item.Mesh, item.Materials);
-        worn.Node.Add(new Fitting(item));
+        worn.Node.Add(new Suiting(item));
         if (item.Swings.Count > 0) worn.Node.Add(Chain.Cloth(item.Swings, Bones)).Colliders.AddRange(ClothColliders);
         if (OnHead.Mark(worn.Node, item)) OnHead.Settle(Node);
         return worn;
@@ -98,7 +98,7 @@ public sealed class DollModel
     public void Hold(Act act, float phase = 0)
     {
         act.AskOf(Animator);
-        Fitting.Adjust(Animator, worn => worn.Node.Active);
+        Suiting.Adjust(Animator, worn => worn.Node.Active);
         Animator.Enabled = false;
         Animator.Strike(phase);
         foreach (var cloth in Node.GetAll<Cloth>().ToList()) cloth.Settle();

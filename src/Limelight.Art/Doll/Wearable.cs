@@ -85,7 +85,7 @@ public sealed class Wearable(string title, Action<MeshBuilder> draw)
     {
         Node model = new(title);
         OnHead.Mark(model, this);
-        model.Add(new Fitting(this));
+        model.Add(new Suiting(this));
         if (RigidOn is not null) return ShowOnBone(model).Node;
 
         var skeleton = Rig.Build(model.Child(SkeletonName));

@@ -2,11 +2,11 @@ using Limelight.Art.Doll;
 using Limelight.Art.Garments.Sewing;
 using Limelight.Art.Shapes;
 using static Limelight.Art.Doll.Measures;
-using static Limelight.Art.Garments.Sewing.Dyes;
 using static Limelight.Art.Garments.Sewing.Edging;
 using static Limelight.Art.Garments.Sewing.Folds;
 using static Limelight.Art.Garments.Sewing.Stuff;
 using static Limelight.Art.Garments.Sewing.Trinket;
+using static Limelight.Art.Pictures.Dyes;
 using static Limelight.Art.Pictures.Palette;
 
 namespace Limelight.Art.Garments;

@@ -14,9 +14,9 @@ public static partial class Hairstyles
         var tie = Spot(.31f, 120);
         var plait = Through(At(tie, .006f), new(.098f, 1.41f, .01f), new(.092f, 1.34f, .078f), new(.085f, 1.24f, .125f));
         mesh.Parted(tie).BluntFringe(degrees: 76)
-            .Weigh(Hanging.OnChest).Mirrored(side => side
+            .Weigh(HangingHair.OnChest).Mirrored(side => side
                 .Plait(plait, .025f, crossings: 12, tie: Navy)
-                .At(plait(1) + Vector3.UnitZ * .013f, bow => bow.Trim(Navy).RibbonBow(.028f)));
+                .At(plait(1) + Vector3.UnitZ * .013f, bow => bow.Trim(Navy).Bow(.028f)));
     });
 
     public static Wearable BoxerBraids() => Twin("Boxer braids", Caramel, mesh =>
@@ -33,7 +33,7 @@ public static partial class Hairstyles
         var plait = Through(At(Spot(.36f, 112), 0), new(.1f, 1.42f, -.005f), new(.1f, 1.34f, .085f), new(.08f, 1.25f, .135f),
             new(.07f, 1.16f, .135f));
         mesh.Parted(Nape).SweptFringe().Tendrils()
-            .Weigh(Hanging.OnChest).Plait(plait, .044f, crossings: 12, tie: Sky)
+            .Weigh(HangingHair.OnChest).Plait(plait, .044f, crossings: 12, tie: Sky)
             .Times(4, flake => mesh.At(plait(.35f + .17f * flake) + new Vector3(Zigzag(flake) * .01f, .016f, .034f),
                 at => at.Trim(White).Star(.02f, points: 6)));
     });
@@ -67,10 +67,10 @@ public static partial class Hairstyles
         Mane fall = new(1.24f) { Body = .016f };
         int count = mesh.Pick(10, 8, 5);
         mesh.Mirrored(side => side
-            .Weigh(Hanging.Loose)
+            .Weigh(HangingHair.Loose)
             .With(lining => Locks.Line(lining, fall.Side(side), across: 8, along: 8, length: .85f))
             .Times(count, braid => Beaded(fall.Line(side, braid / (count - .5f)), beads[braid % 3]))
-            .Weigh(Hanging.OnChest)
+            .Weigh(HangingHair.OnChest)
             .Times(3, braid => Beaded(fall.Tress(1.26f + Zigzag(braid) * .012f, rank: braid), beads[braid])));
 
         void Beaded(Func<float, Vector3> line, Color bead) => mesh

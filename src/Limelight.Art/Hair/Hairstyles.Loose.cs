@@ -28,7 +28,7 @@ public static partial class Hairstyles
         Mane waves = new(Bust) { Parting = SideParting, Wave = .012f, WaveLength = .15f, Locks = Wavy };
         mesh.Loose(right: waves with { Body = .03f, Tresses = 1.21f }, left: waves with { From = BehindEar })
             .SweptFringe(degrees: 70)
-            .Times(3, pin => mesh.Pinned(-.19f - .012f * pin, 62 + 8 * pin, clip => clip.Trim(Gold).Jewel(.01f)));
+            .Times(3, pin => mesh.Pinned(-.19f - .012f * pin, 62 + 8 * pin, clip => clip.Trim(Gold).Stone(.01f)));
     });
 
     public static Wearable Mermaid() => Long("Mermaid waves", Lagoon, mesh => mesh
@@ -41,9 +41,9 @@ public static partial class Hairstyles
         .CurtainFringe()
         .Mirrored(side => side
             .Cornrow(along => Spot(float.Lerp(.2f, .5f, along), float.Lerp(64, 88, along)), .017f, crossings: 9, lift: .03f)
-            .Pinned(.17f, 52, rose => rose.Leaf(.036f, -30).Trim(White).Rose(.025f))
-            .Pinned(.195f, 68, rose => rose.Leaf(.036f, -140).Trim(Blush).Rose(.025f)))
-        .Pinned(.5f, 88, bow => bow.Trim(White).RibbonBow(.05f, tails: 1.8f), lift: .044f));
+            .Pinned(.17f, 52, rose => rose.Sprig(.036f, -30).Trim(White).Rose(.025f))
+            .Pinned(.195f, 68, rose => rose.Sprig(.036f, -140).Trim(Blush).Rose(.025f)))
+        .Pinned(.5f, 88, bow => bow.Trim(White).Bow(.05f, tails: 1.8f), lift: .044f));
 
     public static Wearable TopKnotWaves() => Long("Surfer knot", Flaxen, mesh => mesh
         .Loose(new(1.365f) { Wave = .009f, WaveLength = .12f, Body = .024f, Locks = Wavy })
@@ -63,9 +63,9 @@ public static partial class Hairstyles
         mesh.Loose(new(1.33f) { From = .21f, Locks = new(Count: 5, Steps: 12) })
             .CurtainFringe()
             .Mirrored(side => side
-                .Weigh(Hanging.OnChest).Ringlet(curls.Tress(Bust, rank: 1), .034f, coils: 6.5f)
-                .Weigh(Hanging.Loose).Times(4, curl => side
+                .Weigh(HangingHair.OnChest).Ringlet(curls.Tress(Bust, rank: 1), .034f, coils: 6.5f)
+                .Weigh(HangingHair.Loose).Times(4, curl => side
                     .Ringlet(curls.Line(side, .17f + .235f * curl, from: .36f), .034f, coils: 4.5f, narrowing: .7f))
-                .Pinned(.19f, 62, bow => bow.Trim(Sky).RibbonBow(.032f)));
+                .Pinned(.19f, 62, bow => bow.Trim(Sky).Bow(.032f)));
     });
 }

@@ -52,7 +52,7 @@ public static partial class Hairstyles
         var beforeTheTie = At(tie, HairDepth) + new Vector3(0, .008f, .028f);
         mesh.Mirrored(side => side.Tail(tail, .04f))
             .Parted(tie).WispyFringe()
-            .Mirrored(side => side.At(beforeTheTie, new(0, 15, -40), bow => bow.Trim(Red).RibbonBow(.036f)));
+            .Mirrored(side => side.At(beforeTheTie, new(0, 15, -40), bow => bow.Trim(Red).Bow(.036f)));
     });
 
     public static Wearable TwinDrills() => Twin("Twin spirals", Orchid, mesh =>
@@ -73,7 +73,7 @@ public static partial class Hairstyles
         var tail = Through(At(tie, 0), new(.105f, 1.42f, 0), new(.105f, 1.365f, .07f), new(.095f, 1.29f, .115f),
             new(.085f, 1.21f, .135f));
         mesh.Parted(tie).CurtainFringe()
-            .Weigh(Hanging.OnChest).Mirrored(side => side
+            .Weigh(HangingHair.OnChest).Mirrored(side => side
                 .Tail(tail, .036f, twist: .4f)
                 .Trim(White).Pompom(new(.128f, 1.44f, .024f), .027f));
     });

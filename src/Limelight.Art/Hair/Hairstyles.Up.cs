@@ -55,7 +55,7 @@ public static partial class Hairstyles
         .Parted(Nape).SweptFringe(degrees: 70).Tendrils(hem: Chin)
         .Bun(Spot(.5f, 116), .05f).Mirrored(side => side.Bun(Spot(.39f, 120), .04f))
         .Times(4, rose => mesh.Pinned(-.18f - .035f * rose, 54 + 14 * rose,
-            at => at.Leaf(.04f, 60 + 150 * rose).Trim(rose % 2 == 0 ? White : Blush).Rose(.026f))));
+            at => at.Sprig(.04f, 60 + 150 * rose).Trim(rose % 2 == 0 ? White : Blush).Rose(.026f))));
 
     public static Wearable FrenchTwist() => Style("French twist", Auburn, view: 42, draw: mesh =>
     {

@@ -37,11 +37,11 @@ public static partial class Hairstyles
 
     /// <summary>A style that swings behind her; the pen starts on that chain.</summary>
     static Wearable Long(string title, Color color, Action<MeshBuilder> draw, float view = UsualView, Texture? strands = null) =>
-        Style(title, color, mesh => draw(mesh.Weigh(Hanging.Behind)), view, strands, [Rig.HairBack]);
+        Style(title, color, mesh => draw(mesh.Weigh(HangingHair.Behind)), view, strands, [Rig.HairBack]);
 
     /// <summary>A style that swings at her sides; the pen starts on those chains.</summary>
     static Wearable Twin(string title, Color color, Action<MeshBuilder> draw) =>
-        Style(title, color, mesh => draw(mesh.Weigh(Hanging.Beside)), view: -6, swings: [Rig.HairLeft, Rig.HairRight]);
+        Style(title, color, mesh => draw(mesh.Weigh(HangingHair.Beside)), view: -6, swings: [Rig.HairLeft, Rig.HairRight]);
 
     static MeshBuilder Loose(this MeshBuilder mesh, Mane mane) => mesh.Mirrored(mane.DrawSide);
 

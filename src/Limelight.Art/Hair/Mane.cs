@@ -38,14 +38,14 @@ sealed record Mane(float Hem)
 
     public void DrawSide(MeshBuilder mesh)
     {
-        Locks.DrawLined(mesh.Weigh(Hanging.Loose), Side(mesh));
+        Locks.DrawLined(mesh.Weigh(HangingHair.Loose), Side(mesh));
         DrawTress(mesh);
     }
 
     public void DrawTress(MeshBuilder mesh)
     {
         if (Tresses is not { } hem) return;
-        mesh.Weigh(Hanging.OnChest).Times(mesh.Pick(3, 3, 2), strand => mesh.Strand(
+        mesh.Weigh(HangingHair.OnChest).Times(mesh.Pick(3, 3, 2), strand => mesh.Strand(
             Tress(hem + .012f * strand - strand % 2 * .04f, strand),
             along => (.015f + .1f * Body) * At([.3f, .8f, 1, 1.1f, 1.05f, .8f, 0], along),
             Locks.Steps * 5 / 6, around: 5, flat: .7f, tone: _ => 1 - .06f * strand));
@@ -92,7 +92,7 @@ sealed record Mane(float Hem)
         float y = float.Lerp(Temple, hem, along), fallen = HeadCentre.Y - y, apart = rank * Smooth(1.58f, 1.42f, y);
         float pastTheCheek = .031f * MathF.Sqrt(Ramp(Temple, 1.52f, y)), drawnIn = .04f * Smooth(1.47f, Measures.Bust, y);
         float x = .082f + pastTheCheek - drawnIn + (.014f + .15f * Body) * apart;
-        float z = float.Lerp(.04f - .016f * rank, Hanging.ChestFront(y) + .012f - .006f * rank, Smooth(1.49f, 1.33f, y));
+        float z = float.Lerp(.04f - .016f * rank, HangingHair.ChestFront(y) + .012f - .006f * rank, Smooth(1.49f, 1.33f, y));
         return new(x + WaveAt(fallen - .012f * rank, 0), y, z);
     };
 

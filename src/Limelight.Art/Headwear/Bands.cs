@@ -16,7 +16,7 @@ public static class Bands
         .With(vine => vine.Trim(Green).Headband(.012f))
         .Fanned(9, 19, (place, degrees) => band.Facing(Arch.At(degrees, .034f), Arch.Spot(degrees) * .55f + Vector3.UnitZ, at =>
         {
-            at.Leaf(.042f, 38 - degrees);
+            at.Sprig(.042f, 38 - degrees);
             if (place % 2 == 0) at.Rose(.027f);
             else at.Trim(Math.Abs(place) == 1 ? White : Lemon).Blossom(.025f, petals: 6);
         })));
@@ -51,6 +51,6 @@ public static class Bands
         Vector3[] ogee = [new(.018f, 0, 0), new(.015f, height * .45f, .003f), new(.004f, height * .75f, .003f), new(0, height, 0)];
         mesh.Mirrored(side => side.Tube(ogee, [.0032f], around: 4, along: 6))
             .Pearl(new(0, height + .004f, 0), .0058f)
-            .Trim(stone).At(new(0, height * .36f, .005f), at => at.Jewel(height * .19f));
+            .Trim(stone).At(new(0, height * .36f, .005f), at => at.Stone(height * .19f));
     }
 }

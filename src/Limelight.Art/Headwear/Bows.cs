@@ -3,6 +3,7 @@ using Limelight.Art.Hair;
 using Limelight.Art.Pictures;
 using Limelight.Art.Shapes;
 using static Limelight.Art.Pictures.Palette;
+using static Limelight.Art.Shapes.Spline;
 
 namespace Limelight.Art.Headwear;
 
@@ -13,14 +14,14 @@ public static class Bows
 
     public static Wearable BigRibbon() => Bow("Big ribbon", Red, degrees: 0, bow => bow
         .At(new(0, .008f, 0), high => high
-            .RibbonBow(.098f, tails: 0)
+            .Loops(.098f, tails: 0)
             .Trim(Gold).At(new(0, 0, .031f), knot => knot.Heart(.014f))));
 
     public static Wearable SatinAndPearls() => Bow("Satin and pearls", Blush, degrees: -44, bow => bow
-        .RibbonBow(.066f, tails: .8f)
-        .Trim(White).At(new(0, 0, .014f), top => top.RibbonBow(.043f, tails: 0))
+        .Loops(.066f, tails: .8f)
+        .Trim(White).At(new(0, 0, .014f), top => top.Loops(.043f, tails: 0))
         .Trim(Sky).At(new(0, 0, .029f), brooch => brooch
-            .Jewel(.009f)
+            .Stone(.009f)
             .Ornament(ring => Array.ForEach(Cutouts.Circle(.015f, points: 9), place => ring.Pearl(new(place, 0), .004f)))));
 
     public static Wearable SpottedKnot() => Bow("Spotted knot", Teal, degrees: 26, bow => bow
@@ -36,4 +37,23 @@ public static class Bows
 
     static Wearable Bow(string title, Color color, float degrees, Action<MeshBuilder> draw) => Arch.Wear(title, color, mesh =>
         mesh.At(Arch.At(degrees, .024f) + Vector3.UnitZ * .028f, new(-14, degrees * .4f, -degrees * .85f), draw));
+
+    /// <summary>A bow that is plump enough to be worn on its own; its tails are a multiple of its size.</summary>
+    static MeshBuilder Loops(this MeshBuilder mesh, float size, float tails) => mesh
+        .Ball(new(0, 0, size * .12f), new Vector3(.19f, .22f, .2f) * size, around: 8)
+        .Mirrored(side =>
+        {
+            side.Surface(10, 8, (u, v) =>
+            {
+                var round = Round(u);
+                float height = At([.1f, .33f, .47f, .42f, 0], v), depth = At([.08f, .17f, .21f, .16f, 0], v);
+                float crease = 1 - .75f * Bump(round.X, 0, .4f) * Smooth(.8f, .3f, v);
+                float reach = At([0, .3f, .66f, .94f, 1.02f], v);
+                return size * new Vector3(reach, round.X * height + .14f * v, .1f + round.Z * depth * crease);
+            }, shade: (u, v) => Locks.Shade(1 - .25f * Bump(Round(u).X, 0, .4f) * Smooth(.8f, .3f, v)));
+            if (tails > 0)
+                side.Lattice(2, mesh.Steps(4, 2), (u, v) => size * new Vector3(
+                    .5f * MathF.Sqrt(tails) * v + (u - .5f) * (.16f + .24f * v),
+                    -tails * v + .16f * v * (float.SinPi(u) + u), .06f + .08f * float.SinPi(v)));
+        });
 }

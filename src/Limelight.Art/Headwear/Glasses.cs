@@ -47,7 +47,7 @@ public static class Glasses
             .Times(3, feather => side.Fabric(1 - .1f * feather).At(Bent(new(94, -42)), new(0, 35, -8 - 24 * feather),
                 at => at.Plume(.011f, default, new(0, .035f, 0), new(.012f, .07f - .01f * feather, 0))))
             .Trim(Gold).Tube(outer, _ => .0022f, 4, 26, _ => Vector3.UnitZ).Rim(eye, .0016f)
-            .Trim(Ice).At(Bent(new(0, -12), 0), stone => stone.Jewel(.008f));
+            .Trim(Ice).At(Bent(new(0, -12), 0), stone => stone.Stone(.008f));
     });
 
     static Wearable Pair(string title, Color color, Action<MeshBuilder> drawSide) =>

@@ -10,8 +10,6 @@ namespace Limelight.Art.Headwear;
 
 public static class Hats
 {
-    static readonly Color Leather = Color.Hex("#322A3C");
-
     static readonly Painting Straw = new("Straw", 240, 240, canvas => canvas.Times(20, row => canvas
         .Fill(Shape.Box(0, 12 * row, 240, 3), Cocoa.WithAlpha(.2f))
         .Times(48, stitch => canvas.Fill(Shape.Box(5 * stitch + row % 2 * 2.5f, 12 * row, 1.2f, 12), Cocoa.WithAlpha(.12f)))));
@@ -23,8 +21,8 @@ public static class Hats
         .Crown(ease: .004f)
         .Brim(width: _ => .125f, droop: turns => .022f + .011f * Ripple(turns + .1f, 5) - .014f * Round(turns).Z)
         .Trim(Coral).Hatband(top: .036f)
-        .OnBand(.5f, .022f, bow => bow.RibbonBow(.06f, tails: 0))
-        .OnBand(-.1f, .052f, flower => flower.Leaf(.06f, 75).Leaf(.055f, -70).Trim(HotPink).Blossom(.043f), ease: 0));
+        .OnBand(.5f, .022f, bow => bow.Bow(.06f, tails: 0))
+        .OnBand(-.1f, .052f, flower => flower.Sprig(.06f, 75).Sprig(.055f, -70).Trim(HotPink).Blossom(.043f), ease: 0));
 
     public static Wearable BaseballCap() => Hat("Baseball cap", Red, hat => hat
         .Surface(16, 8, (u, v) => Dome((1 + 4 * u) / 6, v, .003f), shade: (u, _) => Locks.Shade(Seams(u)))
@@ -47,7 +45,7 @@ public static class Hats
             (point, down) => point + new Vector3(.022f * Smooth(1, .6f, down), -.17f * point.X * Bump(down, .6f, .25f), 0))
         .Tube([new(.015f, .132f, 0), new(.018f, .152f, 0), new(.028f, .163f, 0)], [.006f, .005f, .003f], around: 6, along: 3)
         .Trim(Ink).Hatband(top: .014f, bottom: -.003f)
-        .OnBand(-.11f, .022f, bow => bow.Trim(Cream).RibbonBow(.032f), ease: .012f));
+        .OnBand(-.11f, .022f, bow => bow.Trim(Cream).Bow(.032f), ease: .012f));
 
     public static Wearable RoyalCrown() => Hat("Royal crown", Berry, gloss: .15f, draw: hat =>
     {
@@ -64,7 +62,7 @@ public static class Hats
 
         void Stud(float turns, Color color) => hat
             .Pearl(Wall(turns, .128f), .01f)
-            .Ornament(stone => stone.Trim(color).Facing(Wall(turns, .058f), Round(turns), at => at.Jewel(.015f)));
+            .Ornament(stone => stone.Trim(color).Facing(Wall(turns, .058f), Round(turns), at => at.Stone(.015f)));
     });
 
     public static Wearable WitchHat() => Hat("Enchantress hat", Violet, hat =>
@@ -87,9 +85,9 @@ public static class Hats
             .OnBand(-.09f, .014f, star => star.Trim(Gold).Star(.024f), ease: .018f);
     });
 
-    public static Wearable BikerCap() => Hat("Studded cap", Leather, gloss: .4f, draw: hat => hat
+    public static Wearable BikerCap() => Hat("Studded cap", Dyes.Jet, gloss: .4f, draw: hat => hat
         .Lathe([new(0, .132f), new(.09f, .126f), new(.15f, .105f), new(.16f, .08f), new(.14f, .045f), new(Fit, .02f)], around: 22)
-        .Trim(Leather).Hatband(top: .034f).Peak(length: .06f, droop: .03f)
+        .Trim(Dyes.Jet).Hatband(top: .034f).Peak(length: .06f, droop: .03f)
         .Trim(Silver).Ornament(studs => studs.Times(18, stud => studs
             .OnBand(stud / 18f, .019f, spike => spike.Cylinder(default, new(0, 0, .022f), .009f, tip: 0, around: 5), ease: 0)))
         .Facing(new(0, .076f, .162f), new(0, -.15f, 1), badge => badge.Trim(HotPink).Charm(Motifs.Bolt, .07f)));
@@ -100,7 +98,7 @@ public static class Hats
         .With(Veil)
         .Trim(Blush).Hatband(top: .03f)
         .Times(5, rose => hat.OnBand(-.19f + .05f * rose, .03f + rose % 2 * .012f, ease: .004f, draw: at => at
-            .Leaf(.05f, 40 * rose - 80).Trim(rose % 2 == 0 ? Pink : Cream).Rose(.028f))));
+            .Sprig(.05f, 40 * rose - 80).Trim(rose % 2 == 0 ? Pink : Cream).Rose(.028f))));
 
     public static Wearable Fedora() => Hat("Fedora", Slate, hat => hat
         .Blocked([new(0, .133f), new(.05f, .143f), new(.098f, .148f), new(.122f, .105f), new(.131f, .05f), new(Fit, 0)],
@@ -108,7 +106,7 @@ public static class Hats
         .Brim(width: _ => .062f, droop: turns => .02f * Round(turns).Z - .008f)
         .Trim(Ink).Hatband(top: .04f)
         .OnBand(-.19f, .02f, side => side
-            .RibbonBow(.032f, tails: 0)
+            .Bow(.032f, tails: 0)
             .Trim(Teal).Plume(.015f, default, new(-.012f, .05f, .004f), new(-.045f, .1f, .004f))));
 
     static void Veil(MeshBuilder mesh)

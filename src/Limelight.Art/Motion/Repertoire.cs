@@ -9,7 +9,7 @@ public static class Repertoire
     public const string Moving = "bMove", Posing = "bPose", Sitting = "bSit", Winning = "bWin";
     public const string Load = "fIdle", StepSize = "fStep", PoseX = "fX", PoseY = "fY", Place = "fWin";
 
-    /// <summary>What she wears sets these by itself; see <see cref="Fitting"/>.</summary>
+    /// <summary>What she wears sets these by itself; see <see cref="Suiting"/>.</summary>
     internal const string ArmRoom = "armRoom", HandsFull = "handsFull";
 
     /// <summary>Where each pose lies on the plane of <see cref="PoseX"/> and <see cref="PoseY"/>.</summary>

@@ -37,7 +37,7 @@ static class Strands
         var even = path.Evenly();
         if (mesh.Detail != Detail.Close) return mesh.Cord(even, radius * .7f, count);
         return mesh.Tube(even, t => radius * (.45f + .65f * MathF.Abs(float.SinPi(t * count))), 4, 2 * count,
-            shade: (_, v) => Findings.Tone(.75f + .25f * MathF.Abs(float.SinPi(v * count))));
+            shade: (_, v) => Ornaments.Tone(.75f + .25f * MathF.Abs(float.SinPi(v * count))));
     }
 
     public static MeshBuilder Fur(this MeshBuilder mesh, Func<float, Vector3> path, Func<float, float> radius, int along)
@@ -51,7 +51,7 @@ static class Strands
         {
             var (frame, round) = (frames[(int)MathF.Round(v * rows)], Spline.Round(u));
             return frame.Centre + (frame.Wide * round.Z - frame.Thick * round.X) * radius(v) * Tuft(u, v, .2f);
-        }, shade: (u, v) => Findings.Tone(MathF.Min(1, Tuft(u, v, .07f))));
+        }, shade: (u, v) => Ornaments.Tone(MathF.Min(1, Tuft(u, v, .07f))));
     }
 
     /// <summary>About 1, and unevenly more or less from point to point of a closed sheet.</summary>

@@ -8,7 +8,7 @@ namespace Limelight.Art.Motion;
 /// Suits a doll to her clothes whenever this one of them goes on or comes off: her arms hang just clear of her skirt,
 /// each hand is raised for what it carries, and a belt is let out to go round her top.
 /// </summary>
-sealed class Fitting(Wearable item) : Component
+sealed class Suiting(Wearable item) : Component
 {
     /// <summary>How far off her skin a belt is made.</summary>
     public const float BeltEase = .017f;
@@ -16,10 +16,10 @@ sealed class Fitting(Wearable item) : Component
     Wearable Item => item;
 
     /// <summary>It measures their meshes, so it is left undone where nothing is drawn.</summary>
-    public static void Adjust(Animator doll, Func<Fitting, bool> isWorn)
+    public static void Adjust(Animator doll, Func<Suiting, bool> isWorn)
     {
         if (!Movement.IsShown) return;
-        var worn = doll.Node.GetAll<Fitting>().Where(isWorn).ToList();
+        var worn = doll.Node.GetAll<Suiting>().Where(isWorn).ToList();
         var cloth = worn.Where(each => each.Item is { RigidOn: null, IsHair: false })
             .SelectMany(each => each.Item.Mesh[Detail.Middle].Vertices)
             .Where(vertex => IsRoundHer(vertex.Bones.A)).Select(vertex => vertex.Position).ToList();

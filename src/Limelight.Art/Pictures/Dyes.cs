@@ -1,6 +1,6 @@
-namespace Limelight.Art.Garments.Sewing;
+namespace Limelight.Art.Pictures;
 
-/// <summary>The colours of cloth that the game's palette lacks.</summary>
+/// <summary>The colours of cloth, leather and straw that the game's palette lacks.</summary>
 public static class Dyes
 {
     public static readonly Color
@@ -8,6 +8,7 @@ public static class Dyes
         Indigo = Color.Hex("#3F63AE"),
         Stonewash = Color.Hex("#7FA8DE"),
         Camel = Color.Hex("#DDAA72"),
+        Straw = Color.Hex("#EEC98C"),
         Wine = Color.Hex("#A5244F"),
         Ivory = Color.Hex("#F8E2E0"),
         Pearly = Color.Hex("#F8F2FA"),

@@ -6,7 +6,7 @@ using static Limelight.Art.Shapes.Spline;
 namespace Limelight.Art.Hair;
 
 /// <summary>What carries hair that hangs. The lower it lies on her body, the less it turns with her head.</summary>
-static class Hanging
+static class HangingHair
 {
     public static BoneWeights Loose(Vector3 point) => Bone.Head.Alone()
         .Towards(Rig.HairBack.Carry(point), Smooth(.02f, -.09f, point.Z))
