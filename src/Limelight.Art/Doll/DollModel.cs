@@ -13,7 +13,8 @@ public sealed class DollModel
     /// <summary>The slots of <see cref="Skin"/>: her plain face, her skin, and the patch that a tattoo is drawn on.</summary>
     public const int BaseSlot = 0, SkinSlot = 1, TattooSlot = 2;
 
-    public static readonly Material SkinMaterial = new() { Name = "Skin", Color = Color.Hex("#FBD3BC"), Gloss = .1f, Softness = .5f };
+    public static readonly Material SkinMaterial =
+        new() { Name = "Skin", Color = Color.Hex("#FBD3BC"), Gloss = .1f, Softness = .5f };
 
     static readonly Material Shade = new()
     {
@@ -21,7 +22,8 @@ public sealed class DollModel
         Blend = Blend.Alpha,
         Unlit = true,
         Texture = new Painting("Shadow", 64, 64, canvas => canvas.Fill(
-            Shape.Circle(32, 32, 32), Brush.Outward(Palette.Ink.WithAlpha(.4f), Palette.Ink.WithAlpha(.22f), Palette.Ink.WithAlpha(0)))),
+            Shape.Circle(32, 32, 32),
+            Brush.Outward(Palette.Ink.WithAlpha(.4f), Palette.Ink.WithAlpha(.22f), Palette.Ink.WithAlpha(0)))),
     };
 
     static readonly Mesh ShadowPatch =

@@ -41,7 +41,8 @@ public static class Figure
     static readonly Vector3[] Instep =
     [
         new(.0195f, Ankle, .011f), new(.022f, .112f, .017f), new(.024f, .094f, .029f), new(.025f, .075f, .044f),
-        new(.028f, .055f, .060f), new(.032f, .038f, .078f), new(.030f, .029f, .102f), new(.020f, .023f, .122f), new(0, .014f, .132f),
+        new(.028f, .055f, .060f), new(.032f, .038f, .078f), new(.030f, .029f, .102f), new(.020f, .023f, .122f),
+        new(0, .014f, .132f),
     ];
 
     static readonly Vector3[] Underfoot =
@@ -79,7 +80,9 @@ public static class Figure
     /// <summary>How far down the nearer arm a point lies.</summary>
     public static float AlongArm(Vector3 point) => Vector3.Dot(point with { X = MathF.Abs(point.X) } - ShoulderJoint, DownArm);
 
-    /// <summary>From the ankle (0) by the heel (a quarter) and the ball (five eighths) to the toe (1); half a turn is the sole.</summary>
+    /// <summary>
+    /// From the ankle (0) by the heel (a quarter) and the ball (five eighths) to the toe (1); half a turn is the sole.
+    /// </summary>
     public static Vector3 Foot(float u, float t, float ease = 0)
     {
         Vector3 top = Spline.At(Instep, t), bottom = Spline.At(Underfoot, t), round = Spline.Round(u);

@@ -90,7 +90,8 @@ public static class Head
     static void DrawEar(MeshBuilder mesh) => mesh.At(Ear, new(8, 58, -10), ear => ear.Surface(10, 6, (u, v) =>
     {
         var round = Round(u);
-        float reach = Spline.At([0, .55f, .85f, 1, .7f, 0], v), depth = Spline.At([.001f, .002f, .0065f, .003f, -.005f, -.008f], v);
+        float reach = Spline.At([0, .55f, .85f, 1, .7f, 0], v);
+        float depth = Spline.At([.001f, .002f, .0065f, .003f, -.005f, -.008f], v);
         return new(-round.X * reach * (.0135f + .002f * round.Z), round.Z * reach * .022f, depth);
     }, shade: (_, v) => Color.Lerp(new(.93f, .76f, .76f), Color.White, Smooth(.1f, .4f, v))));
 }

@@ -4,5 +4,6 @@ namespace Limelight.Art.Doll;
 public static class Layer
 {
     public const float
-        Hosiery = .002f, Underwear = .004f, Tucked = .005f, Fitted = .006f, Boots = .007f, Bottoms = .010f, Tops = .019f, Outer = .028f;
+        Hosiery = .002f, Underwear = .004f, Tucked = .005f, Fitted = .006f, Boots = .007f,
+        Bottoms = .010f, Tops = .019f, Outer = .028f;
 }

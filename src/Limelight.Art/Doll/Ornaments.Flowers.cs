@@ -15,7 +15,8 @@ static partial class Ornaments
             float reach = v * radius * (.5f + .5f * MathF.Pow(MathF.Abs(float.CosPi(u * petals)), .4f));
             return new(Round(u).X * reach, Round(u).Z * reach, radius * (.1f + .3f * float.SinPi(.65f * v)));
         }, shade: (_, v) => Color.Lerp(new(.9f, .82f, .88f), Color.White, v))
-        .Ornament(heart => heart.Trim(Palette.Gold).Ball(new(0, 0, radius * .25f), radius * .22f, around: radius < Floret ? 4 : 6));
+        .Ornament(heart => heart.Trim(Palette.Gold)
+            .Ball(new(0, 0, radius * .25f), radius * .22f, around: radius < Floret ? 4 : 6));
 
     /// <summary>Whorls of petals, each smaller and higher than the last.</summary>
     public static MeshBuilder Rose(this MeshBuilder mesh, float radius) => mesh.Times(mesh.Pick(4, 3, 1), whorl =>

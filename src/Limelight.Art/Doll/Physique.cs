@@ -72,7 +72,8 @@ public static class Physique
             MathF.Atan2(Vector3.Dot(stitch.Skin - Figure.ShoulderJoint, Figure.BackOfHand), stitch.Ahead) - .7f;
         static float RoundLeg(Stitch stitch) => MathF.Atan2(stitch.Aside - Stance, stitch.Ahead) - .45f;
 
-        Patch(Arms, Right, stitch => new Vector2(.5f) + new Vector2(-RoundArm(stitch) * ArmRadius, stitch.Along - Biceps) / ArmSize);
+        Patch(Arms, Right,
+            stitch => new Vector2(.5f) + new Vector2(-RoundArm(stitch) * ArmRadius, stitch.Along - Biceps) / ArmSize);
         Patch(Trunk, Left, stitch => new Vector2(.5f) + new Vector2(RoundLeg(stitch) * LegRadius, Calf - stitch.Height) / LegSize);
 
         void Patch(Zone limb, Zone side, Func<Stitch, Vector2> uv) => Sculpt.Skin(mesh.Detail)

@@ -10,7 +10,9 @@ namespace Limelight.Art.Doll;
 /// </summary>
 public sealed class Wearable(string title, Action<MeshBuilder> draw)
 {
-    /// <summary>The material slots: trim has the colours of its vertices, fabric takes the tint, a decal lies on a shirt.</summary>
+    /// <summary>
+    /// The material slots: trim has the colours of its vertices, fabric takes the tint, a decal lies on a shirt.
+    /// </summary>
     public const int TrimSlot = 0, FabricSlot = 1, DecalSlot = 2;
 
     /// <summary>The child of a skinned item's worn model that holds its own copy of the bones.</summary>
@@ -56,7 +58,9 @@ public sealed class Wearable(string title, Action<MeshBuilder> draw)
     /// <summary>Whether it has a patch in the decal's slot.</summary>
     public bool TakesDecal { get; init; }
 
-    /// <summary>Where its icon is taken from: degrees round from the front towards her right, and degrees above the level.</summary>
+    /// <summary>
+    /// Where its icon is taken from: degrees round from the front towards her right, and degrees above the level.
+    /// </summary>
     public Vector2 IconView { get; init; } = new(-14, 6);
 
     /// <summary>The part of her rest space that the icon shows, if not the whole item: one of a pair, say.</summary>

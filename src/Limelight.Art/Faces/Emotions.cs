@@ -106,6 +106,7 @@ public static class Emotions
         {
             Eyes = Eye.Doe, Iris = Chestnut, Gaze = 8, Shadow = (Lemon.WithAlpha(.8f), Green.WithAlpha(.6f)), Brows = Brow.Wistful,
             Lips = Coral,
-            Extras = c => c.Mirrored(0, half => half.Daisy(142, 370, 16, White).Daisy(112, 383, 9, Pink).Daisy(169, 346, 8, Lilac)),
+            Extras = c => c.Mirrored(0, half => half
+                .Daisy(142, 370, 16, White).Daisy(112, 383, 9, Pink).Daisy(169, 346, 8, Lilac)),
         };
 }

@@ -100,6 +100,7 @@ sealed record Eye(string UpperLid, string? LowerLid = null)
     }
 
     static void Lash(SKCanvas canvas, SKPoint root, float degrees, float length, float width) => canvas.Fill(
-        Path($"M0 0Q0 {-length * .6f} {-length * .32f} {-length}").Tapered(width, width * .65f, 0).Placed(root.X, root.Y, 1, degrees),
+        Path($"M0 0Q0 {-length * .6f} {-length * .32f} {-length}")
+            .Tapered(width, width * .65f, 0).Placed(root.X, root.Y, 1, degrees),
         Kohl);
 }

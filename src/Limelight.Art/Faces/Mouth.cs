@@ -42,6 +42,7 @@ sealed record Mouth(Shape Lips, Shape Gap, float ShineY)
             .Glow(Oval(-7, ShineY, 9, 2.6f).Turned(6, -7, ShineY), Color.White.WithAlpha(.8f), 1.2f)
             .Glow(Circle(9, ShineY, 2), Color.White.WithAlpha(.7f), .8f);
         if (TeethTo is { } teeth)
-            canvas.Inside(Gap, mouth => mouth.Fill(Oval(0, 27, 22, 15), Palette.Coral).Fill(Oval(0, teeth - 20, 52, 20), Color.White));
+            canvas.Inside(Gap, mouth => mouth
+                .Fill(Oval(0, 27, 22, 15), Palette.Coral).Fill(Oval(0, teeth - 20, 52, 20), Color.White));
     }
 }

@@ -72,7 +72,8 @@ public static class Architecture
 
         return mesh
             .Times(count, swag => mesh
-                .Cloth(White).Lattice(8, 6, (u, v) => At(swag, u, v), shade: (_, v) => color.Deeper(.4f - .4f * float.CosPi(6 * v)))
+                .Cloth(White).Lattice(8, 6, (u, v) => At(swag, u, v),
+                    shade: (_, v) => color.Deeper(.4f - .4f * float.CosPi(6 * v)))
                 .Gilt().Tube(u => At(swag, u, 1), _ => .022f, 4, 8))
             .Cylinder(new(-width / 2 - .06f, 0, .02f), new(width / 2 + .06f, 0, .02f), .05f, around: 8);
     }

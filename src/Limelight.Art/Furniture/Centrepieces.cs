@@ -17,7 +17,8 @@ public static class Centrepieces
         return mesh
             .Shaded(Cream, 0, Rim)
             .Turned([new(Pool, Water), new(Pool, Rim), new(FountainRadius, Rim), new(Wall, Water), new(Wall, 0)], 32)
-            .Shaded(Blush, Water, Lip).Lathe([new(Bowl, Lip), new(.55f, .74f), new(.16f, .62f), new(.14f, .45f), new(.28f, Water)], 20)
+            .Shaded(Blush, Water, Lip)
+            .Lathe([new(Bowl, Lip), new(.55f, .74f), new(.16f, .62f), new(.14f, .45f), new(.28f, Water)], 20)
             .Glowing(Ripples)
             .Lattice(32, 8, (u, v) => Spline.Round(u) * Pool * v + Vector3.UnitY * Water).Turned([new(0, Lip), new(Bowl, Lip)], 20)
             .Glowing(Ice).Around(10, jet => jet

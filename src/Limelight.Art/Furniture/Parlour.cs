@@ -22,7 +22,8 @@ public static class Parlour
             .Glowing(White).Times(7, bulb => side.Ball(BulbAt(bulb), .045f, 14)));
 
     /// <summary>A few bottles and jars, in a row along X.</summary>
-    public static MeshBuilder Lotions(this MeshBuilder mesh, int count, int first = 0) => mesh.Across(count, .11f * (count - 1), i =>
+    public static MeshBuilder Lotions(
+        this MeshBuilder mesh, int count, int first = 0) => mesh.Across(count, .11f * (count - 1), i =>
     {
         float tall = .09f + .045f * ((i + first) * 2 % 3);
         mesh.Painted(Bottles[(i + first) % Bottles.Length])

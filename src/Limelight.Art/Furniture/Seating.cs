@@ -27,7 +27,9 @@ public static class Seating
         .Painted(Cream).Torus(new(0, .41f, 0), radius * .99f, .016f, 24, 4)
         .Gilt().Torus(new(0, .05f, 0), radius * .92f, .05f, 24).Ball(new(0, .47f, 0), .035f, 8);
 
-    /// <summary>A swivel chair whose back is low enough to leave long hair in view. The sitter's hips are over the origin.</summary>
+    /// <summary>
+    /// A swivel chair whose back is low enough to leave long hair in view. The sitter's hips are over the origin.
+    /// </summary>
     public static MeshBuilder SalonChair(this MeshBuilder mesh, Color color) => mesh
         .Gilt().Lathe([new(.05f, .4f), new(.045f, .2f), new(.1f, .06f), new(.3f, .02f), new(.3f, 0)], 24)
         .Shaded(color, .3f, .8f)

@@ -16,7 +16,8 @@ public static class Showpiece
             var turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(-item.IconView.X));
             var bounds = Extent(Framed(item, Detail.Middle), turn);
             float scale = MathF.Min(space.X / MathF.Max(bounds.Size.X, bounds.Size.Z), space.Y / bounds.Size.Y);
-            var place = turn * Matrix4x4.CreateTranslation(-bounds.Centre with { Y = -bounds.Min.Y }) * Matrix4x4.CreateScale(scale);
+            var place = turn * Matrix4x4.CreateTranslation(-bounds.Centre with { Y = -bounds.Min.Y })
+                * Matrix4x4.CreateScale(scale);
             mesh.Transformed(place, placed => placed.Append(Framed(item, FinestWithin(item, mesh.Pick(2400, 1600, 900)))));
         });
         return parent.Child(item.Title).Show(mesh, item.Materials);
@@ -36,7 +37,8 @@ public static class Showpiece
         if (item.IconFrame is not { } frame || frame.Min.X * frame.Max.X < 0) return whole;
 
         // What is left out shrinks to a point, and a triangle without area is dropped when the mesh is appended.
-        var vertices = Array.ConvertAll(whole.Vertices, vertex => IsKept(vertex) ? vertex : vertex with { Position = frame.Centre });
+        var vertices = Array.ConvertAll(whole.Vertices,
+            vertex => IsKept(vertex) ? vertex : vertex with { Position = frame.Centre });
         return new(vertices, whole.Indices, whole.Parts);
 
         bool IsKept(Vertex vertex) => vertex.Position.X * frame.Centre.X > 0;

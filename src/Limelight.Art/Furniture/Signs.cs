@@ -1,5 +1,4 @@
 using Limelight.Art.Pictures;
-using SkiaSharp;
 using static Limelight.Art.Pictures.Palette;
 using static Limelight.Art.Pictures.Shape;
 

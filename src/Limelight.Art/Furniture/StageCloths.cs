@@ -1,5 +1,4 @@
 using Limelight.Art.Pictures;
-using SkiaSharp;
 using static Limelight.Art.Pictures.Palette;
 using static Limelight.Art.Pictures.Shape;
 
@@ -15,7 +14,8 @@ public static class StageCloths
         .Fill(Box(0, 0, 256, 1024), Brush.Across(Lacquer, Lacquer, Orchid, Orchid.Lighter(.3f), Orchid, Lacquer, Lacquer))
         .Fill(Box(0, 0, 256, 1024), Brush.Down(Pink.WithAlpha(.6f), HotPink.WithAlpha(.15f), Pink.WithAlpha(.2f)))
         .Each([(X: 44, Color: Palette.Sky), (X: 64, Color: HotPink), (X: 86, Color: Gold)], streak => c
-            .Glow(Box(streak.X, 0, 7, 1024).Mirrored(128), Brush.Down(streak.Color.WithAlpha(.8f), streak.Color.WithAlpha(.12f)), 4))
+            .Glow(Box(streak.X, 0, 7, 1024).Mirrored(128),
+                Brush.Down(streak.Color.WithAlpha(.8f), streak.Color.WithAlpha(.12f)), 4))
         .Times(32, i => c.Glow(Oval(8, 32 * i + 16, 9, 9).Mirrored(128), Lemon.WithAlpha(.45f), 4))
         .Times(11, i => c.Fill(Box(0, 93 * i + 46, 256, 1.5f), White.WithAlpha(.14f)))
         .Fill(Box(24, 0, 2, 1024).Mirrored(128), Gold));
@@ -34,7 +34,8 @@ public static class StageCloths
         Color[] lights = [Pink, Lilac, Palette.Sky, Lemon];
         c.Fill(Box(0, 0, 512, 512), Brush.Down(Theatre.Night, Dusk, Lacquer, Orchid, Theatre.Night))
             .Times(36, _ => c.Glow(
-                Circle(scatter.Range(20, 492), scatter.Range(150, 420), scatter.Range(4, 11)), scatter.Pick(lights).WithAlpha(.3f), 1.5f))
+                Circle(scatter.Range(20, 492), scatter.Range(150, 420), scatter.Range(4, 11)),
+                scatter.Pick(lights).WithAlpha(.3f), 1.5f))
             .Times(70, _ => c.Fill(
                 Sparkle(scatter.Range(8, 504), scatter.Range(8, 380), scatter.Range(1.5f, 5)), White.WithAlpha(.75f)));
     })

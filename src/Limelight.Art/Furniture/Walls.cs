@@ -39,7 +39,8 @@ public static class Walls
 
     /// <summary>The glass of an arched mirror.</summary>
     public static readonly Painting Mirror = new("Mirror", 256, 384, c => c
-        .Outlined(Arch(128, 14, 228, 356), Brush.Down(Ice, Color.Lerp(Sky, Lavender, .6f), Lavender), Brush.Down(Lemon, Gilding), 12)
+        .Outlined(Arch(128, 14, 228, 356), Brush.Down(Ice, Color.Lerp(Sky, Lavender, .6f), Lavender),
+            Brush.Down(Lemon, Gilding), 12)
         .Inside(Arch(128, 14, 228, 356), glass => glass
             .Fill(Path("M0 210L256 0V60L0 270Z") + "M0 296L256 86V104L0 314Z", White.WithAlpha(.45f))));
 

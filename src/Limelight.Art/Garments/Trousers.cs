@@ -2,7 +2,6 @@ using Limelight.Art.Doll;
 using Limelight.Art.Garments.Sewing;
 using static Limelight.Art.Doll.Measures;
 using static Limelight.Art.Garments.Sewing.Edging;
-using static Limelight.Art.Garments.Sewing.Folds;
 using static Limelight.Art.Garments.Sewing.Stuff;
 using static Limelight.Art.Garments.Sewing.Trinket;
 using static Limelight.Art.Pictures.Dyes;

@@ -53,7 +53,8 @@ static class Fringes
         });
 
     /// <summary>Brushed up and back off the forehead, so high.</summary>
-    public static MeshBuilder Quiff(this MeshBuilder mesh, float height = .035f, float lean = 0) => mesh.On(Bone.Head).With(quiff =>
+    public static MeshBuilder Quiff(
+        this MeshBuilder mesh, float height = .035f, float lean = 0) => mesh.On(Bone.Head).With(quiff =>
         new Locks(5, 10) { Tip = .5f, Ragged = 0, Relief = .007f }.DrawLined(quiff, (across, along, lift) =>
         {
             float aside = 2 * across - 1;

@@ -1,9 +1,7 @@
 using Limelight.Art.Doll;
-using Limelight.Art.Shapes;
 using static Limelight.Art.Doll.Measures;
 using static Limelight.Art.Hair.Scalp;
 using static Limelight.Art.Pictures.Palette;
-using static Limelight.Art.Shapes.Spline;
 
 namespace Limelight.Art.Hair;
 

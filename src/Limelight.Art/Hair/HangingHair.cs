@@ -1,5 +1,4 @@
 using Limelight.Art.Doll;
-using Limelight.Art.Shapes;
 using static Limelight.Art.Doll.Measures;
 using static Limelight.Art.Shapes.Spline;
 

@@ -78,7 +78,9 @@ sealed record Mane(float Hem)
         };
     }
 
-    /// <summary>The line that one lock takes, for a ringlet or braid. One that starts part way down comes out from under.</summary>
+    /// <summary>
+    /// The line that one lock takes, for a ringlet or braid. One that starts part way down comes out from under.
+    /// </summary>
     public Func<float, Vector3> Line(MeshBuilder mesh, float across, float from = 0)
     {
         var side = Side(mesh);

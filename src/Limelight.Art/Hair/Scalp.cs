@@ -18,7 +18,9 @@ static class Scalp
     public static Vector3 Spot(float turns, float degrees) =>
         Spline.Round(turns) * float.SinPi(degrees / 180) + Vector3.UnitY * float.CosPi(degrees / 180);
 
-    /// <summary>On a parting that runs from brow to nape, at degrees forward of the crown and to her right of the middle.</summary>
+    /// <summary>
+    /// On a parting that runs from brow to nape, at degrees forward of the crown and to her right of the middle.
+    /// </summary>
     public static Vector3 Parting(float forward, float aside = 0) =>
         (Spot(0, forward) + Vector3.UnitX * float.TanPi(aside / 180)).Unit();
 

@@ -71,7 +71,8 @@ static class Updos
             .Standing(spot, lift: .025f, ring => ring.Torus(default, radius, thickness, around: 14)));
 
     /// <summary>A braid that lies on the head along a line of spots.</summary>
-    public static MeshBuilder Cornrow(this MeshBuilder mesh, Func<float, Vector3> spots, float radius, int crossings, float lift) =>
+    public static MeshBuilder Cornrow(this MeshBuilder mesh, Func<float, Vector3> spots, float radius,
+        int crossings, float lift) =>
         mesh.On(Bone.Head).Braid(along => At(spots(along), lift), radius, crossings, facing: spots, narrowing: 1);
 
     static float Taut(float along) => .002f + .015f * MathF.Sqrt(Ramp(0, .3f, along));

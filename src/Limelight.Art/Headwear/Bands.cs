@@ -1,5 +1,4 @@
 using Limelight.Art.Doll;
-using Limelight.Art.Hair;
 using Limelight.Art.Shapes;
 using static Limelight.Art.Pictures.Palette;
 
@@ -42,7 +41,9 @@ public static class Bands
         .Fanned(9, 16, (place, degrees) => band.OnArch(degrees,
             spike => spike.Cylinder(default, new(0, place % 2 == 0 ? .055f : .035f, 0), .011f, tip: 0, around: 7))));
 
-    /// <summary>Draws an odd number of things so many degrees apart, giving each its place from the middle and its angle.</summary>
+    /// <summary>
+    /// Draws an odd number of things so many degrees apart, giving each its place from the middle and its angle.
+    /// </summary>
     static MeshBuilder Fanned(this MeshBuilder mesh, int count, float apart, Action<int, float> draw) =>
         mesh.Times(count, index => draw(index - count / 2, (index - count / 2) * apart));
 

@@ -29,7 +29,8 @@ public static class Bows
         .Mirrored(side => side.At(default, new(0, 0, -52), end => end
             .Plume(.026f, default, new(0, .05f, 0), new(-.014f, .1f, 0))
             .Trim(White).Ornament(spots => spots.Times(5, spot => spots
-                .At(new(.008f - spot % 2 * .02f, .022f + .01f * spot, .0065f), at => at.Puff(Cutouts.Circle(.005f, 8), .004f)))))));
+                .At(new(.008f - spot % 2 * .02f, .022f + .01f * spot, .0065f),
+                    at => at.Puff(Cutouts.Circle(.005f, 8), .004f)))))));
 
     public static Wearable BatBow() => Bow("Bat bow", Ink, degrees: 36, bow => bow
         .Mirrored(side => side.Extrude(Cutouts.Of(BatWing, scale: .001f, side.Pick(44, 28, 14)), depth: .007f))

@@ -1,6 +1,5 @@
 using Limelight.Art.Doll;
 using Limelight.Art.Faces;
-using Limelight.Art.Hair;
 using Limelight.Art.Pictures;
 using Limelight.Art.Shapes;
 using static Limelight.Art.Pictures.Palette;

@@ -35,7 +35,8 @@ public static class Hats
     {
         const int Ribs = 24;
         static Vector3 Knit(float u, float v) => Dome(u, v, .006f + .002f * Ripple(u, Ribs)) * new Vector3(1, 1.2f, 1);
-        hat.Lattice(hat.Pick(2 * Ribs, Ribs, 12), hat.Steps(7, 3), Knit, shade: (u, _) => Locks.Shade(.93f + .07f * Ripple(u, Ribs)))
+        hat.Lattice(hat.Pick(2 * Ribs, Ribs, 12), hat.Steps(7, 3), Knit,
+                shade: (u, _) => Locks.Shade(.93f + .07f * Ripple(u, Ribs)))
             .Trim(White).Hatband(top: .04f, plump: .015f, bottom: -.008f).Pompom(new(0, .19f, 0), .043f)
             .Ornament(flakes => flakes.Around(9, flake => flake.Facing(Knit(0, .68f), new(0, .4f, 1), at => at.Star(.018f, 6))));
     });
@@ -68,7 +69,10 @@ public static class Hats
     public static Wearable WitchHat() => Hat("Enchantress hat", Violet, hat =>
     {
         Vector3[] crook =
-            [default, new(0, .085f, 0), new(0, .165f, 0), new(.025f, .245f, -.01f), new(.085f, .275f, -.02f), new(.13f, .24f, -.02f)];
+        [
+            default, new(0, .085f, 0), new(0, .165f, 0),
+            new(.025f, .245f, -.01f), new(.085f, .275f, -.02f), new(.13f, .24f, -.02f),
+        ];
         hat.Tube(crook, [Fit + .002f, .108f, .066f, .036f, .018f, 0], around: 20, along: 15)
             .Brim(width: _ => .105f, droop: turns => .008f - .022f * Round(turns).X + .007f * Ripple(turns, 3), edge: Gold)
             .Trim(Ink).Hatband(top: .036f)
@@ -78,7 +82,8 @@ public static class Hats
 
     public static Wearable Nightcap() => Hat("Nightcap", Lilac, print: Stripes, draw: hat =>
     {
-        Vector3[] flop = [new(-.02f, .06f, 0), new(.035f, .122f, 0), new(.115f, .122f, 0), new(.17f, .06f, 0), new(.188f, -.02f, 0)];
+        Vector3[] flop =
+            [new(-.02f, .06f, 0), new(.035f, .122f, 0), new(.115f, .122f, 0), new(.17f, .06f, 0), new(.188f, -.02f, 0)];
         hat.Surface(22, 8, (u, v) => Dome(u, v, .004f), uv: (u, v) => new(u, .45f * v))
             .Tube(flop, [.085f, .066f, .047f, .029f, .008f], around: 14, along: 14)
             .Trim(White).Hatband(top: .03f, plump: .014f, bottom: -.008f).Pompom(flop[^1] - Vector3.UnitY * .02f, .032f)

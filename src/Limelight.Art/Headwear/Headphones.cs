@@ -1,5 +1,4 @@
 using Limelight.Art.Doll;
-using Limelight.Art.Hair;
 using Limelight.Art.Shapes;
 using static Limelight.Art.Pictures.Palette;
 

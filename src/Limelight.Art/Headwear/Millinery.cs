@@ -81,5 +81,6 @@ static class Millinery
     static float Allowance(MeshBuilder mesh) => mesh.Pick(1, 1.02f, 1.07f);
 
     // Closes the gap over a bare forehead.
-    static void Lining(MeshBuilder mesh) => mesh.Fabric(.7f).Turned([new(Fit + .002f, .001f), new(Fit - .032f, .004f)], around: 24);
+    static void Lining(MeshBuilder mesh) =>
+        mesh.Fabric(.7f).Turned([new(Fit + .002f, .001f), new(Fit - .032f, .004f)], around: 24);
 }

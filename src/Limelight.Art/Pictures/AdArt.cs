@@ -4,7 +4,9 @@ using static Limelight.Art.Pictures.Shape;
 
 namespace Limelight.Art.Pictures;
 
-/// <summary>The pictures that one made-up boutique advertises with, all drawn from its name, two colours and three wares.</summary>
+/// <summary>
+/// The pictures that one made-up boutique advertises with, all drawn from its name, two colours and three wares.
+/// </summary>
 public sealed class AdArt
 {
     public const int AwningHeight = 400, PosterWidth = 960, PosterHeight = 540;
@@ -125,7 +127,8 @@ public sealed class AdArt
         DrawStripes(canvas, PosterWidth, Hem, stripes: 15);
         DrawDisplay(canvas, wares, Left, 320, .84f);
         canvas
-            .Outlined(placard.Grown(9), Brush.Down(Lemon, Gold, DeepGold), Ink, 4).Outlined(placard, Brush.Down(White, Cream), Ink, 3)
+            .Outlined(placard.Grown(9), Brush.Down(Lemon, Gold, DeepGold), Ink, 4)
+            .Outlined(placard, Brush.Down(White, Cream), Ink, 3)
             .Text(name, Right, 245, SizeToFit(name, 76, Words), Plates.Deep(dark))
             .Text(slogan, Right, 425, SizeToFit(slogan, 56, Words + 30), White, Ink)
             .Place(AdMark, PosterWidth - 50, 36, 76);

@@ -41,9 +41,6 @@ public static partial class Icons
         .Candy(Path("M9 35Q50 -2 91 35M25 55Q50 32 75 55").Thick(12), Sky).Candy(Circle(50, 76, 11), Sky)
         .Candy(Circle(77, 77, 19), Red).Stroke("M70 70L84 84M84 70L70 84", White, 6));
 
-    public static readonly Painting Alert = Sticker.Of(c => c
-        .Candy(Circle(50, 50, 45), Red).Stroke("M50 26V53", White, 15).Fill(Circle(50, 74, 8.5f), White));
-
     public static readonly Painting Lock = Sticker.Of(c => c
         .Cord("M30 46V30A20 21 0 0 1 70 30V46", Silver, 11).Candy(Box(14, 43, 72, 53, 14), Gold)
         .Fill(Shape.Heart(50, 63, 11), Ink).Line("M50 68V81", 7));
@@ -66,10 +63,6 @@ public static partial class Icons
     public static readonly Painting Calendar = Sticker.Of(c => c
         .Candy(Box(8, 14, 84, 80, 13), White).Candy("M8 38V27Q8 14 21 14H79Q92 14 92 27V38Z", HotPink)
         .Cord("M30 7V21M70 7V21", Gold, 7).Trim(Shape.Star(50, 67, 23).Rounded(4), Gold));
-
-    public static readonly Painting Dice = Sticker.Of(c => c.Tilted(14, die => die
-        .Candy(Box(12, 12, 76, 76, 18), White).Fill(Circle(31, 31, 8).Around(50, 50, 4), Violet)
-        .Fill(Shape.Heart(50, 50, 11), HotPink)));
 
     public static readonly Painting Music = Sticker.Of(c => c.Candy(Motifs.Notes, HotPink));
 

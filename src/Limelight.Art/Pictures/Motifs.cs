@@ -1,4 +1,3 @@
-using static Limelight.Art.Pictures.Palette;
 using static Limelight.Art.Pictures.Shape;
 
 namespace Limelight.Art.Pictures;

@@ -34,14 +34,16 @@ public static class TitleArt
 
     static SKCanvas Audience(this SKCanvas canvas) => canvas.Times(4, row => canvas.Times(5 - row, seat =>
     {
-        float size = .7f + .22f * row, x = 215 - 64 * row - 74 * size * seat, y = Horizon + 62 * row + 8 * MathF.Sin(3 * seat + row);
+        float size = .7f + .22f * row, x = 215 - 64 * row - 74 * size * seat;
+        float y = Horizon + 62 * row + 8 * MathF.Sin(3 * seat + row);
         var guest = (Circle(0, -62, 24) + Box(-40, -36, 80, 150, 34)).Placed(x, y, size);
         canvas.Fill(guest.Moved(3, -3), Pink.WithAlpha(.7f)).Fill(guest, Color.Lerp(Plum, Night, .35f + .2f * row));
     }));
 
     static SKCanvas Runway(this SKCanvas canvas) => canvas
         .Outlined(Boards, Brush.Down(White, Blush, Pink, Berry, Plum), Gold, 10)
-        .Fill(Oval(Middle, 1480, 470, 170), Brush.Down(White.WithAlpha(.0f), White.WithAlpha(.55f), White.WithAlpha(0)).Blurred(24))
+        .Fill(Oval(Middle, 1480, 470, 170),
+            Brush.Down(White.WithAlpha(.0f), White.WithAlpha(.55f), White.WithAlpha(0)).Blurred(24))
         .Mirrored(Middle, side => side.Times(7, lamp =>
         {
             float along = MathF.Pow(lamp / 6f, 1.3f) * .56f;

@@ -50,7 +50,8 @@ public static class Cutouts
             (u, v) => new(Corner(outline, u) * float.SinPi(v), depth / 2 * float.CosPi(v)));
     }
 
-    static Vector2[] Traced(int points, Func<float, Vector2> at) => [.. Enumerable.Range(0, points).Select(i => at((float)i / points))];
+    static Vector2[] Traced(int points, Func<float, Vector2> at) =>
+        [.. Enumerable.Range(0, points).Select(i => at((float)i / points))];
 
     static Vector2 Corner(Vector2[] outline, float u) => outline[(int)MathF.Round(u * outline.Length) % outline.Length];
 

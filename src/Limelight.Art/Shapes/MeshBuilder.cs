@@ -19,7 +19,8 @@ public sealed class MeshBuilder(Detail detail)
     public bool IsMirrored => pen.IsMirrored;
 
     /// <summary>The recipe of a mesh that is drawn afresh for each level of detail.</summary>
-    public static Mesh Recipe(string name, Action<MeshBuilder> draw) => new(name, level => new MeshBuilder(level).With(draw).Build());
+    public static Mesh Recipe(string name, Action<MeshBuilder> draw) =>
+        new(name, level => new MeshBuilder(level).With(draw).Build());
 
     /// <summary>How many steps to take here, where a close view takes <paramref name="close"/>.</summary>
     public int Steps(int close, int least = 1) => Math.Max(Math.Min(least, close), (int)MathF.Round(close * Pick(1, .55f, .32f)));
@@ -47,13 +48,17 @@ public sealed class MeshBuilder(Detail detail)
     public MeshBuilder At(Vector3 place, Action<MeshBuilder> draw) => Transformed(Matrix4x4.CreateTranslation(place), draw);
 
     /// <summary>Draws about a new origin, turned by Euler angles.</summary>
-    public MeshBuilder At(Vector3 place, Vector3 degrees, Action<MeshBuilder> draw) => At(place, Rotations.Euler(degrees), 1, draw);
+    public MeshBuilder At(Vector3 place, Vector3 degrees, Action<MeshBuilder> draw) =>
+        At(place, Rotations.Euler(degrees), 1, draw);
 
     public MeshBuilder At(Vector3 place, Quaternion turn, float scale, Action<MeshBuilder> draw) => Transformed(
         Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(place), draw);
 
-    /// <summary>Draws upright about a new origin, with Z along <paramref name="outward"/>: the way to pin a thing on a surface.</summary>
-    public MeshBuilder Facing(Vector3 place, Vector3 outward, Action<MeshBuilder> draw) => At(place, Rotations.Facing(outward), 1, draw);
+    /// <summary>
+    /// Draws upright about a new origin, with Z along <paramref name="outward"/>: the way to pin a thing on a surface.
+    /// </summary>
+    public MeshBuilder Facing(Vector3 place, Vector3 outward, Action<MeshBuilder> draw) =>
+        At(place, Rotations.Facing(outward), 1, draw);
 
     public MeshBuilder Scaled(Vector3 scale, Action<MeshBuilder> draw) => Transformed(Matrix4x4.CreateScale(scale), draw);
 
@@ -101,7 +106,9 @@ public sealed class MeshBuilder(Detail detail)
         return this;
     }
 
-    /// <summary>Adds a finished mesh in the pen's place and colour, in its own slots unless given others (a negative one is left out).</summary>
+    /// <summary>
+    /// Adds a finished mesh in the pen's place and colour, in its own slots unless given others (a negative one is left out).
+    /// </summary>
     public MeshBuilder Append(MeshData mesh, Func<int, int>? slotFor = null) => With(_ =>
     {
         int first = vertices.Count;
@@ -127,7 +134,8 @@ public sealed class MeshBuilder(Detail detail)
         return new([.. vertices], [.. indices], [.. parts]);
     }
 
-    static Color Unpack(uint bits) => new((byte)bits / 255f, (byte)(bits >> 8) / 255f, (byte)(bits >> 16) / 255f, (bits >> 24) / 255f);
+    static Color Unpack(uint bits) =>
+        new((byte)bits / 255f, (byte)(bits >> 8) / 255f, (byte)(bits >> 16) / 255f, (bits >> 24) / 255f);
 
     MeshBuilder Take(Pen next)
     {

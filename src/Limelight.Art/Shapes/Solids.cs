@@ -3,7 +3,8 @@ namespace Limelight.Art.Shapes;
 /// <summary>The plain closed shapes.</summary>
 public static class Solids
 {
-    static readonly Vector3[] Faces = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+    static readonly Vector3[] Faces =
+        [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
 
     public static MeshBuilder Ball(this MeshBuilder mesh, Vector3 centre, float radius, int around = 10) =>
         mesh.Ball(centre, new Vector3(radius), around);
@@ -13,12 +14,14 @@ public static class Solids
             (u, v) => centre + radii * (Spline.Round(u) * float.SinPi(v) + Vector3.UnitY * float.CosPi(v)));
 
     /// <summary>A ring that lies level.</summary>
-    public static MeshBuilder Torus(this MeshBuilder mesh, Vector3 centre, float radius, float thickness, int around = 20, int across = 6) =>
+    public static MeshBuilder Torus(this MeshBuilder mesh, Vector3 centre, float radius, float thickness,
+        int around = 20, int across = 6) =>
         mesh.Lattice(mesh.Steps(around, 6), mesh.Steps(across, 3), (u, v) =>
             centre + Spline.Round(u) * (radius + thickness * float.SinPi(2 * v)) + Vector3.UnitY * thickness * float.CosPi(2 * v));
 
     /// <summary>A rod with flat ends; a cone, if its tip is given a radius of 0.</summary>
-    public static MeshBuilder Cylinder(this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, float? tip = null, int around = 12)
+    public static MeshBuilder Cylinder(this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, float? tip = null,
+        int around = 12)
     {
         float length = Vector3.Distance(from, to);
         return mesh.At(from, Rotations.Between(Vector3.UnitY, to - from), 1, rod =>
@@ -46,10 +49,12 @@ public static class Solids
                 var towards = face + left * (column < stride / 2 ? -1 : 1) + down * (row < stride / 2 ? -1 : 1);
                 var normal = corner > 0 ? (face + left * Lean(column) + down * Lean(row)).Unit() : face;
                 Vector3 point = core * towards + normal * corner, share = point / size;
-                first = mesh.Vertex(centre + point, normal, new(.5f - Vector3.Dot(share, left), .5f + Vector3.Dot(share, down))) - i;
+                Vector2 uv = new(.5f - Vector3.Dot(share, left), .5f + Vector3.Dot(share, down));
+                first = mesh.Vertex(centre + point, normal, uv) - i;
             }
             for (int a = first; a < first + stride * (stride - 1); a++)
-                if ((a - first) % stride < stride - 1) mesh.Triangle(a, a + stride, a + 1).Triangle(a + 1, a + stride, a + stride + 1);
+                if ((a - first) % stride < stride - 1)
+                    mesh.Triangle(a, a + stride, a + 1).Triangle(a + 1, a + stride, a + stride + 1);
         }
         return mesh;
 

@@ -27,7 +27,9 @@ public static class Spline
     public static Vector3 Heading(this Func<float, Vector3> curve, float t) =>
         (curve(MathF.Min(1, t + .004f)) - curve(MathF.Max(0, t - .004f))).Unit();
 
-    /// <summary>0 at <paramref name="from"/>, 1 at <paramref name="to"/> and straight in between; either may be the greater.</summary>
+    /// <summary>
+    /// 0 at <paramref name="from"/>, 1 at <paramref name="to"/> and straight in between; either may be the greater.
+    /// </summary>
     public static float Ramp(float from, float to, float value) => Math.Clamp((value - from) / (to - from), 0, 1);
 
     /// <summary>A <see cref="Ramp"/> that starts and ends gently.</summary>

@@ -6,14 +6,17 @@ namespace Limelight.Art.Shapes;
 /// </summary>
 public static class Surfaces
 {
-    /// <summary>A sheet whose steps follow the level of detail. Edges that meet and rows that shrink to a point are smooth.</summary>
+    /// <summary>
+    /// A sheet whose steps follow the level of detail. Edges that meet and rows that shrink to a point are smooth.
+    /// </summary>
     public static MeshBuilder Surface(this MeshBuilder mesh, int around, int along, Func<float, float, Vector3> at,
         Func<float, float, Vector2>? uv = null, Func<float, float, Color>? shade = null) =>
         mesh.Lattice(mesh.Steps(around, 4), mesh.Steps(along, 2), at, uv, shade);
 
     /// <summary>A <see cref="Surface"/> with exactly these steps at every level of detail.</summary>
     public static MeshBuilder Lattice(this MeshBuilder mesh, int around, int along, Func<float, float, Vector3> at,
-        Func<float, float, Vector2>? uv = null, Func<float, float, Color>? shade = null, Func<float, float, BoneWeights>? bones = null)
+        Func<float, float, Vector2>? uv = null, Func<float, float, Color>? shade = null,
+        Func<float, float, BoneWeights>? bones = null)
     {
         int stride = around + 1, first = 0;
         var points = new Vector3[stride * (along + 1)];
@@ -23,7 +26,8 @@ public static class Surfaces
         for (int i = 0; i < points.Length; i++)
         {
             float u = (float)(i % stride) / around, v = (float)(i / stride) / along;
-            first = mesh.Vertex(points[i], normals[i], uv?.Invoke(u, v) ?? new(1 - u, v), shade?.Invoke(u, v), bones?.Invoke(u, v)) - i;
+            var onPicture = uv?.Invoke(u, v) ?? new(1 - u, v);
+            first = mesh.Vertex(points[i], normals[i], onPicture, shade?.Invoke(u, v), bones?.Invoke(u, v)) - i;
         }
         for (int i = 0; i < stride * along; i++)
         {
@@ -38,7 +42,9 @@ public static class Surfaces
         Vector3? side = null, float flat = 1) =>
         mesh.Tube(Spline.Through(path), t => Spline.At(radii, t), around, along, side is { } wide ? _ => wide : null, flat);
 
-    /// <summary>Sweeps an ellipse that is wide towards <paramref name="side"/> and <paramref name="flat"/> times as thick.</summary>
+    /// <summary>
+    /// Sweeps an ellipse that is wide towards <paramref name="side"/> and <paramref name="flat"/> times as thick.
+    /// </summary>
     public static MeshBuilder Tube(this MeshBuilder mesh, Func<float, Vector3> path, Func<float, float> radius, int around = 8,
         int along = 10, Func<float, Vector3>? side = null, float flat = 1, Func<float, float, Color>? shade = null)
     {

@@ -5,7 +5,7 @@ namespace Limelight.Art.Sound;
 /// <summary>The game's two tunes, in C major and A minor so that the same effects are in key over both.</summary>
 public static class Music
 {
-    public static readonly AudioClip Dressing = Studio.Loop(nameof(Dressing), new Score(beatsPerMinute: 116, swing: 0.11f)
+    public static readonly AudioClip Dressing = Recording.Loop(nameof(Dressing), new Score(beatsPerMinute: 116, swing: 0.11f)
         .Section("C Am Dm7 G   C Am F G")
         .Play(Marimba, """
             E5 .  G5 E5 C6 .  G5 .  | A5 .  G5 E5 .  .  C5 D5 | F5 .  A5 F5 D5 .  E5 F5 | G5 .  D5 .  B4 C5 D5 .  |
@@ -33,7 +33,7 @@ public static class Music
         .Play(Snap, ". . x .")
         .Play(Shaker, "o x o x o x o x"));
 
-    public static readonly AudioClip Catwalk = Studio.Loop(nameof(Catwalk), new Score(beatsPerMinute: 122)
+    public static readonly AudioClip Catwalk = Recording.Loop(nameof(Catwalk), new Score(beatsPerMinute: 122)
         .Section("Am7 Am7 Dm7 Em7   Am7 Am7 Fmaj7 Em7")
         .Play(Synth, Hook + """
             A4 . . C5 . . E5 . A5 - - . G5 . E5 . | G5 - - A5 - - E5 - . . . . C5 . D5 . |

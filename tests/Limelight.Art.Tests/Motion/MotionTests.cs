@@ -42,7 +42,8 @@ public sealed class MotionTests : IDisposable
         {
             Assert.NotEqual(foot, next.Foot);
             var planted = toes[((3 * landed + next.Frame) / 4)..next.Frame].ConvertAll(both => both[foot]);
-            Assert.All(planted, toe => Assert.InRange(Vector3.Distance(toe, planted[0] with { Y = Bone.ToesR.Rest().Y }), 0, .012f));
+            Assert.All(planted, toe =>
+                Assert.InRange(Vector3.Distance(toe, planted[0] with { Y = Bone.ToesR.Rest().Y }), 0, .012f));
         }
     }
 
@@ -144,7 +145,8 @@ public sealed class MotionTests : IDisposable
 
     static bool Crosses(Vector3 from, Vector3 to, Vector3 a, Vector3 b, Vector3 c)
     {
-        static bool Above(Vector3 point, Vector3 p, Vector3 q, Vector3 r) => Vector3.Dot(point - p, Vector3.Cross(q - p, r - p)) > 0;
+        static bool Above(Vector3 point, Vector3 p, Vector3 q, Vector3 r) =>
+            Vector3.Dot(point - p, Vector3.Cross(q - p, r - p)) > 0;
         return Above(from, a, b, c) != Above(to, a, b, c)
             && Above(to, from, a, b) == Above(to, from, b, c) && Above(to, from, b, c) == Above(to, from, c, a);
     }

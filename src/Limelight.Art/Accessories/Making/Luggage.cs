@@ -1,7 +1,6 @@
 using Limelight.Art.Doll;
 using Limelight.Art.Motion;
 using Limelight.Art.Shapes;
-using static Limelight.Art.Doll.Measures;
 using static Limelight.Art.Pictures.Palette;
 
 namespace Limelight.Art.Accessories.Making;

@@ -25,7 +25,9 @@ static class Seams
             (_, v) => outline[(int)MathF.Round(v * spans)], (_, _) => shade ?? Color.White);
     }
 
-    /// <summary>A lattice whose u runs along the seam, to the given share of it, and whose points are offsets from there.</summary>
+    /// <summary>
+    /// A lattice whose u runs along the seam, to the given share of it, and whose points are offsets from there.
+    /// </summary>
     public static void Strip(this MeshBuilder mesh, Seam seam, int steps, int spans, Func<float, float> share,
         Func<float, float, Vector2> offset, Func<float, float, Color>? shade = null, float reach = .006f)
     {

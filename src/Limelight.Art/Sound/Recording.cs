@@ -1,7 +1,7 @@
 namespace Limelight.Art.Sound;
 
 /// <summary>Records scores as clips, at levels that let the music and any three effects sound together unclipped.</summary>
-static class Studio
+static class Recording
 {
     const float MusicPeak = 0.3f;
     const float EffectPeak = (0.99f - MusicPeak) / 3;
