@@ -53,6 +53,11 @@ public sealed class Wearable(string title, Action<MeshBuilder> draw)
     /// <summary>Whether it is let out to go round whatever else she wears.</summary>
     public bool IsBelt { get; init; }
 
+    /// <summary>Whether it is tucked into trousers, which end at their <see cref="TrouserHem"/>.</summary>
+    public bool IsFootwear { get; init; }
+
+    public float? TrouserHem { get; init; }
+
     public Pressure Presses { get; init; }
 
     /// <summary>Whether it has a patch in the decal's slot.</summary>

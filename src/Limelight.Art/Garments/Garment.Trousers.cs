@@ -14,6 +14,7 @@ public sealed partial class Garment
     public Garment Trousers(Leg leg, float hem = Ankle, Stuff stuff = default)
     {
         hidesShorts = true;
+        trouserHem = hem - leg.Drop;
         Zone top = Below(Waist), end = Above(hem);
         return Then(fitting => fitting.Sew(new(leg.Shell(fitting.Detail).Within(top, end), top, end), stuff));
     }

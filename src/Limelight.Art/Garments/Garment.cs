@@ -14,6 +14,7 @@ public sealed partial class Garment(string title, Color color, Print? print = nu
     readonly List<Chain> swings = [];
     float gloss = .06f, trimGloss = .12f;
     bool smallSteps, hidesShorts, takesDecal, hasLongSleeves;
+    float? trouserHem;
     Bounds? iconFrame;
 
     public static implicit operator Wearable(Garment garment) => garment.Finish();
@@ -43,6 +44,7 @@ public sealed partial class Garment(string title, Color color, Print? print = nu
         TrimGloss = trimGloss,
         Swings = [.. swings.Distinct()],
         SmallSteps = smallSteps,
+        TrouserHem = trouserHem,
         HidesShorts = hidesShorts,
         TakesDecal = takesDecal,
         LowersSleeves = hasLongSleeves && skirt is null,

@@ -6,7 +6,7 @@ namespace Limelight.Art.Motion;
 
 /// <summary>
 /// Suits a doll to her clothes whenever this one of them goes on or comes off: her arms hang just clear of her skirt,
-/// each hand is raised for what it carries, and a belt is let out to go round her top.
+/// each hand is raised for what it carries, a belt is let out to go round her top, and boots go inside her trousers.
 /// </summary>
 sealed class Suiting(Wearable item) : Component
 {
@@ -27,6 +27,10 @@ sealed class Suiting(Wearable item) : Component
         doll.SetFloat(Repertoire.ArmRoom, Spline.Ramp(Arm.Close, Arm.Wide, ArmDegrees(cloth)));
         doll.SetBool(Repertoire.HandsFull, worn.Count(each => each.Item.Carried != Carrying.Nothing) > 1);
         foreach (var belt in worn.Where(each => each.Item.IsBelt)) belt.Node.LocalScale = BeltScale(cloth);
+
+        float? hem = worn.Min(each => each.Item.TrouserHem);
+        foreach (var shoes in worn.Where(each => each.Item.IsFootwear))
+            shoes.Node.Require<MeshRenderer>().Mesh = hem is { } height ? shoes.Item.Mesh.TuckedInAbove(height) : shoes.Item.Mesh;
     }
 
     protected override void OnEnable() => Refresh();

@@ -28,6 +28,7 @@ static class Sheets
         new("decals", Medium, 6, [.. Decals.All.Select(Printed)]),
         new("effects", Tall, 4, [.. WornEffects.Body.Select(RoundHerBody), .. WornEffects.Foot.Select(AtHerFeet)]),
         new("looks", Tall, 5, [.. Themes.Groups.Select(PerfectLook)]),
+        new("mixtures", Tall, 6, [.. Enumerable.Range(0, 18).Select(Mixture)]),
         .. new ContactSheet("icons", Thumbnail, 12, [.. Items.All.Select(row => new Flat(row.Name, row.Icon))]).Paged(rows: 7),
     ];
 
@@ -54,6 +55,14 @@ static class Sheets
 
     static Sitter PerfectLook(ThemeGroup group) =>
         new(group.ToString(), Framing.Whole, [.. Outfitting.PerfectLook(group)]) { SeenFrom = -12 };
+
+    /// <summary>Whatever a rival might end up in, to show how things go together that were never meant to.</summary>
+    static Sitter Mixture(int seed)
+    {
+        Random chance = new(seed);
+        ItemRow[] worn = [.. chance.Pick(Rivals.Plans).Select(slot => chance.Pick(Items.Of(slot)))];
+        return Acting(Act.All.ElementAt(seed % Act.All.Count())) with { Worn = worn, SeenFrom = chance.Range(-60, 60) };
+    }
 
     static Sitter Tattooed(Painting tattoo) => new(tattoo.Name, Framing.Chest)
     {

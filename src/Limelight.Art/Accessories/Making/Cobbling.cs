@@ -30,6 +30,7 @@ static class Cobbling
             Color = color,
             Gloss = gloss.Upper,
             TrimGloss = gloss.Trim,
+            IsFootwear = true,
             IconView = new(-52, 14),
         };
 
