@@ -16,7 +16,7 @@ readonly record struct Arm(Vector3 Upper, Vector3 Lower, Vector3 Fingers, Vector
 
     public static readonly Arm
         Akimbo = new(new(1, -.6f, -.6f), new(-.8f, -.5f, .3f), new(-.42f, -.5f, .75f), new(.8f, .55f, .1f), Curl: 32, OnHip: 1),
-        Raised = new(new(.55f, .85f, .05f), new(.12f, 1, .05f), new(.6f, .8f, 0), new(-.6f, .5f, -.6f), Curl: 10),
+        Raised = new(new(.75f, .72f, .05f), new(.34f, 1, .05f), new(.6f, .8f, 0), new(-.6f, .5f, -.6f), Curl: 10),
         Cheering = new(new(.75f, .7f, .12f), new(.45f, 1, .15f), new(.55f, 1, 0), new(0, 0, -1), Curl: 4),
         Spread = new(new(1, -.6f, 0), new(.8f, .75f, .3f), new(1, .35f, .1f), new(.2f, -1, -.5f), Curl: 8),
         BehindHead = new(new(1, .5f, .15f), new(-.8f, .45f, -.42f), new(-.8f, .3f, -.5f), new(.5f, .1f, -.8f), Curl: 25),

@@ -52,9 +52,11 @@ public sealed unsafe class FrameRenderer : IDisposable
         long start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < PhotographyPerFrame && textures.NextToTake() is { } photograph) Take(photograph);
         bool isSteady = Stopwatch.GetElapsedTime(start) < PhotographyPerFrame;
-        BeginPicture(smoothing.IsOn);
 
+        // In a small window a camera's film is shown reduced, which smooths it for nothing.
         var size = window.Pixels;
+        BeginPicture(smooth: smoothing.IsOn && size.Height > Screen.Height / Oversampling);
+
         var viewport = new Viewport(size.Letterbox);
         if (cameras.Count > 0 && rehearsal.Continue(cameras[0], Multisampled(size))) isSteady = false;
 
