@@ -41,7 +41,13 @@ public sealed class Session : IDisposable
                 events = new(window);
                 renderer = Own(new FrameRenderer(window));
             }
-            world = Own(new World(new(data) { Seed = options.Seed, Calendar = calendar, HasWindow = renderer is not null }));
+            world = Own(new World(new(data)
+            {
+                Seed = options.Seed,
+                Calendar = calendar,
+                HasWindow = renderer is not null,
+                WaitsForRecipes = !options.LoadsInBackground,
+            }));
             if (options.Launch is { } launch) Launch.Start(launch);
         }
         catch
@@ -61,12 +67,10 @@ public sealed class Session : IDisposable
     public void Frame()
     {
         Update(Hand.FrameSeconds);
-        if (renderer is null) return;
-        Workshop.Finish();
-        if (sinceDrawn.Elapsed >= BetweenGlimpses) Draw();
+        if (renderer is not null && sinceDrawn.Elapsed >= BetweenGlimpses) Draw();
     }
 
-    /// <summary>The game's own part of a frame. It waits for no load, just as it would not for a player.</summary>
+    /// <summary>The game's own part of a frame.</summary>
     /// <exception cref="StuckException">Somebody closed the window or asked the program to stop.</exception>
     public void Update(float seconds)
     {

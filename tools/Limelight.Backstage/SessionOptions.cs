@@ -16,6 +16,9 @@ public sealed record SessionOptions
     /// <summary>With none, nothing is drawn and no picture can be taken.</summary>
     public PixelSize? Window { get; init; }
 
+    /// <summary>As for a player, at the price of a run that is never quite the same twice.</summary>
+    public bool LoadsInBackground { get; init; }
+
     /// <summary>With none, the world is left empty.</summary>
     public LaunchOptions? Launch { get; init; } = new();
 }

@@ -4,7 +4,6 @@ namespace Limelight.Engine.Assets;
 public static class Workshop
 {
     static readonly ParallelOptions Workers = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
-    static readonly PerWorld<List<Task>> orders = new(() => []);
 
     /// <summary>Makes what a recipe, a material or a whole tree of nodes needs. Without a window nothing is needed.</summary>
     public static Task Prepare(object asset)
@@ -20,11 +19,7 @@ public static class Workshop
         if (recipes.Count == 0) return Task.CompletedTask;
 
         var order = Task.Run(() => Parallel.ForEach(recipes, Workers, each => Log.Guard(each.Make)));
-        orders.Value.RemoveAll(static each => each.IsCompleted);
-        orders.Value.Add(order);
+        if (World.WaitsForRecipes) order.Wait();
         return order;
     }
-
-    /// <summary>Waits for all that is being made, after which a world with a window keeps the same time as one without.</summary>
-    public static void Finish() => Task.WaitAll(orders.Value);
 }

@@ -50,6 +50,7 @@ public sealed class World : IDisposable
     /// <summary>How many tweens, routines and scheduled calls are under way.</summary>
     public static int PendingWork => Tweens.Count + Routines.Count + Timers.Count;
 
+    internal static bool WaitsForRecipes => Current.options.WaitsForRecipes;
     internal static Callbacks Callbacks => Current.callbacks;
     internal static RoutineRunner Routines => Current.routines;
     internal static Timers Timers => Current.timers;

@@ -49,11 +49,11 @@ public sealed class AssetTests
                 diary.Add(Environment.CurrentManagedThreadId == main ? "main" : "worker");
             });
             World.Assets.Add("silk", () => new Material { Texture = print });
-            World.Assets.Load<Material>("silk").WhenDone(_ => diary.Add("done"));
+            var load = World.Assets.Load<Material>("silk");
+            load.WhenDone(_ => diary.Add("done"));
             world.Frame(TestWorld.FrameSeconds);
             mayFinish.Set();
-            SpinWait.SpinUntil(() => !hasWindow || print.IsMade);
-            Workshop.Finish();
+            while (!load.Succeeded) world.Frame(TestWorld.FrameSeconds);
             world.Frame(TestWorld.FrameSeconds);
         }
         folder.Delete(recursive: true);

@@ -19,7 +19,8 @@ static class BenchCommand
         {
             var options = given.Session();
             return Commands.Run(
-                options with { Window = options.Window ?? UsualWindow }, session => Measure(session, options.Seed));
+                options with { Window = options.Window ?? UsualWindow, LoadsInBackground = true },
+                session => Measure(session, options.Seed));
         });
         return command;
     }
