@@ -34,7 +34,7 @@ print_total() {
          END { printf "%d passed, %d failed%s\n", passed, failed, skipped ? ", " skipped " skipped" : "" }' "$1"
 }
 
-if command -v apt-get >/dev/null; then install_what_is_missing; fi
+if command -v apt-get >/dev/null; then install_what_is_missing || echo "== Going on without them"; fi
 
 echo "== Building"
 dotnet build --configuration Release --verbosity quiet
