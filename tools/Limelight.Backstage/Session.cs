@@ -48,6 +48,7 @@ public sealed class Session : IDisposable
                 HasWindow = renderer is not null,
                 WaitsForRecipes = !options.LoadsInBackground,
             }));
+            options.BeforeLaunch?.Invoke();
             if (options.Launch is { } launch) Launch.Start(launch);
         }
         catch

@@ -19,6 +19,9 @@ public sealed record SessionOptions
     /// <summary>As for a player, at the price of a run that is never quite the same twice.</summary>
     public bool LoadsInBackground { get; init; }
 
+    /// <summary>Writes into the store whatever the game is to find there.</summary>
+    public Action? BeforeLaunch { get; init; }
+
     /// <summary>With none, the world is left empty.</summary>
     public LaunchOptions? Launch { get; init; } = new();
 }

@@ -2,10 +2,11 @@ using System.CommandLine;
 using System.Diagnostics;
 using Limelight.Backstage.Play;
 using Limelight.Desktop;
+using Limelight.Meta;
 
 namespace Limelight.Backstage.Bench;
 
-/// <summary>Times the start and one show in a window, with the frame rate uncapped.</summary>
+/// <summary>Times the start and one show of six in a window, with the frame rate uncapped.</summary>
 static class BenchCommand
 {
     const float LongestLoad = 120;
@@ -19,10 +20,18 @@ static class BenchCommand
         {
             var options = given.Session();
             return Commands.Run(
-                options with { Window = options.Window ?? UsualWindow, LoadsInBackground = true },
+                options with { Window = options.Window ?? UsualWindow, LoadsInBackground = true, BeforeLaunch = SkipFirstShow },
                 session => Measure(session, options.Seed));
         });
         return command;
+    }
+
+    // A new player's show has only two rivals, and no pickups.
+    static void SkipFirstShow()
+    {
+        if (World.Preferences.Has(UserData.Key)) return;
+        JsonHandle.JsonSavePlayerPrefs(new UserData { playCount = 1, canSkip = true }, UserData.Key);
+        JsonHandle.JsonSavePlayerPrefs(new TutData { IsTut = false }, TutData.Key);
     }
 
     static void Measure(Session session, int seed)
