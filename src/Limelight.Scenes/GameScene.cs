@@ -30,6 +30,7 @@ public sealed class GameScene
             new Avatar(cast, $"Rival{index + 1}").Standing(place).AsRival(itemsBeforeSpa: 3 + index % 3))];
         Rig.Follow(Player);
         Stage.Root.Add(new Upstages { others = Rivals.ConvertAll(rival => rival.canvas!) });
+        Stage.OutPoint.Add(new WaitingPlace { models = [.. Rivals, Player] });
 
         AddMap();
         AddBoosters();
