@@ -18,7 +18,7 @@ public sealed class Wearable(string title, Action<MeshBuilder> draw)
     /// <summary>The child of a skinned item's worn model that holds its own copy of the bones.</summary>
     public const string SkeletonName = "Skeleton";
 
-    const int IconSize = 256;
+    const int IconSize = 224;
     const float IconFieldOfView = 18;
 
     public string Title => title;

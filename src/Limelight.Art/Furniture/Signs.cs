@@ -20,14 +20,15 @@ public static class Signs
     }
 
     /// <summary>The bill for a coming show.</summary>
-    public static Painting Poster(string title, Painting emblem, Color color) => new($"{title} poster", 384, 540, c => c
-        .Fill(Box(0, 0, 384, 540), Brush.Radial(192, 230, 360, color.Lighter(.6f), color, color.Deeper(.6f)))
-        .Fill(Path("M192 230L150 -200H234Z").Around(192, 230, 14), White.WithAlpha(.2f))
-        .Fill(Sparkle(52, 120, 18) + Sparkle(330, 150, 24) + Sparkle(60, 340, 22) + Sparkle(326, 350, 14), White)
-        .DieCut(7, cut => cut.Place(emblem, 192, 235, 250))
-        .Text("COMING SOON", 192, 54, 28, White, Ink)
-        .Fill(Box(0, 410, 384, 96), Ink.WithAlpha(.8f))
-        .Text(title, 192, 458, MathF.Min(58, 600f / title.Length), Lemon));
+    public static Painting Poster(string title, Painting emblem, Color color) =>
+        new($"{title} poster", 288, 405, full => full.At(0, 0, .75f, 0, c => c
+            .Fill(Box(0, 0, 384, 540), Brush.Radial(192, 230, 360, color.Lighter(.6f), color, color.Deeper(.6f)))
+            .Fill(Path("M192 230L150 -200H234Z").Around(192, 230, 14), White.WithAlpha(.2f))
+            .Fill(Sparkle(52, 120, 18) + Sparkle(330, 150, 24) + Sparkle(60, 340, 22) + Sparkle(326, 350, 14), White)
+            .DieCut(7, cut => cut.Place(emblem, 192, 235, 250))
+            .Text("COMING SOON", 192, 54, 28, White, Ink)
+            .Fill(Box(0, 410, 384, 96), Ink.WithAlpha(.8f))
+            .Text(title, 192, 458, MathF.Min(58, 600f / title.Length), Lemon)));
 
     /// <summary>What a billboard shows while it has nothing to advertise.</summary>
     public static readonly Painting HouseBill = new("HouseBill", 640, 360, c => c

@@ -6,7 +6,7 @@ namespace Limelight.Scenes.Catalogue;
 /// <summary>A ready-made look to start every show in. Its items score nothing, so it has no more of them than it needs.</summary>
 public sealed record ModelOutfit
 {
-    const int PictureWidth = 300, PictureHeight = 340;
+    const int PictureWidth = 240, PictureHeight = 272;
     const float FieldOfView = 16, Distance = 6.9f, MiddleHeight = .92f, Tilt = 3, Turn = -12;
 
     // Those that keep within a narrow picture.
