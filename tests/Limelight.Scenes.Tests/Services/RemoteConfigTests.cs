@@ -19,10 +19,10 @@ public class RemoteConfigTests
              "remove_ads_banner": false, "remove_ads_inter": "perhaps", "admob_reward_id": "extra"}
             """);
         Assert.Equal("extra", MySimpleAdController.Instance.additionalRewardedAdUnitId);
-        Assert.Equal(3, game.Lines.Count(line => line.EndsWith("is ignored.")));
+        Assert.Equal(2, game.Lines.Count(line => line.EndsWith("is ignored.")));
 
         game.Relaunch();
-        Assert.Equal((120, 45, 10), (InForce.preparation_countdown, InForce.inter_ad_countdown, InForce.appopen_ad_countdown));
+        Assert.Equal((120, 1, 10), (InForce.preparation_countdown, InForce.inter_ad_countdown, InForce.appopen_ad_countdown));
         Assert.Equal((false, true), (InForce.remove_ads_banner, InForce.remove_ads_inter));
     }
 
@@ -36,16 +36,38 @@ public class RemoteConfigTests
     }
 
     [Theory]
-    [InlineData("""{"preparation_countdown": 120}""", """{"activationFails": true}""")]
     [InlineData("""{"preparation_countdown": 120}""", """{"fetchFails": true}""")]
     [InlineData("""{"preparation_countdown": 120""", "{}")]
-    public void A_failure_is_reported_as_one_and_changes_nothing(string remote, string settings)
+    public void A_failed_fetch_is_reported_as_one_then_explained_and_changes_nothing(string remote, string settings)
     {
         using var game = Fetched(remote, settings);
         Assert.False(RemoteConfigManager.Instance.IsInitialized());
         Assert.Equal(180, InForce.preparation_countdown);
         Assert.Null(World.Data.Read(InForce.FileName()));
+        var told = game.Lines.SkipWhile(line => !line.EndsWith("init failed")).ToList();
+        Assert.Contains(told, line => line.EndsWith("RemoteConfigManager: Fetch failed for unknown reason"));
     }
+
+    [Fact]
+    public void A_fetch_whose_activation_fails_still_saves_and_succeeds_with_what_is_in_force()
+    {
+        using var game = Fetched("""{"preparation_countdown": 120}""", """{"activationFails": true}""");
+        Assert.True(RemoteConfigManager.Instance.IsInitialized());
+        Assert.Equal(180, InForce.preparation_countdown);
+        Assert.Contains("180", World.Data.Read(InForce.FileName()));
+    }
+
+    [Theory]
+    [InlineData("4294967297", typeof(int), 1)]
+    [InlineData("4294967297", typeof(long), 4294967297L)]
+    [InlineData("2.5", typeof(double), 2.5)]
+    [InlineData("2.5", typeof(float), 2.5f)]
+    [InlineData("2.5", typeof(int), null)]
+    [InlineData("1", typeof(bool), true)]
+    [InlineData("perhaps", typeof(bool), null)]
+    [InlineData("ab", typeof(byte[]), new byte[] { 97, 98 })]
+    public void A_remote_text_is_read_as_its_field_kind(string text, Type kind, object? value) =>
+        Assert.Equal(value, RemoteConfigManager.Convert(text, kind));
 
     static LaunchedGame Fetched(string remote, string settings = "{}", RuntimeEnvironment build = RuntimeEnvironment.Production)
     {

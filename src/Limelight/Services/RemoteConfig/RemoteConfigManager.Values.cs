@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using System.Text;
 using Limelight.Platform.RemoteConfig;
 using Newtonsoft.Json;
 
@@ -26,14 +27,25 @@ public sealed partial class RemoteConfigManager
         else Log.Warning($"RemoteConfigManager: The value of {key} is no {field.FieldType.Name}, and is ignored.");
     }
 
-    static object? Convert(string text, Type type) => Type.GetTypeCode(type) switch
-    {
-        TypeCode.String => text,
-        TypeCode.Int32 => int.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out int number) ? number : null,
-        TypeCode.Boolean when text is "1" or "0" => text == "1",
-        TypeCode.Boolean => bool.TryParse(text, out bool flag) ? flag : null,
-        _ => FromJson(text, type),
-    };
+    // As the service reads a value: a whole number as 64 bits, which an int field keeps the low half of.
+    public static object? Convert(string text, Type type) => type == typeof(byte[]) ? Encoding.UTF8.GetBytes(text)
+        : Type.GetTypeCode(type) switch
+        {
+            TypeCode.String => text,
+            TypeCode.Double => Real(text),
+            TypeCode.Int64 => Whole(text),
+            TypeCode.Int32 => Whole(text) is long number ? unchecked((int)number) : null,
+            TypeCode.Boolean when text is "1" or "0" => text == "1",
+            TypeCode.Boolean => bool.TryParse(text, out bool flag) ? flag : null,
+            TypeCode.Single => Real(text) is double number ? (float)number : null,
+            _ => FromJson(text, type),
+        };
+
+    static long? Whole(string text) =>
+        long.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out long number) ? number : null;
+
+    static double? Real(string text) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double number) ? number : null;
 
     static object? FromJson(string text, Type type)
     {

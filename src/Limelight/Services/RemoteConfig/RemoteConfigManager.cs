@@ -39,8 +39,11 @@ public sealed partial class RemoteConfigManager : SingletonServiceManager<Remote
         Run(Finish(service, fetch));
     }
 
-    /// <summary>May run on a worker thread, so it only logs and talks to the service.</summary>
-    static async Task<bool> FetchAndActivate(IRemoteConfig service, Dictionary<string, string> defaults)
+    /// <summary>
+    /// May run on a worker thread, so it only logs and talks to the service. Fetched values are put in force whatever
+    /// the activation's outcome; what the service then holds is what counts.
+    /// </summary>
+    static async Task<FetchInfo> FetchAndActivate(IRemoteConfig service, Dictionary<string, string> defaults)
     {
         await Ended(service.SetDefaults(defaults));
         Log.Info("RemoteConfigManager: RemoteConfig configured and ready!");
@@ -55,25 +58,19 @@ public sealed partial class RemoteConfigManager : SingletonServiceManager<Remote
             _ => "completed successfully!",
         };
         Log.Info($"RemoteConfigManager:FetchComplete: Fetch {outcome}");
-        if (service.LastFetch.Status != LastFetchStatus.Success)
-        {
-            if (Explain(service.LastFetch) is { } reason) Log.Info($"RemoteConfigManager: {reason}");
-            return false;
-        }
-
-        var activation = service.Activate();
-        await Ended(activation);
-        if (!activation.IsCompletedSuccessfully) Log.Warning("RemoteConfigManager: The fetched values could not be activated.");
-        return activation.IsCompletedSuccessfully;
+        var last = service.LastFetch;
+        if (last.Status == LastFetchStatus.Pending) Log.Info("RemoteConfigManager: Latest Fetch call still pending.");
+        if (last.Status == LastFetchStatus.Success) await Ended(service.Activate());
+        return last;
     }
 
     static ConfiguredTaskAwaitable Ended(Task task) => task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
 
-    static string? Explain(FetchInfo fetch) => (fetch.Status, fetch.FailureReason) switch
+    /// <summary>Why a failed fetch failed, told after the failure is reported.</summary>
+    static string? Explain(FetchInfo fetch) => fetch.FailureReason switch
     {
-        (LastFetchStatus.Failure, FetchFailureReason.Throttled) => $"Fetch throttled until {fetch.ThrottledEndTime}",
-        (LastFetchStatus.Failure, FetchFailureReason.Error) => "Fetch failed for unknown reason",
-        (LastFetchStatus.Pending, _) => "Latest Fetch call still pending.",
+        FetchFailureReason.Throttled => $"Fetch throttled until {fetch.ThrottledEndTime}",
+        FetchFailureReason.Error => "Fetch failed for unknown reason",
         _ => null,
     };
 
@@ -81,17 +78,18 @@ public sealed partial class RemoteConfigManager : SingletonServiceManager<Remote
         member => member.Name,
         member => member.Value.Type == JTokenType.String ? (string)member.Value! : member.Value.ToString(Formatting.None));
 
-    IEnumerable<Wait> Finish(IRemoteConfig service, Task<bool> fetch)
+    IEnumerable<Wait> Finish(IRemoteConfig service, Task<FetchInfo> fetch)
     {
         yield return Wait.Until(() => fetch.IsCompleted);
-        if (fetch is not { IsCompletedSuccessfully: true, Result: true })
+        var last = fetch.IsCompletedSuccessfully ? fetch.Result : new(LastFetchStatus.Failure);
+        if (last.Status != LastFetchStatus.Success)
         {
             OnInitFailedHandler();
+            if (last.Status == LastFetchStatus.Failure && Explain(last) is { } reason) Log.Info($"RemoteConfigManager: {reason}");
             yield break;
         }
 
-        var fetchTime = service.LastFetch.FetchTime;
-        Log.Info($"RemoteConfigManager:FetchComplete: Remote data loaded and ready (last fetch time {fetchTime}).");
+        Log.Info($"RemoteConfigManager:FetchComplete: Remote data loaded and ready (last fetch time {last.FetchTime}).");
         ParseData(service);
         Log.Info("RemoteConfigManager:FetchComplete: Update GameSettings values successfully");
         OnInitSucceedHandler();
