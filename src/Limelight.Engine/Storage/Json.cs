@@ -4,7 +4,10 @@ using Newtonsoft.Json.Serialization;
 
 namespace Limelight.Engine.Storage;
 
-/// <summary>Records as JSON: one member for each public field, named and ordered as declared, on one line.</summary>
+/// <summary>
+/// Records as JSON: one member for each public field, named and ordered as declared, on one line. A record that keeps
+/// its data in properties, and has no public field, has a member for each property that can be read and set.
+/// </summary>
 public static class Json
 {
     static readonly JsonSerializerSettings Settings = new()
@@ -90,7 +93,11 @@ public static class Json
 
     sealed class PublicFields : DefaultContractResolver
     {
-        protected override List<System.Reflection.MemberInfo> GetSerializableMembers(Type type) =>
-            [.. type.GetFields().Where(field => !field.IsStatic)];
+        protected override List<System.Reflection.MemberInfo> GetSerializableMembers(Type type)
+        {
+            var fields = type.GetFields().Where(field => !field.IsStatic).ToList<System.Reflection.MemberInfo>();
+            return fields.Count > 0 ? fields
+                : [.. type.GetProperties().Where(property => property is { CanRead: true, CanWrite: true })];
+        }
     }
 }

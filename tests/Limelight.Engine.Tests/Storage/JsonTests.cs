@@ -33,6 +33,25 @@ public sealed class JsonTests
         Assert.Equal(Untouched, Json.Write(record));
     }
 
+    [Fact]
+    public void A_record_of_properties_inside_one_of_fields_is_written_whole()
+    {
+        var report = new Report { paid = new() { Source = "house", Value = 0.5 } };
+        Assert.Equal("""{"unit":"banner","paid":{"Source":"house","Value":0.5}}""", Json.Write(report));
+    }
+
+    public sealed class Report
+    {
+        public string unit = "banner";
+        public Paid? paid;
+    }
+
+    public sealed record Paid
+    {
+        public string Source { get; set; } = "";
+        public double Value { get; set; }
+    }
+
     public sealed class Record
     {
         public int gold = 500;

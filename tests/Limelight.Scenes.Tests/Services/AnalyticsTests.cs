@@ -63,6 +63,16 @@ public class AnalyticsTests
     }
 
     [Fact]
+    public void A_banner_impression_is_logged_for_attribution_with_what_it_earned()
+    {
+        using var game = Started();
+        AdsManager.Instance.onBannerAdImpression.Raise(Impression("banner", .5));
+        Assert.Contains(
+            """####AF {"adUnitId":"banner","errorInfo":null,"adRevenueInfo":{"AdPlatform":"platform","AdSource":"house",""",
+            game.Lines.Single(line => line.StartsWith("####AF {")));
+    }
+
+    [Fact]
     public void When_analytics_cannot_start_nothing_is_sent_and_nothing_fetched()
     {
         using var game = Started("""{"analytics": {"available": false}}""");
