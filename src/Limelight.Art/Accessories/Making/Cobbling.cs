@@ -144,7 +144,7 @@ static class Cobbling
         mesh.Surface(12, 1, (u, v) => Figure.Leg(u, y + width * (.5f - v) + slant * Spline.Round(u).X, .004f + mesh.Slack()));
 
     /// <summary>Up the back of her heel, to hold an ankle strap.</summary>
-    public static MeshBuilder BackStrap(this MeshBuilder mesh, float top = .15f) => mesh.Ornament(strap => strap.Strap(
+    public static MeshBuilder BackStrap(this MeshBuilder mesh, float top = AboveAnkle) => mesh.Ornament(strap => strap.Strap(
         Spline.Through(Figure.Leg(.5f, top, .0045f), Figure.Foot(.5f, .1f, .0045f), Figure.Foot(.5f, .25f, .0045f)),
         .014f, _ => Vector3.UnitZ, 6));
 
