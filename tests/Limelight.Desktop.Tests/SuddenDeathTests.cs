@@ -85,8 +85,9 @@ public sealed class SuddenDeathTests(ITestOutputHelper output)
         public int Fortune => User.gold + Items.All.Where(row => User.unlockedItems.Contains(row.Name)).Sum(row => row.Price);
 
         public IEnumerable<Gift> Cards =>
-            Gifts.Daily.Zip(Login.DailyRewardStatuses).Concat(Gifts.Online.Select(card => card.Gift).Zip(Login.OnlineRewardStatuses))
-                .Where(card => card.Second == RewardStatus.Gained).Select(card => card.First);
+            Gifts.Daily.Zip(Login.DailyRewardStatuses.Select(card => card == DailyRewardStatus.Gained))
+                .Concat(Gifts.Online.Select(card => card.Gift).Zip(Login.OnlineRewardStatuses.Select(card => card == OnlineRewardStatus.Gained)))
+                .Where(card => card.Second).Select(card => card.First);
 
         public IEnumerable<Achievement> Trophies =>
             ModelOutfits.Achievements.Where(achievement => Wins.Find(achievement.Theme.Name)!.IsClaimed);

@@ -1,5 +1,4 @@
 using Newtonsoft.Json.Linq;
-using static Limelight.Meta.RewardStatus;
 
 namespace Limelight.Scenes.Tests.Meta;
 
@@ -24,7 +23,9 @@ public class RewardTests
             Assert.Equal(gift.Gold, UserDataService.GetGold());
             Assert.All(gift.Rows, row => Assert.True(UserDataService.CheckUnlock(row.Name)));
         }
-        Assert.All(Record.DailyRewardStatuses, status => Assert.Equal(Gained, status));
+        Assert.All(Record.DailyRewardStatuses, status => Assert.Equal(DailyRewardStatus.Gained, status));
+        var stored = JObject.Parse(World.Preferences.GetString(LoginData.Key));
+        Assert.Equal([2, 2, 2, 2, 2, 2, 2], stored["DailyRewardStatuses"]!.Values<int>());
     }
 
     [Fact]
@@ -74,7 +75,8 @@ public class RewardTests
             game.Frames(2);
             Assert.Equal(days, Record.LoginCount);
         }
-        Assert.Equal([Available, Available, Unavailable], Record.DailyRewardStatuses[..3]);
+        Assert.Equal([DailyRewardStatus.Available, DailyRewardStatus.Available, DailyRewardStatus.Unavailable],
+            Record.DailyRewardStatuses[..3]);
     }
 
     [Fact]
@@ -108,7 +110,7 @@ public class RewardTests
         int mark = Gifts.Online[Last].Minutes * 60;
         using var game = Playing.InTheLobby(prepare: _ => StoreLadder(claimed: Last, onlineSeconds: mark - 20));
         game.She.StartShow();
-        game.Until(() => Record.OnlineRewardStatuses[Last] == Available, atMost: 20);
+        game.Until(() => Record.OnlineRewardStatuses[Last] == OnlineRewardStatus.Available, atMost: 20);
 
         game.ComeBack(after: TimeSpan.FromMinutes(1));
         game.Hand.Tap(Online._openButton);
@@ -141,7 +143,7 @@ public class RewardTests
             World.Preferences.Set(LoginData.Key, $"{record}");
         });
         Assert.Equal([$"{record}"], game.DamagedTexts());
-        Assert.Equal((1, Available), (Record.LoginCount, Record.DailyRewardStatuses[0]));
+        Assert.Equal((1, DailyRewardStatus.Available), (Record.LoginCount, Record.DailyRewardStatuses[0]));
     }
 
     [Fact]
@@ -156,7 +158,7 @@ public class RewardTests
     static void StoreLadder(int claimed, int onlineSeconds)
     {
         var record = LoginData.FirstTime();
-        Array.Fill(record.OnlineRewardStatuses, Gained, 0, claimed);
+        Array.Fill(record.OnlineRewardStatuses, OnlineRewardStatus.Gained, 0, claimed);
         (record.OnlineCount, record.OnlineSecond) = (claimed, onlineSeconds);
         JsonHandle.JsonSavePlayerPrefs(record, LoginData.Key);
     }

@@ -16,7 +16,7 @@ public sealed partial class Understudy
         if (!ladder._notiImage.ActiveInHierarchy) return;
         Tap(ladder._openButton);
         Linger(moment, .5f);
-        foreach (var card in ladder._panel.GetAll<RewardCard>().Where(card => card.Status == RewardStatus.Available).ToList())
+        foreach (var card in ladder._panel.GetAll<RewardCard>().Where(card => card.IsAvailable).ToList())
             TakePrize(card._claimButton);
         if (ladder._panel.Active) Tap(ladder._exitButton);
         Wait(.5f);

@@ -35,7 +35,7 @@ public sealed class MyNotificationManager : Singleton<MyNotificationManager>
     /// <summary>One midnight after another, for each unclaimed day card but the first.</summary>
     public void SetUpDailyRewardNotification()
     {
-        foreach (var (turn, card) in Unclaimed(Record.DailyRewardStatuses, DailyRewards).Where(card => card > 0).Index())
+        foreach (var (turn, card) in Unclaimed(Record.DailyRewardStatuses.Select(card => card == DailyRewardStatus.Gained), DailyRewards).Where(card => card > 0).Index())
             Plan(DailyRewards, card, _notificationData._dailyRewardNotification[card - 1], Clock.Today.AddDays(turn + 1));
     }
 
@@ -43,14 +43,14 @@ public sealed class MyNotificationManager : Singleton<MyNotificationManager>
     public void SetUpOnlineRewardNotification()
     {
         var today = Clock.Today.AddHours(12 - Clock.Now.Offset.Hours);
-        foreach (var (turn, card) in Unclaimed(Record.OnlineRewardStatuses, OnlineRewards).Index())
+        foreach (var (turn, card) in Unclaimed(Record.OnlineRewardStatuses.Select(card => card == OnlineRewardStatus.Gained), OnlineRewards).Index())
             Plan(OnlineRewards, card, World.Random.Pick(_notificationData._onlineRewardNotification), today.AddDays(turn + 1));
     }
 
     protected override void OnFirstFrame() => Run(StartUp());
 
-    static IEnumerable<int> Unclaimed(RewardStatus[] cards, Family family) =>
-        Enumerable.Range(0, family.Count).Where(card => cards[card] != RewardStatus.Gained);
+    static IEnumerable<int> Unclaimed(IEnumerable<bool> gained, Family family) =>
+        gained.Take(family.Count).Index().Where(card => !card.Item).Select(card => card.Index);
 
     IEnumerable<Wait> StartUp()
     {

@@ -31,8 +31,8 @@ public sealed class DailyReward : RewardPanel
     /// <summary>Shows the first card that can be claimed, or else the next to come, or else the last.</summary>
     public void LoadFirstAvailableDayReward()
     {
-        int afterLastGained = Array.FindLastIndex(_dayRewards, card => card.Status == RewardStatus.Gained) + 1;
-        var card = Array.Find(_dayRewards, card => card.Status == RewardStatus.Available)
+        int afterLastGained = Array.FindLastIndex(_dayRewards, card => card.Status == DailyRewardStatus.Gained) + 1;
+        var card = Array.Find(_dayRewards, card => card.Status == DailyRewardStatus.Available)
             ?? _dayRewards[Math.Min(afterLastGained, _dayRewards.Length - 1)];
         if (card != CurrentDayReward) SetCurrentDayReward(null);
         card.Present();

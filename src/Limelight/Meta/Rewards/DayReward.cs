@@ -18,8 +18,11 @@ public sealed class DayReward : RewardCard
     /// <summary>The look of a card whose day has not come.</summary>
     public required Node _backGround;
 
-    public override RewardStatus Status => Manager.LoginData.DailyRewardStatuses[_dayNum - 1];
+    public DailyRewardStatus Status => Manager.LoginData.DailyRewardStatuses[_dayNum - 1];
 
+    public override bool IsAvailable => Status == DailyRewardStatus.Available;
+
+    protected override bool IsGained => Status == DailyRewardStatus.Gained;
     protected override string Ladder => "daily";
     protected override string Description => $"day {_dayNum} daily reward";
     protected override int SecondsLeft => (int)(Manager.NextDay - Clock.Now).TotalSeconds;
@@ -29,7 +32,7 @@ public sealed class DayReward : RewardCard
         base.SetupUI();
         _dayNumText.Text = $"DAY {_dayNum}";
         _dayImage.Sprite = _loginRewards[0]._itemImage.Sprite;
-        _backGround.Active = Status == RewardStatus.Unavailable;
+        _backGround.Active = Status == DailyRewardStatus.Unavailable;
         if (_backGround.Active && _dayNum == Manager.LoginData.LoginCount + 1) ShowCountDown();
     }
 
@@ -58,7 +61,7 @@ public sealed class DayReward : RewardCard
 
     protected override void MarkGained()
     {
-        Manager.LoginData.SetDailyRewardStatus(_dayNum, RewardStatus.Gained);
+        Manager.LoginData.SetDailyRewardStatus(_dayNum, DailyRewardStatus.Gained);
         Manager._dailyReward.MarkRewardStatusDirty();
     }
 

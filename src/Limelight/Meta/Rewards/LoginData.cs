@@ -2,8 +2,11 @@ using System.Globalization;
 
 namespace Limelight.Meta;
 
-/// <summary>A card of either ladder only ever moves on: its day or minute has not come, it can be claimed, it has been.</summary>
-public enum RewardStatus { Unavailable, Available, Gained }
+/// <summary>A day card only ever moves on: its day has not come, it can be claimed, it has been.</summary>
+public enum DailyRewardStatus { Unavailable, Available, Gained }
+
+/// <summary>An online card likewise, by its minute.</summary>
+public enum OnlineRewardStatus { Unavailable, Available, Gained }
 
 /// <summary>How far the two reward ladders have come, as it is stored. Moments are in the round-trip form.</summary>
 public sealed class LoginData
@@ -26,21 +29,22 @@ public sealed class LoginData
     /// <summary>Online cards claimed, and so the index of the one that the clock counts towards.</summary>
     public int OnlineCount;
 
-    public RewardStatus[] DailyRewardStatuses = [], OnlineRewardStatuses = [];
+    public DailyRewardStatus[] DailyRewardStatuses = [];
+    public OnlineRewardStatus[] OnlineRewardStatuses = [];
 
     public bool IsSound =>
         IsMoment(FirstLogin) && IsMoment(LastDayLogin) && LoginCount is >= 0 and < int.MaxValue
-        && OnlineSecond >= 0 && OnlineCount == OnlineRewardStatuses.Count(status => status == RewardStatus.Gained)
+        && OnlineSecond >= 0 && OnlineCount == OnlineRewardStatuses.Count(status => status == OnlineRewardStatus.Gained)
         && DailyRewardStatuses.Length >= Days && OnlineRewardStatuses.Length >= OnlineCards
-        && DailyRewardStatuses.Concat(OnlineRewardStatuses).All(Enum.IsDefined);
+        && DailyRewardStatuses.All(Enum.IsDefined) && OnlineRewardStatuses.All(Enum.IsDefined);
 
     public static LoginData FirstTime()
     {
         LoginData data = new()
         {
             FirstLogin = Clock.Now.ToString(RoundTrip),
-            DailyRewardStatuses = new RewardStatus[Days],
-            OnlineRewardStatuses = new RewardStatus[OnlineCards],
+            DailyRewardStatuses = new DailyRewardStatus[Days],
+            OnlineRewardStatuses = new OnlineRewardStatus[OnlineCards],
         };
         data.CountToday();
         return data;
@@ -53,7 +57,7 @@ public sealed class LoginData
     {
         LastDayLogin = Clock.When(Clock.Today).ToString(RoundTrip);
         IncreaseLoginCount();
-        SetDailyRewardStatus(LoginCount, RewardStatus.Available);
+        SetDailyRewardStatus(LoginCount, DailyRewardStatus.Available);
     }
 
     public void IncreaseLoginCount() => LoginCount++;
@@ -61,16 +65,16 @@ public sealed class LoginData
     public void IncreaseOnlineCount() => OnlineCount++;
 
     /// <param name="day">From 1.</param>
-    public void SetDailyRewardStatus(int day, RewardStatus status) => Set(DailyRewardStatuses, day - 1, status);
+    public void SetDailyRewardStatus(int day, DailyRewardStatus status) => Set(DailyRewardStatuses, day - 1, status);
 
     /// <param name="no">From 0.</param>
-    public void SetOnlineRewardStatus(int no, RewardStatus status) => Set(OnlineRewardStatuses, no, status);
+    public void SetOnlineRewardStatus(int no, OnlineRewardStatus status) => Set(OnlineRewardStatuses, no, status);
 
     // There must be room on the calendar for the day after.
     static bool IsMoment(string text) =>
         DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, out var moment) && moment.Year is > 1 and < 9999;
 
-    static void Set(RewardStatus[] cards, int index, RewardStatus status)
+    static void Set<T>(T[] cards, int index, T status)
     {
         if (index < cards.Length) cards[index] = status;
         else Log.Warning("LoginManager - Out of bone");

@@ -25,9 +25,9 @@ public sealed class LoginManager : Singleton<LoginManager>, IListener<LoginEvent
 
     public bool IsLoadDataDone() => _isLoginDataLoaded;
 
-    public bool CheckGainAllDaily() => Array.TrueForAll(LoginData.DailyRewardStatuses, IsGained);
+    public bool CheckGainAllDaily() => Array.TrueForAll(LoginData.DailyRewardStatuses, card => card == DailyRewardStatus.Gained);
 
-    public bool CheckGainAllOnline() => Array.TrueForAll(LoginData.OnlineRewardStatuses, IsGained);
+    public bool CheckGainAllOnline() => Array.TrueForAll(LoginData.OnlineRewardStatuses, card => card == OnlineRewardStatus.Gained);
 
     public void MarkTimerDirty(bool runs) => CanStartTimer = runs;
 
@@ -79,8 +79,6 @@ public sealed class LoginManager : Singleton<LoginManager>, IListener<LoginEvent
 
     protected override void OnQuit() => SaveLoginData();
 
-    static bool IsGained(RewardStatus card) => card == RewardStatus.Gained;
-
     void Load()
     {
         _isLoginDataLoaded = true;
@@ -105,7 +103,7 @@ public sealed class LoginManager : Singleton<LoginManager>, IListener<LoginEvent
     void UnlockNextMinute()
     {
         _canSetNextMinute = false;
-        LoginData.SetOnlineRewardStatus(LoginData.OnlineCount, RewardStatus.Available);
+        LoginData.SetOnlineRewardStatus(LoginData.OnlineCount, OnlineRewardStatus.Available);
         SaveLoginData();
         _onlineReward.MarkRewardStatusDirty();
     }

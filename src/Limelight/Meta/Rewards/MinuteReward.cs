@@ -11,7 +11,11 @@ public sealed class MinuteReward : RewardCard
 
     public int MarkSeconds => _minuteNum * 60;
 
-    public override RewardStatus Status => Manager.LoginData.OnlineRewardStatuses[_onlineRewardNo];
+    public OnlineRewardStatus Status => Manager.LoginData.OnlineRewardStatuses[_onlineRewardNo];
+
+    public override bool IsAvailable => Status == OnlineRewardStatus.Available;
+
+    protected override bool IsGained => Status == OnlineRewardStatus.Gained;
 
     protected override string Ladder => "online";
     protected override string Description => $"{_minuteNum} minute reward";
@@ -20,16 +24,16 @@ public sealed class MinuteReward : RewardCard
     public override void SetupUI()
     {
         base.SetupUI();
-        bool isNext = Status == RewardStatus.Unavailable && _onlineRewardNo == Manager.LoginData.OnlineCount;
-        bool endsLadder = Status == RewardStatus.Gained && _onlineRewardNo == LoginData.OnlineCards - 1;
+        bool isNext = Status == OnlineRewardStatus.Unavailable && _onlineRewardNo == Manager.LoginData.OnlineCount;
+        bool endsLadder = Status == OnlineRewardStatus.Gained && _onlineRewardNo == LoginData.OnlineCards - 1;
         if (isNext) ShowCountDown();
-        Node.Active = Status == RewardStatus.Available || isNext || endsLadder;
+        Node.Active = Status == OnlineRewardStatus.Available || isNext || endsLadder;
         if (Node.Active) ShowLoginRewards();
     }
 
     protected override void MarkGained()
     {
-        Manager.LoginData.SetOnlineRewardStatus(_onlineRewardNo, RewardStatus.Gained);
+        Manager.LoginData.SetOnlineRewardStatus(_onlineRewardNo, OnlineRewardStatus.Gained);
         Manager.LoginData.IncreaseOnlineCount();
         Manager.MarkTimerDirty(runs: true);
     }

@@ -17,7 +17,9 @@ public abstract class RewardCard : Component
 
     int shownSeconds = -1;
 
-    public abstract RewardStatus Status { get; }
+    public abstract bool IsAvailable { get; }
+
+    protected abstract bool IsGained { get; }
 
     protected static LoginManager Manager => LoginManager.Required;
 
@@ -33,8 +35,8 @@ public abstract class RewardCard : Component
     public virtual void SetupUI()
     {
         foreach (var reward in _loginRewards) reward.CreateUI();
-        _claimButton.Node.Active = Status == RewardStatus.Available;
-        _gainedSignal.Active = Status == RewardStatus.Gained;
+        _claimButton.Node.Active = IsAvailable;
+        _gainedSignal.Active = IsGained;
         _countDownText.Node.Active = false;
     }
 
@@ -74,7 +76,7 @@ public abstract class RewardCard : Component
 
     void Gain()
     {
-        if (Status != RewardStatus.Available) return;
+        if (!IsAvailable) return;
         Pay();
         MarkGained();
         Manager.SaveLoginData();

@@ -21,7 +21,7 @@ public abstract class RewardPanel : Component
     /// <summary>The button in the lobby.</summary>
     protected Node Entry => Node.Children[0];
 
-    protected bool AnyIsAvailable => Cards.Any(card => card.Status == RewardStatus.Available);
+    protected bool AnyIsAvailable => Cards.Any(card => card.IsAvailable);
 
     /// <summary>Has the cards and the badge brought up to date with the record at the next frame.</summary>
     public void MarkRewardStatusDirty() => _canUpdate = true;
