@@ -90,7 +90,7 @@ public sealed class GameScene
     {
         characterData = Catalogue.Rivals.Data(),
         themeData = CatalogueData.ThemeData(),
-        itemInforManager = Systems.Child("Catalogue").Add(CatalogueData.Manager(Hud.Editing.Prints)),
+        itemInforManager = AddCatalogue(),
         player = Player,
         bots = Rivals,
         characters = [.. Rivals, Player],
@@ -136,6 +136,13 @@ public sealed class GameScene
         hideResultTable = Hud.Results.Continue,
         claimGold = Hud.Claim,
     });
+
+    ItemInforManager AddCatalogue()
+    {
+        var catalogue = Systems.Child("Catalogue");
+        catalogue.Add(new StylistSystem());
+        return catalogue.Add(CatalogueData.Manager(Hud.Editing.Prints));
+    }
 
     void WireHud()
     {

@@ -12,12 +12,14 @@ public static class LobbyFeatures
         root.Child("Login")
             .Add(new LoginManager { _dailyReward = DailyPanel.Build(hud), _onlineReward = OnlinePanel.Build(hud) });
         RatePopup.Build(root, hud.Settings);
+        root.Child("Review").Add(new Velmo.Rate.InAppReviewManager());
 
         var reminders = root.Child("Reminders");
         reminders.Add(new MyNotificationManager
         {
             _notificationData = Reminders.Data(),
             _myAndroidNotification = reminders.Add(new MyAndroidNotification()),
+            _myIosNotification = reminders.Add(new MyIOSNotification()),
         });
     }
 }

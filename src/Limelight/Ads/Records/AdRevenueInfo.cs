@@ -1,9 +1,11 @@
 namespace Orvik.Ads;
 
-/// <summary>The platforms that revenue is booked under.</summary>
+/// <summary>The platforms that revenue is booked under. Only the first two serve this game.</summary>
 public static class AdMediationNetworkList
 {
-    public const string Admob = "admob", AppLovin = "AppLovin";
+    public const string Admob = "admob", AppLovin = "AppLovin", IronSource = "ironSource", Fyber = "Fyber",
+        Appodeal = "Appodeal", Admost = "Admost", Topon = "Topon", Tradplus = "Tradplus", Yandex = "Yandex",
+        Chartboost = "Chartboost";
 }
 
 /// <summary>What one impression earned, in the words of the platform that served it.</summary>

@@ -23,3 +23,7 @@ public sealed class AdUnitInfo
         isLoading = false;
     }
 }
+
+public enum AdStatus { None, Loading }
+
+public enum AdType { AppOpenAd, BannerAd, InterAd, RewardedAd }

@@ -23,8 +23,14 @@ public sealed class CharacterSO
     /// <summary>The outfit plans: the slots to fill, in the order of their keys.</summary>
     public required List<DictionaryLite<ItemType, int>> botForm;
 
+    public List<CustomizeModelData> customizeModels = [];
+    public List<CharacterEffectData> characterEffects = [];
+
     /// <summary>By the stars that earn them.</summary>
     public required DictionaryLite<int, string> title;
+
+    /// <summary>Titles that come with an effect. Nothing reads them.</summary>
+    public DictionaryLite<int, CharacterTitle> charTitle = new();
 
     public CharacterSO() => LoadFakeName();
 
@@ -33,4 +39,6 @@ public sealed class CharacterSO
         fakeName.Clear();
         fakeName.AddRange(fakeNameDraft1.Split(LineBreak));
     }
+
+    public sealed record CharacterTitle(string title, Node eff);
 }

@@ -17,6 +17,7 @@ public sealed partial class GamePlayManager : Component, IListener<GamePlayEvent
 
     public required CharacterSO characterData;
     public required ThemeSO themeData;
+    public ItemOptionSO? itemOptionData;
 
     public required Player player;
     public required List<Bot> bots;

@@ -12,6 +12,7 @@ public sealed class MyNotificationManager : Singleton<MyNotificationManager>
 
     public required NotificationData _notificationData;
     public required MyAndroidNotification _myAndroidNotification;
+    public required MyIOSNotification _myIosNotification;
 
     static LoginData Record => LoginManager.Required.LoginData;
 

@@ -1,0 +1,10 @@
+namespace Limelight.Game.Wardrobe;
+
+/// <summary>Names the item that a display stand was made for. Nothing reads it.</summary>
+public sealed class InitClothingDisplayItem : Component
+{
+    public const string BASE_PATH = "Assets/Prefab/ClothingDisplayItem/";
+
+    public required ItemType itemType;
+    public required string itemId;
+}
