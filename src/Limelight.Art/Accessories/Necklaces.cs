@@ -9,10 +9,12 @@ namespace Limelight.Art.Accessories;
 /// <summary>Necklaces, which stand far enough off her to lie over a top.</summary>
 public static class Necklaces
 {
+    const float HighOnNeck = Throat + .007f;
+
     static readonly Color[] Garland = [HotPink, Lemon, White, Orange];
 
     public static readonly Wearable Pearls = Necklace("Pearl Strands", Sky, mesh => mesh
-        .Facing(Figure.Front(0, 1.262f, .019f), new(0, .3f, 1), drop => drop
+        .Facing(Figure.Front(0, Breastbone - .018f, .019f), new(0, .3f, 1), drop => drop
             .Facets([new(0, .022f), new(.013f, 0), new(.011f, -.012f), new(0, -.019f), new(-.011f, -.012f), new(-.013f, 0)],
                 .011f)
             .Trim(Gold).Pin(0, .021f, 0, cap => cap.Dot(.006f)))
@@ -31,8 +33,8 @@ public static class Necklaces
     public static readonly Wearable Medal = Necklace("Gold Medal", Blue, mesh =>
     {
         var ribbon = Spline.Through(
-            Figure.Back(0, 1.366f, .012f), Figure.Torso(.33f, 1.366f, .013f), Figure.Front(.046f, 1.345f, .015f),
-            Figure.Front(.033f, 1.29f, .018f), Figure.Front(.003f, 1.235f, .021f));
+            Figure.Back(0, NeckBase, .012f), Figure.Torso(.33f, NeckBase, .013f), Figure.Front(.046f, Collarbone, .015f),
+            Figure.Front(.033f, Breastbone + .01f, .018f), Figure.Front(.003f, Bust + .005f, .021f));
         mesh.Mirrored(side => side
                 .Strap(ribbon, .022f, Loops.OffTrunk, 12)
                 .Trim(White).Ornament(stripe => stripe
@@ -42,11 +44,12 @@ public static class Necklaces
     });
 
     public static readonly Wearable Choker = Necklace("Spiked Choker", Ink, mesh => mesh
-        .Surface(16, 1, (u, v) => Figure.Torso(u, 1.392f, .011f) - Vector3.UnitY * .022f * v + Spline.Round(u) * .005f * v)
-        .Trim(Silver).Times(10, i => mesh.Facing(Figure.Torso(i / 10f, 1.392f, .013f) - Vector3.UnitY * .011f,
+        .Surface(16, 1, (u, v) => Figure.Torso(u, HighOnNeck, .011f) - Vector3.UnitY * .022f * v + Spline.Round(u) * .005f * v)
+        .Trim(Silver).Times(10, i => mesh.Facing(Figure.Torso(i / 10f, HighOnNeck, .013f) - Vector3.UnitY * .011f,
             Spline.Round(i / 10f), stud => stud.Spike(.0065f, .02f)))
         .Links(Loops.Neckline(.035f).Part(.2f, .8f), 14, .004f).Links(Loops.Neckline(.07f).Part(.25f, .75f), 16, .004f)
-        .Trim(HotPink).Facing(Figure.Front(0, 1.268f, .021f), new(0, .15f, 1), charm => charm.Bolt(.032f)), gloss: .35f);
+        .Trim(HotPink).Facing(Figure.Front(0, Breastbone - .012f, .021f), new(0, .15f, 1), charm => charm.Bolt(.032f)),
+        gloss: .35f);
 
     static Wearable Necklace(string title, Color color, Action<MeshBuilder> draw, float gloss = .5f) =>
         new(title, mesh => draw(mesh.Weigh(Loops.OffHerArms)))

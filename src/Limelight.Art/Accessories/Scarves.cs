@@ -10,22 +10,23 @@ namespace Limelight.Art.Accessories;
 public static class Scarves
 {
     public static readonly Wearable Knitted = Scarf("Woolly Scarf", Red, mesh => mesh
-        .Tube(u => Figure.Torso(u, 1.385f - .012f * Spline.Round(u).Z, .02f), _ => .021f, 8, 16)
+        .Tube(u => Figure.Torso(u, Throat - .012f * Spline.Round(u).Z, .02f), _ => .021f, 8, 16)
         .Stripes(10, White, (from, to) => mesh.Tube(Loops.Neckline(.04f, .032f).Part(from, to), _ => .024f, 8, 2))
-        .End(x: .05f, hem: 1.07f, width: .075f, stripes: 7, White, fringed: true)
-        .End(x: -.035f, hem: 1.18f, width: .07f, stripes: 5, White, fringed: true));
+        .End(x: .05f, hem: Waist - .03f, width: .075f, stripes: 7, White, fringed: true)
+        .End(x: -.035f, hem: Ribs + .015f, width: .07f, stripes: 5, White, fringed: true));
 
     public static readonly Wearable Silk = Scarf("Silk Neckerchief", Teal, mesh => mesh
-        .Tube(u => Figure.Torso(u, 1.378f - .008f * Spline.Round(u).Z, .014f), _ => .015f, 8, 16, _ => Vector3.UnitY, flat: .7f)
-        .Facing(Figure.Torso(-.11f, 1.362f, .032f), new(-.5f, .3f, 1), knot => knot
+        .Tube(u => Figure.Torso(u, Throat - .007f - .008f * Spline.Round(u).Z, .014f), _ => .015f, 8, 16, _ => Vector3.UnitY,
+            flat: .7f)
+        .Facing(Figure.Torso(-.11f, NeckBase - .004f, .032f), new(-.5f, .3f, 1), knot => knot
             .Point(.095f, 100).Point(.125f, 160).Point(.1f, 208)
             .Trim(Gold).Pin(0, 0, .012f, ring => ring.Ring(.013f, .005f).Trim(White).Dot(.011f))), gloss: .35f);
 
     public static readonly Wearable Boa = Scarf("Feather Boa", Pink, mesh =>
     {
         const float GoldenAngle = 137.5f;
-        var nape = Figure.Back(0, 1.35f, .036f);
-        var way = Spline.Through([.. Hanging(.072f, hem: 1.03f).Reverse(), nape, .. Hanging(-.072f, hem: 1.1f)]).Evenly();
+        var nape = Figure.Back(0, NeckBase - .016f, .036f);
+        var way = Spline.Through([.. Hanging(.072f, hem: HighHip).Reverse(), nape, .. Hanging(-.072f, hem: Waist)]).Evenly();
         int feathers = mesh.Pick(190, 110, 0);
         mesh.Fur(way, t => mesh.Pick(.02f, .023f, .034f) * MathF.Min(1, 30 * t * (1 - t)), along: 28).Times(feathers, i =>
         {
@@ -38,9 +39,13 @@ public static class Scarves
 
     public static readonly Wearable Towel = Scarf("Gym Towel", Lime, mesh => mesh
         .Mirrored(side => side
-            .Tube([new(0, 1.378f, -.064f), new(.05f, 1.376f, -.044f), new(.063f, 1.372f, .005f), new(.056f, 1.345f, .052f)],
+            .Tube(
+                [
+                    new(0, Throat - .007f, -.064f), new(.05f, Throat - .009f, -.044f), new(.063f, Throat - .013f, .005f),
+                    new(.056f, Collarbone, .052f),
+                ],
                 [.02f, .021f, .02f, .012f], 8, 8)
-            .End(x: .056f, hem: 1.17f, width: .066f, stripes: 5, White, stripedFrom: .66f)));
+            .End(x: .056f, hem: Ribs + .005f, width: .066f, stripes: 5, White, stripedFrom: .66f)));
 
     static Wearable Scarf(string title, Color color, Action<MeshBuilder> draw, float gloss = .03f) =>
         new(title, mesh => draw(mesh.Weigh(Loops.OffHerArms))) { Color = color, Gloss = gloss, TrimGloss = gloss };
@@ -50,14 +55,14 @@ public static class Scarves
 
     static IEnumerable<Vector3> Hanging(float x, float hem, float ease = .04f) =>
     [
-        new(x * 1.1f, 1.385f, -.02f), Chest(x * 1.1f, 1.32f, ease + .008f), Chest(x, Bust, ease),
+        new(x * 1.1f, Throat, -.02f), Chest(x * 1.1f, Collarbone - .025f, ease + .008f), Chest(x, Bust, ease),
         Chest(x * .9f, (Bust + hem) / 2, ease), Chest(x, hem, ease),
     ];
 
     static MeshBuilder End(this MeshBuilder mesh, float x, float hem, float width, int stripes, Color second,
         bool fringed = false, float stripedFrom = 0)
     {
-        const float Top = 1.362f, Ease = .026f, HalfThickness = .008f;
+        const float Top = NeckBase - .004f, Ease = .026f, HalfThickness = .008f;
         Vector3 At(float t) => Chest(x, float.Lerp(Top, hem, t), Ease);
         void Length(float from, float to) => mesh.Surface(8, (int)(8 * (to - from)) + 1, (u, v) =>
         {

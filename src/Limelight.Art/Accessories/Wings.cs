@@ -2,6 +2,7 @@ using Limelight.Art.Accessories.Making;
 using Limelight.Art.Doll;
 using Limelight.Art.Pictures;
 using Limelight.Art.Shapes;
+using static Limelight.Art.Doll.Measures;
 using static Limelight.Art.Pictures.Palette;
 
 namespace Limelight.Art.Accessories;
@@ -49,7 +50,7 @@ public static class Wings
             .Pin(.39f, -.25f, 0, flake => flake.Snowflake(.04f))), gloss: .42f);
 
     static Wearable Pair(string title, Color color, Action<MeshBuilder> draw, float gloss = .15f) =>
-        new(title, mesh => mesh.Mirrored(side => side.At(new(.015f, 1.24f, -.095f), new(0, SweptBack, 0), draw)))
+        new(title, mesh => mesh.Mirrored(side => side.At(new(.015f, Bust + .01f, -.095f), new(0, SweptBack, 0), draw)))
         {
             Color = color,
             Gloss = gloss,

@@ -5,9 +5,10 @@ public static class Measures
 {
     // Heights above the floor.
     public const float
-        Crown = 1.663f, Chin = 1.407f, Throat = 1.385f, Collarbone = 1.345f, Shoulder = 1.305f, Breastbone = 1.28f, Bust = 1.23f,
-        Ribs = 1.165f, Waist = 1.10f, HighHip = 1.03f, Hip = .95f, Crotch = .865f, Thigh = .76f, AboveKnee = .63f, Knee = .53f,
-        Calf = .40f, Shin = .27f, AboveAnkle = .15f, Ankle = .135f, Heel = .062f, Sole = .008f;
+        Crown = 1.663f, Chin = 1.407f, Throat = 1.385f, NeckBase = 1.366f, Collarbone = 1.345f, Shoulder = 1.305f,
+        Breastbone = 1.28f, Bust = 1.23f, Ribs = 1.165f, Waist = 1.10f, HighHip = 1.03f, Hip = .95f, Crotch = .865f,
+        Thigh = .76f, AboveKnee = .63f, Knee = .53f, Calf = .40f, Shin = .27f, AboveAnkle = .15f, Ankle = .135f,
+        Heel = .062f, Sole = .008f;
 
     // Distances down the arm from the shoulder joint.
     public const float Biceps = .12f, Elbow = .235f, Forearm = .33f, Wrist = .44f, Knuckles = .51f, Fingertips = .575f;

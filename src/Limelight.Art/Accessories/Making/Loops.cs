@@ -7,7 +7,6 @@ namespace Limelight.Art.Accessories.Making;
 /// <summary>Closed curves, by the turn, for things to be strung along.</summary>
 static class Loops
 {
-    const float NeckBase = 1.366f;
 
     /// <summary>The circle of the XY plane, from the top by way of +X.</summary>
     public static Vector3 Flat(float turns) => new(float.SinPi(2 * turns), float.CosPi(2 * turns), 0);

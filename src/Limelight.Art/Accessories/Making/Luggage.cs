@@ -1,6 +1,7 @@
 using Limelight.Art.Doll;
 using Limelight.Art.Motion;
 using Limelight.Art.Shapes;
+using static Limelight.Art.Doll.Measures;
 using static Limelight.Art.Pictures.Palette;
 
 namespace Limelight.Art.Accessories.Making;
@@ -74,30 +75,31 @@ static class Luggage
     /// <summary>Before her left hip, on a strap over the other shoulder. The lugs are where the strap meets it.</summary>
     public static Wearable Crossbody(
         string title, Color color, Vector2 lugs, Action<MeshBuilder> draw, Sling strap, float gloss = Leather) =>
-        Slung(title, color, gloss, new(-.085f, 1.02f, .128f), new(-16, -26, 8), lugs, draw, strap, () =>
+        Slung(title, color, gloss, new(-.085f, HighHip - .01f, .128f), new(-16, -26, 8), lugs, draw, strap, () =>
         [
-            Figure.Front(-.002f, 1.16f, OverLooseTop), Figure.Front(.035f, 1.24f, OverClothes), .. OverShoulder(),
-            Figure.Back(.012f, 1.22f, Layer.Tops), Figure.Back(-.052f, 1.16f, Layer.Outer),
-            Figure.Torso(.73f, 1.115f, OverLooseTop),
+            Figure.Front(-.002f, Ribs - .005f, OverLooseTop), Figure.Front(.035f, Bust + .01f, OverClothes), .. OverShoulder(),
+            Figure.Back(.012f, Bust - .01f, Layer.Tops), Figure.Back(-.052f, Ribs - .005f, Layer.Outer),
+            Figure.Torso(.73f, Waist + .015f, OverLooseTop),
         ], innerSide: 1);
 
     /// <summary>Before her right hip, on a strap over that shoulder.</summary>
     public static Wearable ShoulderBag(
         string title, Color color, Vector2 lugs, Action<MeshBuilder> draw, Sling strap, float gloss = Leather) =>
-        Slung(title, color, gloss, new(.118f, 1.02f, .112f), new(-14, 38, 0), lugs, draw, strap, () =>
+        Slung(title, color, gloss, new(.118f, HighHip - .01f, .112f), new(-14, 38, 0), lugs, draw, strap, () =>
         [
-            Figure.Front(.047f, 1.16f, OverLooseTop + .01f), Figure.Front(.058f, 1.24f, OverClothes), .. OverShoulder(),
-            Figure.Back(.082f, 1.22f, OverClothes), Figure.Torso(.3f, 1.15f, OverLooseTop),
+            Figure.Front(.047f, Ribs - .005f, OverLooseTop + .01f), Figure.Front(.058f, Bust + .01f, OverClothes),
+            .. OverShoulder(), Figure.Back(.082f, Bust - .01f, OverClothes), Figure.Torso(.3f, Ribs - .015f, OverLooseTop),
         ], innerSide: -1);
 
     /// <summary>Its origin lies on her back, and it is drawn as seen from behind her.</summary>
     public static Wearable Backpack(string title, Color color, Color straps, Action<MeshBuilder> draw, float gloss = .08f) =>
         new(title, mesh => mesh
-            .With(pack => pack.On(Bone.Chest).At(new(0, 1.19f, -.088f), new(0, 180, 0), draw))
+            .With(pack => pack.On(Bone.Chest).At(new(0, Bust - .04f, -.088f), new(0, 180, 0), draw))
             .Weigh(Weights.Torso).Trim(straps).Mirrored(side => side.Strap(Spline.Through(
             [
-                new(.05f, 1.1f, -.09f), Figure.Torso(.27f, 1.15f, Layer.Outer), Figure.Front(.086f, 1.195f, Layer.Tops),
-                Figure.Front(.078f, 1.255f, OverClothes), .. OverShoulder(),
+                new(.05f, Waist, -.09f), Figure.Torso(.27f, Ribs - .015f, Layer.Outer),
+                Figure.Front(.086f, Bust - .035f, Layer.Tops), Figure.Front(.078f, Breastbone - .025f, OverClothes),
+                .. OverShoulder(),
             ]), .022f, Loops.OffTrunk, 18)))
         {
             Color = color,
@@ -107,8 +109,8 @@ static class Luggage
 
     static Vector3[] OverShoulder() =>
     [
-        Figure.Front(.066f, 1.3f, OverClothes), Figure.Front(.068f, 1.338f, OverClothes),
-        Figure.Back(.068f, 1.338f, OverClothes), Figure.Back(.06f, 1.29f, OverClothes),
+        Figure.Front(.066f, Shoulder - .005f, OverClothes), Figure.Front(.068f, Collarbone - .007f, OverClothes),
+        Figure.Back(.068f, Collarbone - .007f, OverClothes), Figure.Back(.06f, Breastbone + .01f, OverClothes),
     ];
 
     static Wearable Slung(string title, Color color, float gloss, Vector3 place, Vector3 degrees, Vector2 lugs,
