@@ -1,4 +1,4 @@
-using Limelight.Backstage;
+using Limelight.Players;
 
 namespace Limelight.Desktop.Tests;
 

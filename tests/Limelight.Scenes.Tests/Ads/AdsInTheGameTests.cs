@@ -1,4 +1,3 @@
-using Limelight.Backstage.Play;
 using Orvik.Ads;
 
 namespace Limelight.Scenes.Tests.Ads;

@@ -1,4 +1,3 @@
-using Limelight.Backstage.Mischief;
 using Xunit.Abstractions;
 
 namespace Limelight.Scenes.Tests.Endurance;
@@ -43,7 +42,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 
         Assert.True(UserDataService.GetPlayCount() > shows);
         foreach (string expected in weather.Errors) game.ExpectError(expected);
-        output.WriteLine(Commands.Json(new { monkey.Antics, shows, monkey.Seen, monkey.Placements }));
+        output.WriteLine($"{monkey.Antics} antics, {shows} shows, saw {string.Join(' ', monkey.Seen)}");
+        output.WriteLine($"Paid out: {string.Join(", ", monkey.Placements.Select(each => $"{each.Key} {each.Value}"))}");
     }
 
     /// <summary>As on a busy machine, where now and then a frame takes as long as twenty.</summary>

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Limelight.Backstage;
+namespace Limelight.Players;
 
 /// <summary>
 /// A player's hand: it touches the game only through the pointer, and only where a finger would really land. Whatever it

@@ -1,4 +1,4 @@
-namespace Limelight.Backstage.Play;
+namespace Limelight.Players;
 
 // What she wears, and how she gets it on.
 public sealed partial class Understudy

@@ -1,4 +1,4 @@
-namespace Limelight.Backstage.Play;
+namespace Limelight.Players;
 
 /// <param name="Rows">In rank order.</param>
 /// <param name="Placements">The rewarded ads that paid out.</param>

@@ -1,6 +1,8 @@
+using Limelight.Backstage;
+using Limelight.Players;
 using Xunit.Abstractions;
 
-namespace Limelight.Scenes.Tests.Endurance;
+namespace Limelight.Desktop.Tests;
 
 public sealed class LongRunTests(ITestOutputHelper output)
 {

@@ -1,6 +1,6 @@
 using Orvik.Ads;
 
-namespace Limelight.Backstage.Play;
+namespace Limelight.Players;
 
 // Everything that the game offers for an ad.
 public sealed partial class Understudy

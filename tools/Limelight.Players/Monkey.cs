@@ -1,6 +1,4 @@
-using Limelight.Backstage.Play;
-
-namespace Limelight.Backstage.Mischief;
+namespace Limelight.Players;
 
 /// <summary>A player with no plan and no patience, who must not be able to break the game.</summary>
 public sealed class Monkey

@@ -1,4 +1,4 @@
-namespace Limelight.Backstage.Play;
+namespace Limelight.Players;
 
 // What the lobby's four buttons have to give.
 public sealed partial class Understudy

@@ -1,4 +1,4 @@
-namespace Limelight.Backstage.Play;
+namespace Limelight.Players;
 
 // Whenever she waits, she also sees off whatever has come up uninvited.
 public sealed partial class Understudy

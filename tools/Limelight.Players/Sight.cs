@@ -1,4 +1,4 @@
-namespace Limelight.Backstage;
+namespace Limelight.Players;
 
 /// <summary>What a player could see and touch just now. It reads the scene and changes nothing.</summary>
 public static class Sight

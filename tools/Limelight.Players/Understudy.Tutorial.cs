@@ -1,4 +1,4 @@
-namespace Limelight.Backstage.Play;
+namespace Limelight.Players;
 
 // In her first show she does as the tutorial says, until it has nothing more to teach her in the room.
 public sealed partial class Understudy

@@ -1,4 +1,4 @@
-namespace Limelight.Backstage.Play;
+namespace Limelight.Players;
 
 // Getting about the room with the stick, and reaching into it through the view.
 public sealed partial class Understudy
