@@ -9,8 +9,12 @@ public static class LobbyFeatures
         var preview = PreviewSet.Build(root);
         CustomisationScreen.Build(root.Child("Customisation"), hud, preview, game.Player);
         AchievementScreen.Build(root.Child("Achievements"), hud, preview);
-        root.Child("Login")
-            .Add(new LoginManager { _dailyReward = DailyPanel.Build(hud), _onlineReward = OnlinePanel.Build(hud) });
+        root.Child("Login").Add(new LoginManager
+        {
+            _dailyReward = DailyPanel.Build(hud),
+            _onlineReward = OnlinePanel.Build(hud),
+            _itemInforSO = game.Manager.itemInforManager.itemScoreData,
+        });
         RatePopup.Build(root, hud.Settings);
         root.Child("Review").Add(new Velmo.Rate.InAppReviewManager());
 

@@ -3,7 +3,10 @@ using Limelight.Scenes.Widgets;
 
 namespace Limelight.Scenes.Meta;
 
-/// <summary>A prize on a pale square with its name beneath, as the cards and the rewards pop-up show it. It starts off.</summary>
+/// <summary>
+/// A prize on a pale square with its name beneath, as the cards and the rewards pop-up show it. Its picture is measured
+/// in hundredths of its side. It starts off, but for a card's, which hides itself once it has been filled in.
+/// </summary>
 public sealed class PrizeIcon
 {
     const float Size = PrizePopups.RewardSize;
@@ -11,9 +14,11 @@ public sealed class PrizeIcon
     public PrizeIcon(Node parent, string name, Texture? picture = null, string caption = "New!")
     {
         const float CaptionHeight = 68;
+        const float PictureSide = 100, PictureScale = (Size - CaptionHeight - 24) / PictureSide;
         Box = parent.Box(name, Size, Size).Hidden();
         Box.Add(new Image { Sprite = Plates.Tile(Palette.Lilac) });
-        Picture = Box.Picture("Icon", picture, Size - 30, Size - CaptionHeight - 24).At(0, CaptionHeight / 2 - 10);
+        Picture = Box.Picture("Icon", picture, PictureSide).At(0, CaptionHeight / 2 - 10);
+        Picture.Box.Scale = PictureScale;
         Caption = Box.Heading("Text", caption, 48, Size, CaptionHeight).At(Anchor.Bottom, 0, CaptionHeight / 2 + 10);
     }
 
@@ -36,14 +41,16 @@ public sealed class PrizeIcon
         foreach (var item in gift.Rows)
         {
             var icon = new PrizeIcon(parent, item.Name, item.Icon);
+            icon.Box.Active = true;
             rewards.Add(icon.Box.Add(new LoginReward
             {
                 _loginRewardType = LoginRewardType.Item, _itemImage = icon.Picture,
-                _itemText = icon.Caption, _itemName = item.Name,
+                _itemText = icon.Caption, _itemName = item.Name, _itemType = item.Type,
             }));
         }
 
-        var gold = new PrizeIcon(parent, "Gold");
+        var gold = new PrizeIcon(parent, "Gold", Icons.CoinPile);
+        gold.Box.Active = true;
         rewards.Add(gold.Box.Add(new LoginReward
         {
             _loginRewardType = LoginRewardType.Gold, _itemImage = gold.Picture, _itemText = gold.Caption,

@@ -1,3 +1,4 @@
+using Limelight.Art.Pictures;
 using Newtonsoft.Json.Linq;
 
 namespace Limelight.Scenes.Tests.Meta;
@@ -43,6 +44,56 @@ public class RewardTests
         Assert.Equal(gold + paid, UserDataService.GetGold());
         Assert.Equal($"earn_virtual_currency gold {paid} watch_daily_reward_ad", $"{game.Sent("earn").Single()}");
         Assert.Empty(game.Sent("unlock_item"));
+    }
+
+    [Fact]
+    public void A_chosen_day_shows_its_prizes_a_frame_later_pictured_as_the_catalogue_has_them()
+    {
+        using var game = Playing.InTheLobby();
+        game.Hand.Tap(Daily._openButton);
+        game.Wait(1);
+        var (day, gift) = (Daily._dayRewards[1], Gifts.Daily[1]);
+        day.Present();
+        Assert.All(day._rewardsGroup.Children, icon => Assert.False(icon.Active));
+
+        game.Frames(1);
+        var (item, gold) = (day._loginRewards[0], day._loginRewards[1]);
+        Assert.Equal([item.Node, gold.Node], day._rewardsGroup.Children.Where(icon => icon.Active));
+        Assert.Equal((gift.Rows[0].Icon, new Vector2(100, 100)), (item._itemImage.Sprite, item._itemImage.Box.Size));
+        Assert.Equal((Icons.CoinPile, new Vector2(100, 75), $"{gift.Gold}"),
+            (gold._itemImage.Sprite, gold._itemImage.Box.Size, gold._itemText.Text));
+    }
+
+    // Left as the card last tapped, it would take no notice of the next tap on it.
+    [Fact]
+    public void A_tapped_day_answers_a_tap_again_once_another_has_been_put_on_show()
+    {
+        using var game = Playing.InTheLobby();
+        var third = Daily._dayRewards[2];
+        game.Hand.Tap(Daily._openButton);
+        game.Hand.Tap(third._dayButton);
+        game.Hand.Tap(Daily._exitButton);
+        game.Hand.Tap(Daily._openButton);
+        game.Wait(1);
+        Assert.False(third._loginRewards[0].Node.Active);
+
+        game.Hand.Tap(third._dayButton);
+        game.Wait(.5f);
+        Assert.True(third._loginRewards[0].Node.Active);
+        Assert.Equal(third, Daily.CurrentDayReward);
+    }
+
+    [Fact]
+    public void The_rewards_pop_up_shows_its_copies_of_a_claimed_cards_prizes()
+    {
+        using var game = Playing.InTheLobby();
+        game.Hand.Tap(Daily._openButton);
+        game.Hand.Tap(Daily._dayRewards[0]._claimButton);
+        game.WatchAd();
+        game.Frames(2);
+
+        var shown = World.Find<ReceivedReward>()!._rewardsGroup.Children;
+        Assert.Equal(Daily._dayRewards[0]._loginRewards.Count, shown.Count(copy => copy.ActiveInHierarchy));
     }
 
     [Theory]

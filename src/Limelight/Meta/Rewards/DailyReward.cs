@@ -34,6 +34,7 @@ public sealed class DailyReward : RewardPanel
         int afterLastGained = Array.FindLastIndex(_dayRewards, card => card.Status == DailyRewardStatus.Gained) + 1;
         var card = Array.Find(_dayRewards, card => card.Status == DailyRewardStatus.Available)
             ?? _dayRewards[Math.Min(afterLastGained, _dayRewards.Length - 1)];
+        // A tapped card that is no longer on show must answer the next tap on it.
         if (card != CurrentDayReward) SetCurrentDayReward(null);
         card.Present();
     }

@@ -8,6 +8,9 @@ public sealed class LoginManager : Singleton<LoginManager>, IListener<LoginEvent
     public required DailyReward _dailyReward;
     public required OnlineReward _onlineReward;
 
+    /// <summary>Where the cards' icons find the pictures of their items.</summary>
+    public required ItemInforSO _itemInforSO;
+
     bool _isLoginDataLoaded, _canSetNextMinute;
 
     // A date, not a moment: a day is not always 24 hours long, and the player may change her time zone.

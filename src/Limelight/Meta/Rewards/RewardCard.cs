@@ -34,7 +34,6 @@ public abstract class RewardCard : Component
     /// <summary>Lays the card out for its status.</summary>
     public virtual void SetupUI()
     {
-        foreach (var reward in _loginRewards) reward.CreateUI();
         _claimButton.Node.Active = IsAvailable;
         _gainedSignal.Active = IsGained;
         _countDownText.Node.Active = false;
@@ -51,10 +50,10 @@ public abstract class RewardCard : Component
             + $"<color=#6ABFE5>{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}</color>";
     }
 
+    /// <summary>Clears the group, and a frame later puts this card's icons in it.</summary>
     public void ShowLoginRewards()
     {
-        foreach (var icon in _rewardsGroup.Children) icon.Active = false;
-        foreach (var reward in _loginRewards) reward.Node.Active = true;
+        if (Node.ActiveInHierarchy) Run(LoginRewards());
     }
 
     /// <summary>Writes the claim into the record.</summary>
@@ -70,6 +69,13 @@ public abstract class RewardCard : Component
     protected override void OnFrame()
     {
         if (_countDownText.Node.Active) UpdateCountDown();
+    }
+
+    IEnumerable<Wait> LoginRewards()
+    {
+        foreach (var icon in _rewardsGroup.Children) icon.Active = false;
+        yield return Wait.NextFrame;
+        foreach (var reward in _loginRewards) reward.CreateUI();
     }
 
     void Claim() => RewardedOffer.Make($"claim_{Ladder}_reward", $"#### Failed to gain {Description} by watch ads", Gain);
