@@ -13,19 +13,20 @@ namespace Limelight.Art.Garments;
 /// <summary>Dresses for the day.</summary>
 public static partial class Dresses
 {
-    const float Mini = .72f, Floor = .06f;
+    const float Mini = Thigh - .04f, Floor = .06f;
 
     public static readonly Wearable Sailor = new Garment("Sailor Dress", Navy)
         .Bodice(Neckline.V).Collar(Collar.Sailor, White, Tape(Sky, .004f))
         .Sleeves(Sleeve.Puffed).Cuffs(White)
-        .Skirt(Cut.Circle, hem: .66f, Pleats(14, .024f)).Border(White, .014f, inset: .02f).Border(White, .006f, inset: .044f)
-        .Sash(White).Rows(Button(Gold), 2, (.028f, 1.175f), (.026f, 1.145f))
-        .Bow(Red, at: 1.252f, size: .036f, tails: 1.6f);
+        .Skirt(Cut.Circle, hem: AboveKnee + .03f, Pleats(14, .024f)).Border(White, .014f, inset: .02f)
+        .Border(White, .006f, inset: .044f)
+        .Sash(White).Rows(Button(Gold), 2, (.028f, Ribs + .01f), (.026f, Ribs - .02f))
+        .Bow(Red, at: Bust + .022f, size: .036f, tails: 1.6f);
 
     public static readonly Wearable Sundress = new Garment("Daisy Sundress", Gold, Prints.Daisies)
         .Bodice(Neckline.Sweetheart).Top(Ruffle(White, .013f)).Straps(White)
-        .Skirt(Cut.Circle, hem: .67f, Soft(12)).Hem(Ruffle(White, .045f))
-        .Sash(White, .02f).Row(Button(White), 3, 1.22f, 1.145f)
+        .Skirt(Cut.Circle, hem: AboveKnee + .04f, Soft(12)).Hem(Ruffle(White, .045f))
+        .Sash(White, .02f).Row(Button(White), 3, Bust - .01f, Ribs - .02f)
         .SashBow(White, .055f);
 
     public static readonly Wearable Watermelon = new Garment("Watermelon Dress", Color.Hex("#FF5F7E"), Prints.Seeds)
@@ -36,40 +37,42 @@ public static partial class Dresses
 
     public static readonly Wearable Hibiscus = new Garment("Hibiscus Maxi", Teal, Prints.Hibiscus)
         .Bodice(Neckline.OffShoulder).Top(Ruffle(White, -.05f)).Sleeves(Sleeve.Flounced, White)
-        .Skirt(Cut.ALine, Hemline.HighLow(.66f, .24f), Soft(11, .03f)).Hem(Ruffle(White, .055f))
+        .Skirt(Cut.ALine, Hemline.HighLow(AboveKnee + .03f, Shin - .03f), Soft(11, .03f)).Hem(Ruffle(White, .055f))
         .Sash(Coral).Pin(Flower(HotPink, .03f), (-.05f, Waist));
 
     public static readonly Wearable Tennis = new Garment("Tennis Dress", Mint)
         .Bodice(Neckline.Crew).Armholes(Piping(White)).SideStripe(White, .03f)
         .Collar(Collar.Pointed, White, Piping(HotPink, .0016f))
-        .Line(Tape(White, .014f), 1.335f, 1.24f).Row(Button(HotPink, .004f), 3, 1.31f, 1.255f)
-        .Pin(Bead(Lime, .011f), (-.055f, 1.26f))
-        .Skirt(Cut.ALine, hem: .74f, Pleats(16, .018f), White)
+        .Line(Tape(White, .014f), Collarbone - .01f, Bust + .01f).Row(Button(HotPink, .004f), 3, Shoulder + .005f, Bust + .025f)
+        .Pin(Bead(Lime, .011f), (-.055f, Breastbone - .02f))
+        .Skirt(Cut.ALine, hem: Mini + .02f, Pleats(16, .018f), White)
         .Border(Plain, .016f, inset: .012f).Border(HotPink, .006f, inset: .034f)
         .Sash(Deep, .022f);
 
     public static readonly Wearable Pinafore = new Garment("School Pinafore", Forest, Prints.Tartan)
         .Bodice(Neckline.Crew, stuff: White)
-        .Patch(Area.Middle(.2f, 1.17f, 1).Through, Fabric).Patch(Area.Middle(.062f, 1.255f, 1.17f), Fabric, raised: .002f)
-        .Patch(Area.Box(.044f, .062f, Chin, 1.17f).Through, Deep).Collar(Collar.Round, White, Piping(Silver, .0014f))
+        .Patch(Area.Middle(.2f, Ribs + .005f, HighHip - .03f).Through, Fabric)
+        .Patch(Area.Middle(.062f, Bust + .025f, Ribs + .005f), Fabric, raised: .002f)
+        .Patch(Area.Box(.044f, .062f, Chin, Ribs + .005f).Through, Deep).Collar(Collar.Round, White, Piping(Silver, .0014f))
         .Sleeves(Sleeve.Bishop, White).Cuffs(Deep, .028f)
-        .Skirt(Cut.ALine, hem: .66f, Pleats(12, .02f))
-        .Sash(Deep).Pair(Button(Gold, .008f), (.052f, 1.245f)).Bow(Red, at: 1.335f, size: .024f, tails: 1.8f);
+        .Skirt(Cut.ALine, hem: AboveKnee + .03f, Pleats(12, .02f))
+        .Sash(Deep).Pair(Button(Gold, .008f), (.052f, Bust + .015f)).Bow(Red, at: Collarbone - .01f, size: .024f, tails: 1.8f);
 
     public static readonly Wearable Peplum = new Garment("Peplum Dress", Wine)
         .Bodice(Neckline.Square).Binding(Cream, .011f).Darts(Deep).Sleeves(Sleeve.ThreeQuarter).Cuffs(Cream, .026f)
-        .Skirt(Cut.Pencil, hem: .57f).Border(Cream, .012f)
-        .Overskirt(Hemline.HighLow(.96f, .9f), Soft(10, .035f), kick: .02f).Hem(Piping(Cream))
-        .Sash(Jet, .02f).Pin(Buckle(Gold), Waist).Rows(Button(Gold), 3, (.032f, 1.235f), (.024f, 1.145f));
+        .Skirt(Cut.Pencil, hem: Knee + .04f).Border(Cream, .012f)
+        .Overskirt(Hemline.HighLow(Hip + .01f, Crotch + .035f), Soft(10, .035f), kick: .02f).Hem(Piping(Cream))
+        .Sash(Jet, .02f).Pin(Buckle(Gold), Waist).Rows(Button(Gold), 3, (.032f, Bust + .005f), (.024f, Ribs - .02f));
 
     public static readonly Wearable Trench = new Garment("Trench Dress", Camel)
         .Bodice(Neckline.V).Collar(Collar.Lapels, Shaded, Piping(Cocoa, .0016f))
         .Sleeves(Sleeve.Long).Cuffs(Deep, .035f)
-        .Skirt(Cut.ALine, hem: .6f, Soft(8, .014f)).Hem(Stitching(Cocoa, .012f))
-        .Patch(new((.062f, .975f), (.118f, .965f), (.122f, .935f), (.066f, .945f)), Deep, raised: .003f)
-        .Line(Tape(Cocoa, .003f), (-.056f, 1.08f), (-.056f, .9f), (-.07f, .605f))
+        .Skirt(Cut.ALine, hem: AboveKnee - .03f, Soft(8, .014f)).Hem(Stitching(Cocoa, .012f))
+        .Patch(new((.062f, Hip + .025f), (.118f, Hip + .015f), (.122f, Hip - .015f), (.066f, Hip - .005f)), Deep, raised: .003f)
+        .Line(Tape(Cocoa, .003f), (-.056f, Waist - .02f), (-.056f, Crotch + .035f), (-.07f, AboveKnee - .025f))
         .Sash(Cocoa).Pin(Buckle(Gold, .016f), Waist)
-        .Rows(Button(Cocoa, .008f), 3, (.034f, 1.04f), (.036f, .88f)).Pair(Button(Cocoa, .008f), (.032f, 1.155f));
+        .Rows(Button(Cocoa, .008f), 3, (.034f, HighHip + .01f), (.036f, Crotch + .015f))
+        .Pair(Button(Cocoa, .008f), (.032f, Ribs - .01f));
 
     public static readonly Wearable Sweater = new Garment("Cable-Knit Dress", Lilac, Prints.Cable)
         .Bodice(Neckline.Crew, fit: Fit.Bloused).NeckBand(Shaded).Top(Fur(Cream, .013f))
@@ -79,32 +82,36 @@ public static partial class Dresses
 
     public static readonly Wearable Snowflake = new Garment("Snowflake Coat", Red, Prints.Snowflakes)
         .Bodice(Neckline.Crew, stuff: Plain).Sleeves(Sleeve.Long, Plain).Hem(Fur(White, .012f))
-        .Capelet(Plain, hem: 1.215f).Hem(Fur(White, .011f)).Top(Fur(White, .013f))
-        .Skirt(Cut.Circle, hem: .66f, Soft(9, .024f)).Hem(Fur(White, .022f))
-        .Sash(Deep).Row(Button(Gold, .008f), 2, 1.18f, 1.145f)
-        .Bow(Forest, at: 1.325f, size: .026f).Pair(Pompom(White), (.014f, 1.28f));
+        .Capelet(Plain, hem: Bust - .015f).Hem(Fur(White, .011f)).Top(Fur(White, .013f))
+        .Skirt(Cut.Circle, hem: AboveKnee + .03f, Soft(9, .024f)).Hem(Fur(White, .022f))
+        .Sash(Deep).Row(Button(Gold, .008f), 2, Ribs + .015f, Ribs - .02f)
+        .Bow(Forest, at: Collarbone - .02f, size: .026f).Pair(Pompom(White), (.014f, Breastbone));
 
     public static readonly Wearable RockCorset = new Garment("Rock Corset Dress", Berry, Prints.Tartan)
-        .Bodice(Neckline.Sweetheart, stuff: Jet).Patch(new((0, 1.3f), (.036f, 1.3f), (.02f, 1.1f), (0, 1.1f)), Plain)
-        .Top(Lace(Plain, .01f)).Straps(Jet, .014f).Lacing(Silver, (.03f, 1.24f), (.022f, 1.125f))
+        .Bodice(Neckline.Sweetheart, stuff: Jet)
+        .Patch(new((0, Shoulder - .005f), (.036f, Shoulder - .005f), (.02f, Waist), (0, Waist)), Plain)
+        .Top(Lace(Plain, .01f)).Straps(Jet, .014f).Lacing(Silver, (.03f, Bust + .01f), (.022f, Waist + .025f))
         .Gloves(Jet, from: Forearm - .04f).Top(Ruffle(Plain, .014f))
-        .Skirt(Cut.Tutu, Hemline.Pointed(.68f, 14, .05f), Soft(14, .016f), Jet)
-        .Overskirt(Hemline.Slanted(.86f, .75f), Pleats(12, .014f), kick: 0)
+        .Skirt(Cut.Tutu, Hemline.Pointed(Mini - .04f, 14, .05f), Soft(14, .016f), Jet)
+        .Overskirt(Hemline.Slanted(Crotch - .005f, Thigh - .01f), Pleats(12, .014f), kick: 0)
         .Sash(Jet).Hem(RowOf(Stud(), .02f, inset: .015f))
-        .Line(RowOf(Bead(Silver, .004f), .008f), (-.02f, 1.08f), (-.06f, .96f), (-.1f, .97f), (-.09f, 1.07f)).Glossy(.2f);
+        .Line(RowOf(Bead(Silver, .004f), .008f), (-.02f, Waist - .02f), (-.06f, Hip + .01f), (-.1f, Hip + .02f), (-.09f, Waist - .03f))
+        .Glossy(.2f);
 
     public static readonly Wearable TeaParty = new Garment("Tea Party Dress", Sky)
-        .Bodice(Neckline.Crew).Patch(new((0, 1.27f), (.058f, 1.27f), (.042f, 1.1f), (0, 1.1f)), White, Lace(White, .009f))
+        .Bodice(Neckline.Crew)
+        .Patch(new((0, Breastbone - .01f), (.058f, Breastbone - .01f), (.042f, Waist), (0, Waist)), White, Lace(White, .009f))
         .Collar(Collar.Round, White).Sleeves(Sleeve.Puffed).Hem(Ruffle(White, .016f))
-        .Skirt(Cut.Bell, hem: .62f, Soft(12, .022f)).Hem(Ruffle(White, .04f)).Border(Deep, .01f, inset: .02f)
-        .Patch(new Area((-.06f, 1.3f), (.03f, 1.3f), (.19f, .7f), (-.19f, .7f)).Rounded, White, Lace(White, .016f))
-        .Pair(Heart(Red, .018f), (.07f, .84f))
-        .Sash(White).SashBow(White, .085f).Bow(Jet, at: 1.335f, size: .02f);
+        .Skirt(Cut.Bell, hem: AboveKnee - .01f, Soft(12, .022f)).Hem(Ruffle(White, .04f)).Border(Deep, .01f, inset: .02f)
+        .Patch(new Area((-.06f, Shoulder - .005f), (.03f, Shoulder - .005f), (.19f, Thigh - .06f), (-.19f, Thigh - .06f)).Rounded,
+            White, Lace(White, .016f))
+        .Pair(Heart(Red, .018f), (.07f, Crotch - .025f))
+        .Sash(White).SashBow(White, .085f).Bow(Jet, at: Collarbone - .01f, size: .02f);
 
     public static readonly Wearable Nightie = new Garment("Moonlight Nightie", Lilac, Prints.Moons)
         .Bodice(Neckline.Round, fit: Fit.Bloused)
-        .Patch(new Area((-.1f, 1.5f), (.1f, 1.5f), (.1f, 1.25f), (-.1f, 1.25f)).Rounded, White, Ruffle(White, .016f))
+        .Patch(new Area((-.1f, 1.5f), (.1f, 1.5f), (.1f, Bust + .02f), (-.1f, Bust + .02f)).Rounded, White, Ruffle(White, .016f))
         .Top(Lace(White, .008f)).Sleeves(Sleeve.Bishop).Hem(Ruffle(White, .026f))
-        .Skirt(Cut.Straight, hem: .45f, Soft(13, .026f)).Hem(Ruffle(White, .05f))
-        .Sash(Shaded, .012f).Bow(Pink, at: 1.308f, size: .022f, tails: 2);
+        .Skirt(Cut.Straight, hem: Calf + .05f, Soft(13, .026f)).Hem(Ruffle(White, .05f))
+        .Sash(Shaded, .012f).Bow(Pink, at: Shoulder + .003f, size: .022f, tails: 2);
 }

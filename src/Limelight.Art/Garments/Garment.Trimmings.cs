@@ -26,7 +26,7 @@ public sealed partial class Garment
     {
         if (fitting.Detail == Detail.Far) return;
         var welt = fitting.Patch([fitting.Last.Hem.Not().Grown(width)], stuff, raised: .001f);
-        fitting.Edge(welt, fitting.Last.Hem, Edging.Ribs(stuff, width));
+        fitting.Edge(welt, fitting.Last.Hem, Edging.Ribbed(stuff, width));
     });
 
     /// <param name="raised">How thick it is, if it is more than a colour.</param>

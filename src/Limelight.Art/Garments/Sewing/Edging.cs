@@ -90,7 +90,7 @@ public sealed record Edging(Action<MeshBuilder, Seam> Sew, Detail Until = Detail
     }, spacing < .06f ? Detail.Close : trinket.Until);
 
     /// <summary>The grooves of a knitted welt.</summary>
-    internal static Edging Ribs(Stuff stuff, float width) => new((mesh, seam) =>
+    internal static Edging Ribbed(Stuff stuff, float width) => new((mesh, seam) =>
     {
         int count = seam.Count(.009f);
         mesh.In(stuff).Times(count, rib => mesh.Strip(seam, 1, 1, u => (rib + .3f * u) / count,
