@@ -48,7 +48,7 @@ public static class RatePopup
             btnBackdrop = backdrop,
             objSubmitGray = tooEarly.Node,
             objSubmitGreen = submit.Node,
-            starButtons = [.. stars.Select(star => star.Tappable())],
+            starButtons = [.. stars.Select(star => star.Tappable<Velmo.Rate.ButtonScale>())],
         });
         submit.OnTap(manager.HidePopup);
         body.CornerClose().OnTap(manager.HidePopup);

@@ -53,9 +53,12 @@ public static class Buttons
     public static Button CornerClose(this Node card) => card.CloseButton().At(Anchor.TopRight, -14, -14);
 
     /// <summary>Makes any rectangle a button that swells and clicks.</summary>
-    public static Button Tappable(this UiNode node)
+    public static Button Tappable(this UiNode node) => node.Tappable<ButtonScale>();
+
+    /// <summary>A button with a press effect of its own kind.</summary>
+    public static Button Tappable<TPress>(this UiNode node) where TPress : ButtonScale, new()
     {
-        node.Add(new ButtonScale { _scaleValue = new(1, 1.07f) });
+        node.Add(new TPress { _scaleValue = new(1, 1.07f) });
         node.Add(new SFXButtonOnClick());
         return node.Add(new Button());
     }

@@ -43,6 +43,21 @@ public class RatingTests
         Assert.Equal(Enumerable.Repeat($"{Store}&id=limelight", pages), opened);
     }
 
+    [Fact]
+    public void Each_showing_is_a_fresh_pop_up_that_takes_the_place_of_the_last()
+    {
+        using var game = Playing.InTheLobby();
+        var first = Open(game);
+        first.OnStarClick(2);
+        for (int i = 0; i < 3; i++) World.Find<VelmoRate>()!.CallRatePopup();
+        game.Wait(.5f);
+
+        var popup = Assert.Single(World.Root.GetAll<RateManager>());
+        Assert.NotEqual(first, popup);
+        Assert.All(popup.starsOn, star => Assert.False(star.Active));
+        Assert.All(popup.starButtons, star => Assert.IsType<Velmo.Rate.ButtonScale>(star.Node.Get<global::ButtonScale>()));
+    }
+
     static RateManager Open(Playing game)
     {
         game.Hand.Tap("Sides/Settings");

@@ -1,5 +1,5 @@
 /// <summary>Swells a button while it is held down.</summary>
-public sealed class ButtonScale : Component, IPointerDown, IPointerUp, IPointerEnter, IPointerExit
+public class ButtonScale : Component, IPointerDown, IPointerUp, IPointerEnter, IPointerExit
 {
     /// <summary>What swells; its own node if none.</summary>
     public Node? _tfTarget;
