@@ -10,6 +10,7 @@ sealed unsafe class GpuMesh : IDisposable
 {
     readonly GL gl;
     readonly uint vertexArray, places, paint, indices;
+    readonly long bytes;
 
     public GpuMesh(GL gl, MeshData data)
     {
@@ -26,6 +27,8 @@ sealed unsafe class GpuMesh : IDisposable
         Describe(gl, VertexSlot.Colour, sizeof(Paint), sizeof(Vector2));
 
         Fill<int>(BufferTargetARB.ElementArrayBuffer, indices, data.Indices);
+        bytes = (long)data.Vertices.Length * (sizeof(Place) + sizeof(Paint)) + (long)data.Indices.Length * sizeof(int);
+        Holdings.Add(Holding.Meshes, bytes);
     }
 
     /// <summary>Whose pose it holds, and for which view.</summary>
@@ -56,6 +59,7 @@ sealed unsafe class GpuMesh : IDisposable
     {
         gl.DeleteVertexArray(vertexArray);
         gl.DeleteBuffers([places, paint, indices]);
+        Holdings.Add(Holding.Meshes, -bytes);
     }
 
     void Fill<T>(BufferTargetARB target, uint buffer, ReadOnlySpan<T> values, BufferUsageARB usage = BufferUsageARB.StaticDraw)

@@ -10,6 +10,7 @@ sealed unsafe class GpuTexture : IDisposable
     const float Anisotropy = 8;
 
     readonly GL gl;
+    readonly long bytes;
 
     /// <param name="texture">Any but a painting starts blank, to be drawn into.</param>
     public GpuTexture(Gpu gpu, Texture texture)
@@ -24,6 +25,7 @@ sealed unsafe class GpuTexture : IDisposable
         if (texture is Painting painting) Fill(painting.Bitmap, level: 0);
         else Upload(level: 0, texture.Width, texture.Height, pixels: 0);
         (texture as Painting)?.HandOver();
+        Holdings.Add(Holding.Pictures, bytes = BytesWithMipmaps(texture.Width, texture.Height));
     }
 
     public uint Handle { get; }
@@ -36,7 +38,14 @@ sealed unsafe class GpuTexture : IDisposable
         gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
-    public void Dispose() => gl.DeleteTexture(Handle);
+    public void Dispose()
+    {
+        gl.DeleteTexture(Handle);
+        Holdings.Add(Holding.Pictures, -bytes);
+    }
+
+    /// <summary>Each level is a quarter of the one above, so all of them together are a third more than the first.</summary>
+    static long BytesWithMipmaps(int width, int height) => (long)width * height * 4 * 4 / 3;
 
     // OpenGL could make the smaller levels itself, but in software that waits for all that the frame has drawn so far.
     void Fill(SKBitmap picture, int level)

@@ -8,6 +8,7 @@ sealed class RenderTarget : IDisposable
     readonly Gpu gpu;
     readonly GL gl;
     readonly uint framebuffer, colours, depths;
+    readonly long bytes;
 
     public RenderTarget(Gpu gpu, PixelSize size, int samples = 0)
     {
@@ -16,6 +17,10 @@ sealed class RenderTarget : IDisposable
         Bind();
         colours = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
         depths = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
+
+        // Four bytes of colour and four of depth and stencil for every sample.
+        bytes = (long)size.Width * size.Height * Math.Max(samples, 1) * 8;
+        Holdings.Add(Holding.Pictures, bytes);
     }
 
     public PixelSize Size { get; }
@@ -49,6 +54,7 @@ sealed class RenderTarget : IDisposable
     {
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteRenderbuffers([colours, depths]);
+        Holdings.Add(Holding.Pictures, -bytes);
     }
 
     uint Attach(FramebufferAttachment attachment, InternalFormat format, int samples)

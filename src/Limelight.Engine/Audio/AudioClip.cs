@@ -9,7 +9,12 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> compose)
 
     const float FullScale = 1 << 15;
 
-    readonly Lazy<short[]> samples = new(() => Array.ConvertAll(compose(), ToSixteenBits));
+    readonly Lazy<short[]> samples = new(() =>
+    {
+        var samples = Array.ConvertAll(compose(), ToSixteenBits);
+        Holdings.Add(Holding.Sound, (long)samples.Length * sizeof(short), isManaged: true);
+        return samples;
+    });
 
     public float Seconds => seconds;
 

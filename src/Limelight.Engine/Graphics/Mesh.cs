@@ -9,11 +9,11 @@ public sealed class Mesh : Recipe
     readonly Lazy<MeshData>[] levels;
 
     public Mesh(string name, Func<Detail, MeshData> make) : base(name) =>
-        levels = [.. Enum.GetValues<Detail>().Select(detail => new Lazy<MeshData>(() => make(detail)))];
+        levels = [.. Enum.GetValues<Detail>().Select(detail => new Lazy<MeshData>(() => Held(make(detail))))];
 
     /// <summary>A shape that is the same from any distance.</summary>
     public Mesh(string name, Func<MeshData> make) : base(name) =>
-        levels = [.. Enumerable.Repeat(new Lazy<MeshData>(make), Enum.GetValues<Detail>().Length)];
+        levels = [.. Enumerable.Repeat(new Lazy<MeshData>(() => Held(make())), Enum.GetValues<Detail>().Length)];
 
     Mesh(string name, Lazy<MeshData>[] levels) : base(name) => this.levels = levels;
 
@@ -24,6 +24,12 @@ public sealed class Mesh : Recipe
     public override void Make()
     {
         foreach (var level in levels) _ = level.Value;
+    }
+
+    static MeshData Held(MeshData data)
+    {
+        Holdings.Add(Holding.Meshes, data.Bytes, isManaged: true);
+        return data;
     }
 
     /// <summary>The part of the work that is needed where it is never drawn finer than this.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Limelight.Engine.Graphics;
 
 /// <summary>
@@ -23,4 +25,7 @@ public sealed class MeshData(Vertex[] vertices, int[] indices, MeshPart[] parts)
     public MeshPart[] Parts => parts;
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
     public int Triangles => indices.Length / 3;
+
+    /// <summary>What its arrays take.</summary>
+    public long Bytes => (long)vertices.Length * Unsafe.SizeOf<Vertex>() + (long)indices.Length * sizeof(int);
 }

@@ -35,7 +35,9 @@ public sealed class Painting : Texture
         var handed = bitmap;
         wasHandedOver = true;
         bitmap = new(Rasterise);
-        if (handed.IsValueCreated) handed.Value.Dispose();
+        if (!handed.IsValueCreated) return;
+        Holdings.Add(Holding.Pictures, -handed.Value.ByteCount);
+        handed.Value.Dispose();
     }
 
     SKBitmap Rasterise()
@@ -44,6 +46,7 @@ public sealed class Painting : Texture
         using var canvas = new SKCanvas(pixels);
         canvas.Clear();
         Paint(canvas);
+        Holdings.Add(Holding.Pictures, pixels.ByteCount);
         return pixels;
     }
 }

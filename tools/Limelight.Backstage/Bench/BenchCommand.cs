@@ -37,10 +37,11 @@ static class BenchCommand
     static void Measure(Session session, int seed)
     {
         using var process = Process.GetCurrentProcess();
-        LoadInRealTime(session);
+        var memory = new MemoryWatch();
+        LoadInRealTime(session, memory);
         var toLobby = DateTime.Now - process.StartTime;
 
-        var timekeeper = new Timekeeper(session);
+        var timekeeper = new Timekeeper(session, memory);
         var hand = new Hand(timekeeper.Frame);
         new Understudy(hand, seed).PlayShow();
 
@@ -58,10 +59,18 @@ static class BenchCommand
             timekeeper.WorstEquipFrameMs,
             SecondsToLobby = Math.Round(toLobby.TotalSeconds, 2),
             PeakMegabytes = process.PeakWorkingSet64 >> 20,
+            Memory = memory.AtPeak,
+            Cpu = new
+            {
+                Lobby = timekeeper.CoresIn(Phase.Lobby),
+                Room = timekeeper.CoresIn(Phase.Room),
+                Catwalk = timekeeper.CoresIn(Phase.Catwalk),
+                Podium = timekeeper.CoresIn(Phase.Podium),
+            },
         });
     }
 
-    static void LoadInRealTime(Session session)
+    static void LoadInRealTime(Session session, MemoryWatch memory)
     {
         var pacer = new FramePacer();
         do
@@ -69,6 +78,7 @@ static class BenchCommand
             if (Clock.Time > LongestLoad) throw new StuckException("The loading screen never ends.");
             session.Update(pacer.AwaitNextFrame(App.TargetFrameRate));
             session.Draw();
+            memory.Look();
         }
         while (GameManager.Instance is { loadSceneSystem.Node.Active: true });
     }

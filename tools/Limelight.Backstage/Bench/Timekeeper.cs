@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Limelight.Desktop;
 
 namespace Limelight.Backstage.Bench;
 
@@ -7,7 +8,9 @@ enum Phase { Lobby, Room, Catwalk, Podium }
 sealed record Spread(double Median, double P99);
 
 /// <summary>
-/// Plays frames and notes what each cost. Of a long phase it draws the start, and after that a share of the seconds.
+/// Plays frames and notes what each cost. Of a long phase it draws the start, and after that a share of the seconds. The
+/// frames it draws are given the time that the game gives them, so that the cores busy in the start of a phase are those
+/// of a player's game.
 /// </summary>
 sealed class Timekeeper : IListener<ItemEvent>
 {
@@ -16,12 +19,16 @@ sealed class Timekeeper : IListener<ItemEvent>
     readonly Session session;
     readonly GamePlayManager game = World.Find<GamePlayManager>() ?? throw new StuckException("This scene has no show.");
     readonly List<Sample> samples = [];
+    readonly FramePacer pacer = new();
+    readonly Dictionary<Phase, Cores> cores = [];
     Phase phase;
     float phaseStart = Clock.Time, equipEnd;
+    ThreadTimes openingStart = ThreadTimes.Now();
 
-    public Timekeeper(Session session)
+    public Timekeeper(Session session, MemoryWatch memory)
     {
         this.session = session;
+        Memory = memory;
         EventBus.Listen(this);
     }
 
@@ -40,6 +47,11 @@ sealed class Timekeeper : IListener<ItemEvent>
         : UIManager.Required.CheckUIShow(UIType.ResultTable, UIType.ClaimGold) ? Phase.Podium
         : Phase.Lobby;
 
+    public MemoryWatch Memory { get; }
+
+    /// <summary>Over the opening seconds of the phase, the first time it came.</summary>
+    public Cores CoresIn(Phase wanted) => cores.GetValueOrDefault(wanted) ?? new(0, 0);
+
     public Spread FramesIn(Phase wanted)
     {
         var times = samples.Where(sample => sample.Phase == wanted).Select(sample => sample.FrameMs);
@@ -48,18 +60,28 @@ sealed class Timekeeper : IListener<ItemEvent>
 
     public void Frame()
     {
+        Memory.Frame();
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         session.Update(Hand.FrameSeconds);
         double updateMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
-        if (phase != CurrentPhase) (phase, phaseStart) = (CurrentPhase, Clock.Time);
+        if (phase != CurrentPhase) BeginPhase();
         float age = Clock.Time - phaseStart;
+        if (age > OpeningSeconds && !cores.ContainsKey(phase)) cores[phase] = ThreadTimes.Now().Since(openingStart);
         bool isEquipping = Clock.Time < equipEnd;
         if (!isEquipping && age > OpeningSeconds && age % SecondsPerDrawnSecond > 1) return;
 
         session.Draw();
         double frameMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         samples.Add(new(phase, frameMs, updateMs, GC.GetAllocatedBytesForCurrentThread() - bytesBefore, isEquipping));
+        pacer.AwaitNextFrame(App.TargetFrameRate);
+    }
+
+    void BeginPhase()
+    {
+        var now = ThreadTimes.Now();
+        cores.TryAdd(phase, now.Since(openingStart));
+        (phase, phaseStart, openingStart) = (CurrentPhase, Clock.Time, now);
     }
 
     public void OnEvent(ItemEvent e)

@@ -1,0 +1,36 @@
+namespace Limelight.Backstage.Bench;
+
+/// <summary>Where the memory went, in megabytes, at the moment when the process held the most.</summary>
+sealed record MemoryShare(double ManagedHeap, double PicturesAndTextures, double Meshes, double Sound, double EverythingElse);
+
+/// <summary>Looks now and then at the memory the process holds, and notes where it goes whenever that is a new high.</summary>
+sealed class MemoryWatch
+{
+    const int FramesBetweenLooks = 10;
+
+    long highest;
+    int frames;
+
+    public MemoryShare AtPeak { get; private set; } = new(0, 0, 0, 0, 0);
+
+    public void Frame()
+    {
+        if (++frames % FramesBetweenLooks == 0) Look();
+    }
+
+    public void Look()
+    {
+        long workingSet = Environment.WorkingSet;
+        if (workingSet <= highest) return;
+        highest = workingSet;
+
+        long pictures = Holdings.Of(Holding.Pictures), meshes = Holdings.Of(Holding.Meshes), sound = Holdings.Of(Holding.Sound);
+        long managed = GC.GetGCMemoryInfo().TotalCommittedBytes
+            - Holdings.ManagedOf(Holding.Meshes) - Holdings.ManagedOf(Holding.Sound) - Holdings.ManagedOf(Holding.Pictures);
+        AtPeak = new(
+            Megabytes(managed), Megabytes(pictures), Megabytes(meshes), Megabytes(sound),
+            Megabytes(workingSet - managed - pictures - meshes - sound));
+    }
+
+    static double Megabytes(long bytes) => Math.Round(bytes / (double)(1 << 20), 1);
+}
