@@ -11,7 +11,7 @@ public static class Underwear
 {
     public static readonly Wearable Camisole = new Garment("Camisole", Pink.Lighter(.4f))
         .Bodice(Neckline.Straight, fit: Fit.Tucked).Top(Ruffle(White, -.018f)).Straps(White)
-        .Bow(HotPink, at: 1.258f, size: .018f);
+        .Bow(HotPink, at: Breastbone - .022f, size: .018f);
 
     public static readonly Wearable Shorts = new Garment("Shorts", Lilac.Lighter(.15f))
         .Trousers(Leg.Roomy, hem: Garment.ShortsHem).Hem(Ruffle(White, .02f))
