@@ -180,4 +180,28 @@ public class WardrobeTests
             game.Frames(3);
         }
     }
+
+    [Theory]
+    [InlineData("Royal Ball", ThemeGroup.Ball, Dress)]
+    [InlineData("Wedding Day", ThemeGroup.Wedding, Dress)]
+    [InlineData("Beach Day", ThemeGroup.Beach, FullOutfit)]
+    [InlineData("Beach Day", ThemeGroup.Beach, Shirt)]
+    public void The_stylist_stays_while_a_slot_that_she_can_fill_perfectly_is_empty(string theme, ThemeGroup group, ItemType main)
+    {
+        using var game = Playing.InTheRoom();
+        UserDataService.CompleteBasicTheme();
+        GamePlayEvent.RandomTheme(theme);
+        var outfit = main switch { Dress => Outfitting.WithDress, FullOutfit => Outfitting.WithFullOutfit, _ => Outfitting.WithShirt };
+        var look = outfit
+            .Select(slot => Items.All.FirstOrDefault(row => slot.Takes(row.Type) && row.IsPerfectIn(group)))
+            .OfType<ItemRow>()
+            .OrderBy(row => row.Type == Emotion ? 0 : 1)
+            .ToList();
+
+        game.Wear(look[..^1]);
+        Assert.True(Playing.Shows(UIType.StylistBtn));
+        game.Wear(look[^1]);
+        Assert.True(game.Doll.AllItemPerfect());
+        Assert.False(Playing.Shows(UIType.StylistBtn));
+    }
 }

@@ -49,11 +49,16 @@ public sealed partial class ItemInforManager
         }
     }
 
-    /// <summary>How many items a whole perfect outfit has under this theme, make-up aside.</summary>
+    /// <summary>How many items a whole perfect outfit built on this kind has under this theme, make-up aside.</summary>
+    /// <remarks>
+    /// These are the slots of that outfit that have a perfect item. All the slots that have one, less a fixed number
+    /// for the kind, would come short under a theme in which a main garment has none (no full outfit suits a ball),
+    /// and for a full outfit whatever the theme, so that the stylist would leave while she could still fill a slot.
+    /// </remarks>
     public int ItemCount(ItemType mainItemType)
     {
         int filled = itemSlots.Values.Count(items => items.Count > 0);
-        int count = filled - mainItemType switch { ItemType.Dress => 4, ItemType.FullOutfit => 5, _ => 3 };
+        int count = SetFor(mainItemType).Count(slot => !slot.Takes(ItemType.Emotion) && HasPerfectItems(slot));
 
         Log.Info($"stylist {mainItemType}");
         foreach (var items in itemSlots.Values) Log.Info($"stylist {items.Count}");
