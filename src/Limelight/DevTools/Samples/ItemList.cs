@@ -5,12 +5,21 @@ public sealed class ItemList : SingletonSettingsAsset<ItemList>
 {
     public List<DataItem> itemList = [];
     public List<OnlyNameDataItem> onlyNameItemList = [];
+    public List<string> itemList2 = [];
+
+    /// <summary>The address of a text of items, kept with the asset and not read.</summary>
+    [Newtonsoft.Json.JsonProperty]
+    string json { get; set; } = "";
 
     public override string FileName() => "ItemList.json";
+
+    /// <summary>The lists are filled where the asset is made.</summary>
+    public void LoadData() { }
 }
 
 /// <param name="icon">The address of its picture.</param>
-public sealed record DataItem(string name, string icon);
+/// <param name="item">The address of its model.</param>
+public sealed record DataItem(string name, string icon, string item = "");
 
 /// <summary>An item whose picture is found by its name. The name makes an address in the asset library, never a path.</summary>
 public sealed record OnlyNameDataItem(string name)

@@ -8,6 +8,9 @@ public sealed class UIItem : Component
 
     AssetLoad<Texture>? onlyNameIconLoadHandle;
 
+    // For a row that would load its icon by its address; no row does.
+    AssetLoad<Texture>? iconLoadHandle { get; set; }
+
     /// <summary>Such a row shows its name alone.</summary>
     public void SetData(string name, string iconAddress) => itemName.Text = name;
 
@@ -20,8 +23,9 @@ public sealed class UIItem : Component
     protected override void OnDisable()
     {
         Log.Info("UIItem: disabled");
+        iconLoadHandle?.Release();
         onlyNameIconLoadHandle?.Release();
-        onlyNameIconLoadHandle = null;
+        (iconLoadHandle, onlyNameIconLoadHandle) = (null, null);
         Log.Info(itemName.Text);
     }
 }
