@@ -1,4 +1,5 @@
 using Limelight.Scenes.Widgets;
+using Orvik.Core;
 
 namespace Limelight.Scenes.Boot;
 
@@ -25,6 +26,8 @@ public static class LoadingScreen
 
         screen.Heading("Status", "Getting the runway ready...", 38, 800).At(Anchor.Bottom, 0, 110);
         var bar = screen.ProgressBar("Bar", Palette.Gold, 800, 64, y: 190 - Screen.Centre.Y);
+        var version = screen.Heading("Version", "", 28, 500).Aligned(TextAlign.Left);
+        version.Box.Pinned(Anchor.BottomLeft, 24, 16).Add(new EnvironmentInfo { text = version });
         return screen.Add(new LoadSceneSystem { fillBar = bar });
     }
 

@@ -1,4 +1,5 @@
 using Limelight.Scenes.Widgets;
+using Orvik.Core;
 
 namespace Limelight.Scenes.Hud;
 
@@ -50,6 +51,7 @@ public sealed class GameHud
         Prizes = new(prizes, entries);
 
         Clock = AddClock();
+        AddBuildLabel(sides);
         Manager = AddManager(stage, notices);
     }
 
@@ -100,6 +102,13 @@ public sealed class GameHud
         var start = throb.CandyButton("Start", "Play", Icons.Play, Palette.Green, 420, 180);
         entries.Add(UIType.StartBtn, start.Node);
         return start;
+    }
+
+    // Under the settings button, above the column of buttons.
+    static void AddBuildLabel(UiNode sides)
+    {
+        var label = sides.Heading("Environment", "", 28, 600).Aligned(TextAlign.Right);
+        label.Box.Pinned(Anchor.TopRight, -24, -150).Add(new EnvironmentDebug { text = label });
     }
 
     void GiveWayToServices(params UiNode[] layers)

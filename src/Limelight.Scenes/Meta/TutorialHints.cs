@@ -1,3 +1,4 @@
+using Limelight.Scenes.Hud;
 using Limelight.Scenes.Places;
 using Limelight.Scenes.Widgets;
 
@@ -31,7 +32,7 @@ public static class TutorialHints
             _arrowPathDrawer = FloorArrows(root, game.Player.Node),
             _startButton = hud.Start,
             startHandOffset = new(130, -30),
-            _showStart = hud.Offers.Skip,
+            _showStart = ShowStart(hud),
             _joyStick = (UiNode)hud.Controls.Stick.Node,
             _firstItem = firstItem,
             _hairChair = NearestChair(game.Room, ItemType.Hair, to: firstItem),
@@ -51,6 +52,16 @@ public static class TutorialHints
             _stylistButton = hud.Offers.Stylist,
             _wearingButton = hud.Worn.Open,
         });
+    }
+
+    // It asks, as the skip button does, whether she is ready; it lasts until the show begins.
+    static Button ShowStart(GameHud hud)
+    {
+        var throb = hud.Foot.Box("ShowStart").At(Anchor.Bottom, 0, Layout.Floor + 200);
+        throb.Add(new Pulse { swell = .025f });
+        var button = throb.CandyButton("Button", "Show time!", Icons.Runway, Palette.HotPink, 460, 170).Hidden();
+        hud.Manager.UI.GetValueByKey(UIType.ComfirmSkipPanel)!.ShownBy(button);
+        return button;
     }
 
     static Node NearestChair(Boutique room, ItemType kind, Node to) =>
@@ -91,7 +102,20 @@ public static class TutorialHints
         path.Active = false;
         return path.Add(new ArrowPathDrawer
         {
-            _player = player, _arrowTemplate = arrow, _arrowsContainer = path, _arrowSpacing = .8f, _arrowSpeed = 1,
+            _player = player,
+            _arrowTemplate = arrow,
+            _arrowsContainer = path.Child("Arrows"),
+            _lineRenderer = FloorLine(path),
+            _arrowSpacing = .8f,
+            _arrowSpeed = 1,
         });
+    }
+
+    static LineRenderer FloorLine(Node path)
+    {
+        const float Width = .16f;
+        var line = path.WorldCanvas("Line", new(100), Width / 100);
+        line.Add(new Image { Sprite = Plates.Rounded, Color = Palette.Gold.WithAlpha(.7f), BorderScale = 50 / Plates.Corner });
+        return line.Add(new LineRenderer { width = Width });
     }
 }

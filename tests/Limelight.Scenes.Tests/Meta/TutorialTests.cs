@@ -59,6 +59,27 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_line_runs_under_the_arrows_and_the_last_hint_has_a_button_of_its_own_that_asks_for_the_show()
+    {
+        using var game = new LaunchedGame();
+        new Understudy(game.Hand).StartShow();
+        Tutorial.ShowTutPanel(TutStep.GoToMakeUp);
+        game.Wait(.1f);
+        var (drawer, line) = (Tutorial._arrowPathDrawer, (UiNode)Tutorial._arrowPathDrawer._lineRenderer.Node);
+        Assert.True(line.ActiveInHierarchy);
+        Assert.Equal(Vector3.Distance(drawer._player.Position, Tutorial._faceChair.Position), line.Height * line.Scale, .05f);
+
+        Tutorial.ShowTutPanel(TutStep.GoToShow);
+        Assert.Equal(Tutorial._showStart.Node, Tutorial.HintTarget);
+        Assert.True(UIManager.Required.CheckUIShow([UIType.SkipBtn]));
+        game.Hand.Tap(Tutorial._showStart);
+        game.Hand.Tap(World.Find<GamePlayManager>()!.skipTimeBtn);
+        game.Wait(2);
+        Assert.False(Tutorial._showStart.Node.ActiveInHierarchy);
+        Assert.False(World.Find<GamePlayManager>()!.IsDressing);
+    }
+
+    [Fact]
     public void The_arrows_lead_to_chairs_that_no_rival_takes()
     {
         using var game = new LaunchedGame();

@@ -42,7 +42,10 @@ public sealed class SettingsTests
             [world.Add(new EnvironmentDebug { text = debugText }), world.Add(new EnvironmentInfo { text = versionText, showInfo = showInfo })];
         world.Frames();
         Assert.Equal([debug, version], labels.Select(label => label.Node.Active));
-        Assert.Equal((debug, version), (debugText.Text.EndsWith("_Development"), versionText.Text == $"v{App.Version}_b7"));
+        Assert.Equal(debug ? $"{App.PlatformName}_{App.Version}_Development" : "", debugText.Text);
+
+        // Neither an Android nor an iPhone: no build number.
+        Assert.Equal(version ? $"v{App.Version}_b" : "", versionText.Text);
     }
 
     static GameSettings Packaged()

@@ -19,7 +19,10 @@ public sealed class EnvironmentInfo : Component
         }
         if (dontDestroyOnLoad) Node.KeepAcrossScenes();
 
-        var build = BuildSettings.Required;
-        text.Text = $"v{App.Version}_b{(OperatingSystem.IsIOS() ? build.iosBuildNumber : build.androidBundleVersionCode)}";
+        text.Text = $"v{App.Version}_b{BuildNumber(BuildSettings.Required)}";
     }
+
+    // A desktop has neither number, and no editor to borrow the phone's.
+    static string BuildNumber(BuildSettings build) =>
+        OperatingSystem.IsAndroid() ? build.androidBundleVersionCode : OperatingSystem.IsIOS() ? build.iosBuildNumber : "";
 }

@@ -3,11 +3,15 @@ namespace Limelight.Meta;
 /// <summary>A row of arrows on the floor, crawling from the player to where she should go.</summary>
 public sealed class ArrowPathDrawer : Component
 {
-    const float AboveFloor = .1f;
+    // The line lies between the floor and the arrows.
+    const float AboveFloor = .1f, LineAboveFloor = .05f;
 
     public required Node _player;
     public Node? _target;
     public float _arrowSpacing = 2, _arrowSpeed = 2;
+
+    /// <summary>The way itself, under the arrows.</summary>
+    public required LineRenderer _lineRenderer;
 
     /// <summary>An upright arrow that points up.</summary>
     public required Node _arrowTemplate;
@@ -19,9 +23,16 @@ public sealed class ArrowPathDrawer : Component
 
     public void ChangeTarget(Node target) => _target = target;
 
+    protected override void OnFirstFrame() => _lineRenderer.Clear();
+
     protected override void OnFixedStep()
     {
-        if (_target.Exists()) LayArrows(_player.Position, _target.Position);
+        if (_target.Exists())
+        {
+            var lift = LineAboveFloor * Vector3.UnitY;
+            _lineRenderer.SetPositions(_player.Position + lift, _target.Position + lift);
+            LayArrows(_player.Position, _target.Position);
+        }
         _offset += _arrowSpeed * Clock.FixedStep;
         if (_offset >= _arrowSpacing) _offset = 0;
     }

@@ -71,6 +71,7 @@ public sealed partial class TutManager
                 PointAtFirstTile(step, _facePickers, CheckPoints.MakeUpHint);
                 break;
             case TutStep.GoToShow:
+                _showStart.Node.Active = true;
                 UIManager.Instance?.ShowUI(UIType.SkipBtn);
                 PointAt(_showStart.Node, degrees: -45, BelowLeft);
                 Say("Go to Fashion Show");

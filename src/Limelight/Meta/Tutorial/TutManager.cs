@@ -74,6 +74,7 @@ public sealed partial class TutManager : Singleton<TutManager>
     public void EndTutorial()
     {
         HideTutPanel();
+        _showStart.Node.Active = false;
         TutData.IsTut = false;
         SaveTutData();
     }
