@@ -13,6 +13,12 @@ public sealed class DressingOffers
         MoreTime.Node.AdBadge();
         Stylist.Node.AdBadge();
 
+        // Their twins without an ad, which nothing calls for.
+        SideButton(UIType.FreeMoreTimeBtn, "FreeMoreTime", "+60s", Icons.MoreTime, Palette.Sky, place: 0).Node.AdBadge()
+            .Node.Add(new DisableAdsIcon());
+        SideButton(UIType.FreeStylistBtn, "FreeStylist", "Stylist", Icons.Wand, Palette.Pink, place: 1).Node.AdBadge()
+            .Node.Add(new DisableAdsIcon());
+
         Offer gold = new(popups, "GetGold", "Need gold?", Palette.Orange, Icons.CoinPile,
             "Not quite enough for that one.\nWatch an ad for 500 gold!", "No thanks");
         GetGold = gold.AcceptForAnAd("Get 500");
@@ -28,6 +34,13 @@ public sealed class DressingOffers
         AcceptMoreTime = time.AcceptForAnAd("Add 60s");
         DeclineMoreTime = time.Decline;
         entries.Add(UIType.GetMoreTime, time.Card);
+
+        // Between the last word of the dressing and the curtain's fall.
+        Card begun = new(popups, "ShowBegins", "Show time!", 820, 640, Palette.HotPink);
+        begun.Body.Sunburst(430).At(0, 40);
+        begun.Body.Picture("Picture", Icons.Runway, 290).At(0, 50).Node.Add(new Sway { degrees = 4 });
+        begun.Body.Heading("Line", "The fashion show has begun!", 50, 700).At(Anchor.Bottom, 0, 80);
+        entries.Add(UIType.TheFashionShowHasBegun, begun).ShownBy(ConfirmSkip, DeclineMoreTime);
 
         Button SideButton(UIType type, string name, string caption, Texture icon, Color color, int place) =>
             entries.Add(type, sides.RoundButton(name, icon, color, Layout.SideButton, caption).OnTheRight(place));

@@ -26,6 +26,12 @@ public sealed class VotePanel
         var holder = sides.Sheet("Catwalk").Hidden();
         entries.Add(UIType.SkipCatwalkBtn, holder);
         Skip = holder.RoundButton("SkipCatwalk", Icons.Skip, Palette.Sky, Layout.SideButton, "Skip").OnTheRight(0);
+
+        // Skipping the others leaves her own walk, the last, to end the show; the results take the panel away.
+        var reveal = sides.Panel("FinalReveal", 500, 190).Pinned(Anchor.Top, 0, -110).Hidden();
+        reveal.Ribbon("Ribbon", "Final reveal!", 540, Palette.Violet, height: 120).At(Anchor.Top, 0, 0);
+        reveal.Text("Line", "Here comes your look", 40, 440).Bold().At(0, -30);
+        entries.Add(UIType.FinalRevealPanel, reveal).ShownBy(Skip);
     }
 
     /// <summary>From one star to five.</summary>

@@ -119,6 +119,24 @@ public class RoundTests
     }
 
     [Fact]
+    public void The_show_begins_on_a_card_and_a_skip_to_her_own_walk_is_announced_until_the_results()
+    {
+        using var game = Playing.InTheRoom(dressingSeconds: 5);
+        UIType[] unseen = [UIType.FinalRevealPanel, UIType.TheFashionShowHasBegun, UIType.FreeMoreTimeBtn, UIType.FreeStylistBtn];
+        Assert.DoesNotContain(unseen, Playing.Shows);
+        game.Hand.Tap(game.Hand.Reach(game.Game.cdTime.noGetMoreTimeBtn.Node, atMost: 10));
+        Assert.True(Playing.Shows(UIType.TheFashionShowHasBegun));
+        game.Wait(1.5f);
+        Assert.DoesNotContain(unseen, Playing.Shows);
+
+        game.Hand.Tap(game.Game.catwalkSkipTimeBtn, atMost: 20);
+        Assert.True(Playing.Shows(UIType.FinalRevealPanel));
+        game.Until(() => Playing.Shows(UIType.ResultTable));
+        game.Frames(2);
+        Assert.DoesNotContain(unseen, Playing.Shows);
+    }
+
+    [Fact]
     public void Rivals_whose_walks_were_skipped_stand_still_at_the_podium()
     {
         using var game = Playing.InTheRoom();
