@@ -116,4 +116,16 @@ public class PickupTests
         }
         Assert.Equal([false, false, true, false], ads);
     }
+
+    [Fact]
+    public void Each_model_strikes_all_five_poses_before_she_repeats_one()
+    {
+        using var game = Playing.InTheLobby();
+        foreach (var model in game.Game.characters)
+        {
+            List<int> poses = [];
+            for (int i = 0; i < Character.PoseCount; i++, model.NextPose()) poses.Add(model.newPose);
+            Assert.Equal(Character.PoseCount, poses.Distinct().Count());
+        }
+    }
 }

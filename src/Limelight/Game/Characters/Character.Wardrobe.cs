@@ -42,6 +42,7 @@ public partial class Character
     {
         if (itemType == ItemType.Tattoo) return;
         bool wasAwaited = awaited.Remove(itemType);
+        // Small steps go with what made them, or she would mince on in trousers until a dress came off.
         bool freesHerStride = itemType == ItemType.Dress || GetItem(itemType) is { useSmallStep: true };
         if (itemType == ItemType.Emotion) UnequipEmotion();
         if (!TakeOff(itemType) && !wasAwaited) return;

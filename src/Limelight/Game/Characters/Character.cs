@@ -68,6 +68,8 @@ public partial class Character(CharacterParts parts) : Component
     {
         cam = Camera.Main!;
         World.Random.Shuffle(iPose);
+
+        // Her first pose is the first of her own order. Pose 0 could come again next, and that tap would end her pose.
         newPose = iPose[0];
     }
 
