@@ -9,7 +9,7 @@ namespace Limelight.Art.Garments;
 public sealed partial class Garment
 {
     // Where a bodice ends under a separate skirt or trousers, and under its own.
-    const float TuckedIn = 1.055f, SewnIn = Waist - .008f;
+    const float TuckedIn = Waist - .045f, SewnIn = Waist - .008f;
 
     Neckline? neckline;
     Fit fit = Fit.Close;
@@ -85,13 +85,14 @@ public sealed partial class Garment
         if (fitting.Detail == Detail.Far) return;
         Zone opening = stitch => open ? MathF.Max(stitch.Aside - .45f * (stitch.Height - Collarbone), -stitch.Ahead) : 1;
         fitting.Lay(Sculpt.Skin(fitting.Detail)
-            .Within(stitch => stitch.Height - 1.362f + .014f * Spline.Smooth(0, .035f, stitch.Ahead), Below(top), opening)
+            .Within(stitch => stitch.Height - (NeckBase - .004f) + .014f * Spline.Smooth(0, .035f, stitch.Ahead),
+                Below(top), opening)
             .Lifted(.0115f), stuff, thickness: .01f);
     });
 
     /// <summary>Shows another layer between the two fronts of a jacket, down to where they meet.</summary>
     public Garment Under(Stuff shirt, float meeting) =>
-        Patch(new((0, meeting), (.04f, 1.32f), (.04f, Chin), (0, Chin)), shirt);
+        Patch(new((0, meeting), (.04f, Shoulder + .015f), (.04f, Chin), (0, Chin)), shirt);
 
     public Garment Hood(Stuff stuff, Stuff rim) => Then(fitting => fitting.Mesh.With(mesh => HoodShape.Draw(mesh, stuff, rim)));
 
@@ -112,7 +113,7 @@ public sealed partial class Garment
     }
 
     /// <summary>The place on the chest where the player may put a print of her own.</summary>
-    public Garment Decal(float height = 1.215f, float size = .115f)
+    public Garment Decal(float height = Bust - .015f, float size = .115f)
     {
         takesDecal = true;
         Vector2 Uv(Stitch stitch) => new(.5f - stitch.Position.X / size, .5f - (stitch.Position.Y - height) / size);

@@ -62,8 +62,8 @@ public sealed partial class Garment
     {
         hidesShorts = true;
         Then(fitting => fitting.Mesh.Ornament(_ => fitting.Lay(
-            Sculpt.Skin(fitting.Detail).Within(Zones.Trunk, Zones.Below(.97f), Zones.Above(ShortsHem)).Lifted(Layer.Underwear)
-                .Altered(stitch => stitch with { Shadow = .5f }), stuff, thickness: 0), until));
+            Sculpt.Skin(fitting.Detail).Within(Zones.Trunk, Zones.Below(Hip + .02f), Zones.Above(ShortsHem))
+                .Lifted(Layer.Underwear).Altered(stitch => stitch with { Shadow = .5f }), stuff, thickness: 0), until));
     }
 
     Garment Hang(Hanging layer, Stuff stuff)

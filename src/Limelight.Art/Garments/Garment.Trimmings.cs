@@ -1,6 +1,7 @@
 using Limelight.Art.Doll;
 using Limelight.Art.Garments.Sewing;
 using Limelight.Art.Shapes;
+using static Limelight.Art.Doll.Measures;
 using static Limelight.Art.Doll.Zones;
 
 namespace Limelight.Art.Garments;
@@ -80,13 +81,15 @@ public sealed partial class Garment
 
     /// <summary>A necktie, between the points of a white collar.</summary>
     public Garment Tie(Stuff stuff, float tip) => this
-        .Patch(new((0, 1.335f), (.005f, 1.335f), (.015f, tip + .016f), (0, tip)), stuff, raised: .002f)
-        .Patch(new((0, 1.352f), (.011f, 1.352f), (.005f, 1.33f), (0, 1.33f)), stuff, raised: .006f)
-        .Patch(new((.005f, 1.352f), (.026f, 1.314f), (.04f, 1.345f), (.036f, 1.38f)), Color.White, raised: .003f);
+        .Patch(new((0, Collarbone - .01f), (.005f, Collarbone - .01f), (.015f, tip + .016f), (0, tip)), stuff, raised: .002f)
+        .Patch(new((0, Collarbone + .007f), (.011f, Collarbone + .007f), (.005f, Collarbone - .015f), (0, Collarbone - .015f)),
+            stuff, raised: .006f)
+        .Patch(new((.005f, Collarbone + .007f), (.026f, Shoulder + .009f), (.04f, Collarbone), (.036f, Throat - .005f)),
+            Color.White, raised: .003f);
 
     /// <summary>The two curved seams that shape the front of a bodice.</summary>
-    public Garment Darts(Stuff thread, float top = 1.25f) =>
-        Lines(Edging.Tape(thread, .002f), (.054f, top), (.044f, 1.18f), (.032f, Measures.Waist + .01f));
+    public Garment Darts(Stuff thread, float top = Bust + .02f) =>
+        Lines(Edging.Tape(thread, .002f), (.054f, top), (.044f, Ribs + .015f), (.032f, Waist + .01f));
 
     Garment Stripe(Func<Piece, Zone> edge, Stuff stuff, float width, float inset) =>
         Colour(width, stuff, piece => [edge(piece).Not().Grown(inset + width), edge(piece).Grown(inset > 0 ? -inset : 1)]);

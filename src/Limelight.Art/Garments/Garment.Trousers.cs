@@ -9,7 +9,7 @@ namespace Limelight.Art.Garments;
 public sealed partial class Garment
 {
     /// <summary>On a ring of her skin, where a hem moves exactly as she does.</summary>
-    public const float ShortsHem = .811f;
+    public const float ShortsHem = Crotch - .054f;
 
     public Garment Trousers(Leg leg, float hem = Ankle, Stuff stuff = default)
     {
@@ -33,7 +33,7 @@ public sealed partial class Garment
     /// <summary>Socks or tights, which go inside any shoe and stay out of the icon.</summary>
     public Garment Stockings(Stuff stuff, float top)
     {
-        const float AboveSocks = .62f;
+        const float AboveSocks = AboveKnee - .01f;
         iconFrame = new(new(-.2f, AboveSocks, -.1f), new(.2f, neckline is null ? Bust : Chin, .1f));
         return Then(fitting =>
         {
@@ -56,8 +56,10 @@ public sealed partial class Garment
 
     /// <summary>The stitched pockets and fly of a pair of jeans.</summary>
     public Garment JeansPockets(Color thread) => this
-        .Lines(Edging.Tape(thread, .0016f), (.048f, 1.076f), (.06f, 1.04f), (.085f, 1.022f), (.11f, 1.018f))
-        .Line(Edging.Tape(thread, .0016f), (-.016f, 1.078f), (-.016f, 1f), (-.01f, .975f), (0, .968f))
-        .Line(Edging.Tape(Stuff.Deep, .0025f), 1.08f, .93f)
-        .Patch(Area.Pocket(.058f, 1.01f, .064f).Behind, Stuff.Shaded, Edging.Stitching(thread));
+        .Lines(Edging.Tape(thread, .0016f), (.048f, Waist - .024f), (.06f, HighHip + .01f), (.085f, HighHip - .008f),
+            (.11f, HighHip - .012f))
+        .Line(Edging.Tape(thread, .0016f), (-.016f, Waist - .022f), (-.016f, HighHip - .03f), (-.01f, Hip + .025f),
+            (0, Hip + .018f))
+        .Line(Edging.Tape(Stuff.Deep, .0025f), Waist - .02f, Hip - .02f)
+        .Patch(Area.Pocket(.058f, HighHip - .02f, .064f).Behind, Stuff.Shaded, Edging.Stitching(thread));
 }
