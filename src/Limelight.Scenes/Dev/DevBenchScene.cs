@@ -13,7 +13,7 @@ public sealed class DevBenchScene
 
     readonly Node scene;
     readonly BenchSet set;
-    readonly UiNode page, rows;
+    readonly UiNode page, rows, log;
 
     DevBenchScene(Node scene)
     {
@@ -22,7 +22,7 @@ public sealed class DevBenchScene
         page = DevScene.Page(scene, "Developers' bench", ground: null);
         var desk = page.Box("Desk", Screen.Width, LogTop + 20).Pinned(Anchor.Bottom);
         desk.Add(new Image { Color = Palette.Lavender });
-        LogView.Build(desk, lines: 8).Pivoted(Anchor.Top).At(Anchor.Bottom, 0, LogTop);
+        log = LogView.Build(desk, lines: 8).Pivoted(Anchor.Top).At(Anchor.Bottom, 0, LogTop);
         var list = desk.ScrollGrid(
             "Keys", new(Screen.Width, KeysHeight), new(DevScene.Width, DevScene.ButtonSize.Y), lanes: 1, gap: 10);
         rows = list.At(Anchor.Bottom, 0, KeysHeight / 2).Content;
@@ -36,6 +36,7 @@ public sealed class DevBenchScene
         bench.Ads();
         bench.Experiments();
         bench.Items();
+        bench.Widgets();
         bench.Sights();
     }
 
@@ -129,23 +130,46 @@ public sealed class DevBenchScene
         Key(new TestLoadScene { sceneName = AdTestScenes.BootstrapName }, "Bootstrap");
     }
 
+    // The scenes' small widgets that the game itself has no place for.
+    void Widgets()
+    {
+        var turn = Hold(new CamRotation { cam = set.Camera.Node, speed = 5 });
+        Keys(turn, ("Rotate(-1)", () => turn.Rotate(-1)), ("Rotate(1)", () => turn.Rotate(1)), ("Rotate(0)", () => turn.Rotate(0)));
+
+        Key(new HideUI { canvasGroup = log.Add(new CanvasGroup()) }, "Fade the log");
+
+        var reload = set.Doll.Skin.Node.Add(new LoadNewMaterial { basePath = "Materials/Bench" });
+        Keys(reload, ("Load", reload.Load));
+
+        var tool = Hold(new RemoveAllComponents());
+        Keys(tool, ("RemoveAll", tool.RemoveAll));
+
+        // A stand-in that gives way to a badge, which changes its word and picture the first time it shows.
+        var badge = page.Sweet("Badge", Palette.Violet, 240, 96).At(Anchor.Top, -425, -345).Hidden();
+        var word = badge.Node.Heading("Text", "New", 40, 150).At(30, 0);
+        var icon = badge.Node.Picture("Icon", Icons.Wand, 72).At(Anchor.Left, 50);
+        badge.Node.Add(new EnableChangeText { text = word, newText = "Seen" });
+        badge.Node.Add(new EnableChangeSprite { img = icon, newSpr = Icons.Star });
+        var standIn = page.Box("StandIn").Hidden().Add(new ToggleTargetObject { targetObj = badge.Node });
+        Keys(standIn, ("Show", () => standIn.Node.Active = true), ("Hide", () => badge.Node.Active = false));
+    }
+
     T Hold<T>(T component) where T : Component => scene.Child(typeof(T).Name).Add(component);
 
     /// <summary>For a component that acts when its own node is tapped.</summary>
-    void Key(Component component, string text) => Row(component, isFirst: true).Key(text).Node.Add(component);
+    void Key(Component component, string text) => Row(component.GetType().Name, isFirst: true).Key(text).Node.Add(component);
 
     void Keys(Component component, params (string Text, Action Action)[] keys)
     {
         foreach (var (index, chunk) in keys.Chunk(KeysARow).Index())
         {
-            var row = Row(component, isFirst: index == 0);
+            var row = Row(component.GetType().Name, isFirst: index == 0);
             foreach (var (text, action) in chunk) row.Key(text, action);
         }
     }
 
-    UiNode Row(Component component, bool isFirst)
+    UiNode Row(string name, bool isFirst)
     {
-        string name = component.GetType().Name;
         var row = rows.Box(name, DevScene.Width, DevScene.ButtonSize.Y);
 
         // The longest name needs somewhere to break.

@@ -70,6 +70,7 @@ sealed class Shop
     ClothingDisplayItem Display(ItemRow row, Vector3 foot, float width)
     {
         var place = racks.Child(row.Name, foot);
+        place.Add(new CheckZPos());
         var (model, height) = StandFor(row.Type) is { } stand
             ? (OnStand(place, row.Model!, stand), stand.Height * stand.Scale)
             : (OnCushion(place, row.Model!, width), Headroom);
@@ -110,6 +111,7 @@ sealed class Shop
         float tier = place.LocalPosition.Y;
 
         var tag = place.WorldCanvas("Tag", size, MetresPerUnit, facesCamera: true);
+        tag.Add(new CDICanvas());
         tag.LocalPosition = shelving.Staggered && tier > shelving.Heights[0]
             ? new(0, itemHeight + metres.Y / 2, Clearance)
             : new(0, tier > Shelving.Kerb ? -Droop : 0, shelving.SetBack + Clearance);

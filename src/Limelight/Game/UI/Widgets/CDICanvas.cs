@@ -1,0 +1,2 @@
+/// <summary>Marks the canvas of an item on display.</summary>
+public sealed class CDICanvas : Component;
