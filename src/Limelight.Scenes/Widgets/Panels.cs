@@ -40,7 +40,9 @@ public static class Panels
         var start = axis == Axis.Vertical ? Anchor.Top : Anchor.Left;
         var content = list.Cells("Content", cell, axis, lanes, gap).Pinned(start);
         content.Require<Grid>().Padding = new(gap);
-        return list.Add(new ScrollList { Content = content, Axis = axis });
+        var scroll = list.Add(new ScrollList { Content = content, Axis = axis });
+        ScrollCue.Add(scroll);
+        return scroll;
     }
 
     static UiNode Cells(this Node parent, string name, Vector2 cell, Axis axis, int lanes, float gap)

@@ -74,6 +74,34 @@ public sealed class HudLayoutTests : IDisposable
         Assert.Empty(hud.notifications.dicts.SelectMany(notice => Faults(notice.Value)));
     }
 
+    [Fact]
+    public void A_list_that_scrolls_shows_which_way_there_is_more()
+    {
+        List<ScrollList> seen = [];
+        foreach (UIType[] set in Sets)
+        {
+            Open(set);
+            var scrolling = hud.Node.GetAll<ScrollList>().Where(list => IsSeen(list.Node) && list.Range > 0);
+            foreach (var list in scrolling.Where(list => !seen.Contains(list)).ToList())
+            {
+                seen.Add(list);
+                Assert.Equal((list.Node.Path, true, false), Cues(list));
+                list.Offset = list.Range / 2;
+                game.Wait(.1f);
+                Assert.Equal((list.Node.Path, true, true), Cues(list));
+                list.Offset = list.Range;
+                game.Wait(.1f);
+                Assert.Equal((list.Node.Path, false, true), Cues(list));
+                list.Offset = 0;
+            }
+        }
+        Assert.NotEmpty(seen);
+
+        static (string, bool Ahead, bool Behind) Cues(ScrollList list) => (list.Node.Path,
+            list.Node.Children.Any(cue => cue.Name == "MoreAhead" && IsSeen(cue)),
+            list.Node.Children.Any(cue => cue.Name == "MoreBehind" && IsSeen(cue)));
+    }
+
     static bool IsSolid(UiNode node) => node.BlocksPointer || node.Get<Button>() is not null || node.Get<Joystick>() is not null;
 
     static bool IsSeen(Node node) => node.ActiveInHierarchy && node.IsShown();
