@@ -13,11 +13,14 @@ sealed record Shelving(bool Staggered, params float[] Heights)
     // Keeps the ends of a row in the picture of someone who stands on the rug.
     const float Margin = .45f;
 
+    // The buttons down the right of the screen stand over the shopper's right of the rows, which is left bare.
+    const float UnderButtons = .8f;
+
     public static readonly Shelving
         Figures = new(Staggered: true, Kerb, 1.15f),
-        Halves = new(Staggered: true, Kerb, 1.35f),
+        Halves = new(Staggered: true, Kerb, 1.15f),
         Tops = new(Staggered: true, .6f, 1.6f),
-        Counters = new(Staggered: false, .45f, 1.35f, 2.25f),
+        Counters = new(Staggered: false, .4f, 1.2f, 2),
         Ledges = new(Staggered: false, .85f, 1.85f);
 
     /// <summary>How far behind the front of their tier the goods stand.</summary>
@@ -40,9 +43,10 @@ sealed record Shelving(bool Staggered, params float[] Heights)
         {
             int inRow = (count + tier) / Heights.Length;
             float z = ReachOf(tier) - SetBack;
-            float shift = Staggered ? StaggerOf(tier) : 0;
-            float cell = (widthAt(z) - Margin) / (inRow + 2 * MathF.Abs(shift));
-            for (int i = 0; i < inRow; i++) yield return (new(((inRow - 1) / 2f - i + shift) * cell, Heights[tier], z), cell);
+            float shift = Staggered ? StaggerOf(tier) : 0, bare = UnderButtons;
+            float cell = (widthAt(z) - Margin - bare) / (inRow + 2 * MathF.Abs(shift));
+            for (int i = 0; i < inRow; i++)
+                yield return (new(((inRow - 1) / 2f - i + shift) * cell + bare / 2, Heights[tier], z), cell);
         }
     }
 }
