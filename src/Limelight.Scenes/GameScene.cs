@@ -36,6 +36,7 @@ public sealed class GameScene
         AddBoosters();
         Manager = AddManager(scene.Child("GamePlay"));
         WireHud();
+        ClearTheView();
         LobbyFeatures.Build(this);
         TutorialHints.Build(this);
         GameAds.Build(Systems, Hud, [.. Lobby.Billboards, .. Room.Billboards]);
@@ -132,6 +133,7 @@ public sealed class GameScene
         catwalkSkipTimeBtn = Hud.Vote.Skip,
 
         showRankPos = Lobby.RankCamera,
+        lobbyStart = Lobby.PlayerStart,
         results = Hud.Results.Rows,
         hideResultTable = Hud.Results.Continue,
         claimGold = Hud.Claim,
@@ -156,5 +158,19 @@ public sealed class GameScene
         Hud.Pose.Direct(Player, () => Manager.currentCharacterCatwalk == Player);
         foreach (var (index, star) in Hud.Vote.Stars.Index()) star.Clicked.Bind(() => Manager.SetSubScore(index + 1));
         Hud.Manager.UI.GetValueByKey(UIType.ResultTable)!.UI.Add(new EnableDisableFollower { follower = Lobby.Confetti });
+    }
+
+    // Rivals, their names and the prices keep out of the way of the player, of the buttons, and of each other.
+    void ClearTheView()
+    {
+        List<Character> girls = [Player, .. Rivals];
+        foreach (var rival in Rivals)
+        {
+            var fading = rival.Node.Add(new FadesFromShot { subject = Player, shot = Rig.Gliding, hud = Hud.Canvas });
+            Keep(rival.canvas!.Children.Single(), fading);
+        }
+        foreach (var tag in Room.PriceTags) Keep(tag, owner: null);
+
+        void Keep(Node sign, FadesFromShot? owner) => sign.Add(new ClearSign { hud = Hud.Canvas, girls = girls, owner = owner });
     }
 }

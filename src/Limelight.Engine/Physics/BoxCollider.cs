@@ -45,4 +45,6 @@ public sealed class BoxCollider : Collider
     }
 
     internal override float? DistanceAlong(in Ray ray) => Box.DistanceAlong(ray);
+
+    internal override bool Meets(Vector3 point, float radius) => Box.Meets(point, radius);
 }

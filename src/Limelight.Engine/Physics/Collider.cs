@@ -8,4 +8,7 @@ public abstract class Collider : Rostered<Collider>
 
     /// <summary>How far along the ray it is entered. A ray that starts inside never enters.</summary>
     internal abstract float? DistanceAlong(in Ray ray);
+
+    /// <summary>Whether a level circle about a point, seen from above, overlaps it.</summary>
+    internal virtual bool Meets(Vector3 point, float radius) => false;
 }

@@ -8,6 +8,9 @@ public sealed class Avatar
 {
     const float PlayerSpeed = 2.4f, RivalSpeed = 2.1f;
 
+    /// <summary>Closer to the room's camera than this, furniture would fill the picture.</summary>
+    const float ElbowRoom = 1.25f;
+
     readonly DollModel doll;
     readonly CharacterEffect effects;
     readonly Node aim;
@@ -44,6 +47,7 @@ public sealed class Avatar
             rotationView = view,
             moveSpeed = PlayerSpeed / Clock.FixedStep,
             defaultLayer = LayerMask.Of(Layers.Obstacle),
+            elbowRoom = ElbowRoom,
             particleSystems = Sparkles.On(doll),
         });
     }

@@ -18,8 +18,9 @@ public sealed class Lobby
 
     static readonly Vector3[] AlsoRans = [new(2.3f, 0, -3.4f), new(-2.3f, 0, -3.4f), new(3.1f, 0, -2.8f)];
 
+    // Two in sight behind the player, the rest beyond the edges of the picture, where the buttons are.
     static readonly Vector3[] Haunts =
-        [new(4.5f, 0, -.5f), new(4, 0, -2), new(-4, 0, -2), new(2.8f, 0, -4.3f), new(-2.8f, 0, -4.3f), new(-4.5f, 0, -.5f)];
+        [new(1, 0, -3.3f), new(-4.6f, 0, .6f), new(4.2f, 0, -3.2f), new(-1, 0, -3.3f), new(4.6f, 0, .6f), new(-4.2f, 0, -3.2f)];
 
     readonly Rotunda hall;
 
@@ -121,7 +122,8 @@ public sealed class Lobby
         bay.Furnish("Drapes", mesh => mesh.Drapes(2.7f, 4.1f, Pink)).GiveWay(default, new(hall.WidthAt(0), 4, .4f));
         Tall(bay, "Palm", new(0, 0, .8f), mesh => mesh.Palm());
         foreach (float x in (ReadOnlySpan<float>)[-1.05f, 1.05f])
-            bay.Piece("Pouf", new(x, 0, .85f), 0, new(.7f, .5f, .7f), mesh => mesh.Pouf(x < 0 ? Mint : Lilac));
+            bay.Piece("Pouf", new(x, 0, .85f), 0, new(.7f, .5f, .7f), mesh => mesh.Pouf(x < 0 ? Mint : Lilac))
+                .GiveWay(default, new(.7f, .5f, .7f));
     }
 
     Node Advert(int index, Color paper)

@@ -31,7 +31,9 @@ public sealed class Boutique
             Department.Tops, Department.MoreTops, Department.Skirts, Department.Trousers,
             Department.Hats, Department.Headwear, Department.Jewels, Department.Bags, Department.Extras,
         ];
-        Booths = [.. departments.Select((department, index) => new Shop(hall, index, department).Booth)];
+        List<Shop> shops = [.. departments.Select((department, index) => new Shop(hall, index, department))];
+        Booths = shops.ConvertAll(shop => shop.Booth);
+        PriceTags = [.. shops.SelectMany(shop => shop.PriceTags)];
         Billboards = [Lounge(Sides - 4)];
         Cabin[] cabins = [Cabin.Spa(hall, Sides - 3), Cabin.MakeUp(hall, Sides - 2), Cabin.Salon(hall, Sides - 1)];
         Spots = [.. cabins.SelectMany(cabin => cabin.Spots)];
@@ -51,6 +53,7 @@ public sealed class Boutique
     public List<Node> WanderPoints { get; }
 
     public List<Booth> Booths { get; }
+    public List<Node> PriceTags { get; }
     public List<CustomizeItem> Spots { get; }
     public HideObjectSystem HiddenObjects { get; }
     public Pickups Pickups { get; }
@@ -86,7 +89,8 @@ public sealed class Boutique
         {
             float bay = (garden + .5f) * Sides / Gardens;
             Root.Piece("Garden", hall.Towards(bay, GardenRing), hall.YawOf(bay), new(2.2f, .6f, .7f), mesh => mesh
-                .FlowerBed(HotPink).Mirrored(side => side.At(new(.78f, 0, 0), seat => seat.Pouf(Lilac))));
+                .FlowerBed(HotPink).Mirrored(side => side.At(new(.78f, 0, 0), seat => seat.Pouf(Lilac))))
+                .GiveWay(default, new(2.2f, .6f, .7f));
         }
         for (int bay = 0; bay < Sides; bay++)
         {

@@ -58,7 +58,7 @@ sealed class Cabin
                 .GiveWay(new(0, 0, .4f), new(Apart + .6f, 4, .8f));
         }
         cabin.bay.Piece("Towels", new(0, 0, 1), 0, new(.5f), mesh => mesh
-            .Pouf(Teal.Lighter(.3f), .28f).At(new(0, .48f, 0), top => top.Towels()));
+            .Pouf(Teal.Lighter(.3f), .28f).At(new(0, .48f, 0), top => top.Towels())).GiveWay(default, new(.5f));
         cabin.Open(ItemType.Skin, [UIType.SkinColorPanel], subject: 1.25f, framed: 2.6f);
         return cabin;
     }
@@ -71,7 +71,8 @@ sealed class Cabin
             place.Hang(Walls.Mirror, new(0, Parlour.DeskHeight + Parlour.MirrorSize.Y / 2, .04f), Parlour.MirrorSize.X);
             place.Furnish("Model", mesh => mesh.Vanity(color).At(new(0, Parlour.DeskHeight, .3f), onDesk))
                 .GiveWay(new(0, 0, .3f), new(Apart + .6f, 4, .6f));
-            place.Piece("Chair", new(0, 0, SeatFromWall), 0, new(.5f), mesh => mesh.SalonChair(chairs));
+            place.Piece("Chair", new(0, 0, SeatFromWall), 0, new(.5f), mesh => mesh.SalonChair(chairs))
+                .GiveWay(default, new(.5f));
         }
     }
 

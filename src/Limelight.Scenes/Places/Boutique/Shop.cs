@@ -45,6 +45,9 @@ sealed class Shop
 
     public Booth Booth { get; }
 
+    /// <summary>They are shown only to someone near.</summary>
+    public List<Node> PriceTags => priceTags;
+
     static Stand? StandFor(ItemType type) => type switch
     {
         ItemType.Dress or ItemType.FullOutfit => Stand.Mannequin,

@@ -6,6 +6,9 @@ public sealed partial class Player
     /// <summary>The layers of what may be in the way.</summary>
     public required LayerMask defaultLayer;
 
+    /// <summary>How close to the camera, seen from above, something may come before it is in the way too.</summary>
+    public float elbowRoom;
+
     readonly List<RayHit> hits = [];
 
     /// <summary>Those that are see-through. They stay so until nothing at all is in the way.</summary>
@@ -21,6 +24,9 @@ public sealed partial class Player
         float reach = Vector3.Distance(lookAt.Position, eye);
         if (Vector3.Distance(origin, eye) > 1e-5f)
             Rays.CastAll(new(origin, Vector3.Normalize(eye - origin)), reach, defaultLayer, hits);
+
+        // What the camera backs into would fill the picture, though it hides nothing of her.
+        if (canMove) Nearby.Find(eye, elbowRoom, defaultLayer, hits);
 
         ClearWalls();
         ClearMannequins();

@@ -13,6 +13,9 @@ public sealed partial class GamePlayManager
     /// <summary>What the camera follows to see the podium.</summary>
     public required Node showRankPos;
 
+    /// <summary>Where she waits in the lobby, whatever her place, with the sign above her.</summary>
+    public required Node lobbyStart;
+
     /// <summary>Whether there are results to close.</summary>
     bool bHideResultTable;
 
@@ -89,6 +92,8 @@ public sealed partial class GamePlayManager
         LoginEvent.OnHandleLoginUI(true);
         ResetContestants();
         ResetDressingRoom();
+        player.Tele(lobbyStart);
+        player.Rotation(lobbyStart.EulerAngles);
 
         camera.Depth = UsualDepth;
         outliner.Enabled = true;

@@ -1,0 +1,73 @@
+using Limelight.Scenes.Places;
+
+namespace Limelight.Scenes.Cast;
+
+/// <summary>
+/// Fades a rival, and her name, while she stands before the player in the room's camera, under its nose, or over a
+/// button: as walls turn to glass, she turns to a ghost.
+/// </summary>
+sealed class FadesFromShot : Component
+{
+    const float Ghost = .18f, FadeSeconds = .15f, TooClose = 1.6f, RetintSeconds = .5f;
+
+    /// <summary>How much of her width, on either side, may overlap the player before she is in the way.</summary>
+    const float Allowance = .2f;
+
+    /// <summary>How far from a button she begins to fade, so that she is gone by the time she reaches it.</summary>
+    static readonly Vector2 Approach = new(140, 60);
+
+    public required Character subject;
+
+    /// <summary>Fading happens only while this one films.</summary>
+    public required VirtualCamera shot;
+
+    public required Node hud;
+
+    readonly List<MeshRenderer> models = [];
+    List<Button> buttons = [];
+    float opacity = 1, sinceTinted;
+
+    public bool IsFaded => opacity < 1;
+
+    protected override void OnFirstFrame() => buttons = [.. hud.GetAll<Button>()];
+
+    protected override void OnDisable() => Tint(1);
+
+    protected override void OnLateFrame()
+    {
+        float wanted = IsInTheWay() ? Ghost : 1;
+        sinceTinted += Clock.Delta;
+        if (wanted == opacity && (opacity == 1 || sinceTinted < RetintSeconds)) return;
+
+        // What she wears changes as she dresses, so her parts are gathered again while she is faded.
+        opacity = wanted > opacity
+            ? Math.Min(wanted, opacity + Clock.Delta / FadeSeconds)
+            : Math.Max(wanted, opacity - Clock.Delta / FadeSeconds);
+        Tint(opacity);
+    }
+
+    void Tint(float alpha)
+    {
+        sinceTinted = 0;
+        models.Clear();
+        models.AddRange(Node.GetAll<MeshRenderer>());
+        foreach (var model in models) model.Tint = Color.White.WithAlpha(alpha);
+    }
+
+    bool IsInTheWay()
+    {
+        if (Camera.Main is not { } camera || camera.Node.Get<CameraDirector>()?.Filming != shot) return false;
+        var eye = camera.Node.Position;
+        if ((eye - Node.Position).Level().Length() < TooClose) return true;
+        if (Framing.OfGirl(camera, Node.Position) is not { } her) return false;
+
+        var approaching = new Rect(her.Min - Approach, her.Max + Approach);
+        foreach (var button in buttons)
+            if (Framing.Covers(button, approaching)) return true;
+
+        bool isNearer = Vector3.Distance(eye, Node.Position) < Vector3.Distance(eye, subject.Node.Position);
+        var inset = new Vector2((her.Max.X - her.Min.X) * Allowance, 0);
+        return isNearer && subject.Node.ActiveInHierarchy && Framing.OfGirl(camera, subject.Node.Position) is { } player
+            && Framing.Overlap(new(her.Min + inset, her.Max - inset), player);
+    }
+}

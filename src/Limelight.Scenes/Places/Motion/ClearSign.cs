@@ -1,0 +1,49 @@
+using Limelight.Scenes.Cast;
+
+namespace Limelight.Scenes.Places;
+
+/// <summary>
+/// A sign in the world, such as a name or a price, that goes while it would lie over a button, run off the screen, or
+/// show over a girl who stands before it; it comes back when it is clear.
+/// </summary>
+sealed class ClearSign : Component
+{
+    const float ComingBackSeconds = .3f;
+
+    public required Node hud;
+    public required List<Character> girls;
+
+    /// <summary>The girl whom it names, with whom it fades.</summary>
+    public FadesFromShot? owner;
+
+    CanvasGroup group = null!;
+    List<Button> buttons = [];
+
+    protected override void OnCreate() => group = Node.Get<CanvasGroup>() ?? Node.Add(new CanvasGroup());
+
+    protected override void OnFirstFrame() => buttons = [.. hud.GetAll<Button>()];
+
+    protected override void OnLateFrame()
+    {
+        float alpha = IsInTheWay() ? 0 : Math.Min(1, group.Alpha + Clock.Delta / ComingBackSeconds);
+        if (alpha != group.Alpha) group.Alpha = alpha;
+    }
+
+    bool IsInTheWay()
+    {
+        if (owner is { IsFaded: true }) return true;
+        if (Camera.Main is not { } camera || Framing.OfSign(camera, (UiNode)Node) is not { } seen) return true;
+        if (!Framing.IsWhollyOnScreen(seen)) return true;
+        foreach (var button in buttons)
+            if (Framing.Covers(button, seen)) return true;
+
+        float distance = Vector3.Distance(camera.Node.Position, Node.Position);
+        foreach (var girl in girls)
+        {
+            if (girl.Node == owner?.Node || !girl.Node.ActiveInHierarchy) continue;
+            if (Vector3.Distance(camera.Node.Position, girl.Node.Position) < distance
+                && Framing.OfGirl(camera, girl.Node.Position) is { } her && Framing.Overlap(her, seen)) return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,50 @@
+namespace Limelight.Scenes.Places;
+
+/// <summary>Where things of the world lie on the screen.</summary>
+static class Framing
+{
+    /// <summary>How wide and how tall a standing girl is, as a box round her feet.</summary>
+    const float Girth = .6f, Height = 1.7f;
+
+    static readonly Rect WholeScreen = new(Vector2.Zero, Screen.Size);
+
+    /// <summary>The part of the screen that a standing girl takes up; null when she is not wholly before the camera.</summary>
+    public static Rect? OfGirl(Camera camera, Vector3 feet)
+    {
+        Rect? seen = null;
+        for (int corner = 0; corner < 8; corner++)
+        {
+            Vector3 offset = new(corner % 2 - .5f, corner / 2 % 2, corner / 4 - .5f);
+            if (!Include(ref seen, camera, feet + offset * new Vector3(Girth, Height, Girth))) return null;
+        }
+        return seen;
+    }
+
+    /// <summary>The part of the screen that a canvas in the world takes up; null unless it is wholly before the camera.</summary>
+    public static Rect? OfSign(Camera camera, UiNode sign)
+    {
+        Rect? seen = null;
+        var rect = sign.Rect;
+        for (int corner = 0; corner < 4; corner++)
+        {
+            Vector2 share = new(corner % 2, corner / 2);
+            if (!Include(ref seen, camera, sign.ToWorld(new(rect.Min + rect.Size * share, 0)))) return null;
+        }
+        return seen;
+    }
+
+    public static bool IsWhollyOnScreen(Rect rect) => WholeScreen.Contains(rect.Min) && WholeScreen.Contains(rect.Max);
+
+    public static bool Overlap(Rect one, Rect other) => !one.Intersect(other).IsEmpty;
+
+    /// <summary>Whether a button is up, and where it lies over the rectangle.</summary>
+    public static bool Covers(Button button, Rect rect) =>
+        button.Node.ActiveInHierarchy && Overlap(button.Box.ScreenRect, rect);
+
+    static bool Include(ref Rect? seen, Camera camera, Vector3 point)
+    {
+        if (camera.ToScreen(point) is not { } spot) return false;
+        seen = seen is { } so ? new(Vector2.Min(so.Min, spot), Vector2.Max(so.Max, spot)) : new(spot, spot);
+        return true;
+    }
+}

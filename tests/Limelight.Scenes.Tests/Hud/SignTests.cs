@@ -1,0 +1,73 @@
+using Limelight.Scenes.Tests.Places;
+
+namespace Limelight.Scenes.Tests.Hud;
+
+/// <summary>The names over the rivals and the prices on the racks, which are drawn in the world under the buttons.</summary>
+public sealed class SignTests
+{
+    [Fact]
+    public void Names_keep_off_the_buttons_the_edges_and_the_girls_before_them_in_the_lobby_and_the_room()
+    {
+        using var game = Playing.InTheLobby();
+        Watch(game, seconds: 30);
+        game.She.StartShow();
+        Watch(game, seconds: 30);
+    }
+
+    [Fact]
+    public void Prices_keep_off_the_buttons_the_edges_and_her_in_every_booth()
+    {
+        using var game = Playing.InTheRoom();
+        foreach (var booth in MapNavigator.Required.booths)
+        {
+            game.Doll.Tele(booth.Node.Position);
+            game.Game.playerRotation.EulerAngles = new(0, booth.Node.EulerAngles.Y + 180, 0);
+            game.Wait(1.5f);
+            AssertClear(game, booth.Node.Path);
+        }
+    }
+
+    static void Watch(Playing game, float seconds)
+    {
+        for (float watched = 0; watched < seconds; watched += .25f)
+        {
+            game.Wait(.25f);
+            AssertClear(game, $"at {watched} s");
+        }
+    }
+
+    static void AssertClear(Playing game, string when)
+    {
+        var camera = Camera.Main!;
+        foreach (var sign in Signs(game))
+        {
+            var corners = Corners(sign).Select(camera.ToScreen).ToList();
+            if (corners.Any(corner => corner is null)) continue;
+            var spots = corners.Select(corner => corner!.Value).ToList();
+            Rect seen = new(spots.Aggregate(Vector2.Min), spots.Aggregate(Vector2.Max));
+            string name = $"{sign.Path} {when}";
+
+            Assert.True(Screen.Contains(seen.Min) && Screen.Contains(seen.Max), $"{name} runs off the screen.");
+            Assert.DoesNotContain(SightTests.Buttons(), button => SightTests.Overlaps(button, seen));
+
+            float distance = Vector3.Distance(camera.Node.Position, sign.Position);
+            var before = game.Game.characters.Where(girl => girl.Node.ActiveInHierarchy && !sign.IsInside(girl.Node)
+                && Vector3.Distance(camera.Node.Position, girl.Node.Position) < distance
+                && !SightTests.OnScreen(girl).Intersect(seen).IsEmpty);
+            Assert.True(!before.Any(), $"{name} shows over {string.Join(", ", before.Select(girl => girl.charName))}.");
+        }
+    }
+
+    /// <summary>The names and prices that are drawn now.</summary>
+    static IEnumerable<UiNode> Signs(Playing game) =>
+        from canvas in World.Root.GetAll<Canvas>()
+        let sign = (UiNode)canvas.Node
+        where canvas.InWorld && sign.Name is "Sheet" or "Tag" && sign.ActiveInHierarchy && sign.Scale > 0
+            && sign.Get<CanvasGroup>() is not { Alpha: <= 0 }
+        select sign;
+
+    static IEnumerable<Vector3> Corners(UiNode sign) =>
+        from x in new[] { 0f, 1 }
+        from y in new[] { 0f, 1 }
+        select sign.ToWorld(new(sign.Rect.Min + sign.Rect.Size * new Vector2(x, y), 0));
+}

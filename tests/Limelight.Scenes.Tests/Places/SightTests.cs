@@ -1,0 +1,130 @@
+using Limelight.Art.Doll;
+
+namespace Limelight.Scenes.Tests.Places;
+
+/// <summary>What stands between the camera and her, in the lobby and the boutique.</summary>
+public sealed class SightTests
+{
+    const float Nearest = 1.1f;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void Back_in_the_lobby_after_any_place_she_stands_whole_in_the_middle_under_the_sign(int place)
+    {
+        using var game = Playing.InTheRoom();
+        game.RushToTheClaim();
+
+        // Where the podium put her, had she come in that place.
+        game.Doll.Tele(MapNavigator.Required.rankPos[place - 1]);
+        game.Hand.Tap(game.Game.claimGold.noThankBtn);
+        game.Wait(3);
+
+        var camera = Camera.Main!;
+        Vector2 Seen(float height) => camera.ToScreen(game.Doll.Node.Position + Vector3.UnitY * height)!.Value;
+        Assert.InRange(Seen(Measures.Waist).X / Screen.Width, .4f, .6f);
+        Assert.All([0, Measures.Knee, Measures.Waist, Measures.Chin, Measures.Crown], height =>
+            Assert.True(IsClear(Seen(height)), $"She is hidden at {height} m."));
+
+        var sign = Sight.Find("Honours/Name").Single();
+        Assert.All([new(-1.45f, -.55f), new(1.45f, -.55f), new(-1.45f, .55f), new Vector2(1.45f, .55f)], corner =>
+            Assert.True(camera.ToScreen(sign.ToWorld(new(corner, 0))) is { } seen && IsClear(seen), "The sign is cut off."));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rival_who_comes_between_the_camera_and_her_fades_until_she_has_gone_by(bool inTheRoom)
+    {
+        using var game = inTheRoom ? Playing.InTheRoom() : Playing.InTheLobby();
+        var rival = game.Game.bots[0];
+        var (her, eye) = (game.Doll.Node.Position, Camera.Main!.Node.Position with { Y = 0 });
+        rival.StopRandomMove();
+
+        rival.Tele(Vector3.Lerp(her, eye, .45f));
+        game.Wait(1);
+        Assert.InRange(Opacity(rival), 0, .35f);
+
+        rival.Tele(her + Vector3.Cross(Vector3.Normalize(eye - her), Vector3.UnitY) * 3);
+        game.Wait(1);
+        Assert.Equal(1, Opacity(rival));
+    }
+
+    [Fact]
+    public void Rivals_who_wander_the_lobby_keep_off_its_buttons()
+    {
+        using var game = Playing.InTheLobby();
+        for (int sample = 0; sample < 160; sample++)
+        {
+            game.Wait(.25f);
+            foreach (var rival in game.Game.bots.Where(rival => Opacity(rival) > .35f))
+            {
+                var seen = OnScreen(rival);
+                Assert.False(Buttons().Any(button => Overlaps(button, seen)), $"{rival.charName} is over a button at {sample / 4f} s.");
+            }
+        }
+    }
+
+    [Fact]
+    public void Furniture_that_the_camera_backs_into_gives_way()
+    {
+        using var game = Playing.InTheRoom();
+        var pivot = game.Game.playerRotation;
+        Node[] places = [.. MapNavigator.Required.customizeItems.Select(spot => spot.endPos), .. MapNavigator.Required.randomPos];
+        foreach (var place in places)
+        {
+            for (int yaw = 0; yaw < 360; yaw += 45)
+            {
+                game.Doll.Tele(place);
+                pivot.EulerAngles = new(0, yaw, 0);
+                game.Wait(1.5f);
+                var eye = Camera.Main!.Node.Position;
+                var near = Furniture(game).Where(piece => LevelDistance(piece, eye) < Nearest).Select(piece => piece.Node.Path);
+                Assert.True(!near.Any(), $"From {place.Path} at {yaw}: {string.Join(", ", near)} fills the picture.");
+            }
+        }
+    }
+
+    /// <summary>The most opaque of the parts that she shows.</summary>
+    internal static float Opacity(Character character) =>
+        character.Node.GetAll<MeshRenderer>()
+            .Where(model => model is { IsRunning: true, Materials.Length: > 0 })
+            .Max(model => model.Tint.A);
+
+    /// <summary>The part of the screen that a standing girl takes up.</summary>
+    internal static Rect OnScreen(Character character)
+    {
+        var (camera, at) = (Camera.Main!, character.Node.Position);
+        var corners = from x in new[] { -.3f, .3f }
+                      from y in new[] { 0, Measures.Crown }
+                      from z in new[] { -.3f, .3f }
+                      select camera.ToScreen(at + new Vector3(x, y, z)) ?? Vector2.Zero;
+        var seen = corners.ToList();
+        return new(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+    }
+
+    internal static IEnumerable<UiNode> Buttons() =>
+        UIManager.Required.Node.GetAll<Button>().Select(button => button.Box).Where(box => box.IsShown());
+
+    internal static bool Overlaps(UiNode box, Rect rect) => !box.ScreenRect.Intersect(rect).IsEmpty;
+
+    static bool IsClear(Vector2 point) =>
+        Screen.Contains(point) && Pointer.TargetAt(point)?.GetInParents<Button>() is null;
+
+    /// <summary>The pieces that stand on the floor of the boutique, as they are drawn now.</summary>
+    static IEnumerable<BoxCollider> Furniture(Playing game) =>
+        game.Game.room.GetAll<BoxCollider>().Where(box => box is { IsTrigger: false, OnlyForRays: false, IsRunning: true }
+            && box.Node.Children.Any(child => child is { Name: "Model", ActiveInHierarchy: true }
+                && child.Get<MeshRenderer>() is { Materials.Length: > 0, Tint.A: > .5f }));
+
+    static float LevelDistance(BoxCollider box, Vector3 point)
+    {
+        var local = box.Node.ToLocal(point) - box.Centre;
+        var beyond = Vector2.Max(Vector2.Zero, Vector2.Abs(new(local.X, local.Z)) - new Vector2(box.Size.X, box.Size.Z) / 2);
+        return beyond.Length() * box.Node.Scale;
+    }
+}
