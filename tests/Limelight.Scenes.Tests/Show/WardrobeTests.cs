@@ -134,17 +134,22 @@ public class WardrobeTests
         Assert.True(Playing.Shows(UIType.GetGold));
     }
 
-    [Fact]
-    public void A_hairstyle_that_she_was_given_meanwhile_goes_on_without_gold_changing_hands()
+    [Theory]
+    [InlineData(false, 500, "")]
+    [InlineData(true, 1000, "unlock_item_by_ads")]
+    public void A_hairstyle_that_she_was_given_meanwhile_is_paid_out_only_for_an_ad(bool byAd, int gold, string sent)
     {
         using var game = Playing.InTheRoom();
-        var gift = Items.Of(Hair).First(row => row.Price > 0);
+        var gift = Items.Of(Hair).First(row => byAd ? row.ForAnAd : row.Price > 0);
         game.She.Visit(Hair, () =>
         {
             UserDataService.TryUnlockItem(0, gift.Name);
-            game.Hand.Tap(game.Game.hair_itemUISelect.itemUIs.First(tile => tile.itemName == gift.Name).UnlockByGoldBtn!);
+            var tile = game.Game.hair_itemUISelect.itemUIs.First(tile => tile.itemName == gift.Name);
+            game.Hand.Tap((byAd ? tile.UnlockByAdsBtn : tile.UnlockByGoldBtn)!);
+            if (byAd) game.WatchAd();
         });
-        Assert.Equal((500, gift.Id), (UserDataService.GetGold(), game.Doll.GetItem(Hair)?.itemId));
+        Assert.Equal((gold, gift.Id), (UserDataService.GetGold(), game.Doll.GetItem(Hair)?.itemId));
+        Assert.Equal(sent, string.Join(' ', game.Sent().Names().Where(name => name.Contains("_item_") || name.Contains("spend"))));
     }
 
     [Fact]

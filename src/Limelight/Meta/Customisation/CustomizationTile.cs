@@ -55,6 +55,7 @@ public abstract class CustomizationTile : Component
 
     void BuyWithGold() => Buy(then: () => GAManager.VirtualCurrencySpent(GAManager.Gold, price, Names.ForGold + uiID));
 
+    // Reported once the unlock has happened: an ad watched for a price that she cannot pay claims nothing.
     void OfferAd() => RewardedOffer.Make(Names.Placement, $"#### Failed to claim {Names.InLog}{uiID}", () =>
         Buy(then: () => GAManager.LogEvent($"{Names.Placement}_by_ads", GAManager.ItemName, Names.ForAd + uiID)));
 

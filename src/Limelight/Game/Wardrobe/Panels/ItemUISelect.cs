@@ -40,17 +40,18 @@ public sealed class ItemUISelect : Component
     protected override void OnFirstFrame()
     {
         if (UserDataService.CheckUnlock(itemName) || unlockBy == UnlockBy.Ads || GameManager.InTestMode) Unlock();
-        UnlockByGoldBtn?.Clicked.Add(() => OnUnlockButton(Buy));
+        UnlockByGoldBtn?.Clicked.Add(() => OnUnlockButton(() => UnlessOwned(Buy)));
         UnlockByAdsBtn?.Clicked.Add(() => OnUnlockButton(WatchAd));
     }
 
-    void OnUnlockButton(Action obtain)
+    static void OnUnlockButton(Action obtain)
     {
         TutManager.Instance?.HideTutPanel(TutStep.Hair, TutStep.MakeUp);
-        UnlessOwned(obtain);
+        obtain();
     }
 
-    // A reward may have given it to her since the list was first opened.
+    // A reward may have given it to her since the list was first opened. Bought again, it would pay her its price and
+    // log gold spent that never was.
     void UnlessOwned(Action obtain)
     {
         if (UserDataService.CheckUnlock(itemName)) UnlockAndPutOn();
@@ -59,12 +60,14 @@ public sealed class ItemUISelect : Component
 
     void Buy() => Purchase.WithGold(itemName, price, UnlockAndPutOn);
 
-    void WatchAd() => RewardedOffer.Make("claim_item", $"#### Failed to claim item {itemName}", () => UnlessOwned(() =>
+    // Once the ad has been watched, an item that she has meanwhile been given is paid out in gold instead. An unlock
+    // that fails is not reported as one.
+    void WatchAd() => RewardedOffer.Make("claim_item", $"#### Failed to claim item {itemName}", () =>
         UserDataService.TryUnlockItem(price, itemName, () =>
         {
             UnlockAndPutOn();
             GAManager.LogEvent("unlock_item_by_ads", GAManager.ItemName, itemName);
-        })));
+        }));
 
     void UnlockAndPutOn()
     {
