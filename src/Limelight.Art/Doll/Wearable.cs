@@ -44,6 +44,9 @@ public sealed class Wearable(string title, Action<MeshBuilder> draw)
     public bool SmallSteps { get; init; }
     public bool HidesShorts { get; init; }
 
+    /// <summary>Whether it is a top whose hem goes inside the waistband of a skirt or trousers.</summary>
+    public bool TuckedIn { get; init; }
+
     /// <summary>Whether its icon shows it with the sleeves hanging.</summary>
     public bool LowersSleeves { get; init; }
 

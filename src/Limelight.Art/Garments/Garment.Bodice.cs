@@ -19,7 +19,7 @@ public sealed partial class Garment
     public Garment Bodice(Neckline neckline, float? hem = null, Fit? fit = null, Stuff stuff = default)
     {
         var shape = fit ?? Fit.Close;
-        (this.neckline, this.fit) = (neckline, shape);
+        (this.neckline, this.fit, tuckedIn) = (neckline, shape, hem is null);
         return Then(fitting =>
         {
             var end = Above(hem ?? (hidesShorts ? SewnIn : TuckedIn));

@@ -13,7 +13,7 @@ public sealed partial class Garment(string title, Color color, Print? print = nu
     readonly List<Action<Fitting>> steps = [];
     readonly List<Chain> swings = [];
     float gloss = .06f, trimGloss = .12f;
-    bool smallSteps, hidesShorts, takesDecal, hasLongSleeves;
+    bool smallSteps, hidesShorts, takesDecal, hasLongSleeves, tuckedIn;
     float? trouserHem;
     Bounds? iconFrame;
 
@@ -46,6 +46,7 @@ public sealed partial class Garment(string title, Color color, Print? print = nu
         SmallSteps = smallSteps,
         TrouserHem = trouserHem,
         HidesShorts = hidesShorts,
+        TuckedIn = tuckedIn && !hidesShorts,
         TakesDecal = takesDecal,
         LowersSleeves = hasLongSleeves && skirt is null,
         IconFrame = iconFrame,

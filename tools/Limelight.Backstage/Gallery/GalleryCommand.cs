@@ -13,10 +13,11 @@ static class GalleryCommand
         var folder = new Argument<string>("DIR") { Description = "Where the sheets and catalogue.json go" };
         var only = new Option<string>("--only")
         {
-            Description = "Only the sheets whose names start so, such as hair or looks",
+            Description = "Only the sheets whose names start so, such as hair, looks or fit (the fit check)",
             HelpName = "NAME", DefaultValueFactory = _ => "",
         };
-        var command = new Command("gallery", "Make contact sheets of every item, face, pose and effect.") { folder, only };
+        var command = new Command("gallery",
+            "Make contact sheets of every item, face, pose and effect, and check that everything sits on her.") { folder, only };
         command.SetAction(given =>
         {
             var options = given.Session();
@@ -39,6 +40,7 @@ static class GalleryCommand
         File.WriteAllText(Path.Combine(folder, "catalogue.json"), Commands.Json(Catalogue()));
 
         Photographer photographer = new(session);
+        if (FitReport.Name.StartsWith(only, StringComparison.OrdinalIgnoreCase)) FitReport.Write(folder, photographer);
         foreach (var sheet in Sheets.All().Where(sheet => sheet.Name.StartsWith(only, StringComparison.OrdinalIgnoreCase)))
         {
             string file = Path.Combine(folder, $"{sheet.Name}.png");

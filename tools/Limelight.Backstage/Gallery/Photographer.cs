@@ -41,6 +41,7 @@ sealed class Photographer
         }
 
         var picture = session.Renderer.Shoot(size);
+        if (subject is Sitter { Ringed: { } ringed }) Ring(picture, ringed);
         set.Destroy();
         session.Frame();
         return picture;
@@ -63,6 +64,19 @@ sealed class Photographer
         }
         sitter.Act.AskOf(doll.Animator);
         session.Hand.Wait(sitter.Seconds);
+    }
+
+    /// <summary>Draws a ring round a place in the world, where the picture just taken shows it.</summary>
+    void Ring(SKBitmap picture, Vector3 place)
+    {
+        const float Radius = .07f;
+        var seen = Vector3.Transform(place, Matrix4x4.CreateLookToLeftHanded(eye.Position, eye.Forward, eye.Up));
+        float reach = float.Tan(FieldOfView * MathF.PI / 360) * seen.Z;
+        float x = (1 + seen.X / (reach * picture.Width / picture.Height)) / 2 * picture.Width;
+        float y = (1 - seen.Y / reach) / 2 * picture.Height;
+        using SKCanvas canvas = new(picture);
+        using SKPaint pen = new() { Color = SKColors.Red, IsStroke = true, StrokeWidth = 3, IsAntialias = true };
+        canvas.DrawCircle(x, y, Radius / reach / 2 * picture.Height, pen);
     }
 
     void Aim(Framing framing, float aspect, Quaternion view)

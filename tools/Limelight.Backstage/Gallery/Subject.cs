@@ -22,4 +22,7 @@ sealed record Sitter(string Label, Framing Framing, params ItemRow[] Worn) : Sub
 
     /// <summary>How long she keeps moving before the picture is taken, for what takes time to show.</summary>
     public float Seconds { get; init; }
+
+    /// <summary>A place in her world to ring on the picture.</summary>
+    public Vector3? Ringed { get; init; }
 }
