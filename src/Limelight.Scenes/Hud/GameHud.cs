@@ -152,6 +152,8 @@ public sealed class GameHud
             botIntroduceTxt = notices.Rival,
             increaseGoldTxt = notices.Gold,
             increaseStarTxt = notices.Stars,
+            goldTxt = Gold.Amount,
+            starTxt = Stars.Amount,
         });
     }
 }

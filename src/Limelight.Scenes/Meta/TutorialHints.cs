@@ -23,6 +23,8 @@ public static class TutorialHints
 
         root.Add(new TutManager
         {
+            _tutPanel = screen,
+            _settingButton = hud.Settings.Open,
             _textPanel = box,
             _text = box.Node.Caption(),
             _dragPanel = strip,

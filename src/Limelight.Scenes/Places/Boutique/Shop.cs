@@ -40,7 +40,7 @@ sealed class Shop
         // Apart from the zone, so that the goods vanish only when they themselves are in the camera's way.
         var obstacle = bay.Child("Bulk").Target(Layers.Obstacle, middle, bulk);
         obstacle.Tag = Booth.Tag;
-        obstacle.Add(new Booth { clothing = [], mannequins = [racks.Add(new Mannequin())] });
+        obstacle.Add(new Booth { clothing = [], mannequins = [racks.Add(new Mannequin { items = Booth.clothing })] });
     }
 
     public Booth Booth { get; }

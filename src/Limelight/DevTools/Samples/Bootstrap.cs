@@ -5,6 +5,9 @@ public sealed class Bootstrap : Component
 {
     public const string NextScene = "AdScene";
 
+    /// <summary>Nothing writes in it.</summary>
+    public Label? percent;
+
     public void StartScene()
     {
         Log.Info("Change scene");

@@ -11,6 +11,9 @@ public sealed partial class UIManager
 
     public required Label gradingCountdownTxt, botIntroduceTxt, increaseGoldTxt, increaseStarTxt;
 
+    /// <summary>The counters, which the reward effects keep.</summary>
+    public Label? goldTxt, starTxt;
+
     Tween? tGradingTimeDelaycall;
 
     /// <summary>A notice that is already up is left as it is.</summary>

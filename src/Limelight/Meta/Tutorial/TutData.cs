@@ -11,4 +11,14 @@ public sealed class TutData
     public int Step;
 
     public int CheckPoint;
+
+    public TutData() { }
+
+    public TutData(bool isTut, int step, int checkPoint) => (IsTut, Step, CheckPoint) = (isTut, step, checkPoint);
+
+    public void SetIsTut(bool isTut) => IsTut = isTut;
+
+    public void SetStep(int step) => Step = step;
+
+    public void SetCheckPoint(int checkPoint) => CheckPoint = checkPoint;
 }

@@ -8,6 +8,9 @@ public sealed partial class TutManager : Singleton<TutManager>
 {
     const float NextStepDelay = .1f;
 
+    /// <summary>What holds the hints; the hints are hidden one by one instead.</summary>
+    public Node? _tutPanel;
+
     public required Image _2dHandImage, _3dHandImage;
     public required Image _textPanel;
     public required Label _text;
@@ -15,6 +18,12 @@ public sealed partial class TutManager : Singleton<TutManager>
     public required ArrowPathDrawer _arrowPathDrawer;
 
     public required Button _startButton, _showStart;
+
+    /// <summary>The settings button, which the click handler minds instead.</summary>
+    public Button? _settingButton;
+
+    // A hand's travel and time that nothing reads: the hands keep their own.
+    public float _animDis = 25, _animDura = .3f;
     public required UiNode _joyStick;
 
     /// <summary>How far short of the start button's middle the hand stays, so that its caption can be read.</summary>
