@@ -100,8 +100,12 @@ public class WardrobeTests
         Assert.Equal(swatch.color, materials[BaseItem.TintSlot].Color);
         Assert.Same(decals.decals[1].iconImg.Sprite, materials[BaseItem.DecalSlot].Texture);
 
-        decals.LoadListDecal([new(Art.Pictures.Icons.Coin, Art.Pictures.Icons.Coin)]);
-        Assert.Equal(2, decals.decals.Count(tile => tile.Node.Active));
+        var second = decals.decals[2].iconImg.Sprite;
+        decals.LoadListDecal([new(Art.Pictures.Icons.Coin, Art.Pictures.Icons.Star)]);
+        var (first, after) = (decals.decals[1], decals.decals[2]);
+        Assert.Equal((Art.Pictures.Icons.Coin, Art.Pictures.Icons.Star.Name, UnlockBy.Ads, 0),
+            (first.iconImg.Sprite, first.itemName, first.unlockBy, first.price));
+        Assert.Equal((second, true), (after.iconImg.Sprite, after.Node.Active));
 
         game.Wear(Items.Named("DressD01"));
         game.Game.PlayerUnequipItem(Dress);

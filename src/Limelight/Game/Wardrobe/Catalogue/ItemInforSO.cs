@@ -21,5 +21,6 @@ public sealed class ItemInforSO
     /// <param name="score">By the name of the theme group.</param>
     public sealed record ItemInfor(Texture icon, string itemName, int price, DictionaryLite<string, int> score);
 
-    public sealed record DecalInfor(Texture iconSpr, Texture texture);
+    /// <param name="unlockBy">Every decal is free to print; this and <paramref name="price"/> are only kept.</param>
+    public sealed record DecalInfor(Texture iconSpr, Texture texture, UnlockBy unlockBy = UnlockBy.Ads, int price = 0);
 }

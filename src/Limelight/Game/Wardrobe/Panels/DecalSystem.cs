@@ -3,7 +3,10 @@ namespace Limelight.Game.Wardrobe;
 /// <summary>The row of decals for the shirt that is being edited.</summary>
 public sealed class DecalSystem : Component
 {
-    /// <summary>The first takes the decal off; the others are filled from the shirt's list.</summary>
+    /// <summary>
+    /// The first takes the decal off; the others are filled from the shirt's list, and those after a shorter list keep
+    /// the decals that they had.
+    /// </summary>
     public required List<DecalUI> decals;
 
     DecalUI? currentDecalUI;
@@ -31,11 +34,8 @@ public sealed class DecalSystem : Component
     public void LoadListDecal(List<ItemInforSO.DecalInfor> decalInfors)
     {
         Log.Info("Load decal");
-        foreach (var (index, tile) in decals.Skip(1).Index())
-        {
-            tile.Node.Active = index < decalInfors.Count;
-            if (tile.Node.Active) tile.SetInfor(decalInfors[index].iconSpr, decalInfors[index].texture);
-        }
+        foreach (var decal in decalInfors)
+            decals[decalInfors.IndexOf(decal) + 1].SetInfor(decal.iconSpr, decal.texture, decal.unlockBy, decal.price);
         Log.Info("end");
     }
 
