@@ -3,11 +3,27 @@
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+game="$root/artifacts/bin/Limelight.Desktop/release/Limelight.Desktop.dll"
+built="$root/artifacts/play.built"
 
-if ! report=$(dotnet build "$root/src/Limelight.Desktop" --configuration Release --verbosity quiet 2>&1); then
-    echo "$report" >&2
-    exit 1
+# Even with nothing to do a build takes seconds, so it is skipped when no source, project or folder is newer than the
+# last one that succeeded. A file that was removed makes its folder newer.
+changed() {
+    [[ ! -f $game || ! -f $built ]] ||
+        [[ -n $(find "$root/src" "$root"/Directory.*.props \( -name bin -o -name obj \) -prune -o -newer "$built" -print -quit) ]]
+}
+
+if changed; then
+    # Noted before building, so that whatever changes meanwhile is built next time.
+    mkdir -p "$root/artifacts"
+    started=$(mktemp "$root/artifacts/play.XXXXXX")
+    if ! report=$(dotnet build "$root/src/Limelight.Desktop" --configuration Release --verbosity quiet 2>&1); then
+        rm -f "$started"
+        echo "$report" >&2
+        exit 1
+    fi
+    mv "$started" "$built"
 fi
 
 # The game takes this script's place, so that a signal sent to it reaches the game.
-exec dotnet "$root/artifacts/bin/Limelight.Desktop/release/Limelight.Desktop.dll" "$@"
+exec dotnet "$game" "$@"
