@@ -40,6 +40,7 @@ public sealed class Session : IDisposable
                 var window = Own(new Window(size));
                 events = new(window);
                 renderer = Own(new FrameRenderer(window));
+                if (options.IsFullResolution) Texture.Resolution = 1;
             }
             world = Own(new World(new(data)
             {

@@ -16,6 +16,9 @@ public sealed record SessionOptions
     /// <summary>With none, nothing is drawn and no picture can be taken.</summary>
     public PixelSize? Window { get; init; }
 
+    /// <summary>Pictures made as finely as in the largest window, for looking at closely, whatever the window's size.</summary>
+    public bool IsFullResolution { get; init; }
+
     /// <summary>As for a player, at the price of a run that is never quite the same twice.</summary>
     public bool LoadsInBackground { get; init; }
 

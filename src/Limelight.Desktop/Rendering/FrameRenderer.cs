@@ -28,6 +28,7 @@ public sealed unsafe class FrameRenderer : IDisposable
     public FrameRenderer(Window window)
     {
         this.window = window;
+        Texture.Resolution = ResolutionFor(window.Pixels);
         gpu = new(window.Gl);
         textures = new(gpu);
         (models, flats) = (new(gpu, textures), new(gpu, textures));
@@ -103,6 +104,11 @@ public sealed unsafe class FrameRenderer : IDisposable
         foreach (var darkroom in darkrooms.Values) darkroom.Dispose();
     }
 
+    // In quarters, so that the window's first size chooses it and a little resizing changes nothing. A window made much
+    // larger afterwards shows its pictures a little soft.
+    static float ResolutionFor(PixelSize window) =>
+        Math.Min(1, MathF.Ceiling(window.Letterbox.Size.Y / Screen.Height * 4) / 4);
+
     static void Save(SKBitmap picture, string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
@@ -159,7 +165,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         Film(photograph, camera, Oversampling, renderers, sheets: null, Engine.Graphics.Detail.Close);
         if (photograph.Outline is not { } outline) return;
 
-        var darkroom = EnterDarkroom(new(photograph.Width, photograph.Height));
+        var darkroom = EnterDarkroom(new(photograph.PixelWidth, photograph.PixelHeight));
         gpu.DrawInto(darkroom.Size.Whole);
         flats.PaintOutlined(photograph, outline);
         darkroom.CopyTo(textures[photograph], darkroom.Size);
@@ -167,7 +173,7 @@ public sealed unsafe class FrameRenderer : IDisposable
 
     void Film(Texture target, Camera camera, int oversampling, List<Renderer> renderers, List<Sheet>? sheets, Detail? detail)
     {
-        var size = new PixelSize(target.Width, target.Height);
+        var size = new PixelSize(target.PixelWidth, target.PixelHeight);
         var large = size * oversampling;
         var darkroom = EnterDarkroom(large);
         pass.Draw(camera, new(large.Whole, TopRowFirst: true, oversampling), renderers, sheets, detail);

@@ -23,9 +23,9 @@ sealed unsafe class GpuTexture : IDisposable
         Set(TextureParameterName.TextureMinFilter, gpu.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         if (!gpu.IsSoftware) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
         if (texture is Painting painting) Fill(painting.Bitmap, level: 0);
-        else Upload(level: 0, texture.Width, texture.Height, pixels: 0);
+        else Upload(level: 0, texture.PixelWidth, texture.PixelHeight, pixels: 0);
         (texture as Painting)?.HandOver();
-        Holdings.Add(Holding.Pictures, bytes = BytesWithMipmaps(texture.Width, texture.Height));
+        Holdings.Add(Holding.Pictures, bytes = BytesWithMipmaps(texture.PixelWidth, texture.PixelHeight));
     }
 
     public uint Handle { get; }

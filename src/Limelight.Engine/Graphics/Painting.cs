@@ -42,9 +42,10 @@ public sealed class Painting : Texture
 
     SKBitmap Rasterise()
     {
-        var pixels = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = new SKBitmap(PixelWidth, PixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(pixels);
         canvas.Clear();
+        canvas.Scale(PixelWidth / (float)Width, PixelHeight / (float)Height);
         Paint(canvas);
         Holdings.Add(Holding.Pictures, pixels.ByteCount);
         return pixels;

@@ -3,8 +3,22 @@ namespace Limelight.Engine.Graphics;
 /// <summary>A picture, on a model or in the interface. Texture coordinates run from (0, 0) at its top left.</summary>
 public abstract class Texture(string name, int width, int height) : Recipe(name)
 {
+    /// <summary>
+    /// The pixels that a picture is made with for each of its own, which the host sets from the window's size before
+    /// anything is made: a small window shows every picture smaller, and pixels finer than it shows only take memory.
+    /// </summary>
+    public static float Resolution { get; set; } = 1;
+
+    /// <summary>Its size in its own pixels, by which it is laid out, whatever the size it is made at.</summary>
     public int Width => width;
     public int Height => height;
+
+    /// <summary>The size it is made at.</summary>
+    public int PixelWidth => Scaled(width);
+    public int PixelHeight => Scaled(height);
+
+    /// <summary>Whether it is made at its own size whatever the resolution, as text painted for the window is.</summary>
+    public bool IsExact { get; init; }
 
     /// <summary>The frame, in the picture's own pixels, that keeps its size when an image is stretched.</summary>
     public Border Border { get; init; }
@@ -14,6 +28,8 @@ public abstract class Texture(string name, int width, int height) : Recipe(name)
 
     /// <summary>Whether it is large and shown only once, so that its memory is wanted back as soon as it is out of sight.</summary>
     public bool IsFleeting { get; init; }
+
+    int Scaled(int size) => IsExact ? size : Math.Max(1, (int)MathF.Ceiling(size * Resolution));
 }
 
 public readonly record struct Border(float Left, float Top, float Right, float Bottom)

@@ -23,7 +23,8 @@ static class GalleryCommand
             var options = given.Session();
             try
             {
-                return Commands.Run(options with { Window = options.Window ?? SmallWindow, Launch = null },
+                var sharp = options with { Window = options.Window ?? SmallWindow, Launch = null, IsFullResolution = true };
+                return Commands.Run(sharp,
                     session => Write(session, given.GetRequiredValue(folder), given.GetRequiredValue(only)));
             }
             catch (Exception trouble) when (DataFolder.IsFileTrouble(trouble))

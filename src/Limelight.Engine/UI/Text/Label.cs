@@ -67,6 +67,7 @@ public sealed class Label : Graphic
             canvas.Scale(density);
             canvas.Translate(-area.Left, -area.Top);
             text.Paint(canvas, ink);
-        });
+        })
+        { IsExact = true };
     }
 }
