@@ -1,5 +1,5 @@
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Limelight.Platform;
 
@@ -14,7 +14,7 @@ public static class Settings
 {
     public const string FileName = "settings.json";
 
-    static readonly PerWorld<JObject> overrides = new(ReadFile);
+    static readonly PerWorld<JsonObject> overrides = new(ReadFile);
 
     /// <summary>Ask for every section at launch, where a bad one can still stop the game with a clear word.</summary>
     /// <exception cref="SettingsException">The file or this section of it cannot be read.</exception>
@@ -23,7 +23,8 @@ public static class Settings
     /// <exception cref="SettingsException">The file cannot be read.</exception>
     public static void Check() => _ = overrides.Value;
 
-    static JObject ReadFile() => Explained(FileName, () => World.Data.Read(FileName) is { } text ? JObject.Parse(text) : []);
+    static JsonObject ReadFile() => Explained(FileName, () => World.Data.Read(FileName) is not { } text ? []
+        : Json.Parse(text, Json.ByHand) as JsonObject ?? throw new JsonException("It holds no sections."));
 
     static T ReadSection<T>() where T : class, new()
     {
@@ -31,7 +32,7 @@ public static class Settings
         return Explained($"\"{name}\" in {FileName}", () =>
         {
             var section = new T();
-            if (overrides.Value[name] is { } members) Json.Overwrite(section, members.ToString(Formatting.None));
+            if (overrides.Value.TryGetPropertyValue(name, out var members)) Json.Overwrite(section, members?.ToJsonString() ?? "null");
             return section;
         });
     }

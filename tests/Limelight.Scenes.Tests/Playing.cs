@@ -1,4 +1,4 @@
-using Newtonsoft.Json;
+using System.Text.Json;
 
 namespace Limelight.Scenes.Tests;
 
@@ -55,5 +55,5 @@ public sealed class Playing : LaunchedGame
         Until(() => !Game.claimGold.claimed);
     }
 
-    static void Store(string key, object record) => World.Preferences.Set(key, JsonConvert.SerializeObject(record));
+    static void Store(string key, object record) => World.Preferences.Set(key, JsonSerializer.Serialize(record));
 }

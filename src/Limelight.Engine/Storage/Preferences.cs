@@ -73,7 +73,7 @@ public sealed class Preferences
         try
         {
             if (folder.Read(FileName) is not { } text) return [];
-            if (JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) is JsonObject stored)
+            if (Json.Parse(text) is JsonObject stored)
             {
                 // Parsing is lazy: a text that cannot be written back must be found now, not at the first save.
                 _ = stored.ToJsonString();

@@ -1,6 +1,3 @@
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
-
 namespace Limelight.Platform.Analytics;
 
 /// <summary>
@@ -22,9 +19,9 @@ public sealed class EventFile(string fileName, long mostBytes = 2 << 20)
 
     static string Line(DateTimeOffset time, string name, Parameter[] parameters)
     {
-        JObject members = [];
-        foreach (var (key, value) in parameters) members[key] = new JValue(value);
-        return new JObject { ["time"] = time.ToString("o"), ["name"] = name, ["parameters"] = members }.ToString(Formatting.None);
+        Dictionary<string, object?> members = [];
+        foreach (var (key, value) in parameters) members[key] = value;
+        return Json.Write(new Event { time = time.ToString("o"), name = name, parameters = members });
     }
 
     void Write(string line)
@@ -48,5 +45,12 @@ public sealed class EventFile(string fileName, long mostBytes = 2 << 20)
         using var file = File.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite);
         file.Position = Math.Max(0, file.Length - 1);
         return file.ReadByte() is not (-1 or '\n');
+    }
+
+    /// <summary>A line of the file.</summary>
+    sealed class Event
+    {
+        public string time = "", name = "";
+        public Dictionary<string, object?> parameters = [];
     }
 }

@@ -1,5 +1,4 @@
-using Newtonsoft.Json;
-using Newtonsoft.Json.Converters;
+using System.Text.Json.Serialization;
 
 namespace Limelight.Platform.Notifications;
 
@@ -10,6 +9,6 @@ public sealed class Reminder
     public DateTimeOffset fireTime;
     public bool showInForeground;
 
-    [JsonConverter(typeof(StringEnumConverter))]
+    [JsonConverter(typeof(JsonStringEnumConverter<NotificationStatus>))]
     public NotificationStatus status = NotificationStatus.Scheduled;
 }

@@ -60,7 +60,7 @@ public sealed class LocalRemoteConfig(RemoteConfigSettings settings) : IRemoteCo
 
     static Dictionary<string, string> Parse(string json)
     {
-        using var document = JsonDocument.Parse(json);
+        using var document = JsonDocument.Parse(json, Json.Strict);
         Dictionary<string, string> values = [];
         foreach (var member in document.RootElement.EnumerateObject())
         {

@@ -29,6 +29,7 @@ public sealed class LocalRemoteConfigTests : IDisposable
     [InlineData("500 Oops", "{}", 0, FetchFailureReason.Error)]
     [InlineData("200 OK", "<html>", 0, FetchFailureReason.Error)]
     [InlineData("200 OK", "[1]", 0, FetchFailureReason.Error)]
+    [InlineData("200 OK", """{"clock": 120, "clock": 90}""", 0, FetchFailureReason.Error)]
     [InlineData("200 OK", "{}", 1 << 20, FetchFailureReason.Error)]
     public async Task A_bad_answer_is_a_failed_fetch(string status, string body, int padding, FetchFailureReason reason)
     {

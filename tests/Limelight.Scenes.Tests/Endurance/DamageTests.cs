@@ -1,5 +1,5 @@
+using System.Text.Json.Nodes;
 using Limelight.Platform;
-using Newtonsoft.Json.Linq;
 using Xunit.Abstractions;
 
 namespace Limelight.Scenes.Tests.Endurance;
@@ -26,7 +26,7 @@ public sealed class DamageTests(ITestOutputHelper output)
         return files;
     });
 
-    static JObject Store => JObject.Parse(Files.Value[Preferences.FileName]);
+    static JsonObject Store => JsonNode.Parse(Files.Value[Preferences.FileName])!.AsObject();
 
     [Fact]
     public void A_damaged_file_is_kept_and_the_game_goes_on() => TryOut(Files.Value, (world, name, harm) =>
@@ -38,11 +38,11 @@ public sealed class DamageTests(ITestOutputHelper output)
 
     [Fact]
     public void A_damaged_record_is_kept_and_the_game_goes_on() =>
-        TryOut(Store.Properties().ToDictionary(record => record.Name, record => $"{record.Value}"), (world, key, harm) =>
+        TryOut(Store.ToDictionary(record => record.Key, record => $"{record.Value}"), (world, key, harm) =>
         {
             var store = Store;
             store[key] = harm.Text;
-            world.WriteFile(Preferences.FileName, $"{store}");
+            world.WriteFile(Preferences.FileName, store.ToJsonString());
             return harm.Text;
         });
 

@@ -1,6 +1,7 @@
 using System.Text;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Limelight.Scenes.Tests.Endurance;
 
@@ -10,6 +11,9 @@ sealed record Harm(string Name, string Text, bool IsUnreadable = true)
 {
     /// <summary>One character for each byte, so that noise need not be valid text.</summary>
     public static readonly Encoding Bytes = Encoding.Latin1;
+
+    /// <summary>Leaves every character of the text as it was, so that its bytes come back as they were read.</summary>
+    static readonly JsonSerializerOptions AsWritten = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public override string ToString() => Name;
 
@@ -25,35 +29,55 @@ sealed record Harm(string Name, string Text, bool IsUnreadable = true)
         ];
         if (!text.StartsWith('{') || text.Contains("}\n{")) return harms;
 
-        var record = JObject.Load(new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None });
-        foreach (var member in Members(record))
+        var record = JsonNode.Parse(text)!;
+        foreach (var member in Members(record).ToList())
         {
             harms.AddRange(WrongShapes(member).Select(value => With(member, value)));
             harms.AddRange(OddValues(member).Select(value => With(member, value) with { IsUnreadable = false }));
         }
         return harms;
 
-        Harm With(JToken member, JToken value)
+        // The member gives its place to the value for as long as it takes to write the record down.
+        Harm With(JsonNode member, JsonNode? value)
         {
-            var copy = record.DeepClone();
-            copy.SelectToken(member.Path)!.Replace(value);
-            return new($"{member.Path} = {value.ToString(Formatting.None)}", copy.ToString(Formatting.None));
+            string path = member.GetPath()[2..];
+            var parent = member.Parent!;
+            Action<JsonNode?> put;
+            if (parent is JsonObject members)
+            {
+                string name = member.GetPropertyName();
+                put = node => members[name] = node;
+            }
+            else
+            {
+                int index = member.GetElementIndex();
+                put = node => parent.AsArray()[index] = node;
+            }
+            put(value);
+            string harmed = record.ToJsonString(AsWritten);
+            put(member);
+            return new($"{path} = {value?.ToJsonString() ?? "null"}", harmed);
         }
     }
 
     // The first of a list stands for the rest.
-    static IEnumerable<JToken> Members(JToken parent) =>
-        (parent is JObject record ? record.PropertyValues() : parent.Children().Take(1))
+    static IEnumerable<JsonNode> Members(JsonNode parent) =>
+        (parent is JsonObject record ? record.Select(member => member.Value) : parent is JsonArray list ? list.Take(1) : [])
+            .OfType<JsonNode>()
             .SelectMany(member => Members(member).Prepend(member));
 
-    static JToken[] WrongShapes(JToken member) => member.Type == JTokenType.Integer ? ["many"] : [JValue.CreateNull()];
+    static bool IsWhole(JsonNode member) =>
+        member.GetValueKind() == JsonValueKind.Number && !member.ToJsonString().AsSpan().ContainsAny('.', 'e', 'E');
 
-    static JToken[] OddValues(JToken member) => member.Type switch
+    static JsonNode?[] WrongShapes(JsonNode member) => IsWhole(member) ? ["many"] : [null];
+
+    static JsonNode?[] OddValues(JsonNode member) => member.GetValueKind() switch
     {
-        JTokenType.Integer => [-7, 0, 77, int.MaxValue, int.MinValue],
-        JTokenType.Boolean => [!(bool)member],
-        JTokenType.String => ["", "Unheard of"],
-        JTokenType.Array => [new JArray(), new JArray(Enumerable.Repeat(member.Children(), 30).SelectMany(items => items))],
-        _ => [new JObject()],
+        JsonValueKind.Number when IsWhole(member) => [-7, 0, 77, int.MaxValue, int.MinValue],
+        JsonValueKind.True or JsonValueKind.False => [!(bool)member],
+        JsonValueKind.String => ["", "Unheard of"],
+        JsonValueKind.Array => [new JsonArray(), new JsonArray([.. Enumerable.Repeat(member.AsArray(), 30).SelectMany(items => items)
+            .Select(item => item?.DeepClone())])],
+        _ => [new JsonObject()],
     };
 }

@@ -1,5 +1,5 @@
+using System.Text.Json.Nodes;
 using Limelight.Platform.Notifications;
-using Newtonsoft.Json.Linq;
 
 namespace Limelight.Scenes.Tests.Meta;
 
@@ -40,7 +40,7 @@ public class ReminderTests
 
     /// <summary>By id, what the player's clock will show.</summary>
     static Dictionary<int, string> Planned(TestWorld game) =>
-        JObject.Parse(game.ReadFile(LocalNotifications.FileName))["notifications"]!.ToDictionary(
-            reminder => (int)reminder["id"]!,
-            reminder => $"{((DateTimeOffset)reminder["fireTime"]!).ToOffset(Clock.Now.Offset):MM-dd HH:mm}");
+        JsonNode.Parse(game.ReadFile(LocalNotifications.FileName))!["notifications"]!.AsArray().ToDictionary(
+            reminder => (int)reminder!["id"]!,
+            reminder => $"{((DateTimeOffset)reminder!["fireTime"]!).ToOffset(Clock.Now.Offset):MM-dd HH:mm}");
 }

@@ -1,5 +1,5 @@
+using System.Text.Json.Nodes;
 using Limelight.Art.Pictures;
-using Newtonsoft.Json.Linq;
 
 namespace Limelight.Scenes.Tests.Meta;
 
@@ -25,8 +25,8 @@ public class RewardTests
             Assert.All(gift.Rows, row => Assert.True(UserDataService.CheckUnlock(row.Name)));
         }
         Assert.All(Record.DailyRewardStatuses, status => Assert.Equal(DailyRewardStatus.Gained, status));
-        var stored = JObject.Parse(World.Preferences.GetString(LoginData.Key));
-        Assert.Equal([2, 2, 2, 2, 2, 2, 2], stored["DailyRewardStatuses"]!.Values<int>());
+        var stored = JsonNode.Parse(World.Preferences.GetString(LoginData.Key))!;
+        Assert.Equal([2, 2, 2, 2, 2, 2, 2], stored["DailyRewardStatuses"]!.AsArray().Select(status => (int)status!));
     }
 
     [Fact]
@@ -186,14 +186,14 @@ public class RewardTests
     [InlineData("OnlineRewardStatuses", "null")]
     public void A_record_that_makes_no_sense_is_kept_aside_and_begun_anew(string member, string json)
     {
-        var record = new JObject();
+        var record = new JsonObject();
         using var game = Playing.InTheLobby(prepare: _ =>
         {
-            record = JObject.FromObject(LoginData.FirstTime());
-            (record["LoginCount"], record[member]) = (4, JToken.Parse(json));
-            World.Preferences.Set(LoginData.Key, $"{record}");
+            record = JsonNode.Parse(Json.Write(LoginData.FirstTime()))!.AsObject();
+            (record["LoginCount"], record[member]) = (4, JsonNode.Parse(json));
+            World.Preferences.Set(LoginData.Key, record.ToJsonString());
         });
-        Assert.Equal([$"{record}"], game.DamagedTexts());
+        Assert.Equal([record.ToJsonString()], game.DamagedTexts());
         Assert.Equal((1, DailyRewardStatus.Available), (Record.LoginCount, Record.DailyRewardStatuses[0]));
     }
 

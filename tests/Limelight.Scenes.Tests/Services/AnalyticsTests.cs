@@ -40,7 +40,7 @@ public class AnalyticsTests
             (each.Name.Split('_')[^1], Math.Round((double)each.Parameters["value"]!, 5))));
         Assert.Equal(
             ["ad_platform", "ad_source", "ad_unit_name", "currency", "value", "placement", "country_code", "ad_format"],
-            sent[0].Parameters.Properties().Select(parameter => parameter.Name));
+            sent[0].Parameters.Select(parameter => parameter.Key));
     }
 
     [Theory]

@@ -1,12 +1,16 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Limelight.Platform.Analytics;
-using Newtonsoft.Json.Linq;
 
 namespace Limelight.Scenes.Tests;
 
-public sealed record SentEvent(string Name, JObject Parameters)
+public sealed record SentEvent(string Name, JsonObject Parameters)
 {
     /// <summary>Its name and its parameters' values, in order.</summary>
-    public override string ToString() => string.Join(' ', [Name, .. Parameters.PropertyValues().Select(value => $"{value}")]);
+    public override string ToString() => string.Join(' ', [Name, .. Parameters.Select(parameter => Shown(parameter.Value))]);
+
+    // A number as a number, however it was written.
+    static string Shown(JsonNode? value) => value?.GetValueKind() == JsonValueKind.Number ? $"{(double)value}" : $"{value}";
 }
 
 public static class SentEvents
@@ -18,9 +22,9 @@ public static class SentEvents
         return
         [
             .. from line in File.Exists(World.Data.PathOf(file)) ? game.ReadFile(file).TrimEnd().Split('\n') : []
-               let sent = JObject.Parse(line)
+               let sent = JsonNode.Parse(line)!
                where ((string)sent["name"]!).StartsWith(start)
-               select new SentEvent((string)sent["name"]!, (JObject)sent["parameters"]!),
+               select new SentEvent((string)sent["name"]!, sent["parameters"]!.AsObject()),
         ];
     }
 

@@ -8,7 +8,7 @@ public sealed class ItemList : SingletonSettingsAsset<ItemList>
     public List<string> itemList2 = [];
 
     /// <summary>The address of a text of items, kept with the asset and not read.</summary>
-    [Newtonsoft.Json.JsonProperty]
+    [System.Text.Json.Serialization.JsonInclude]
     string json { get; set; } = "";
 
     public override string FileName() => "ItemList.json";

@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Reflection;
 using System.Text;
+using System.Text.Json;
 using Limelight.Platform.RemoteConfig;
-using Newtonsoft.Json;
 
 namespace Orvik.Firebase.RemoteConfig;
 
@@ -51,7 +51,7 @@ public sealed partial class RemoteConfigManager
     {
         try
         {
-            return JsonConvert.DeserializeObject(text, type);
+            return Json.Read(text, type);
         }
         catch (JsonException)
         {

@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
+using System.Text.Json;
 using Limelight.Platform.RemoteConfig;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace Orvik.Firebase.RemoteConfig;
 
@@ -74,9 +73,10 @@ public sealed partial class RemoteConfigManager : SingletonServiceManager<Remote
         _ => null,
     };
 
-    Dictionary<string, string> Defaults() => JObject.Parse(Json.Write(_gameSettings)).Properties().ToDictionary(
-        member => member.Name,
-        member => member.Value.Type == JTokenType.String ? (string)member.Value! : member.Value.ToString(Formatting.None));
+    Dictionary<string, string> Defaults() => Json.Parse(Json.Write(_gameSettings))!.AsObject().ToDictionary(
+        member => member.Key,
+        member => member.Value?.GetValueKind() == JsonValueKind.String
+            ? (string)member.Value! : member.Value?.ToJsonString() ?? "null");
 
     IEnumerable<Wait> Finish(IRemoteConfig service, Task<FetchInfo> fetch)
     {
