@@ -7,8 +7,8 @@ public sealed class SmoothingTests
     [Theory]
     [InlineData(12, 6, true, 0)]
     [InlineData(40, 18, false, 1)]
-    [InlineData(30, 10, false, 17)]
-    public void Smooth_edges_stay_where_they_are_affordable_and_do_not_flicker_where_they_nearly_are(
+    [InlineData(30, 10, false, 1)]
+    public void Smooth_edges_stay_where_they_are_affordable_and_once_given_up_are_not_tried_again(
         int smoothMilliseconds, int plainMilliseconds, bool endsSmooth, int mostChanges)
     {
         var smoothing = new Smoothing();

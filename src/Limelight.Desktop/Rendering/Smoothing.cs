@@ -1,31 +1,28 @@
 namespace Limelight.Desktop.Rendering;
 
 /// <summary>
-/// Whether software OpenGL can afford smooth edges, which about double its frame. They go when most frames are slow, and are
-/// tried again when most are quick, each time after a longer while, so that the picture does not keep changing.
+/// Whether software OpenGL can afford smooth edges, which about double its frame. They go when most frames are slow, and
+/// do not come back: each trial of them would be a second of stalls in front of the player.
 /// </summary>
 public sealed class Smoothing
 {
-    static readonly TimeSpan Slow = TimeSpan.FromSeconds(1 / 45.0), Quick = Slow / 2, Trial = TimeSpan.FromSeconds(1);
+    static readonly TimeSpan Slow = TimeSpan.FromSeconds(1 / 45.0), Trial = TimeSpan.FromSeconds(1);
 
-    TimeSpan tried, patience = Trial;
+    TimeSpan tried;
     int votesToChange;
 
     public bool IsOn { get; private set; } = true;
 
     public void Note(TimeSpan drawingTime)
     {
-        votesToChange += (IsOn ? drawingTime > Slow : drawingTime < Quick) ? 1 : -1;
+        if (!IsOn) return;
+        votesToChange += drawingTime > Slow ? 1 : -1;
 
         // One long stall is one vote, and says nothing of the frames to come.
         tried += drawingTime < 4 * Slow ? drawingTime : 4 * Slow;
-        if (tried < (IsOn ? Trial : patience)) return;
+        if (tried < Trial) return;
 
-        if (votesToChange > 0)
-        {
-            if (!IsOn) patience *= 2;
-            IsOn = !IsOn;
-        }
+        IsOn = votesToChange <= 0;
         (tried, votesToChange) = (TimeSpan.Zero, 0);
     }
 }
