@@ -44,6 +44,7 @@ static class BenchCommand
         var timekeeper = new Timekeeper(session, memory);
         var hand = new Hand(timekeeper.Frame);
         new Understudy(hand, seed).PlayShow();
+        var triangles = TriangleCount.Of(World.Find<GamePlayManager>()!, timekeeper.BusiestFrame);
 
         Commands.Print(new
         {
@@ -67,6 +68,7 @@ static class BenchCommand
                 Catwalk = timekeeper.CoresIn(Phase.Catwalk),
                 Podium = timekeeper.CoresIn(Phase.Podium),
             },
+            Triangles = triangles,
         });
     }
 

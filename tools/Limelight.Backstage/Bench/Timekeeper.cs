@@ -38,6 +38,9 @@ sealed class Timekeeper : IListener<ItemEvent>
     /// <summary>Allocated by update and drawing together, in the median frame of whichever phase allocates most.</summary>
     public double BytesPerFrame => DearestMedian(sample => sample.Bytes);
 
+    /// <summary>The most triangles of models that a picture took.</summary>
+    public int BusiestFrame { get; private set; }
+
     public double WorstEquipFrameMs =>
         Percentile(samples.Where(sample => sample.IsEquipping).Select(sample => sample.FrameMs), 100);
 
@@ -73,6 +76,7 @@ sealed class Timekeeper : IListener<ItemEvent>
 
         session.Draw();
         double frameMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        BusiestFrame = Math.Max(BusiestFrame, session.Renderer.Triangles);
         samples.Add(new(phase, frameMs, updateMs, GC.GetAllocatedBytesForCurrentThread() - bytesBefore, isEquipping));
         pacer.AwaitNextFrame(App.TargetFrameRate);
     }
