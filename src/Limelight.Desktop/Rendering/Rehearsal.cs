@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Limelight.Desktop.Rendering;
 
 /// <summary>
-/// A driver takes a tenth of a second over the first thing of each kind that it draws. So when a scene comes in, and the
-/// loading screen still hides it, a scrap of every material and picture in it is drawn where nobody will see, and its
+/// A driver takes a tenth of a second over the first thing of each kind that it draws. So as soon as a scene is made, while
+/// the loading screen still hides it, a scrap of every material and picture in it is drawn where nobody will see, and its
 /// photographs are taken.
 /// </summary>
 sealed class Rehearsal(Gpu gpu, Textures textures, ModelPainter models, FlatPainter flats, Action<Photograph> take)
@@ -20,7 +20,8 @@ sealed class Rehearsal(Gpu gpu, Textures textures, ModelPainter models, FlatPain
     /// <returns>False if there was nothing left to do.</returns>
     public bool Continue(Camera camera, RenderTarget multisampled)
     {
-        if (scene != World.Scenes.Root) Plan(scene = World.Scenes.Root);
+        var next = World.Scenes.Waiting ?? World.Scenes.Root;
+        if (scene != next) Plan(scene = next);
         if (scraps.Count == 0) return false;
 
         view.Aim(camera, OnePixel);

@@ -16,6 +16,9 @@ public sealed class SceneLoader
     /// <summary>The root of the current scene, which bears its name.</summary>
     public Node Root { get; private set; }
 
+    /// <summary>A scene that is made and waits to come in, if there is one; what it will draw can be tried already.</summary>
+    public Node? Waiting => pending is { Preparation.IsCompletedSuccessfully: true } load ? load.Scene : null;
+
     public IReadOnlyCollection<string> Names => builders.Keys;
 
     /// <param name="build">Fills the scene's root. No callback runs until it has returned.</param>

@@ -119,11 +119,13 @@ public sealed class LifeTests : IDisposable
         world.Wait(1);
         Assert.False(load.IsDone);
         Assert.DoesNotContain("new", diary.Read());
+        Assert.Equal("Next", World.Scenes.Waiting?.Name);
 
         load.AllowActivation = true;
         world.Frames();
         Assert.Equal("old.frame old.disable old.destroy new.create new.enable new.first new.late", diary.Read());
         Assert.True(load.IsDone && kept.ActiveInHierarchy && !old.Exists());
+        Assert.Null(World.Scenes.Waiting);
     }
 
     [Fact]
