@@ -50,7 +50,7 @@ public static class Head
     static MeshData Shell(Detail detail)
     {
         var mesh = new MeshBuilder(detail);
-        return mesh.Lattice(mesh.Pick(34, 16, 12), mesh.Pick(28, 12, 9), (u, v) =>
+        return mesh.Lattice(mesh.Pick(32, 14, 12), mesh.Pick(26, 11, 9), (u, v) =>
         {
             float turns = u - mesh.Pick(.115f, .05f, .03f) * float.SinPi(2 * u);
             float degrees = Spline.At([0, 55, 92, 112, 128, 150, 180], v);

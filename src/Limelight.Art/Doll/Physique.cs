@@ -37,7 +37,7 @@ public static class Physique
 
         void Finger(float radius, params Vector3[] joints)
         {
-            float[] rings = mesh.Pick<float[]>([0, .25f, .5f, .7f, .84f, .95f, .99f, 1], [0, .8f, 1], [0, 1]);
+            float[] rings = mesh.Pick<float[]>([0, .4f, .7f, .86f, .96f, 1], [0, .8f, 1], [0, 1]);
             var bone = Spline.Through(joints);
             float Ring(float v) => rings[(int)MathF.Round(v * (rings.Length - 1))];
             mesh.Lattice(mesh.Pick(6, 3, 3), rings.Length - 1, (u, v) =>
@@ -60,7 +60,7 @@ public static class Physique
         foreach (var (aside, reach) in Toes)
         {
             Vector3 size = aside == Toes[0].Aside ? new(.0082f, .0075f, .017f) : new(.0054f, .0062f, .016f);
-            mesh.Ball(new(Stance + aside, Sole + .0085f, reach - size.Z), size, 6);
+            mesh.Ball(new(Stance + aside, Sole + .0085f, reach - size.Z), size, 5);
         }
     }
 

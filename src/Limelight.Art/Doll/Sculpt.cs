@@ -10,7 +10,7 @@ public sealed class Sculpt
 
     static readonly Plan[] Plans =
     [
-        new(Columns: 32, ArmholeColumns: 4, CrotchSteps: 4, ShoulderRings: 3,
+        new(Columns: 28, ArmholeColumns: 4, CrotchSteps: 4, ShoulderRings: 3,
             Torso: [1.45f, 1.41f, 1.385f, 1.37f, 1.359f, 1.349f, ShoulderTop, 1.323f, 1.30f, 1.275f, ArmpitHeight,
                 Bust, 1.21f, 1.19f, Ribs, 1.135f, Waist, 1.07f, 1.04f, 1.01f, .98f, .945f, .91f],
             Arm: [.065f, .10f, .15f, .195f, .218f, Elbow, .252f, .28f, .32f, .37f, .415f, Wrist, .465f, .49f, .508f],

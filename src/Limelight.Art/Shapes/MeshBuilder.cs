@@ -23,7 +23,7 @@ public sealed class MeshBuilder(Detail detail)
         new(name, level => new MeshBuilder(level).With(draw).Build());
 
     /// <summary>How many steps to take here, where a close view takes <paramref name="close"/>.</summary>
-    public int Steps(int close, int least = 1) => Math.Max(Math.Min(least, close), (int)MathF.Round(close * Pick(1, .55f, .32f)));
+    public int Steps(int close, int least = 1) => Math.Max(Math.Min(least, close), (int)MathF.Round(close * Pick(1, .5f, .32f)));
 
     public T Pick<T>(T close, T middle, T far) => detail switch { Detail.Close => close, Detail.Middle => middle, _ => far };
 

@@ -64,7 +64,7 @@ static class Cobbling
             [.73f, .58f, Knee, .48f, .39f, .22f, Ankle, .095f, .06f, .04f],
             [Knee, .39f, Ankle, .055f]);
         rings = [top, .. rings.Where(y => y < top - .003f && y > bottom + .003f), bottom];
-        return mesh.Lattice(mesh.Pick(14, 10, 6), rings.Length - 1, (u, v) =>
+        return mesh.Lattice(mesh.Pick(14, 8, 6), rings.Length - 1, (u, v) =>
         {
             float y = rings[(int)MathF.Round(v * (rings.Length - 1))];
             return Shell(u, y, ease + mesh.Slack() + flare * Spline.Ramp(bottom, top, y));
@@ -73,7 +73,7 @@ static class Cobbling
 
     /// <summary>A flat sole round the foot of the <see cref="Shell"/>.</summary>
     public static MeshBuilder Tread(this MeshBuilder mesh, float height, float ease = .004f) => mesh
-        .Lattice(mesh.Pick(14, 10, 6), mesh.Pick(3, 2, 2), (u, v) => v switch
+        .Lattice(mesh.Pick(14, 8, 6), mesh.Pick(3, 2, 2), (u, v) => v switch
         {
             0 => Shell(u, height, -.001f),
             1 => new(Stance, 0, .045f),
@@ -155,7 +155,7 @@ static class Cobbling
             (u, v) => Figure.Foot(u, v * .7f, float.Lerp(.004f, .002f, MathF.Min(1, 6 * v)) + mesh.Slack()));
 
     /// <summary>The foot of a high-heeled boot, with a pointed toe.</summary>
-    public static MeshBuilder SlimFoot(this MeshBuilder mesh) => mesh.Lattice(mesh.Pick(14, 10, 6), mesh.Pick(12, 8, 4),
+    public static MeshBuilder SlimFoot(this MeshBuilder mesh) => mesh.Lattice(mesh.Pick(14, 8, 6), mesh.Pick(12, 8, 4),
         (u, v) => Figure.Foot(u, v, Layer.Fitted + mesh.Slack()) + new Vector3(0, .004f * v, .02f * MathF.Pow(v, 8)));
 
     /// <summary>Draws a thing that goes whole with one point of her foot, rather than bending with her toes.</summary>
