@@ -30,6 +30,22 @@ public sealed class NativeAdTests
         Assert.True(AdsManager.IsSkipAppOpenAdOnNextShowRequest());
     }
 
+    [Fact]
+    public void A_view_whose_headline_cannot_be_tapped_is_a_scene_mistake_that_stops_its_check()
+    {
+        using var world = new AdWorld();
+        var view = world.Build(node => NativeAds.View(node.ScreenCanvas("Page")));
+        view.Node.Active = false;
+        view.headline.Node.Require<BoxCollider>().Destroy();
+        view.bodyText!.Node.Require<BoxCollider>().Destroy();
+        world.Frames(1);
+        view.Node.Active = true;
+        world.Wait(1);
+
+        world.ExpectError("MissingComponentException: NativeAdView: Missing BoxCollider in title");
+        Assert.True(view.bodyText.Node.Active);
+    }
+
     [Theory]
     [InlineData("Empty", false, "failed", "AdsManager:HandleNativeAdFailedToLoad: house-native")]
     [InlineData("None", true, "loaded:", "AdmobMediation:HandleAdLoadedEvent: ad view destroyed")]

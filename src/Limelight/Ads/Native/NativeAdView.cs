@@ -69,7 +69,7 @@ public abstract class NativeAdView : Component
         (Component Part, string Name)[] essentials =
             [(icon, "Icon"), (headline, "title"), (adChoises, nameof(adChoises)), (callToAction, nameof(callToAction))];
         foreach (var (part, name) in essentials)
-            if (part.Node.Get<BoxCollider>() is null) throw new InvalidOperationException(MissingCollider(name));
+            if (part.Node.Get<BoxCollider>() is null) throw new MissingComponentException(MissingCollider(name));
 
         foreach (var view in imageViews) HideUnlessTappable(view, "imageView");
         foreach (var (name, label, _) in OptionalTexts) HideUnlessTappable(label?.Node, name);
