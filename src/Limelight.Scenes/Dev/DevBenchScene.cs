@@ -145,13 +145,16 @@ public sealed class DevBenchScene
         Keys(tool, ("RemoveAll", tool.RemoveAll));
 
         // A stand-in that gives way to a badge, which changes its word and picture the first time it shows.
-        var badge = page.Sweet("Badge", Palette.Violet, 240, 96).At(Anchor.Top, -425, -345).Hidden();
-        var word = badge.Node.Heading("Text", "New", 40, 150).At(30, 0);
-        var icon = badge.Node.Picture("Icon", Icons.Wand, 72).At(Anchor.Left, 50);
-        badge.Node.Add(new EnableChangeText { text = word, newText = "Seen" });
-        badge.Node.Add(new EnableChangeSprite { img = icon, newSpr = Icons.Star });
-        var standIn = page.Box("StandIn").Hidden().Add(new ToggleTargetObject { targetObj = badge.Node });
-        Keys(standIn, ("Show", () => standIn.Node.Active = true), ("Hide", () => badge.Node.Active = false));
+        var keys = Row(nameof(ToggleTargetObject), isFirst: true);
+        var badge = new Node("Badge").Sweet("Badge", Palette.Pink, DevScene.ButtonSize.X, DevScene.ButtonSize.Y).Box.Hidden();
+        var word = badge.Heading("Text", "New", 30, 120).At(24, 0);
+        var icon = badge.Picture("Icon", Icons.Wand, 56).At(Anchor.Left, 40);
+        badge.Add(new EnableChangeText { text = word, newText = "Seen" });
+        badge.Add(new EnableChangeSprite { img = icon, newSpr = Icons.Star });
+        var standIn = page.Box("StandIn").Hidden().Add(new ToggleTargetObject { targetObj = badge });
+        keys.Key("Show", () => standIn.Node.Active = true);
+        keys.Key("Hide", () => badge.Active = false);
+        keys.Attach(badge);
     }
 
     T Hold<T>(T component) where T : Component => scene.Child(typeof(T).Name).Add(component);
@@ -172,8 +175,10 @@ public sealed class DevBenchScene
     {
         var row = rows.Box(name, DevScene.Width, DevScene.ButtonSize.Y);
 
-        // The longest name needs somewhere to break.
-        string caption = isFirst ? name.Replace("Animation", " Animation") : "";
+        // A long name needs somewhere to break: before its last word.
+        const int Longest = 17;
+        int lastWord = name.Length > Longest ? name.LastIndexOfAny([.. "ABCDEFGHIJKLMNOPQRSTUVWXYZ"]) : 0;
+        string caption = !isFirst ? "" : lastWord > 0 ? name.Insert(lastWord, " ") : name;
         row.Text("Name", caption, Texts.SmallestSize, NameWidth, row.Height)
             .Bold().Aligned(TextAlign.Left).At(Anchor.Left, NameWidth / 2);
         return row.Row("Keys", DevScene.ButtonSize).Pinned(Anchor.Left, NameWidth + 18);
