@@ -45,7 +45,8 @@ sealed class Rehearsal(Gpu gpu, Textures textures, ModelPainter models, FlatPain
             foreach (var material in renderer.Materials)
                 if (material.Texture is null or Painting && planned.Add(material)) Plan(renderer, material);
 
-        var pictures = scene.GetAll<Image>().Select(image => image.Sprite).Distinct().ToList();
+        var pictures = scene.GetAll<Image>().Select(image => image.Sprite)
+            .Concat(scene.GetAll<Skeleton2D>().Select(puppet => puppet.Puppet.Picture)).Distinct().ToList();
         foreach (var picture in pictures.OfType<Painting>()) Enqueue(picture, () => flats.Rehearse(picture, Pass.Overlay));
         foreach (var sign in scene.GetAll<Sheet>().Where(sheet => sheet.InWorld)) scraps.Enqueue(() => flats.Paint(sign, view));
         scraps.Enqueue(() => models.RehearseOutline(view));
