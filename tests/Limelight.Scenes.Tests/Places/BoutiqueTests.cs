@@ -1,3 +1,4 @@
+using Limelight.Art.Doll;
 using Limelight.Game.Wardrobe;
 using Limelight.Scenes.Catalogue;
 using Limelight.Scenes.Places;
@@ -47,6 +48,7 @@ public sealed class BoutiqueTests : IDisposable
 
         Stand(start, Boutique.OpeningYaw);
         AssertTappable(item);
+        Assert.False(Silhouette(start).Contains(Seen(item)), "She stands in front of it.");
     }
 
     [Fact]
@@ -74,9 +76,20 @@ public sealed class BoutiqueTests : IDisposable
         world.Wait(1);
     }
 
+    Vector2 Seen(ClothingDisplayItem item) => rig.Camera.ToScreen(item.Node.ToWorld(item.Node.Require<BoxCollider>().Centre))!.Value;
+
+    /// <summary>Where a girl who stands there is on the screen.</summary>
+    Rect Silhouette(Vector3 feet)
+    {
+        var corners = (from x in new[] { -.3f, .3f }
+                       from y in new[] { 0, Measures.Crown }
+                       select rig.Camera.ToScreen(feet + rig.Camera.Node.Right * x + Vector3.UnitY * y)!.Value).ToList();
+        return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
     void AssertTappable(ClothingDisplayItem item)
     {
-        var point = rig.Camera.ToScreen(item.Node.ToWorld(item.Node.Require<BoxCollider>().Centre))!.Value;
+        var point = Seen(item);
         Assert.True(new Rect(default, Screen.Size).Contains(point), $"{item.itemName} is off the screen.");
         Assert.Equal(item.Node, Rays.Cast(rig.Camera.RayThrough(point), 15, LayerMask.Of(Layers.Item))?.Collider.Node);
     }

@@ -72,19 +72,25 @@ public sealed class SightTests
     [Fact]
     public void Furniture_that_the_camera_backs_into_gives_way()
     {
-        using var game = Playing.InTheRoom();
+        using var game = Playing.InTheRoom(dressingSeconds: 900);
         var pivot = game.Game.playerRotation;
-        Node[] places = [.. MapNavigator.Required.customizeItems.Select(spot => spot.endPos), .. MapNavigator.Required.randomPos];
+        var map = MapNavigator.Required;
+        var middle = game.Game.room.Position;
+        List<Vector3> places =
+        [
+            .. map.customizeItems.Select(spot => spot.endPos.Position), .. map.randomPos.Select(place => place.Position),
+            .. Enumerable.Range(0, 8).Select(i => middle + Vector3.Transform(Vector3.UnitZ * 4, Rotations.Euler(0, 45 * i, 0))),
+        ];
         foreach (var place in places)
         {
             for (int yaw = 0; yaw < 360; yaw += 45)
             {
                 game.Doll.Tele(place);
                 pivot.EulerAngles = new(0, yaw, 0);
-                game.Wait(1.5f);
+                game.Wait(1);
                 var eye = Camera.Main!.Node.Position;
                 var near = Furniture(game).Where(piece => LevelDistance(piece, eye) < Nearest).Select(piece => piece.Node.Path);
-                Assert.True(!near.Any(), $"From {place.Path} at {yaw}: {string.Join(", ", near)} fills the picture.");
+                Assert.True(!near.Any(), $"From {place - middle} at {yaw}: {string.Join(", ", near)} fills the picture.");
             }
         }
     }
@@ -115,11 +121,13 @@ public sealed class SightTests
     static bool IsClear(Vector2 point) =>
         Screen.Contains(point) && Pointer.TargetAt(point)?.GetInParents<Button>() is null;
 
-    /// <summary>The pieces that stand on the floor of the boutique, as they are drawn now.</summary>
+    /// <summary>The pieces that stand on the floor of the boutique, as they are drawn now: each box's model, or its group's.</summary>
     static IEnumerable<BoxCollider> Furniture(Playing game) =>
         game.Game.room.GetAll<BoxCollider>().Where(box => box is { IsTrigger: false, OnlyForRays: false, IsRunning: true }
-            && box.Node.Children.Any(child => child is { Name: "Model", ActiveInHierarchy: true }
-                && child.Get<MeshRenderer>() is { Materials.Length: > 0, Tint.A: > .5f }));
+            && ((box.Node.Children.Any(IsModel) ? box.Node : box.Node.Parent)?.Children.Any(child => IsModel(child)
+                && child is { ActiveInHierarchy: true } && child.Get<MeshRenderer>() is { Materials.Length: > 0, Tint.A: > .5f }) ?? false));
+
+    static bool IsModel(Node node) => node.Name == "Model";
 
     static float LevelDistance(BoxCollider box, Vector3 point)
     {

@@ -73,14 +73,14 @@ public sealed class Boutique
         return bay.Billboard(height: 2.1f);
     }
 
-    // All of it is low enough for the camera to look over, or hangs above it.
+    // All of it is low enough for the camera to look over, or hangs above it; what the camera comes over gives way.
     void Square()
     {
         const float Basin = 2 * Centrepieces.FountainRadius, Octagon = .42f;
         var fountain = Root.Child("Fountain");
         for (int side = 0; side < 4; side++)
             fountain.Mark("Rim", default, 45 * side).Block(default, new(Basin, 1, Basin * Octagon));
-        fountain.Furnish("Basin", mesh => mesh.Fountain());
+        fountain.Furnish("Model", mesh => mesh.Fountain()).GiveWay(default, new(Basin, 1, Basin));
         fountain.Child("Heart", Vector3.UnitY * 1.3f).Add(new CameraShy()).Node
             .Furnish("Model", mesh => mesh.Gem(HotPink, .24f)).Node.Add(new Hover());
         fountain.Child("Chandelier", Vector3.UnitY * 3.7f).Furnish("Model", mesh => mesh.Chandelier(chain: 6));
