@@ -1,5 +1,6 @@
 using Limelight.Art.Doll;
 using Limelight.Art.Shapes;
+using static Limelight.Art.Doll.Measures;
 using static Limelight.Art.Hair.Scalp;
 using static Limelight.Art.Shapes.Spline;
 
@@ -43,7 +44,8 @@ static class Fringes
             across => Spot(float.Lerp(.26f, .32f, across), float.Lerp(100, 92, across)), _ => new(0, -.1f, .5f)));
 
     /// <summary>A loose lock before each ear, down to a height.</summary>
-    public static MeshBuilder Tendrils(this MeshBuilder mesh, float hem = 1.42f, float width = .011f, float wave = .005f) =>
+    public static MeshBuilder Tendrils(
+        this MeshBuilder mesh, float hem = Chin + .013f, float width = .011f, float wave = .005f) =>
         mesh.On(Bone.Head).Mirrored(side =>
         {
             Vector3 temple = At(Spot(Temple, 84), .013f), end = new(.098f, hem, .062f);

@@ -12,7 +12,8 @@ public static partial class Hairstyles
     public static Wearable TwinPlaits() => Style("Twin plaits", Copper, mesh =>
     {
         var tie = Spot(.31f, 120);
-        var plait = Through(At(tie, .006f), new(.098f, 1.41f, .01f), new(.092f, 1.34f, .078f), new(.085f, 1.24f, .125f));
+        var plait = Through(
+            At(tie, .006f), new(.098f, Chin + .003f, .01f), new(.092f, Collarbone - .005f, .078f), new(.085f, Bust + .01f, .125f));
         mesh.Parted(tie).BluntFringe(degrees: 76)
             .Weigh(HangingHair.OnChest).Mirrored(side => side
                 .Plait(plait, .025f, crossings: 12, tie: Navy)
@@ -22,7 +23,8 @@ public static partial class Hairstyles
     public static Wearable BoxerBraids() => Twin("Boxer braids", Caramel, mesh =>
     {
         static Vector3 Row(float along) => Parting(float.Lerp(50, -118, along), aside: 26);
-        var plait = Through(At(Row(1), .014f), new(.085f, 1.4f, -.105f), new(.115f, 1.32f, -.125f), new(.13f, 1.22f, -.125f));
+        var plait = Through(At(Row(1), .014f),
+            new(.085f, Chin - .007f, -.105f), new(.115f, Shoulder + .015f, -.125f), new(.13f, Bust - .01f, -.125f));
         mesh.Mirrored(side => side.Plait(plait, .022f, crossings: 11, tie: Lime))
             .SweptUp(Parting(-50))
             .Mirrored(side => side.Cornrow(Row, .026f, crossings: 17, lift: .017f));
@@ -30,8 +32,9 @@ public static partial class Hairstyles
 
     public static Wearable SideBraid() => Style("Frosted braid", Glacier, mesh =>
     {
-        var plait = Through(At(Spot(.36f, 112), 0), new(.1f, 1.42f, -.005f), new(.1f, 1.34f, .085f), new(.08f, 1.25f, .135f),
-            new(.07f, 1.16f, .135f));
+        var plait = Through(At(Spot(.36f, 112), 0),
+            new(.1f, Chin + .013f, -.005f), new(.1f, Collarbone - .005f, .085f), new(.08f, Bust + .02f, .135f),
+            new(.07f, Ribs - .005f, .135f));
         mesh.Parted(Nape).SweptFringe().Tendrils()
             .Weigh(HangingHair.OnChest).Plait(plait, .044f, crossings: 12, tie: Sky)
             .Times(4, flake => mesh.At(plait(.35f + .17f * flake) + new Vector3(Zigzag(flake) * .01f, .016f, .034f),
@@ -42,8 +45,9 @@ public static partial class Hairstyles
     {
         Color[] petals = [Pink, White, Lilac];
         Mane strays = new(Chin) { Tresses = Shoulder, Wave = .008f, WaveLength = .12f, Body = -.02f };
-        var plait = Through(At(Spot(.5f, 85), .005f), new(0, 1.38f, -.15f), new(0, 1.2f, -.15f), new(0, 1.03f, -.165f),
-            new(0, .88f, -.19f));
+        var plait = Through(At(Spot(.5f, 85), .005f),
+            new(0, Throat - .005f, -.15f), new(0, Bust - .03f, -.15f), new(0, HighHip, -.165f),
+            new(0, Hip - .07f, -.19f));
         mesh.Plait(plait, .056f, crossings: 15, tie: Pink)
             .Times(7, flower => mesh.Facing(plait(.08f + .13f * flower) + new Vector3(Zigzag(flower) * .02f, 0, -.036f),
                 -Vector3.UnitZ, at => at.Trim(petals[flower % 3]).Blossom(.02f)))
@@ -64,14 +68,14 @@ public static partial class Hairstyles
     public static Wearable BoxBraids() => Long("Beaded braids", Chestnut.Darker(.25f), strands: Locks.Plaited, draw: mesh =>
     {
         Color[] beads = [Gold, Teal, Coral];
-        Mane fall = new(1.24f) { Body = .016f };
+        Mane fall = new(Bust + .01f) { Body = .016f };
         int count = mesh.Pick(10, 8, 5);
         mesh.Mirrored(side => side
             .Weigh(HangingHair.Loose)
             .With(lining => Locks.Line(lining, fall.Side(side), across: 8, along: 8, length: .85f))
             .Times(count, braid => Beaded(fall.Line(side, braid / (count - .5f)), beads[braid % 3]))
             .Weigh(HangingHair.OnChest)
-            .Times(3, braid => Beaded(fall.Tress(1.26f + Zigzag(braid) * .012f, rank: braid), beads[braid])));
+            .Times(3, braid => Beaded(fall.Tress(Breastbone - .02f + Zigzag(braid) * .012f, rank: braid), beads[braid])));
 
         void Beaded(Func<float, Vector3> line, Color bead) => mesh
             .Strand(line, _ => .009f, along: 14, around: 4)

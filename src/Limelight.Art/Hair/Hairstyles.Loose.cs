@@ -30,12 +30,18 @@ public static partial class Hairstyles
     });
 
     public static Wearable Mermaid() => Long("Mermaid waves", Lagoon, mesh => mesh
-        .Loose(new(.98f) { Parting = SideParting, Wave = .015f, WaveLength = .23f, Body = .04f, Tresses = 1.12f, Locks = Wavy })
+        .Loose(new(Hip + .03f)
+        {
+            Parting = SideParting, Wave = .015f, WaveLength = .23f, Body = .04f, Tresses = 1.12f, Locks = Wavy,
+        })
         .SweptFringe()
         .Pinned(-.15f, 56, starfish => starfish.Trim(Coral).Star(.034f), lift: .03f));
 
     public static Wearable HalfUp() => Long("Half up with roses", Caramel, view: 28, draw: mesh => mesh
-        .Loose(new(1.2f) { From = BehindEar, Wave = .01f, WaveLength = .15f, Body = .02f, Locks = Wavy with { Count = 5 } })
+        .Loose(new(Bust - .03f)
+        {
+            From = BehindEar, Wave = .01f, WaveLength = .15f, Body = .02f, Locks = Wavy with { Count = 5 },
+        })
         .CurtainFringe()
         .Mirrored(side => side
             .Cornrow(along => Spot(float.Lerp(.2f, .5f, along), float.Lerp(64, 88, along)), .017f, crossings: 9, lift: .03f)
@@ -44,21 +50,21 @@ public static partial class Hairstyles
         .Pinned(.5f, 88, bow => bow.Trim(White).Bow(.05f, tails: 1.8f), lift: .044f));
 
     public static Wearable TopKnotWaves() => Long("Surfer knot", Flaxen, mesh => mesh
-        .Loose(new(1.365f) { Wave = .009f, WaveLength = .12f, Body = .024f, Locks = Wavy })
+        .Loose(new(NeckBase - .001f) { Wave = .009f, WaveLength = .12f, Body = .024f, Locks = Wavy })
         .CurtainFringe()
         .Bun(Parting(-8), .046f, height: 1).Tie(Parting(-8), Teal, radius: .037f)
         .Pinned(.15f, 58, flower => flower.Trim(HotPink).Blossom(.032f), lift: .03f));
 
     public static Wearable Shag() => Long("Wolf cut", Grape, mesh => mesh
-        .Loose(new(1.26f) { From = .22f, Flick = .02f, Locks = Choppy with { Count = 5, Tone = .85f } })
+        .Loose(new(Breastbone - .02f) { From = .22f, Flick = .02f, Locks = Choppy with { Count = 5, Tone = .85f } })
         .Loose(new(Chin) { Flick = .04f, Body = 0, Lift = .003f, Locks = Choppy })
-        .Loose(new(1.48f) { Flick = .03f, Body = 0, Lift = .008f, Locks = Choppy with { Count = 5 } })
+        .Loose(new(Chin + .073f) { Flick = .03f, Body = 0, Lift = .008f, Locks = Choppy with { Count = 5 } })
         .WispyFringe());
 
     public static Wearable Ringlets() => Long("Princess ringlets", Flaxen, mesh =>
     {
         Mane curls = new(Bust) { Body = .024f, From = .22f };
-        mesh.Loose(new(1.33f) { From = .21f, Locks = new(Count: 5, Steps: 12) })
+        mesh.Loose(new(Collarbone - .015f) { From = .21f, Locks = new(Count: 5, Steps: 12) })
             .CurtainFringe()
             .Mirrored(side => side
                 .Weigh(HangingHair.OnChest).Ringlet(curls.Tress(Bust, rank: 1), .034f, coils: 6.5f)

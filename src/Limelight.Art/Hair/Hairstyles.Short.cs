@@ -16,11 +16,14 @@ public static partial class Hairstyles
         .Pinned(-.155f, 73, slide => slide.Trim(Lemon).Slide(), lift: .028f));
 
     public static Wearable AngledBob() => Style("Angled bob", Raven, mesh => mesh
-        .Loose(new(1.435f) { Parting = SideParting, Slope = .06f, Body = .026f, Flick = -.045f, Locks = Blunt })
+        .Loose(new(Chin + .028f) { Parting = SideParting, Slope = .06f, Body = .026f, Flick = -.045f, Locks = Blunt })
         .SweptFringe(degrees: 76));
 
     public static Wearable Flip() => Style("Flip", Copper, mesh => mesh
-        .Loose(new(1.37f) { Parting = SideParting, Body = -.014f, Flick = .06f, Locks = Wavy with { Count = 7, Steps = 22 } })
+        .Loose(new(NeckBase + .004f)
+        {
+            Parting = SideParting, Body = -.014f, Flick = .06f, Locks = Wavy with { Count = 7, Steps = 22 },
+        })
         .SweptFringe());
 
     public static Wearable Pixie() => Style("Pixie cut", Platinum, mesh => mesh.Cropped(tousle: .006f).SweptFringe());
@@ -61,7 +64,7 @@ public static partial class Hairstyles
     public static Wearable CurlyBob() => Style("Bouncy curls", Copper, mesh =>
     {
         Mane curls = new(Throat) { Body = .045f, Flick = -.025f, From = .19f, Lift = -.01f };
-        mesh.Loose(new(1.44f) { Parting = SideParting, Locks = new(Count: 5, Steps: 8) })
+        mesh.Loose(new(Chin + .033f) { Parting = SideParting, Locks = new(Count: 5, Steps: 8) })
             .SweptFringe()
             .On(Bone.Head).Mirrored(side => side.Times(6, curl => side
                 .Ringlet(curls.Line(side, .06f + .172f * curl, from: .3f), .027f, coils: 4 + curl % 2 * .5f, narrowing: 1.1f)));
@@ -73,7 +76,7 @@ public static partial class Hairstyles
         .Mirrored(side => side.Times(2, column => side
             .Roller(Spot(.2f + .16f * column, 50), Round(.45f + .16f * column), Mint)
             .Roller(Spot(.2f + .16f * column, 82), Round(.45f + .16f * column), Pink)))
-        .Tendrils(hem: 1.46f));
+        .Tendrils(hem: Chin + .053f));
 
     static MeshBuilder Roller(this MeshBuilder mesh, Vector3 spot, Vector3 axis, Color color)
     {

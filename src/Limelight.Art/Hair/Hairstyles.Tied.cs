@@ -1,5 +1,6 @@
 using Limelight.Art.Doll;
 using Limelight.Art.Shapes;
+using static Limelight.Art.Doll.Measures;
 using static Limelight.Art.Hair.Scalp;
 using static Limelight.Art.Pictures.Palette;
 using static Limelight.Art.Shapes.Spline;
@@ -14,10 +15,10 @@ public static partial class Hairstyles
     public static Wearable HighPonytail() => Long("High ponytail", Chestnut, view: 42, draw: mesh =>
     {
         var tail = Through(At(HighTie, 0), new(.01f, 1.69f, -.125f), new(.04f, 1.665f, -.195f), new(.07f, 1.54f, -.205f),
-            new(.075f, 1.41f, -.17f), new(.125f, 1.28f, -.17f));
+            new(.075f, Chin + .003f, -.17f), new(.125f, Breastbone, -.17f));
         mesh.Tail(tail, .058f, twist: .3f)
             .SweptUp(HighTie).Tie(HighTie, HotPink, radius: .028f, thickness: .009f)
-            .SweptFringe(degrees: 72).Tendrils(hem: 1.44f);
+            .SweptFringe(degrees: 72).Tendrils(hem: Chin + .033f);
     });
 
     public static Wearable BubblePonytail() => Long("Bubble ponytail", Midnight, view: -48, draw: mesh =>
@@ -25,8 +26,8 @@ public static partial class Hairstyles
         const int Bubbles = 5;
         Locks puffed = new(Count: 6, Steps: 6) { Tip = 1, Ragged = 0 };
         var tail = Through(At(HighTie, .015f), new(-.015f, 1.66f, -.175f), new(-.045f, 1.53f, -.19f),
-            new(-.075f, 1.39f, -.165f), new(-.11f, 1.25f, -.15f));
-        mesh.Times(Bubbles, Bubble).SweptUp(HighTie).Wings().Tendrils(hem: Measures.Chin, wave: 0);
+            new(-.075f, Throat + .005f, -.165f), new(-.11f, Bust + .02f, -.15f));
+        mesh.Times(Bubbles, Bubble).SweptUp(HighTie).Wings().Tendrils(hem: Chin, wave: 0);
 
         void Bubble(int number)
         {
@@ -40,7 +41,7 @@ public static partial class Hairstyles
     {
         var tie = Spot(.27f, 48);
         var tail = Through(At(tie, 0), new(.14f, 1.665f, -.02f), new(.195f, 1.61f, -.025f), new(.19f, 1.51f, -.03f),
-            new(.18f, 1.43f, -.03f), new(.22f, 1.37f, -.03f));
+            new(.18f, 1.43f, -.03f), new(.22f, NeckBase + .004f, -.03f));
         mesh.Tail(tail, .046f, twist: .5f).SweptUp(tie).Tie(tie, Sky, radius: .027f, thickness: .012f).WispyFringe();
     });
 
@@ -48,7 +49,7 @@ public static partial class Hairstyles
     {
         var tie = Spot(.29f, 55);
         var tail = Through(At(tie, 0), new(.14f, 1.628f, -.04f), new(.184f, 1.57f, -.05f), new(.185f, 1.46f, -.07f),
-            new(.175f, 1.35f, -.11f), new(.2f, 1.25f, -.13f));
+            new(.175f, Collarbone + .005f, -.11f), new(.2f, Bust + .02f, -.13f));
         var beforeTheTie = At(tie, HairDepth) + new Vector3(0, .008f, .028f);
         mesh.Mirrored(side => side.Tail(tail, .04f))
             .Parted(tie).WispyFringe()
@@ -59,7 +60,7 @@ public static partial class Hairstyles
     {
         var tie = Spot(.28f, 50);
         var stem = Through(At(tie, 0), new(.135f, 1.65f, -.025f), new(.178f, 1.6f, -.03f));
-        var spiral = Through(new(.168f, 1.66f, -.03f), new(.19f, 1.51f, -.03f), new(.195f, 1.35f, -.03f));
+        var spiral = Through(new(.168f, 1.66f, -.03f), new(.19f, 1.51f, -.03f), new(.195f, Collarbone + .005f, -.03f));
         mesh.Mirrored(side => side
                 .Strand(stem, t => .018f + .014f * t, along: 6)
                 .Ringlet(spiral, .06f, coils: 5, narrowing: .35f))
@@ -70,8 +71,9 @@ public static partial class Hairstyles
     public static Wearable LowBunches() => Style("Pompom bunches", Auburn, mesh =>
     {
         var tie = Spot(.31f, 122);
-        var tail = Through(At(tie, 0), new(.105f, 1.42f, 0), new(.105f, 1.365f, .07f), new(.095f, 1.29f, .115f),
-            new(.085f, 1.21f, .135f));
+        var tail = Through(At(tie, 0),
+            new(.105f, Chin + .013f, 0), new(.105f, NeckBase - .001f, .07f), new(.095f, Breastbone + .01f, .115f),
+            new(.085f, Bust - .02f, .135f));
         mesh.Parted(tie).CurtainFringe()
             .Weigh(HangingHair.OnChest).Mirrored(side => side
                 .Tail(tail, .036f, twist: .4f)

@@ -12,7 +12,8 @@ public static partial class Hairstyles
     public static Wearable BallerinaBun() => Style("Ballerina bun", Raven, mesh =>
     {
         var top = Parting(-20);
-        mesh.SweptUp(top).Bun(top, .056f).Pearls(top, radius: .056f, lift: .028f).Wings().Tendrils(hem: 1.45f, width: .007f);
+        mesh.SweptUp(top).Bun(top, .056f).Pearls(top, radius: .056f, lift: .028f).Wings()
+            .Tendrils(hem: Chin + .043f, width: .007f);
     });
 
     public static Wearable SpaceBuns() => Style("Space buns", Candyfloss, mesh =>
@@ -43,7 +44,7 @@ public static partial class Hairstyles
     {
         const int Curls = 6;
         var top = Parting(-16);
-        var beforeTheEar = Through(new(.11f, 1.56f, .035f), new(.116f, 1.47f, .04f), new(.108f, 1.38f, .05f));
+        var beforeTheEar = Through(new(.11f, 1.56f, .035f), new(.116f, 1.47f, .04f), new(.108f, Throat - .005f, .05f));
         mesh.SweptUp(top).CurtainFringe()
             .Times(Curls, curl => mesh.Bun((top + Round((curl + .5f) / Curls) * .42f).Unit(), .036f))
             .At(top * .04f, upper => upper.Bun(top, .04f))
@@ -61,13 +62,13 @@ public static partial class Hairstyles
     {
         var roll = Through(At(Parting(-128), 0), At(Parting(-95), .014f), At(Parting(-60), .022f), At(Parting(-25), .014f));
         Vector3 pinPoint = new(-.07f, 1.585f, -.125f), pinHead = new(.085f, 1.675f, -.105f);
-        mesh.SweptUp(Spot(.5f, 70)).Quiff(height: .036f, lean: 10).Tendrils(hem: 1.45f, width: .008f)
+        mesh.SweptUp(Spot(.5f, 70)).Quiff(height: .036f, lean: 10).Tendrils(hem: Chin + .043f, width: .008f)
             .Tail(roll, .036f, twist: .7f, girth: [.3f, .7f, .95f, 1, .3f])
             .Trim(Gold).Cylinder(pinPoint, pinHead, .003f, around: 5).Pearl(pinHead, .009f);
     });
 
     public static Wearable VictoryRolls() => Style("Rockabilly rolls", Cherry, mesh => mesh
-        .Loose(new(1.37f) { From = BehindEar, Body = .03f, Flick = -.03f, Locks = Blunt with { Count = 6 } })
+        .Loose(new(NeckBase + .004f) { From = BehindEar, Body = .03f, Flick = -.03f, Locks = Blunt with { Count = 6 } })
         .BluntFringe(degrees: 72)
         .Mirrored(side => side.At(At(Spot(.17f, 38), .042f), new(-14, 12, 0), Scroll)));
 

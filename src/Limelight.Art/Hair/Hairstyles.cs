@@ -1,5 +1,6 @@
 using Limelight.Art.Doll;
 using Limelight.Art.Shapes;
+using static Limelight.Art.Doll.Measures;
 
 namespace Limelight.Art.Hair;
 
@@ -18,7 +19,7 @@ public static partial class Hairstyles
 
     /// <summary>What a doll has until she is given a style: combed back into two low knots.</summary>
     public static readonly Wearable Plain = Style("Plain hair", Chestnut, mesh => mesh
-        .Parted(Scalp.Spot(.34f, 122)).SweptFringe().Tendrils(hem: 1.43f)
+        .Parted(Scalp.Spot(.34f, 122)).SweptFringe().Tendrils(hem: Chin + .023f)
         .Mirrored(side => side.Bun(Scalp.Spot(.34f, 122), .04f)));
 
     /// <param name="view">Degrees round from the front, for a style whose icon must show what is behind.</param>
