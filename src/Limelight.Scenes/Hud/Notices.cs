@@ -13,6 +13,11 @@ sealed class Notices
         Toast(NotifiType.WaitPose, "Pose at the end of your walk!", Icons.Hourglass, y: 0);
         Toast(NotifiType.SecondSub60, "+60 seconds!", Icons.MoreTime, y: 290);
         Toast(NotifiType.ConvertItemToGold, "Already yours, so here is gold!", Icons.Coin, y: -640);
+
+        // Nothing raises these.
+        Toast(NotifiType.MaxClothing, "That's all she can wear!", Icons.Hanger, y: 0);
+        Toast(NotifiType.UnlockFail, "Not enough gold yet!", Icons.Coin, y: 0);
+        Toast(NotifiType.GetItemFormGiftBox, "A gift from the lucky box!", Icons.Gift, y: 290);
         Gold = Gain(NotifiType.AddGold, Icons.Coin, y: 300);
         Stars = Gain(NotifiType.AddStar, Icons.Star, y: 160);
         Rival = Introduction(NotifiType.BotIntroduce, "", Palette.Violet);

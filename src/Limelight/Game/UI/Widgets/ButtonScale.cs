@@ -9,6 +9,9 @@ public class ButtonScale : Component, IPointerDown, IPointerUp, IPointerEnter, I
 
     public float _scaleSpeed = 1;
 
+    /// <summary>Has no effect: the button's own sound plays.</summary>
+    public bool _playSound = true;
+
     bool _isDown;
     Tween? _tween;
 
