@@ -32,7 +32,8 @@ public static class Settings
         return Explained($"\"{name}\" in {FileName}", () =>
         {
             var section = new T();
-            if (overrides.Value.TryGetPropertyValue(name, out var members)) Json.Overwrite(section, members?.ToJsonString() ?? "null");
+            if (overrides.Value.TryGetPropertyValue(name, out var members))
+                Json.Overwrite(section, members?.ToJsonString() ?? "null");
             return section;
         });
     }

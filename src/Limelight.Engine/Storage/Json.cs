@@ -123,8 +123,8 @@ public static class Json
         {
             var member = contract.Properties[i];
             int place = Array.IndexOf(order, (member.AttributeProvider as MemberInfo)?.Name);
-            bool isOfTheKind = fields.Length > 0 ? member.AttributeProvider is FieldInfo : member.AttributeProvider is PropertyInfo;
-            if (place < 0 || !isOfTheKind) contract.Properties.RemoveAt(i);
+            bool isField = member.AttributeProvider is FieldInfo;
+            if (place < 0 || isField != fields.Length > 0) contract.Properties.RemoveAt(i);
             else member.Order = place;
         }
     }

@@ -66,6 +66,8 @@ sealed record Harm(string Name, string Text, bool IsUnreadable = true)
             .OfType<JsonNode>()
             .SelectMany(member => Members(member).Prepend(member));
 
+    static IEnumerable<JsonNode?> Copies(JsonArray items) => items.Select(item => item?.DeepClone());
+
     static bool IsWhole(JsonNode member) =>
         member.GetValueKind() == JsonValueKind.Number && !member.ToJsonString().AsSpan().ContainsAny('.', 'e', 'E');
 
@@ -76,8 +78,7 @@ sealed record Harm(string Name, string Text, bool IsUnreadable = true)
         JsonValueKind.Number when IsWhole(member) => [-7, 0, 77, int.MaxValue, int.MinValue],
         JsonValueKind.True or JsonValueKind.False => [!(bool)member],
         JsonValueKind.String => ["", "Unheard of"],
-        JsonValueKind.Array => [new JsonArray(), new JsonArray([.. Enumerable.Repeat(member.AsArray(), 30).SelectMany(items => items)
-            .Select(item => item?.DeepClone())])],
+        JsonValueKind.Array => [new JsonArray(), new JsonArray([.. Enumerable.Repeat(member.AsArray(), 30).SelectMany(Copies)])],
         _ => [new JsonObject()],
     };
 }
