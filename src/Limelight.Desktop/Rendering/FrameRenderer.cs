@@ -23,6 +23,7 @@ public sealed unsafe class FrameRenderer : IDisposable
     readonly List<Camera> cameras = [];
     readonly List<Sheet> overlays = [];
     readonly Dictionary<PixelSize, RenderTarget> darkrooms = [];
+    readonly Func<RenderTarget> multisampledForWindow;
     RenderTarget? multisampled;
 
     public FrameRenderer(Window window)
@@ -34,6 +35,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         (models, flats) = (new(gpu, textures), new(gpu, textures));
         pass = new(gpu, models, flats);
         rehearsal = new(gpu, textures, models, flats, Take);
+        multisampledForWindow = () => Multisampled(window.Pixels);
     }
 
     public bool HasGpu => !gpu.IsSoftware;
@@ -59,7 +61,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         BeginPicture(smooth: smoothing.IsOn && size.Height > Screen.Height / Oversampling);
 
         var viewport = new Viewport(size.Letterbox);
-        if (cameras.Count > 0 && rehearsal.Continue(cameras[0], Multisampled(size))) isSteady = false;
+        if (cameras.Count > 0 && rehearsal.Continue(cameras[0], multisampledForWindow)) isSteady = false;
 
         // The interface is smooth already, and is painted on afterwards at no extra cost.
         var smooth = smoothing.IsOn && cameras.Count > 0 ? Multisampled(size) : null;
@@ -69,6 +71,9 @@ public sealed unsafe class FrameRenderer : IDisposable
         smooth?.CopyTo(0, size);
         flats.PaintOnScreen(overlays, viewport);
         window.Present();
+
+        // Its pixels take as much memory as a dozen pictures, and it is quickly made again.
+        if (smooth is null && isSteady) FreeMultisampled();
 
         if (gpu.IsSoftware && isSteady && cameras.Count > 0) smoothing.Note(Stopwatch.GetElapsedTime(start));
     }
@@ -129,8 +134,14 @@ public sealed unsafe class FrameRenderer : IDisposable
     RenderTarget Multisampled(PixelSize size)
     {
         if (multisampled?.Size == size) return multisampled;
-        multisampled?.Dispose();
+        FreeMultisampled();
         return multisampled = new(gpu, size, Multisamples);
+    }
+
+    void FreeMultisampled()
+    {
+        multisampled?.Dispose();
+        multisampled = null;
     }
 
     void BeginPicture(bool smooth)
@@ -163,12 +174,14 @@ public sealed unsafe class FrameRenderer : IDisposable
         camera.Background = Color.Clear;
         List<Renderer> renderers = [.. photograph.Set.GetAll<Renderer>().Where(each => each.Enabled && IsSwitchedOn(each.Node))];
         Film(photograph, camera, Oversampling, renderers, sheets: null, Engine.Graphics.Detail.Close);
-        if (photograph.Outline is not { } outline) return;
-
-        var darkroom = EnterDarkroom(new(photograph.PixelWidth, photograph.PixelHeight));
-        gpu.DrawInto(darkroom.Size.Whole);
-        flats.PaintOutlined(photograph, outline);
-        darkroom.CopyTo(textures[photograph], darkroom.Size);
+        if (photograph.Outline is { } outline)
+        {
+            var darkroom = EnterDarkroom(new(photograph.PixelWidth, photograph.PixelHeight));
+            gpu.DrawInto(darkroom.Size.Whole);
+            flats.PaintOutlined(photograph, outline);
+            darkroom.CopyTo(textures[photograph], darkroom.Size);
+        }
+        photograph.HandOver();
     }
 
     void Film(Texture target, Camera camera, int oversampling, List<Renderer> renderers, List<Sheet>? sheets, Detail? detail)

@@ -18,7 +18,7 @@ sealed class Rehearsal(Gpu gpu, Textures textures, ModelPainter models, FlatPain
 
     /// <summary>Goes on for a while, in the window and in the multisampled picture, for a driver tells the two apart.</summary>
     /// <returns>False if there was nothing left to do.</returns>
-    public bool Continue(Camera camera, RenderTarget multisampled)
+    public bool Continue(Camera camera, Func<RenderTarget> multisampled)
     {
         var next = World.Scenes.Waiting ?? World.Scenes.Root;
         if (scene != next) Plan(scene = next);
@@ -28,7 +28,7 @@ sealed class Rehearsal(Gpu gpu, Textures textures, ModelPainter models, FlatPain
         for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < TimePerFrame && scraps.TryDequeue(out var draw);)
         {
             gpu.DrawInto(OnePixel.Area);
-            multisampled.Bind();
+            multisampled().Bind();
             draw();
             gpu.BindWindow();
             draw();

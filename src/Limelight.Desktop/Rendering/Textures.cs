@@ -9,7 +9,7 @@ sealed class Textures(Gpu gpu)
     readonly GpuCache<Texture, GpuTexture> photographs = new(RoomForPhotographs, photograph => new(gpu, photograph));
     readonly GpuCache<Texture, GpuTexture> fleeting = new(room: 0, picture => new(gpu, picture), framesBetweenSweeps: 5);
     readonly List<Photograph> missed = [];
-    readonly HashSet<Photograph> ordered = [];
+    readonly Dictionary<Photograph, Task> ordered = [];
 
     /// <summary>The photographs that were wanted since <see cref="EndFrame"/> and have not been taken.</summary>
     public IReadOnlyList<Photograph> Missed => missed;
@@ -37,7 +37,9 @@ sealed class Textures(Gpu gpu)
         foreach (var photograph in missed)
         {
             if (photograph.IsMade && !CacheOf(photograph).Holds(photograph)) return photograph;
-            if (!photograph.IsMade && ordered.Add(photograph)) Workshop.Prepare(photograph);
+            // A photograph that was let go is set up again if it is wanted again.
+            if (!photograph.IsMade && ordered.GetValueOrDefault(photograph) is not { IsCompleted: false })
+                ordered[photograph] = Workshop.Prepare(photograph);
         }
         return null;
     }

@@ -7,14 +7,7 @@ namespace Limelight.Engine.Graphics;
 /// </param>
 public sealed class Photograph(string name, int width, int height, Func<Node> setUp) : Texture(name, width, height)
 {
-    readonly Lazy<Node> set = new(() =>
-    {
-        var set = setUp();
-        List<Recipe> recipes = [];
-        foreach (var user in set.GetAll<IUsesRecipes>()) user.ListRecipes(recipes);
-        foreach (var recipe in recipes) recipe.Make();
-        return set;
-    });
+    Lazy<Node> set = new(() => Build(setUp));
 
     /// <summary>The colour of a line round the model, which keeps a white one from fading into a pale ground.</summary>
     public Color? Outline { get; init; }
@@ -24,4 +17,16 @@ public sealed class Photograph(string name, int width, int height, Func<Node> se
     public override bool IsMade => set.IsValueCreated;
 
     public override void Make() => _ = Set;
+
+    /// <summary>Lets the set go once a renderer holds the picture. Whoever asks for it again has it built anew.</summary>
+    public void HandOver() => set = new(() => Build(setUp));
+
+    static Node Build(Func<Node> setUp)
+    {
+        var set = setUp();
+        List<Recipe> recipes = [];
+        foreach (var user in set.GetAll<IUsesRecipes>()) user.ListRecipes(recipes);
+        foreach (var recipe in recipes) recipe.Make();
+        return set;
+    }
 }
