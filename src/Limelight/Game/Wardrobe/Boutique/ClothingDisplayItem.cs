@@ -16,7 +16,18 @@ public sealed class ClothingDisplayItem : Component
     /// <summary>The tags of a locked item: its price, the mark of one that gold does not buy, and that of a gift.</summary>
     public Node? unlockBtn, eventTag, giftBoxTag;
 
+    /// <summary>A tag of an item had for an ad, which nothing shows.</summary>
+    public Node? adsUnlockBtn;
+
+    // The words the scene gives it; nothing writes them.
+    public Label? priceTxt, itemNameTxt;
+    public Node? itemNameObj;
+
     public string itemName => $"{itemType}{itemId}";
+    public ItemType iType => itemType;
+    public string iId => itemId;
+    public UnlockBy ulBy => unlockBy;
+    public int _price => price;
     public bool canClick { get; private set; }
     public bool unlock { get; private set; }
 
@@ -27,6 +38,7 @@ public sealed class ClothingDisplayItem : Component
     public void Unlock()
     {
         unlock = true;
+        adsUnlockBtn?.Active = false;
         giftBoxTag?.Active = false;
         ShowTags();
     }
