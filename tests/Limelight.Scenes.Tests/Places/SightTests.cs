@@ -102,12 +102,12 @@ public sealed class SightTests
             .Max(model => model.Tint.A);
 
     /// <summary>The part of the screen that a standing girl takes up.</summary>
-    internal static Rect OnScreen(Character character)
+    internal static Rect OnScreen(Character character, float girth = .6f)
     {
-        var (camera, at) = (Camera.Main!, character.Node.Position);
-        var corners = from x in new[] { -.3f, .3f }
+        var (camera, at, half) = (Camera.Main!, character.Node.Position, girth / 2);
+        var corners = from x in new[] { -half, half }
                       from y in new[] { 0, Measures.Crown }
-                      from z in new[] { -.3f, .3f }
+                      from z in new[] { -half, half }
                       select camera.ToScreen(at + new Vector3(x, y, z)) ?? Vector2.Zero;
         var seen = corners.ToList();
         return new(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
@@ -116,7 +116,9 @@ public sealed class SightTests
     internal static IEnumerable<UiNode> Buttons() =>
         UIManager.Required.Node.GetAll<Button>().Select(button => button.Box).Where(box => box.IsShown());
 
-    internal static bool Overlaps(UiNode box, Rect rect) => !box.ScreenRect.Intersect(rect).IsEmpty;
+    /// <param name="reach">How far beyond its rectangle its caption goes.</param>
+    internal static bool Overlaps(UiNode box, Rect rect, float reach = 0) =>
+        !new Rect(box.ScreenRect.Min - new Vector2(reach), box.ScreenRect.Max + new Vector2(reach)).Intersect(rect).IsEmpty;
 
     static bool IsClear(Vector2 point) =>
         Screen.Contains(point) && Pointer.TargetAt(point)?.GetInParents<Button>() is null;

@@ -42,7 +42,8 @@ sealed class ClearSign : Component
         {
             if (girl.Node == owner?.Node || !girl.Node.ActiveInHierarchy) continue;
             if (Vector3.Distance(camera.Node.Position, girl.Node.Position) < distance
-                && Framing.OfGirl(camera, girl.Node.Position) is { } her && Framing.Overlap(her, seen)) return true;
+                && Framing.OfGirl(camera, girl.Node.Position, Framing.GirthDressed) is { } her && Framing.Overlap(her, seen))
+                return true;
         }
         return false;
     }

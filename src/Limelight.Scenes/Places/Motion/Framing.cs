@@ -4,18 +4,26 @@ namespace Limelight.Scenes.Places;
 static class Framing
 {
     /// <summary>How wide and how tall a standing girl is, as a box round her feet.</summary>
-    const float Girth = .6f, Height = 1.7f;
+    public const float Girth = .6f;
+
+    const float Height = 1.7f;
+
+    /// <summary>How wide she may be in her widest gown, or with wings.</summary>
+    public const float GirthDressed = 1;
+
+    /// <summary>How far a button's caption and shadow reach beyond its rectangle.</summary>
+    const float Caption = 40;
 
     static readonly Rect WholeScreen = new(Vector2.Zero, Screen.Size);
 
     /// <summary>The part of the screen that a standing girl takes up; null when she is not wholly before the camera.</summary>
-    public static Rect? OfGirl(Camera camera, Vector3 feet)
+    public static Rect? OfGirl(Camera camera, Vector3 feet, float girth = Girth)
     {
         Rect? seen = null;
         for (int corner = 0; corner < 8; corner++)
         {
             Vector3 offset = new(corner % 2 - .5f, corner / 2 % 2, corner / 4 - .5f);
-            if (!Include(ref seen, camera, feet + offset * new Vector3(Girth, Height, Girth))) return null;
+            if (!Include(ref seen, camera, feet + offset * new Vector3(girth, Height, girth))) return null;
         }
         return seen;
     }
@@ -37,9 +45,9 @@ static class Framing
 
     public static bool Overlap(Rect one, Rect other) => !one.Intersect(other).IsEmpty;
 
-    /// <summary>Whether a button is up, and where it lies over the rectangle.</summary>
+    /// <summary>Whether a button is up, with its caption, and lies over the rectangle.</summary>
     public static bool Covers(Button button, Rect rect) =>
-        button.Node.ActiveInHierarchy && Overlap(button.Box.ScreenRect, rect);
+        button.Node.ActiveInHierarchy && Overlap(button.Box.ScreenRect, new(rect.Min - new Vector2(Caption), rect.Max + new Vector2(Caption)));
 
     static bool Include(ref Rect? seen, Camera camera, Vector3 point)
     {
