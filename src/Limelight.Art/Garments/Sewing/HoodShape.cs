@@ -1,5 +1,6 @@
 using Limelight.Art.Doll;
 using Limelight.Art.Shapes;
+using static Limelight.Art.Doll.Measures;
 
 namespace Limelight.Art.Garments.Sewing;
 
@@ -7,13 +8,16 @@ namespace Limelight.Art.Garments.Sewing;
 static class HoodShape
 {
     static readonly Vector3[] RightRim =
-        [new(-.004f, 1.322f, .054f), new(.046f, 1.35f, .03f), new(.072f, 1.368f, -.02f), new(.056f, 1.364f, -.074f)];
+    [
+        new(-.004f, Shoulder + .017f, .054f), new(.046f, Collarbone + .005f, .03f), new(.072f, NeckBase + .002f, -.02f),
+        new(.056f, NeckBase - .002f, -.074f),
+    ];
 
     static readonly Vector3[] Rim =
-        [.. RightRim, new(0, 1.345f, -.104f), .. Enumerable.Reverse(RightRim).Select(point => point with { X = -point.X })];
+        [.. RightRim, new(0, Collarbone, -.104f), .. Enumerable.Reverse(RightRim).Select(point => point with { X = -point.X })];
 
     public static void Draw(MeshBuilder mesh, Stuff stuff, Stuff rim) => mesh
-        .Weigh(point => Weights.Torso(point with { X = point.X / 2, Y = MathF.Min(point.Y, Measures.Collarbone) }))
+        .Weigh(point => Weights.Torso(point with { X = point.X / 2, Y = MathF.Min(point.Y, Collarbone) }))
         .In(rim).Tube(Rim, [.008f, .018f, .02f, .018f, .008f], around: 7, along: 16)
         .In(stuff).Surface(10, 6, Pouch, Print.Blank, (u, v) => Stuff.InFold(.6f * Spline.Bump(u, .5f, .06f) + .45f * v * v));
 
@@ -21,7 +25,7 @@ static class HoodShape
     {
         float halfWidth = Spline.At([.08f, .088f, .072f, .04f, 0], v), bulge = Spline.At([.05f, .052f, .046f, .032f, .01f], v);
         float round = float.SinPi(u);
-        return new(halfWidth * float.CosPi(u), float.Lerp(1.36f - .015f * round, 1.2f, v),
+        return new(halfWidth * float.CosPi(u), float.Lerp(NeckBase - .006f - .015f * round, Bust - .03f, v),
             float.Lerp(-.052f, -.072f, MathF.Min(1, 3 * v)) - bulge * MathF.Sqrt(MathF.Max(0, round)));
     }
 }

@@ -8,19 +8,19 @@ namespace Limelight.Art.Garments.Sewing;
 /// <param name="Covers">The zone that is left under the line.</param>
 public sealed record Neckline(Zone Covers)
 {
-    const float Nape = 1.372f, Underarm = 1.238f;
+    const float Nape = NeckBase + .006f, Underarm = Bust + .008f;
 
     public static readonly Neckline
-        High = new(Zones.Below(1.402f)),
+        High = new(Zones.Below(Chin - .005f)),
         Crew = new(stitch => Nape - .022f * Smooth(-.02f, .04f, stitch.Ahead) - stitch.Height),
-        Round = Opening(.056f, front: 1.318f, back: 1.345f, squareness: 2),
-        Scoop = Opening(.066f, front: 1.272f, back: 1.29f, squareness: 2.4f),
-        Square = Opening(.066f, front: 1.272f, back: 1.28f, squareness: 6),
-        V = Opening(.056f, front: 1.268f, back: 1.355f, squareness: 1.1f),
-        Open = Opening(.048f, front: 1.305f, back: 1.362f, squareness: 1.1f),
-        Straight = Strapless(_ => 1.262f),
-        Sweetheart = Strapless(aside => 1.243f + .03f * float.SinPi(MathF.Pow(MathF.Min(1, aside / .115f), .75f))),
-        OffShoulder = new(stitch => 1.292f - .022f * Bump(stitch.Aside, 0, .06f) - stitch.Height),
+        Round = Opening(.056f, front: Shoulder + .013f, back: Collarbone, squareness: 2),
+        Scoop = Opening(.066f, front: Breastbone - .008f, back: Breastbone + .01f, squareness: 2.4f),
+        Square = Opening(.066f, front: Breastbone - .008f, back: Breastbone, squareness: 6),
+        V = Opening(.056f, front: Breastbone - .012f, back: Collarbone + .01f, squareness: 1.1f),
+        Open = Opening(.048f, front: Shoulder, back: NeckBase - .004f, squareness: 1.1f),
+        Straight = Strapless(_ => Breastbone - .018f),
+        Sweetheart = Strapless(aside => Bust + .013f + .03f * float.SinPi(MathF.Pow(MathF.Min(1, aside / .115f), .75f))),
+        OffShoulder = new(stitch => Breastbone + .012f - .022f * Bump(stitch.Aside, 0, .06f) - stitch.Height),
         OneShoulder = new(stitch => MathF.Min(Breastbone + .012f + .55f * stitch.Skin.X, Nape - .012f) - stitch.Height),
         Halter = new(stitch => MathF.Max(Underarm - .01f, MathF.Min(Nape + .012f, 1.47f - 2.35f * stitch.Aside)) - stitch.Height);
 
