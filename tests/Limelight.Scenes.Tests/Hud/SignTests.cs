@@ -5,8 +5,6 @@ namespace Limelight.Scenes.Tests.Hud;
 /// <summary>The names over the rivals and the prices on the racks, which are drawn in the world under the buttons.</summary>
 public sealed class SignTests
 {
-    /// <summary>How far below its round button a caption reaches.</summary>
-    const float Caption = 30;
 
     [Fact]
     public void Names_keep_off_the_buttons_the_edges_and_the_girls_before_them_in_the_lobby_and_the_room()
@@ -51,7 +49,8 @@ public sealed class SignTests
             string name = $"{sign.Path} {when}";
 
             Assert.True(Screen.Contains(seen.Min) && Screen.Contains(seen.Max), $"{name} runs off the screen.");
-            Assert.DoesNotContain(SightTests.Buttons(), button => SightTests.Overlaps(button, seen, reach: Caption));
+            Assert.DoesNotContain(SightTests.Buttons(), button => SightTests.Overlaps(button, seen)
+                || button.Children.OfType<UiNode>().Any(caption => caption.Get<Label>() is not null && SightTests.Overlaps(caption, seen)));
 
             float distance = Vector3.Distance(camera.Node.Position, sign.Position);
             var before = game.Game.characters.Where(girl => girl.Node.ActiveInHierarchy && !sign.IsInside(girl.Node)

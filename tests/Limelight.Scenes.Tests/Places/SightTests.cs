@@ -116,9 +116,7 @@ public sealed class SightTests
     internal static IEnumerable<UiNode> Buttons() =>
         UIManager.Required.Node.GetAll<Button>().Select(button => button.Box).Where(box => box.IsShown());
 
-    /// <param name="reach">How far beyond its rectangle its caption goes.</param>
-    internal static bool Overlaps(UiNode box, Rect rect, float reach = 0) =>
-        !new Rect(box.ScreenRect.Min - new Vector2(reach), box.ScreenRect.Max + new Vector2(reach)).Intersect(rect).IsEmpty;
+    internal static bool Overlaps(UiNode box, Rect rect) => !box.ScreenRect.Intersect(rect).IsEmpty;
 
     static bool IsClear(Vector2 point) =>
         Screen.Contains(point) && Pointer.TargetAt(point)?.GetInParents<Button>() is null;

@@ -11,9 +11,6 @@ static class Framing
     /// <summary>How wide she may be in her widest gown, or with wings.</summary>
     public const float GirthDressed = 1;
 
-    /// <summary>How far a button's caption and shadow reach beyond its rectangle.</summary>
-    const float Caption = 40;
-
     static readonly Rect WholeScreen = new(Vector2.Zero, Screen.Size);
 
     /// <summary>The part of the screen that a standing girl takes up; null when she is not wholly before the camera.</summary>
@@ -45,9 +42,17 @@ static class Framing
 
     public static bool Overlap(Rect one, Rect other) => !one.Intersect(other).IsEmpty;
 
-    /// <summary>Whether a button is up, with its caption, and lies over the rectangle.</summary>
-    public static bool Covers(Button button, Rect rect) =>
-        button.Node.ActiveInHierarchy && Overlap(button.Box.ScreenRect, new(rect.Min - new Vector2(Caption), rect.Max + new Vector2(Caption)));
+    /// <summary>Whether a button is up and lies over the rectangle, with the caption that may hang below it.</summary>
+    public static bool Covers(Button button, Rect rect)
+    {
+        var box = button.Box;
+        if (!box.ActiveInHierarchy) return false;
+        if (Overlap(box.ScreenRect, rect)) return true;
+        for (int i = 0; i < box.Children.Count; i++)
+            if (box.Children[i] is UiNode { Active: true } part && part.Get<Label>() is not null && Overlap(part.ScreenRect, rect))
+                return true;
+        return false;
+    }
 
     static bool Include(ref Rect? seen, Camera camera, Vector3 point)
     {
