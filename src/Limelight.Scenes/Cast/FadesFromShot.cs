@@ -8,7 +8,7 @@ namespace Limelight.Scenes.Cast;
 /// </summary>
 sealed class FadesFromShot : Component
 {
-    const float Ghost = .18f, FadeSeconds = .15f, TooClose = 1.6f, RetintSeconds = .5f;
+    const float Ghost = .08f, FadeSeconds = .15f, TooClose = 1.6f, RetintSeconds = .5f;
 
     /// <summary>How much of her width, on either side, may overlap the player before she is in the way.</summary>
     const float Allowance = .2f;

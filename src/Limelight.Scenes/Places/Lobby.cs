@@ -18,9 +18,10 @@ public sealed class Lobby
 
     static readonly Vector3[] AlsoRans = [new(2.3f, 0, -3.4f), new(-2.3f, 0, -3.4f), new(3.1f, 0, -2.8f)];
 
-    // Two in sight behind the player, the rest beyond the edges of the picture, where the buttons are.
+    // All behind the player, so that nobody crosses in front of her: two in sight, the rest beyond the edges of the picture,
+    // where the buttons are.
     static readonly Vector3[] Haunts =
-        [new(1, 0, -3.3f), new(-4.6f, 0, .6f), new(4.2f, 0, -3.2f), new(-1, 0, -3.3f), new(4.6f, 0, .6f), new(-4.2f, 0, -3.2f)];
+        [new(1, 0, -3.3f), new(-4.2f, 0, -2.4f), new(3.3f, 0, -4), new(-1, 0, -3.3f), new(4.2f, 0, -2.4f), new(-3.3f, 0, -4)];
 
     readonly Rotunda hall;
 
