@@ -19,5 +19,5 @@ static class HangingHair
     public static BoneWeights Beside(Vector3 point) => (point.X < 0 ? Rig.HairLeft : Rig.HairRight).Carry(point);
 
     /// <summary>How far forward hair must lie at a height to be clear of whatever she wears.</summary>
-    public static float ChestFront(float y) => float.Lerp(.062f, .112f, Smooth(1.37f, 1.23f, y));
+    public static float ChestFront(float y) => float.Lerp(.062f, .112f, Smooth(NeckBase + .004f, Bust, y));
 }

@@ -91,10 +91,11 @@ sealed record Mane(float Hem)
     public Func<float, Vector3> Tress(float hem, int rank) => along =>
     {
         const float Temple = 1.61f;
-        float y = float.Lerp(Temple, hem, along), fallen = HeadCentre.Y - y, apart = rank * Smooth(1.58f, 1.42f, y);
-        float pastTheCheek = .031f * MathF.Sqrt(Ramp(Temple, 1.52f, y)), drawnIn = .04f * Smooth(1.47f, Measures.Bust, y);
+        float y = float.Lerp(Temple, hem, along), fallen = HeadCentre.Y - y, apart = rank * Smooth(1.58f, Chin + .013f, y);
+        float pastTheCheek = .031f * MathF.Sqrt(Ramp(Temple, 1.52f, y)), drawnIn = .04f * Smooth(1.47f, Bust, y);
         float x = .082f + pastTheCheek - drawnIn + (.014f + .15f * Body) * apart;
-        float z = float.Lerp(.04f - .016f * rank, HangingHair.ChestFront(y) + .012f - .006f * rank, Smooth(1.49f, 1.33f, y));
+        float z = float.Lerp(
+            .04f - .016f * rank, HangingHair.ChestFront(y) + .012f - .006f * rank, Smooth(1.49f, Collarbone - .015f, y));
         return new(x + WaveAt(fallen - .012f * rank, 0), y, z);
     };
 
