@@ -3,7 +3,7 @@
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
-game="$root/artifacts/bin/Limelight.Desktop/release/Limelight.Desktop.dll"
+game="$root/artifacts/play/Limelight.Desktop.dll"
 built="$root/artifacts/play.built"
 
 # Even with nothing to do a build takes seconds, so it is skipped when no source, project or folder is newer than the
@@ -17,7 +17,9 @@ if changed; then
     # Noted before building, so that whatever changes meanwhile is built next time.
     mkdir -p "$root/artifacts"
     started=$(mktemp "$root/artifacts/play.XXXXXX")
-    if ! report=$(dotnet build "$root/src/Limelight.Desktop" --configuration Release --verbosity quiet 2>&1); then
+    # Compiled ahead of time, so that the title is up without waiting for the code to be compiled as it runs.
+    if ! report=$(dotnet publish "$root/src/Limelight.Desktop" --configuration Release --verbosity quiet \
+        -p:PublishReadyToRun=true --self-contained false --output "$root/artifacts/play" 2>&1); then
         rm -f "$started"
         echo "$report" >&2
         exit 1
