@@ -12,7 +12,9 @@ public static class LoadingScreen
     {
         var screen = scene.ScreenCanvas("Loading", Order);
         screen.BlocksPointer = true;
-        screen.Add(new Image { Sprite = TitleArt.Stage });
+
+        // The title's largest pictures are painted on workers while the rest of the game is set up.
+        Workshop.Prepare(screen.Add(new Image { Sprite = TitleArt.Stage }));
         Spotlights(screen);
         Present(screen, CoverGirls.Rocker, x: -290, y: -110, height: 1000);
         Present(screen, CoverGirls.Sunny, x: 310, y: -110, height: 1000);
@@ -21,6 +23,7 @@ public static class LoadingScreen
             (-400, 850, 50), (380, 880, 40));
 
         var logo = screen.Picture("Logo", Lettering.Logo, 1000, 375).At(Anchor.Top, 0, -290);
+        Workshop.Prepare(logo);
         logo.Node.Add(new Pulse { swell = .012f, seconds = 2.4f });
         screen.Heading("Motto", "Dress up. Walk out. Shine!", 50, 900).At(Anchor.Top, 0, -510);
 
