@@ -17,7 +17,7 @@ public static class Skirts
 
     public static readonly Wearable Tartan = new Garment("Tartan Pleats", Red, Prints.Tartan)
         .Skirt(Cut.ALine, hem: Mini - .04f, Pleats(14, .026f), kick: .015f).Hem(Lace(White, .012f))
-        .Waistband(Navy).Rows(Button(Gold), 2, (.04f, HighHip + .03f), (.044f, HighHip + .005f));
+        .Waistband(Navy).Rows(Button(Gold), 2, (.04f, Waist - .04f), (.044f, Waist - .065f));
 
     public static readonly Wearable Tennis = new Garment("Tennis Skirt", White)
         .Skirt(Cut.Circle, hem: Mini + .01f, Pleats(18, .018f)).Border(HotPink, .012f, inset: .012f)
@@ -46,7 +46,7 @@ public static class Skirts
         .Patch(Area.Middle(.012f, Waist, Mini), Shaded, Stitching(Lemon, .002f))
         .Patch(Area.Pocket(.078f, Hip + .03f, .058f), Shaded, Stitching(Lemon), raised: .002f)
         .Patch(Area.Pocket(.06f, HighHip - .03f, .062f).Behind, Shaded, Stitching(Lemon))
-        .Row(Button(Gold, .007f), 5, HighHip + .02f, Thigh + .03f)
+        .Row(Button(Gold, .007f), 5, Waist - .05f, Mini + .05f)
         .Pin(Flower(White, .02f), (-.075f, Crotch - .035f)).Pin(Flower(Pink, .013f), (-.048f, Thigh + .04f))
         .Waistband(Cocoa, .02f).Pin(Buckle(Gold), Waist + .006f);
 
