@@ -54,14 +54,17 @@ public sealed unsafe class FrameRenderer : IDisposable
     {
         long start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < PhotographyPerFrame && textures.NextToTake() is { } photograph) Take(photograph);
-        bool isSteady = Stopwatch.GetElapsedTime(start) < PhotographyPerFrame;
+        var sideWork = Stopwatch.GetElapsedTime(start);
 
         // In a small window a camera's film is shown reduced, which smooths it for nothing.
         var size = window.Pixels;
         BeginPicture(smooth: smoothing.IsOn && size.Height > Screen.Height / Oversampling);
 
+        // What the rehearsal takes is left out of the frame's time, so that a scene behind the loading screen is judged too.
         var viewport = new Viewport(size.Letterbox);
-        if (cameras.Count > 0 && rehearsal.Continue(cameras[0], multisampledForWindow)) isSteady = false;
+        long rehearsalStart = Stopwatch.GetTimestamp();
+        bool isRehearsing = cameras.Count > 0 && rehearsal.Continue(cameras[0], smoothing.IsOn ? multisampledForWindow : null);
+        sideWork += Stopwatch.GetElapsedTime(rehearsalStart);
 
         // The interface is smooth already, and is painted on afterwards at no extra cost.
         var smooth = smoothing.IsOn && cameras.Count > 0 ? Multisampled(size) : null;
@@ -73,9 +76,9 @@ public sealed unsafe class FrameRenderer : IDisposable
         window.Present();
 
         // Its pixels take as much memory as a dozen pictures, and it is quickly made again.
-        if (smooth is null && isSteady) FreeMultisampled();
+        if (smooth is null && !isRehearsing) FreeMultisampled();
 
-        if (gpu.IsSoftware && isSteady && cameras.Count > 0) smoothing.Note(Stopwatch.GetElapsedTime(start));
+        if (gpu.IsSoftware && cameras.Count > 0) smoothing.Note(Stopwatch.GetElapsedTime(start) - sideWork);
     }
 
     /// <summary>

@@ -9,27 +9,40 @@ namespace Limelight.Desktop.Rendering;
 /// </summary>
 sealed class Rehearsal(Gpu gpu, Textures textures, ModelPainter models, FlatPainter flats, Action<Photograph> take)
 {
-    static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(50);
+    // A scene that has come in is hidden a few seconds more by the loading screen, and is then in front of the player,
+    // whose frames can spare only a little for what is left.
+    static readonly TimeSpan StillHidden = TimeSpan.FromSeconds(3);
+    static readonly TimeSpan TimePerHiddenFrame = TimeSpan.FromMilliseconds(50), TimePerSeenFrame = TimeSpan.FromMilliseconds(4);
     static readonly Viewport OnePixel = new(new(Vector2.Zero, Vector2.One));
 
     readonly Viewpoint view = new();
     readonly Queue<Action> scraps = [];
     Node? scene;
+    long? cameIn;
 
-    /// <summary>Goes on for a while, in the window and in the multisampled picture, for a driver tells the two apart.</summary>
+    /// <summary>
+    /// Goes on for a while, in the window and in the multisampled picture if there is to be one, for a driver tells the two
+    /// apart.
+    /// </summary>
     /// <returns>False if there was nothing left to do.</returns>
-    public bool Continue(Camera camera, Func<RenderTarget> multisampled)
+    public bool Continue(Camera camera, Func<RenderTarget>? multisampled)
     {
-        var next = World.Scenes.Waiting ?? World.Scenes.Root;
-        if (scene != next) Plan(scene = next);
+        var waiting = World.Scenes.Waiting;
+        if (scene != (waiting ?? World.Scenes.Root)) Plan(scene = waiting ?? World.Scenes.Root);
+        cameIn = waiting is null ? cameIn ?? Stopwatch.GetTimestamp() : null;
         if (scraps.Count == 0) return false;
 
+        long start = Stopwatch.GetTimestamp();
+        var timePerFrame = Stopwatch.GetElapsedTime(cameIn ?? start) < StillHidden ? TimePerHiddenFrame : TimePerSeenFrame;
         view.Aim(camera, OnePixel);
-        for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < TimePerFrame && scraps.TryDequeue(out var draw);)
+        while (Stopwatch.GetElapsedTime(start) < timePerFrame && scraps.TryDequeue(out var draw))
         {
             gpu.DrawInto(OnePixel.Area);
-            multisampled().Bind();
-            draw();
+            if (multisampled is not null)
+            {
+                multisampled().Bind();
+                draw();
+            }
             gpu.BindWindow();
             draw();
         }
