@@ -64,7 +64,8 @@ public static class CommandLine
         string text = argument.Tokens[0].Value;
         if (text.ToLowerInvariant().Split('x') is [var across, var down] && Side(across) is { } width && Side(down) is { } height)
             return new(width, height);
-        argument.AddError($"'{text}' is no window size: give one like 540x960, from {PixelSize.Least} to {PixelSize.Most} a side.");
+        argument.AddError(
+            $"'{text}' is no window size: give one like 540x960, from {PixelSize.Least} to {PixelSize.Most} a side.");
         return null;
 
         static int? Side(string digits) =>
@@ -74,7 +75,8 @@ public static class CommandLine
     static string ParseScene(ArgumentResult argument)
     {
         string name = argument.Tokens[0].Value;
-        if (!Scenes.Launch.SceneNames.Contains(name)) argument.AddError($"There is no scene '{name}' to start in, only {SceneNames}.");
+        if (!Scenes.Launch.SceneNames.Contains(name))
+            argument.AddError($"There is no scene '{name}' to start in, only {SceneNames}.");
         return name;
     }
 }

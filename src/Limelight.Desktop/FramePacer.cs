@@ -2,7 +2,8 @@ using System.Diagnostics;
 
 namespace Limelight.Desktop;
 
-/// <summary>Sleeps between frames. A frame that wakes a little late is made up for by the next, so the average is exact.</summary>
+/// <summary>Sleeps between frames. A frame that wakes a little late is made up for by the next, so the average is
+/// exact.</summary>
 public sealed class FramePacer
 {
     readonly Stopwatch clock = Stopwatch.StartNew();

@@ -23,5 +23,6 @@ public readonly record struct PixelSize(int Width, int Height)
     public static PixelSize operator *(PixelSize size, int times) => new(size.Width * times, size.Height * times);
 
     /// <summary>The point of the game's screen under a pixel counted from the top left.</summary>
-    public Vector2 ToScreen(Vector2 pixel) => (new Vector2(pixel.X, Height - pixel.Y) - Letterbox.Min) / Letterbox.Size * Screen.Size;
+    public Vector2 ToScreen(Vector2 pixel)
+        => (new Vector2(pixel.X, Height - pixel.Y) - Letterbox.Min) / Letterbox.Size * Screen.Size;
 }

@@ -5,7 +5,8 @@ using static SDL.SDL3;
 
 namespace Limelight.Desktop;
 
-/// <summary>Plays the mix from the sound card's own thread, so that a slow frame is not heard. With no card there is silence.</summary>
+/// <summary>Plays the mix from the sound card's own thread, so that a slow frame is not heard. With no card there is
+/// silence.</summary>
 sealed unsafe class Speakers : IDisposable
 {
     const int SamplesAtATime = 1024;
@@ -20,7 +21,8 @@ sealed unsafe class Speakers : IDisposable
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
         HushAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixerHandle));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed,
+                GCHandle<Mixer>.ToIntPtr(mixerHandle));
 
         if (stream is null) Log.Warning($"Playing in silence: {SDL_GetError()}");
         else SDL_ResumeAudioStreamDevice(stream);

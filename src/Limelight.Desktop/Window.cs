@@ -36,7 +36,8 @@ public sealed unsafe class Window : IDisposable
 
         var (width, height) = size ?? SizeThatFits();
         handle = SDL_CreateWindow(Title, width, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null) throw new WindowException($"The game needs OpenGL 3.3, which this display lacks: {SDL_GetError()}");
 

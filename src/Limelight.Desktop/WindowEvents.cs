@@ -44,7 +44,8 @@ public sealed class WindowEvents(Window window)
         SDL_EVENT_MOUSE_MOTION => new(PointerAction.Move, window.ToScreen(e.motion.x, e.motion.y)),
         SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
             new(e.button.down ? PointerAction.Down : PointerAction.Up, window.ToScreen(e.button.x, e.button.y)),
-        SDL_EVENT_MOUSE_WHEEL => new(PointerAction.Scroll, window.ToScreen(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y - e.wheel.x),
+        SDL_EVENT_MOUSE_WHEEL
+            => new(PointerAction.Scroll, window.ToScreen(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y - e.wheel.x),
         SDL_EVENT_WINDOW_MOUSE_LEAVE when !Pointer.IsHeld => new(PointerAction.Move, OffScreen),
         _ => null,
     };

@@ -1,6 +1,7 @@
 namespace Limelight.Testing;
 
-/// <summary>The size of the tests that try to wear the game out: a few seconds each, or many minutes with LIMELIGHT_SOAK=full.</summary>
+/// <summary>The size of the tests that try to wear the game out: a few seconds each, or many minutes with
+/// LIMELIGHT_SOAK=full.</summary>
 public static class Soak
 {
     public static bool IsFull { get; } = Environment.GetEnvironmentVariable("LIMELIGHT_SOAK") == "full";

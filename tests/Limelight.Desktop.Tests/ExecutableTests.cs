@@ -15,7 +15,8 @@ public sealed class ExecutableTests : IDisposable
     [WindowFact]
     public void A_new_player_gets_through_the_loading_screen_to_the_music_and_is_saved_when_the_system_ends_the_game()
     {
-        using var game = new Running(Game, new() { ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = PathOf("sound.raw") });
+        using var game = new Running(Game,
+            new() { ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = PathOf("sound.raw") });
         game.Until(() => Read("sound.raw").AsSpan().ContainsAnyExcept('\0'));
         game.End("TERM").AssertSuccess();
 

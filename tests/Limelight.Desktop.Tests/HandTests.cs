@@ -37,7 +37,8 @@ public sealed class HandTests : IDisposable
         var size = new Vector2(200) + Vector2.Abs(step) * 19;
         var content = window.Box("Content", size.X, size.Y).Pivoted(Anchor.TopLeft).At(Anchor.TopLeft);
         window.Add(new ScrollList { Content = content, Axis = axis });
-        for (int i = 0; i < 20; i++) Button(content, "Tile", $"{i + 1}").Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, step.X * i, step.Y * i);
+        for (int i = 0; i < 20; i++) Button(content, "Tile",
+            $"{i + 1}").Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, step.X * i, step.Y * i);
 
         Assert.Null(Sight.Shown("Tile[20]"));
         hand.Tap("Tile[20]");

@@ -24,7 +24,8 @@ public sealed class RenderingTests
     public void What_is_out_of_sight_is_not_drawn_and_what_is_far_is_coarser()
     {
         using var studio = Filming();
-        var ball = Node.Spawn("Ball").Show(MeshBuilder.Recipe("Ball", mesh => mesh.Ball(default, .5f, around: 30)), new Material());
+        var ball = Node.Spawn("Ball").Show(MeshBuilder.Recipe("Ball",
+            mesh => mesh.Ball(default, .5f, around: 30)), new Material());
         int TrianglesAt(float distance)
         {
             ball.Node.Position = new(0, 0, distance);
@@ -95,7 +96,8 @@ public sealed class RenderingTests
 
     static Material Flat(Color color) => new() { Color = color, Unlit = true, Blend = color.A < 1 ? Blend.Alpha : Blend.Opaque };
 
-    static MeshRenderer Block(float distance, Color color) => World.Scenes.Root.Child("Block", new(0, 0, distance)).Show(Cube, Flat(color));
+    static MeshRenderer Block(float distance, Color color)
+        => World.Scenes.Root.Child("Block", new(0, 0, distance)).Show(Cube, Flat(color));
 
     static SKColor Seen(Studio studio, Vector2 point)
     {

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Limelight.Meta;
 using Limelight.Scenes.Catalogue;
 using Xunit.Abstractions;
 
@@ -79,14 +78,16 @@ public sealed class SuddenDeathTests(ITestOutputHelper output)
     sealed record Save(UserData User, LoginData Login, AchievementData Wins, TutData Tutorial, string CheckPoint)
     {
         public int[] Counters =>
-            [User.playCount, User.star, Login.LoginCount, Login.OnlineCount, Login.OnlineSecond, Tutorial.Step, Tutorial.IsTut ? 0 : 1];
+            [User.playCount, User.star, Login.LoginCount, Login.OnlineCount, Login.OnlineSecond,
+                Tutorial.Step, Tutorial.IsTut ? 0 : 1];
 
         /// <summary>Her gold and all that it has bought, so that shopping does not change it.</summary>
         public int Fortune => User.gold + Items.All.Where(row => User.unlockedItems.Contains(row.Name)).Sum(row => row.Price);
 
         public IEnumerable<Gift> Cards =>
             Gifts.Daily.Zip(Login.DailyRewardStatuses.Select(card => card == DailyRewardStatus.Gained))
-                .Concat(Gifts.Online.Select(card => card.Gift).Zip(Login.OnlineRewardStatuses.Select(card => card == OnlineRewardStatus.Gained)))
+                .Concat(Gifts.Online.Select(card => card.Gift)
+                    .Zip(Login.OnlineRewardStatuses.Select(card => card == OnlineRewardStatus.Gained)))
                 .Where(card => card.Second).Select(card => card.First);
 
         public IEnumerable<Achievement> Trophies =>
@@ -95,7 +96,8 @@ public sealed class SuddenDeathTests(ITestOutputHelper output)
         public static Save In(DirectoryInfo folder)
         {
             var store = JsonNode.Parse(File.ReadAllText(Store(folder)))!;
-            return new(Read<UserData>(), Read<LoginData>(), Read<AchievementData>(), Read<TutData>(), Read<CheckPointData>().CheckPoint);
+            return new(Read<UserData>(), Read<LoginData>(), Read<AchievementData>(), Read<TutData>(),
+                Read<CheckPointData>().CheckPoint);
 
             T Read<T>() where T : class, new()
             {

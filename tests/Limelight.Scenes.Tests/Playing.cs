@@ -17,7 +17,8 @@ public sealed class Playing : LaunchedGame
 
     /// <summary>A player who is past her first show and its tutorial. Her next theme is the first: the beach.</summary>
     public static Playing InTheLobby(
-        int seed = 1, int gold = 500, int dressingSeconds = 180, string[]? owned = null, Action<TestWorld>? prepare = null) => new(seed, world =>
+        int seed = 1, int gold = 500, int dressingSeconds = 180, string[]? owned = null,
+            Action<TestWorld>? prepare = null) => new(seed, world =>
     {
         world.WriteFile("GameSettings.json", $$"""{ "preparation_countdown": {{dressingSeconds}} }""");
         Store(UserData.Key, new { playCount = 1, canSkip = true, gold, unlockedItems = owned ?? [] });

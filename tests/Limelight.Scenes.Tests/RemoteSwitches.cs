@@ -7,6 +7,8 @@ static class RemoteSwitches
     static readonly string[] Formats = ["app_open", "banner", "inter", "mrec", "native"];
 
     /// <summary>For a development build and a production one alike.</summary>
-    public static void SwitchOnEveryAdFormat(this TestWorld world) => world.WriteFile("remote-config.json", JsonSerializer.Serialize(
-        Formats.SelectMany(format => (string[])[$"remove_ads_{format}", $"dev_remove_ads_{format}"]).ToDictionary(key => key, _ => false)));
+    public static void SwitchOnEveryAdFormat(this TestWorld world)
+        => world.WriteFile("remote-config.json", JsonSerializer.Serialize(
+        Formats.SelectMany(format => (string[])[$"remove_ads_{format}",
+            $"dev_remove_ads_{format}"]).ToDictionary(key => key, _ => false)));
 }

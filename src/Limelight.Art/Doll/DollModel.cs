@@ -27,7 +27,8 @@ public sealed class DollModel
     };
 
     static readonly Mesh ShadowPatch =
-        MeshBuilder.Recipe("Shadow", mesh => mesh.At(new(0, .006f, .02f), new(-90, 0, 0), floor => floor.Quad(default, new(.7f))));
+        MeshBuilder.Recipe("Shadow",
+            mesh => mesh.At(new(0, .006f, .02f), new(-90, 0, 0), floor => floor.Quad(default, new(.7f))));
 
     public DollModel(Node node)
     {

@@ -56,7 +56,8 @@ public static class Figure
         ease == 0 ? TorsoSkin(u, y) : TorsoSkin(u, y) + TorsoNormal(u, y) * ease;
 
     public static Vector3 TorsoNormal(float u, float y) =>
-        Vector3.Cross(TorsoSkin(u, y - .004f) - TorsoSkin(u, y + .004f), TorsoSkin(u + .004f, y) - TorsoSkin(u - .004f, y)).Unit();
+        Vector3.Cross(TorsoSkin(u, y - .004f) - TorsoSkin(u, y + .004f),
+            TorsoSkin(u + .004f, y) - TorsoSkin(u - .004f, y)).Unit();
 
     /// <summary>The point of the torso that is seen at (x, y) from the front.</summary>
     public static Vector3 Front(float x, float y, float ease = 0) => Torso(TurnsTo(x, y), y, ease);

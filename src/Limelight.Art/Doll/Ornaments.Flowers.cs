@@ -27,7 +27,8 @@ static partial class Ornaments
             float scallop = .78f + .22f * MathF.Sqrt(MathF.Abs(float.SinPi(u * petals)));
             float reach = radius * (1 - .25f * whorl) * MathF.Sqrt(v) * scallop;
             var round = Round(u + .11f * whorl);
-            return new(round.X * reach, round.Z * reach, radius * (.17f * whorl + (whorl == 0 ? .4f * v - .15f : .1f + .14f * v)));
+            return new(round.X * reach, round.Z * reach,
+                radius * (.17f * whorl + (whorl == 0 ? .4f * v - .15f : .1f + .14f * v)));
         }, shade: (_, v) => Color.Lerp(new(.9f, .58f, .66f), Color.White, v));
     });
 

@@ -127,7 +127,8 @@ public sealed class Panel(Stitch[] stitches, (int A, int B, int C)[] triangles)
     Panel After(Stitch[] first, (int, int, int)[] faces)
     {
         int shift = first.Length;
-        return new([.. first, .. stitches], [.. faces, .. triangles.Select(own => (own.A + shift, own.B + shift, own.C + shift))]);
+        return new([.. first, .. stitches],
+            [.. faces, .. triangles.Select(own => (own.A + shift, own.B + shift, own.C + shift))]);
     }
 
     Panel Cut(Zone zone)

@@ -74,7 +74,8 @@ public static class Physique
 
         Patch(Arms, Right,
             stitch => new Vector2(.5f) + new Vector2(-RoundArm(stitch) * ArmRadius, stitch.Along - Biceps) / ArmSize);
-        Patch(Trunk, Left, stitch => new Vector2(.5f) + new Vector2(RoundLeg(stitch) * LegRadius, Calf - stitch.Height) / LegSize);
+        Patch(Trunk, Left, stitch => new Vector2(.5f)
+            + new Vector2(RoundLeg(stitch) * LegRadius, Calf - stitch.Height) / LegSize);
 
         void Patch(Zone limb, Zone side, Func<Stitch, Vector2> uv) => Sculpt.Skin(mesh.Detail)
             .Within(side, limb, s => uv(s).Y, s => 1 - uv(s).Y, s => s.Ahead + .02f, s => uv(s).X, s => 1 - uv(s).X)

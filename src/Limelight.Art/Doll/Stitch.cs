@@ -21,7 +21,8 @@ public readonly record struct Stitch(
     public bool OnArm => Along > 0;
 
     public Stitch Towards(in Stitch other, float t) => new(
-        Vector3.Lerp(Position, other.Position, t), Vector3.Lerp(Normal, other.Normal, t).Unit(), Vector3.Lerp(Skin, other.Skin, t),
+        Vector3.Lerp(Position, other.Position, t), Vector3.Lerp(Normal, other.Normal, t).Unit(),
+            Vector3.Lerp(Skin, other.Skin, t),
         float.Lerp(Along, other.Along, t), Bones == other.Bones ? Bones : Bones.Towards(other.Bones, t),
         float.Lerp(Shadow, other.Shadow, t), float.Lerp(AboveHem, other.AboveHem, t));
 }

@@ -80,7 +80,8 @@ public sealed class Wearable(string title, Action<MeshBuilder> draw)
     public Material[] Materials => field ??=
     [
         new() { Name = "Trim", Gloss = TrimGloss, Softness = .15f, TwoSided = true },
-        new() { Name = "Fabric", Color = Color, Texture = Print, IsPrint = true, Gloss = Gloss, Softness = .15f, TwoSided = true },
+        new() { Name = "Fabric", Color = Color, Texture = Print, IsPrint = true, Gloss = Gloss,
+            Softness = .15f, TwoSided = true },
         new() { Name = "Decal", Color = Color.Clear, Blend = Blend.Alpha, Softness = .15f },
     ];
 

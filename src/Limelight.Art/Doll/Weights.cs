@@ -67,7 +67,8 @@ public static class Weights
             .Towards(Of(Bone.ToesR), Smooth(.055f, .085f, point.Z) * Smooth(.08f, .06f, point.Y));
     }
 
-    /// <summary>Cloth that hangs round both legs. They carry it along, but the less the further it stands clear of them.</summary>
+    /// <summary>Cloth that hangs round both legs. They carry it along, but the less the further it stands clear of
+    /// them.</summary>
     public static BoneWeights Skirt(Vector3 point)
     {
         if (point.Y >= HighHip) return Torso(point with { X = 0 });

@@ -104,7 +104,8 @@ public static class Emotions
         },
         Meadow = new("Meadow")
         {
-            Eyes = Eye.Doe, Iris = Chestnut, Gaze = 8, Shadow = (Lemon.WithAlpha(.8f), Green.WithAlpha(.6f)), Brows = Brow.Wistful,
+            Eyes = Eye.Doe, Iris = Chestnut, Gaze = 8,
+            Shadow = (Lemon.WithAlpha(.8f), Green.WithAlpha(.6f)), Brows = Brow.Wistful,
             Lips = Coral,
             Extras = c => c.Mirrored(0, half => half
                 .Daisy(142, 370, 16, White).Daisy(112, 383, 9, Pink).Daisy(169, 346, 8, Lilac)),

@@ -48,7 +48,8 @@ sealed record Eye(string UpperLid, string? LowerLid = null)
                     .At(IrisX + face.Gaze * side, IrisY, 1, 0, iris => PaintGlints(iris, face.Glint, side)))
                 .Fill(lowerLid.Tapered(6, 3.6f, 2.2f, 1.2f, .5f), Brush.Across(Kohl.WithAlpha(.45f), Kohl));
             if (face.Lashes is Lashes.Doll or Lashes.Long)
-                canvas.Times(3, lash => Lash(canvas, lowerLid.Along(.12f + .12f * lash), 135 + 16 * lash, 13 - 1.5f * lash, 3.6f));
+                canvas.Times(3, lash => Lash(canvas, lowerLid.Along(.12f + .12f * lash), 135 + 16 * lash,
+                    13 - 1.5f * lash, 3.6f));
         }
         PaintLashes(canvas, face.Lashes);
     }

@@ -20,7 +20,8 @@ public static class Centrepieces
             .Shaded(Blush, Water, Lip)
             .Lathe([new(Bowl, Lip), new(.55f, .74f), new(.16f, .62f), new(.14f, .45f), new(.28f, Water)], 20)
             .Glowing(Ripples)
-            .Lattice(32, 8, (u, v) => Spline.Round(u) * Pool * v + Vector3.UnitY * Water).Turned([new(0, Lip), new(Bowl, Lip)], 20)
+            .Lattice(32, 8, (u, v) => Spline.Round(u) * Pool * v + Vector3.UnitY
+                * Water).Turned([new(0, Lip), new(Bowl, Lip)], 20)
             .Glowing(Ice).Around(10, jet => jet
                 .Tube([new(0, Lip, Bowl), new(0, .8f, .82f), new(0, Water, .95f)], [.014f, .022f, .03f], 4, 6))
             .Gilt().Torus(new(0, Rim, 0), FountainRadius, .03f, 32, 4).Torus(new(0, Lip, 0), Bowl, .03f, 20, 4)

@@ -31,7 +31,8 @@ public static class Parlour
             .Gilt().Cylinder(new(0, tall - .005f, 0), new(0, tall + .035f, 0), .018f, around: 6);
     });
 
-    public static MeshBuilder Lipstick(this MeshBuilder mesh, Color color, float height) => mesh.Scaled(new(height), stick => stick
+    public static MeshBuilder Lipstick(this MeshBuilder mesh, Color color, float height)
+        => mesh.Scaled(new(height), stick => stick
         .Painted(Plum).Turned([new(0, .38f), new(.15f, .38f), new(.15f, 0)])
         .Gilt().Turned([new(0, .62f), new(.125f, .62f), new(.125f, .38f)])
         .Polished(color).Surface(16, 4, (u, v) => Spline.Round(u) * .1f * MathF.Min(1, 4 * v)

@@ -77,7 +77,8 @@ public static partial class Dresses
     public static readonly Wearable LaceBride = new Garment("Lace Bridal Gown", Ivory, Prints.Lace)
         .Bodice(Neckline.High).Top(Lace(White, .007f))
         .Patch(
-            new Area((0, Bust + .01f), (.05f, Breastbone - .008f), (.13f, Bust + .01f), (.13f, HighHip - .03f), (0, HighHip - .03f)),
+            new Area((0, Bust + .01f), (.05f, Breastbone - .008f), (.13f, Bust + .01f),
+                (.13f, HighHip - .03f), (0, HighHip - .03f)),
             White, Piping(Gold, .0014f))
         .Sleeves(Sleeve.Long).Hem(Lace(White, .014f))
         .Skirt(Cut.Pencil, Hemline.HighLow(Knee + .03f, Calf + .04f), stuff: White).Hem(Lace(White, .024f))

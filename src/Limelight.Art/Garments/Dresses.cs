@@ -95,7 +95,8 @@ public static partial class Dresses
         .Skirt(Cut.Tutu, Hemline.Pointed(Mini - .04f, 14, .05f), Soft(14, .016f), Jet)
         .Overskirt(Hemline.Slanted(Crotch - .005f, Thigh - .01f), Pleats(12, .014f), kick: 0)
         .Sash(Jet).Hem(RowOf(Stud(), .02f, inset: .015f))
-        .Line(RowOf(Bead(Silver, .004f), .008f), (-.02f, Waist - .02f), (-.06f, Hip + .01f), (-.1f, Hip + .02f), (-.09f, Waist - .03f))
+        .Line(RowOf(Bead(Silver, .004f), .008f), (-.02f, Waist - .02f), (-.06f, Hip + .01f),
+            (-.1f, Hip + .02f), (-.09f, Waist - .03f))
         .Glossy(.2f);
 
     public static readonly Wearable TeaParty = new Garment("Tea Party Dress", Sky)

@@ -13,7 +13,8 @@ public static partial class Hairstyles
     {
         var tie = Spot(.31f, 120);
         var plait = Through(
-            At(tie, .006f), new(.098f, Chin + .003f, .01f), new(.092f, Collarbone - .005f, .078f), new(.085f, Bust + .01f, .125f));
+            At(tie, .006f), new(.098f, Chin + .003f, .01f), new(.092f, Collarbone - .005f, .078f),
+                new(.085f, Bust + .01f, .125f));
         mesh.Parted(tie).BluntFringe(degrees: 76)
             .Weigh(HangingHair.OnChest).Mirrored(side => side
                 .Plait(plait, .025f, crossings: 12, tie: Navy)

@@ -1,4 +1,3 @@
-using Limelight.Art.Doll;
 using Limelight.Art.Shapes;
 using static Limelight.Art.Doll.Measures;
 using static Limelight.Art.Shapes.Spline;

@@ -3,7 +3,8 @@ using Limelight.Art.Shapes;
 
 namespace Limelight.Art.Hair;
 
-/// <summary>Finds places on and over the head. A spot is a direction from its centre; a lift is a height above the skin.</summary>
+/// <summary>Finds places on and over the head. A spot is a direction from its centre; a lift is a height above the
+/// skin.</summary>
 static class Scalp
 {
     /// <summary>The lift of the top of ordinary hair, which is where a band or a bow lies.</summary>

@@ -49,7 +49,8 @@ public static class Bands
 
     static void TiaraPoint(MeshBuilder mesh, float height, Color stone)
     {
-        Vector3[] ogee = [new(.018f, 0, 0), new(.015f, height * .45f, .003f), new(.004f, height * .75f, .003f), new(0, height, 0)];
+        Vector3[] ogee = [new(.018f, 0, 0), new(.015f, height * .45f, .003f),
+            new(.004f, height * .75f, .003f), new(0, height, 0)];
         mesh.Mirrored(side => side.Tube(ogee, [.0032f], around: 4, along: 6))
             .Pearl(new(0, height + .004f, 0), .0058f)
             .Trim(stone).At(new(0, height * .36f, .005f), at => at.Stone(height * .19f));

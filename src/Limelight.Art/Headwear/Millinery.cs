@@ -31,7 +31,8 @@ static class Millinery
     {
         var (sin, cos) = float.SinCosPi(.45f * down);
         float rim = float.CosPi(.45f);
-        return Round(turns) * sin / float.SinPi(.45f) * (Fit + ease) + Vector3.UnitY * (cos - rim) / (1 - rim) * (Headroom + ease);
+        return Round(turns) * sin / float.SinPi(.45f) * (Fit + ease) + Vector3.UnitY
+            * (cos - rim) / (1 - rim) * (Headroom + ease);
     }
 
     public static MeshBuilder Crown(this MeshBuilder mesh, float ease = .002f) => mesh.Surface(24, 8, (u, v) => Dome(u, v, ease));

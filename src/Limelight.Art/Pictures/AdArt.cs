@@ -103,7 +103,8 @@ public sealed class AdArt
         {
             var cloth = i % 2 == 0 ? dark : White;
             var flap = Box(i * stripe, -stripe, stripe, hem + stripe * 1.5f, stripe / 2);
-            canvas.Fill(flap, Brush.Down(Color.Lerp(cloth, Plum, .45f), cloth, cloth.Lighter(.2f))).Stroke(flap, Ink, stripe / 20);
+            canvas.Fill(flap, Brush.Down(Color.Lerp(cloth, Plum, .45f), cloth,
+                cloth.Lighter(.2f))).Stroke(flap, Ink, stripe / 20);
         });
     }
 

@@ -98,8 +98,8 @@ public static class Curtain
         const float Pitch = (float)PictureWidth / Folds;
         float x = (fold + (lit ? .5f : 0)) * Pitch + 9 * MathF.Sin(fold * 2.4f), wander = 14 * MathF.Sin(fold * 1.7f + 1);
         float half = (lit ? 17 : 11) + 4 * MathF.Sin(fold * 3.1f), foot = DrapeHeight + 60;
-        Shape streak = FormattableString.Invariant(
-            $"M{x - half / 2} -60Q{x - half + wander} 500 {x - half} {foot}H{x + half}Q{x + half + wander} 500 {x + half / 2} -60Z");
+        Shape streak = FormattableString.Invariant($"M{x - half / 2} -60Q{x - half + wander} 500 {x - half} {foot}")
+            + FormattableString.Invariant($"H{x + half}Q{x + half + wander} 500 {x + half / 2} -60Z");
         canvas.Glow(streak, lit ? Sheen : Shade.WithAlpha(.9f), lit ? 11 : 8);
     }
 

@@ -4,7 +4,8 @@ using static Limelight.Art.Pictures.Shape;
 
 namespace Limelight.Art.Pictures;
 
-/// <summary>The grounds of buttons, cards and tiles. Those with a border stretch; the white ones are there to be tinted.</summary>
+/// <summary>The grounds of buttons, cards and tiles. Those with a border stretch; the white ones are there to be
+/// tinted.</summary>
 public static class Plates
 {
     /// <summary>The corner radius, in pixels, of <see cref="Rounded"/> and <see cref="Frame"/>.</summary>

@@ -17,7 +17,8 @@ public static class Solids
     public static MeshBuilder Torus(this MeshBuilder mesh, Vector3 centre, float radius, float thickness,
         int around = 20, int across = 6) =>
         mesh.Lattice(mesh.Steps(around, 6), mesh.Steps(across, 3), (u, v) =>
-            centre + Spline.Round(u) * (radius + thickness * float.SinPi(2 * v)) + Vector3.UnitY * thickness * float.CosPi(2 * v));
+            centre + Spline.Round(u) * (radius + thickness * float.SinPi(2 * v)) + Vector3.UnitY
+                * thickness * float.CosPi(2 * v));
 
     /// <summary>A rod with flat ends; a cone, if its tip is given a radius of 0.</summary>
     public static MeshBuilder Cylinder(this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, float? tip = null,

@@ -1,6 +1,7 @@
 namespace Limelight.Art.Shapes;
 
-/// <summary>Smooth curves through evenly spaced knots, from 0 at the first to 1 at the last, and the usual ways to ease.</summary>
+/// <summary>Smooth curves through evenly spaced knots, from 0 at the first to 1 at the last, and the usual ways to
+/// ease.</summary>
 public static class Spline
 {
     public static float At(ReadOnlySpan<float> knots, float t)
@@ -51,7 +52,8 @@ public static class Spline
     }
 
     /// <summary>Of length 1; up, if it has no length.</summary>
-    public static Vector3 Unit(this Vector3 vector) => vector.LengthSquared() > 1e-30f ? Vector3.Normalize(vector) : Vector3.UnitY;
+    public static Vector3 Unit(this Vector3 vector)
+        => vector.LengthSquared() > 1e-30f ? Vector3.Normalize(vector) : Vector3.UnitY;
 
     /// <summary>The direction nearest to this one that is square to <paramref name="axis"/>.</summary>
     public static Vector3 SquareTo(this Vector3 vector, Vector3 axis)

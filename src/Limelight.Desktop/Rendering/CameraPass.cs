@@ -32,7 +32,8 @@ sealed class CameraPass(Gpu gpu, ModelPainter models, FlatPainter flats)
     void Queue(Renderer renderer, Detail? detail)
     {
         if (renderer is MeshRenderer model && Sighting.Of(model, view, detail) is { } seen) Queue(seen);
-        else if (renderer is BillboardRenderer { Billboards: [var first, ..] } && ModelPainter.MaterialOf(renderer, 0) is not null)
+        else if (renderer is BillboardRenderer { Billboards: [var first, ..] }
+            && ModelPainter.MaterialOf(renderer, 0) is not null)
             seeThrough.Add(new(-Vector3.Distance(view.Eye, first.Position), seeThrough.Count, renderer));
     }
 
@@ -42,7 +43,8 @@ sealed class CameraPass(Gpu gpu, ModelPainter models, FlatPainter flats)
         {
             if (part.IndexCount == 0 || ModelPainter.MaterialOf(seen.Model, part.Slot) is not { } material) continue;
             var features = models.FeaturesFor(seen, material);
-            if ((features & Features.Blended) != 0) seeThrough.Add(new(-seen.Distance, seeThrough.Count, seen.Model, seen, part, features));
+            if ((features & Features.Blended) != 0) seeThrough.Add(new(-seen.Distance, seeThrough.Count,
+                seen.Model, seen, part, features));
             else solid.Add(new(SolidRank(seen, features), solid.Count, seen.Model, seen, part, features));
         }
     }
@@ -76,7 +78,8 @@ sealed class CameraPass(Gpu gpu, ModelPainter models, FlatPainter flats)
         foreach (var outline in Roster<Outline>.All)
         {
             foreach (var model in outline.models)
-                if (model.IsRunning && view.Camera.Layers.Contains(model.Node.Layer) && Sighting.Of(model, view, detail) is { } seen)
+                if (model.IsRunning && view.Camera.Layers.Contains(model.Node.Layer)
+                    && Sighting.Of(model, view, detail) is { } seen)
                     outlined.Add(seen);
             if (outlined.Count > 0) models.PaintOutline(outline, outlined, view);
             outlined.Clear();

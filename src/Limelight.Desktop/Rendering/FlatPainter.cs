@@ -81,7 +81,8 @@ sealed unsafe class FlatPainter
             new(new(x + 1, y + 1, 0), new(1, 1), paint), new(new(x - 1, y + 1, 0), new(0, 1), paint));
     }
 
-    public static Pass PassFor(Material material) => Pass.SeeThrough(material.Blend == Blend.Additive ? Blend.Additive : Blend.Alpha);
+    public static Pass PassFor(Material material)
+        => Pass.SeeThrough(material.Blend == Blend.Additive ? Blend.Additive : Blend.Alpha);
 
     /// <summary>Draws a triangle of no size.</summary>
     public void Rehearse(Texture? texture, Pass pass)
@@ -93,7 +94,8 @@ sealed unsafe class FlatPainter
 
     static Rect ToPixels(Rect clip, Viewport screen)
     {
-        if (screen.TopRowFirst) clip = new(new(clip.Min.X, Screen.Height - clip.Max.Y), new(clip.Max.X, Screen.Height - clip.Min.Y));
+        if (screen.TopRowFirst) clip = new(new(clip.Min.X, Screen.Height - clip.Max.Y),
+            new(clip.Max.X, Screen.Height - clip.Min.Y));
         var scale = screen.Area.Size / Screen.Size;
         return new(screen.Area.Min + clip.Min * scale, screen.Area.Min + clip.Max * scale);
     }
@@ -119,7 +121,8 @@ sealed unsafe class FlatPainter
             if (batch.Texture is { } texture && !textures.TryBind(texture)) continue;
             var features = batch.Texture is null ? Features.Flat : Features.Flat | Features.Textured;
             if (features != current) gpu.Use(features).Set(Uniform.ViewProjection, toClip);
-            if (screen is not null && batch.Clip != clip) gpu.Clip(batch.Clip is { } inside ? ToPixels(inside, screen.Value) : null);
+            if (screen is not null && batch.Clip != clip) gpu.Clip(batch.Clip is { } inside
+                ? ToPixels(inside, screen.Value) : null);
             (current, clip) = (features, batch.Clip);
             gpu.Gl.DrawArrays(PrimitiveType.Triangles, batch.FirstVertex, (uint)batch.VertexCount);
         }

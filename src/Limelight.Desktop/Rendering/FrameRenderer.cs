@@ -101,7 +101,8 @@ public sealed unsafe class FrameRenderer : IDisposable
 
         large.CopyTo(small);
         var picture = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        gpu.Gl.ReadPixels(0, 0, (uint)size.Width, (uint)size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetPixels());
+        gpu.Gl.ReadPixels(0, 0, (uint)size.Width, (uint)size.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            (void*)picture.GetPixels());
         if (file is not null) Save(picture, file);
         return picture;
     }

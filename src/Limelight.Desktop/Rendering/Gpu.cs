@@ -53,7 +53,8 @@ sealed class Gpu
         Switch(EnableCap.DepthTest, wanted.TestsDepth);
         Switch(EnableCap.PolygonOffsetFill, wanted is { TestsDepth: true, WritesDepth: false });
         Gl.DepthMask(wanted.WritesDepth);
-        if (blends) Gl.BlendFunc(BlendingFactor.One, wanted.Blend == Blend.Alpha ? BlendingFactor.OneMinusSrcAlpha : BlendingFactor.One);
+        if (blends) Gl.BlendFunc(BlendingFactor.One,
+            wanted.Blend == Blend.Alpha ? BlendingFactor.OneMinusSrcAlpha : BlendingFactor.One);
     }
 
     public void Faces(bool bothSides, bool frontIsClockwise = true)
@@ -72,7 +73,8 @@ sealed class Gpu
     {
         Switch(EnableCap.ScissorTest, area is not null);
         if (area is not { } pixels) return;
-        var (corner, size) = (Vector2.Round(pixels.Min), Vector2.Max(Vector2.Round(pixels.Max) - Vector2.Round(pixels.Min), Vector2.Zero));
+        var (corner, size) = (Vector2.Round(pixels.Min),
+            Vector2.Max(Vector2.Round(pixels.Max) - Vector2.Round(pixels.Min), Vector2.Zero));
         Gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
     }
 
@@ -81,7 +83,8 @@ sealed class Gpu
     {
         Use(Pass.Solid);
         if (background is { } c) Gl.ClearColor(c.R * c.A, c.G * c.A, c.B * c.A, c.A);
-        Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
+        Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit | (background is null ? 0
+            : ClearBufferMask.ColorBufferBit));
     }
 
     public void Switch(EnableCap capability, bool on)

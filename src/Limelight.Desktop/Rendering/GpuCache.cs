@@ -32,7 +32,8 @@ sealed class GpuCache<TKey, TValue>(int room, Func<TKey, TValue> make, int frame
         if (++frames % framesBetweenSweeps != 0) return;
         foreach (var (key, entry) in entries)
         {
-            if (entry is { WasUsed: false, IsKept: false } && entries.Count > room + kept && entries.Remove(key)) entry.Value.Dispose();
+            if (entry is { WasUsed: false, IsKept: false } && entries.Count > room + kept
+                && entries.Remove(key)) entry.Value.Dispose();
             entry.WasUsed = false;
         }
     }

@@ -52,7 +52,8 @@ sealed unsafe class GpuMesh : IDisposable
     public void Draw(MeshPart part)
     {
         gl.BindVertexArray(vertexArray);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)part.IndexCount, DrawElementsType.UnsignedInt, (void*)(part.FirstIndex * sizeof(int)));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)part.IndexCount, DrawElementsType.UnsignedInt,
+            (void*)(part.FirstIndex * sizeof(int)));
     }
 
     public void Dispose()

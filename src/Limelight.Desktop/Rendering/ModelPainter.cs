@@ -19,11 +19,13 @@ sealed class ModelPainter(Gpu gpu, Textures textures)
 
     /// <summary>Null for a part that is not to be drawn.</summary>
     public static Material? MaterialOf(Renderer renderer, int slot) =>
-        slot < renderer.Materials.Length && renderer.Materials[slot] is { Color.A: > 0 } material && renderer.Tint.A > 0 ? material : null;
+        slot < renderer.Materials.Length && renderer.Materials[slot] is { Color.A: > 0 } material
+            && renderer.Tint.A > 0 ? material : null;
 
     public Features FeaturesFor(in Sighting seen, Material material)
     {
-        var features = material.Texture is null ? Features.None : material.IsPrint ? Features.Textured | Features.Print : Features.Textured;
+        var features = material.Texture is null ? Features.None : material.IsPrint
+            ? Features.Textured | Features.Print : Features.Textured;
         if (material.Blend is Blend.Alpha or Blend.Additive || seen.Model.Tint.A < 1) features |= Features.Blended;
         else if (material.Blend == Blend.Cutout) features |= Features.Cutout;
         if (material.Unlit) return features;
@@ -39,7 +41,8 @@ sealed class ModelPainter(Gpu gpu, Textures textures)
 
         // Something solid that is fading still hides its own far side.
         bool solid = material.Blend is Blend.Opaque or Blend.Cutout;
-        gpu.Use(!solid ? Pass.SeeThrough(material.Blend) : (features & Features.Blended) != 0 ? Pass.Solid with { Blend = Blend.Alpha } : Pass.Solid);
+        gpu.Use(!solid ? Pass.SeeThrough(material.Blend) : (features & Features.Blended) != 0
+            ? Pass.Solid with { Blend = Blend.Alpha } : Pass.Solid);
 
         var program = Use(features, view);
         program.Set(Uniform.Colour, material.Blend == Blend.Opaque ? material.Color.WithAlpha(1) : material.Color);
@@ -70,7 +73,8 @@ sealed class ModelPainter(Gpu gpu, Textures textures)
             program.Set(Uniform.Outline, new Vector2(size.Y / size.X, 1) * (2 * width / Screen.Height));
             foreach (var seen in models)
                 foreach (var part in seen.Data.Parts)
-                    if (MaterialOf(seen.Model, part.Slot) is { Blend: Blend.Opaque }) Draw(seen, part, program, twoSided: true, view);
+                    if (MaterialOf(seen.Model, part.Slot) is { Blend: Blend.Opaque }) Draw(seen, part,
+                        program, twoSided: true, view);
         }
     }
 
@@ -121,7 +125,8 @@ sealed class ModelPainter(Gpu gpu, Textures textures)
 
         // The same mesh may be worn by several figures, and stand unposed on a shelf as well.
         (Renderer?, int) pose = skinned is null ? default : (skinned, view.Number);
-        if (mesh.PosedFor != pose) mesh.Pose(skinned is null ? skinner.AtRest(data.Vertices) : skinner.Pose(skinned, data.Vertices));
+        if (mesh.PosedFor != pose) mesh.Pose(skinned is null ? skinner.AtRest(data.Vertices)
+            : skinner.Pose(skinned, data.Vertices));
         mesh.PosedFor = pose;
 
         ref readonly var place = ref (skinned?.RootBone ?? seen.Model.Node).LocalToWorld;

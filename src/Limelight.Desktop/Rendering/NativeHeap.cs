@@ -28,5 +28,6 @@ static unsafe class NativeHeap
 
     /// <summary>Zero where the C library is another, which needs no such care.</summary>
     static nint Function(string name) =>
-        NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, name, out nint entry) ? entry : 0;
+        NativeLibrary.TryLoad("libc.so.6", out nint library)
+            && NativeLibrary.TryGetExport(library, name, out nint entry) ? entry : 0;
 }

@@ -27,7 +27,8 @@ sealed class RenderTarget : IDisposable
 
     public void Bind() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
 
-    /// <summary>Copies the picture, smoothly resized, to the framebuffer of the window (0) or any other, and leaves that bound.</summary>
+    /// <summary>Copies the picture, smoothly resized, to the framebuffer of the window (0) or any other, and leaves that
+    /// bound.</summary>
     public void CopyTo(uint other, PixelSize size)
     {
         gpu.Clip(null);
@@ -61,7 +62,8 @@ sealed class RenderTarget : IDisposable
     {
         uint buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Size.Width, (uint)Size.Height);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format,
+            (uint)Size.Width, (uint)Size.Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }

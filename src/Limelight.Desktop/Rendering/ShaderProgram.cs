@@ -42,9 +42,11 @@ sealed unsafe class ShaderProgram
         Attach(ShaderType.VertexShader, header + Read($"{name}.vert"));
         Attach(ShaderType.FragmentShader, header + Read($"{name}.frag"));
         gl.LinkProgram(Handle);
-        if (gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) == 0) throw new InvalidOperationException(gl.GetProgramInfoLog(Handle));
+        if (gl.GetProgram(Handle,
+            ProgramPropertyARB.LinkStatus) == 0) throw new InvalidOperationException(gl.GetProgramInfoLog(Handle));
 
-        locations = [.. Enum.GetNames<Uniform>().Select(u => gl.GetUniformLocation(Handle, char.ToLowerInvariant(u[0]) + u[1..]))];
+        locations = [.. Enum.GetNames<Uniform>().Select(u => gl.GetUniformLocation(Handle,
+            char.ToLowerInvariant(u[0]) + u[1..]))];
     }
 
     public uint Handle { get; }
@@ -71,7 +73,8 @@ sealed unsafe class ShaderProgram
         uint shader = gl.CreateShader(type);
         gl.ShaderSource(shader, source);
         gl.CompileShader(shader);
-        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0) throw new InvalidOperationException(gl.GetShaderInfoLog(shader));
+        if (gl.GetShader(shader,
+            ShaderParameterName.CompileStatus) == 0) throw new InvalidOperationException(gl.GetShaderInfoLog(shader));
         gl.AttachShader(Handle, shader);
         gl.DeleteShader(shader);
     }

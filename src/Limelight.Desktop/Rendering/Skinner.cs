@@ -9,7 +9,8 @@ sealed class Skinner
     /// <summary>The vertices in the world; good until the next call.</summary>
     public ReadOnlySpan<GpuMesh.Place> Pose(SkinnedMeshRenderer model, ReadOnlySpan<Vertex> vertices)
     {
-        for (int i = 0; i < model.Bones.Length; i++) bones[i] = model.BindPoses[i] * (model.Bones[i] ?? model.RootBone).LocalToWorld;
+        for (int i = 0; i < model.Bones.Length; i++) bones[i] = model.BindPoses[i]
+            * (model.Bones[i] ?? model.RootBone).LocalToWorld;
 
         var posed = Room(vertices.Length);
         for (int i = 0; i < vertices.Length; i++)

@@ -8,7 +8,9 @@ public sealed class ParticleSystem : BillboardRenderer
     const float TeleportDistance = 1, Entrance = .12f, Exit = .3f, GoldenAngle = 2.4f;
 
     // The world's own generator is for the rules, which must play out alike whether or not anything is drawn.
+#pragma warning disable RS0030 // sparkle that no rule sees
     static readonly PerWorld<Random> chance = new(() => new(1));
+#pragma warning restore RS0030
 
     public required Emission emission;
 

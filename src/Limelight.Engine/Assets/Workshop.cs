@@ -19,7 +19,9 @@ public static class Workshop
         if (recipes.Count == 0) return Task.CompletedTask;
 
         var order = Task.Run(() => Parallel.ForEach(recipes, Workers, each => Log.Guard(each.Make)));
+#pragma warning disable RS0030 // a photographed run stands still, by request
         if (World.WaitsForRecipes) order.Wait();
+#pragma warning restore RS0030
         return order;
     }
 }

@@ -26,7 +26,8 @@ public abstract class Texture(string name, int width, int height) : Recipe(name)
     /// <summary>Whether it tiles, as a fabric or a floor does, rather than ending at its edges.</summary>
     public bool Repeats { get; init; }
 
-    /// <summary>Whether it is large and shown only once, so that its memory is wanted back as soon as it is out of sight.</summary>
+    /// <summary>Whether it is large and shown only once, so that its memory is wanted back as soon as it is out of
+    /// sight.</summary>
     public bool IsFleeting { get; init; }
 
     int Scaled(int size) => IsExact ? size : Math.Max(1, (int)MathF.Ceiling(size * Resolution));

@@ -30,7 +30,9 @@ public sealed class World : IDisposable
     {
         current = this;
         this.options = options;
+#pragma warning disable RS0030 // the one generator that every rule draws from
         random = new(options.Seed);
+#pragma warning restore RS0030
         callbacks = new(root);
         scenes = new(root);
         preferences = new(options.Data);

@@ -78,7 +78,9 @@ public sealed class DataFolder : IDisposable
     {
         Task last;
         lock (gate) last = work;
+#pragma warning disable RS0030 // only at the end, so that nothing is lost
         last.Wait();
+#pragma warning restore RS0030
     }
 
     public void Dispose()

@@ -31,6 +31,8 @@ public static class ContentSources
             Timeout = TimeSpan.FromSeconds(Math.Clamp(settings.timeoutSeconds, .01f, LongestWait)),
             MaxResponseContentBufferSize = ContentFile.MostBytes,
         };
+#pragma warning disable RS0030 // this runs on a worker
         return client.GetByteArrayAsync(address).GetAwaiter().GetResult();
+#pragma warning restore RS0030
     }
 }

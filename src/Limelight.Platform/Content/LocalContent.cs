@@ -37,7 +37,9 @@ public sealed class LocalContent(ContentSource source, float secondsAFile) : Com
                 return default;
             }
         });
+#pragma warning disable RS0030 // without a window a run must repeat exactly
         if (!World.HasWindow) task.Wait();
+#pragma warning restore RS0030
         return task;
     }
 

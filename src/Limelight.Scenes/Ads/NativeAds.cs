@@ -1,4 +1,3 @@
-using Limelight.Ads;
 using Limelight.Platform.Ads;
 using Limelight.Scenes.Widgets;
 using Orvik.Ads.ScenarioExample;

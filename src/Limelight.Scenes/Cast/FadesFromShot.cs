@@ -1,5 +1,3 @@
-using Limelight.Scenes.Places;
-
 namespace Limelight.Scenes.Cast;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Limelight.Scenes.Places;
 using Limelight.Scenes.Widgets;
 
 namespace Limelight.Scenes.Cast;

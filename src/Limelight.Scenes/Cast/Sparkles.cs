@@ -1,6 +1,6 @@
 using Limelight.Art.Effects;
 using static Limelight.Art.Doll.Measures;
-using static Limelight.Game.Wardrobe.ItemType;
+using static Limelight.Game.Wardrobe.Items.ItemType;
 
 namespace Limelight.Scenes.Cast;
 

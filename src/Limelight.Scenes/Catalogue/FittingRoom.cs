@@ -1,7 +1,6 @@
-using Limelight.Art.Doll;
 using Limelight.Art.Mirror;
 using Limelight.Art.Motion;
-using static Limelight.Game.Wardrobe.ItemType;
+using static Limelight.Game.Wardrobe.Items.ItemType;
 
 namespace Limelight.Scenes.Catalogue;
 

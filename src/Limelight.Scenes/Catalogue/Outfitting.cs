@@ -1,5 +1,5 @@
-using static Limelight.Game.Wardrobe.ItemInforManager;
-using static Limelight.Game.Wardrobe.ItemType;
+using static Limelight.Game.Wardrobe.Catalogue.ItemInforManager;
+using static Limelight.Game.Wardrobe.Items.ItemType;
 
 namespace Limelight.Scenes.Catalogue;
 

@@ -1,4 +1,4 @@
-using static Limelight.Game.Wardrobe.ItemType;
+using static Limelight.Game.Wardrobe.Items.ItemType;
 
 namespace Limelight.Scenes.Catalogue;
 

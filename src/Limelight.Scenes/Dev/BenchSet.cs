@@ -1,7 +1,6 @@
 using Limelight.Art.Shapes;
 using Limelight.Platform.Ads;
 using Limelight.Scenes.Ads;
-using Limelight.Scenes.Widgets;
 using Orvik.Ads.Gadsme;
 
 namespace Limelight.Scenes.Dev;

@@ -134,7 +134,8 @@ public sealed class DevBenchScene
     void Widgets()
     {
         var turn = Hold(new CamRotation { cam = set.Camera.Node, speed = 5 });
-        Keys(turn, ("Rotate(-1)", () => turn.Rotate(-1)), ("Rotate(1)", () => turn.Rotate(1)), ("Rotate(0)", () => turn.Rotate(0)));
+        Keys(turn, ("Rotate(-1)", () => turn.Rotate(-1)), ("Rotate(1)", () => turn.Rotate(1)),
+            ("Rotate(0)", () => turn.Rotate(0)));
 
         Key(new HideUI { canvasGroup = log.Add(new CanvasGroup()) }, "Fade the log");
 

@@ -1,5 +1,4 @@
 using Limelight.Scenes.Hud;
-using Limelight.Scenes.Places;
 using Limelight.Scenes.Widgets;
 
 namespace Limelight.Scenes.Meta;

@@ -1,3 +1,5 @@
+namespace Limelight.Foundation;
+
 /// <summary>The loads of one kind that have succeeded in this run.</summary>
 public sealed class AssetLoadCache<TValue> : ProjectSingleton<AssetLoadCache<TValue>> where TValue : class
 {

@@ -35,7 +35,8 @@ public sealed class AssetTests
     [Theory]
     [InlineData(false, "done")]
     [InlineData(true, "worker done")]
-    public void Recipes_are_made_by_a_worker_before_the_load_is_done_and_only_if_there_is_a_window(bool hasWindow, string expected)
+    public void Recipes_are_made_by_a_worker_before_the_load_is_done_and_only_if_there_is_a_window(
+        bool hasWindow, string expected)
     {
         var folder = Directory.CreateTempSubdirectory("limelight-");
         using (var data = new DataFolder(folder.FullName))

@@ -23,7 +23,8 @@ public sealed class MixerTests : IDisposable
     public void Stopping_muting_pausing_and_destroying_all_fade_to_silence_without_a_click()
     {
         Action<AudioSource>[] endings =
-            [source => source.Stop(), source => source.Volume = 0, source => source.Node.Active = false, _ => App.IsCovered = true];
+            [source => source.Stop(), source => source.Volume = 0, source => source.Node.Active = false,
+                _ => App.IsCovered = true];
         foreach (var end in endings)
         {
             var source = Play(.5f, loop: true);

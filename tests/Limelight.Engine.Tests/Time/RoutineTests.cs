@@ -72,7 +72,8 @@ public sealed class RoutineTests : IDisposable
     [InlineData(60, 1 / 60f, 50)]
     [InlineData(4, .25f, 50)]
     [InlineData(3, 10, 50)]
-    public void Fixed_steps_follow_game_time_of_which_no_frame_has_more_than_a_third_of_a_second(int frames, float seconds, int steps)
+    public void Fixed_steps_follow_game_time_of_which_no_frame_has_more_than_a_third_of_a_second(int frames,
+        float seconds, int steps)
     {
         world.Frames(frames, seconds);
         Assert.Equal(steps, owner.FixedSteps);

@@ -14,7 +14,8 @@ public sealed class ScrollListTests : IDisposable
         var window = Node.Spawn("Test").ScreenCanvas("Canvas").Box("List", 300, 300);
         var content = window.Box("Content").Pivoted(Anchor.Top).At(Anchor.Top);
         content.Add(new Grid { Cell = new(300, 100) });
-        foreach (int row in Enumerable.Range(0, 10)) content.Box("Row", 300, 100).Add(new Button()).Clicked.Add(() => tapped.Add(row));
+        foreach (int row in Enumerable.Range(0, 10)) content.Box("Row", 300,
+            100).Add(new Button()).Clicked.Add(() => tapped.Add(row));
         list = window.Add(new ScrollList { Content = content });
         world.Frames();
     }

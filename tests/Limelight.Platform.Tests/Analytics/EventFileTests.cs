@@ -13,7 +13,8 @@ public class EventFileTests
         var file = new EventFile(Name, mostBytes: 1000);
         for (int i = 0; i < 200; i++) file.Append("tick", [("n", i), ("note", "two\nlines"), ("nothing", null)]);
 
-        Assert.EndsWith(""","name":"tick","parameters":{"n":199,"note":"two\nlines","nothing":null}}""" + '\n', world.ReadFile(Name));
+        const string LastLine = ""","name":"tick","parameters":{"n":199,"note":"two\nlines","nothing":null}}""" + "\n";
+        Assert.EndsWith(LastLine, world.ReadFile(Name));
         Assert.InRange(Directory.GetFiles(world.Folder, Name + "*").Sum(path => new FileInfo(path).Length), 1000, 2400);
     }
 

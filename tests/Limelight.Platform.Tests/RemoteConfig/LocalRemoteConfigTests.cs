@@ -20,7 +20,8 @@ public sealed class LocalRemoteConfigTests : IDisposable
 
         await service.Activate();
         Assert.Equal(
-            [new("120", ValueSource.Remote), new("abc", ValueSource.Remote), new("1", ValueSource.Default), new("", ValueSource.Static)],
+            [new("120", ValueSource.Remote), new("abc", ValueSource.Remote), new("1", ValueSource.Default),
+                new("", ValueSource.Static)],
             ((string[])["clock", "unit", "other", "unknown"]).Select(service.GetValue));
     }
 

@@ -22,7 +22,8 @@ public sealed class AdapterTests
 
         AdsManager.AddInterAdCallListener(world.Diary.Add);
         var refusal = Assert.Throws<KeyNotFoundException>(() => AdsManager.ShowInterAd("asked", "unknown", null));
-        Assert.Equal(("asked", "AdsManager:GetInterAdUnitInfo: AdUnit \"unknown\" not found"), (world.Diary.Read(), refusal.Message));
+        Assert.Equal(("asked", "AdsManager:GetInterAdUnitInfo: AdUnit \"unknown\" not found"),
+            (world.Diary.Read(), refusal.Message));
     }
 
     [Fact]

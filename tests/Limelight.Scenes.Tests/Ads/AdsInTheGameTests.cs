@@ -54,7 +54,8 @@ public sealed class AdsInTheGameTests
     }
 
     [Theory]
-    [InlineData("""{"ad": {"max": {"trouble": "NeverStarts"}, "inScene": {"trouble": "Empty"}, "native": {"trouble": "Empty"}}}""")]
+    [InlineData("""{"ad": {"max": {"trouble": "NeverStarts"}, "inScene": {"trouble": "Empty"},"""
+        + """ "native": {"trouble": "Empty"}}}""")]
     [InlineData("""{"ad": {"max": {"trouble": "FailsToShow"}}}""")]
     [InlineData("""{"consent": {"form": "Refused"}}""")]
     public void With_no_ads_to_be_had_a_player_who_asks_for_them_all_still_gets_through_her_show(string settings)

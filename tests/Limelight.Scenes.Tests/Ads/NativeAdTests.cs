@@ -1,7 +1,5 @@
-using Limelight.Ads;
 using Limelight.Scenes.Ads;
 using Orvik.Ads;
-using static Limelight.Scenes.Tests.Ads.AdWorld;
 
 namespace Limelight.Scenes.Tests.Ads;
 

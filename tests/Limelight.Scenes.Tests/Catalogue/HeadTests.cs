@@ -1,7 +1,5 @@
 using Limelight.Art.Doll;
 using Limelight.Art.Faces;
-using Limelight.Game.Wardrobe;
-using Limelight.Scenes.Catalogue;
 
 namespace Limelight.Scenes.Tests.Catalogue;
 

@@ -69,7 +69,8 @@ public sealed class DamageTests(ITestOutputHelper output)
             world.Calendar.Advance(TimeSpan.FromDays(1));
 
             if (Launches(each.Name)) PlayAShow(world);
-            if (each.Harm.IsUnreadable && damaged != "") Assert.True(IsKept(world, each.Name, damaged), "The damaged text is lost.");
+            if (each.Harm.IsUnreadable && damaged != "") Assert.True(IsKept(world, each.Name, damaged),
+                "The damaged text is lost.");
         });
     }
 
@@ -97,7 +98,8 @@ public sealed class DamageTests(ITestOutputHelper output)
         her.FinishShow();
 
         Assert.Equal(shows + 1, UserDataService.GetPlayCount());
-        Assert.All((int[])[shows, UserDataService.GetGold(), UserDataService.GetStar()], count => Assert.InRange(count, 0, int.MaxValue));
+        Assert.All((int[])[shows, UserDataService.GetGold(), UserDataService.GetStar()],
+            count => Assert.InRange(count, 0, int.MaxValue));
         Assert.All(World.Root.GetAll<AudioSource>(), source => Assert.InRange(source.Volume, 0, 1));
     }
 

@@ -11,7 +11,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         new(AllFormats: true),
         new("""{"ad": {"max": {"startSeconds": 40, "loadSeconds": 12}, "native": {"loadSeconds": 30}}}""", AllFormats: true),
         new("""{"ad": {"max": {"trouble": "FailsToShow"}, "admob": {"trouble": "FailsToShow"}}}""", AllFormats: true),
-        new("""{"ad": {"max": {"trouble": "Empty"}, "native": {"trouble": "Empty"}, "inScene": {"trouble": "Empty"}}}""", AllFormats: true),
+        new("""{"ad": {"max": {"trouble": "Empty"}, "native": {"trouble": "Empty"}, "inScene": {"trouble": "Empty"}}}""",
+            AllFormats: true),
         new("""{"ad": {"max": {"trouble": "NeverStarts"}, "inScene": {"trouble": "NeverStarts"}}}""", AllFormats: true),
         new("""{"ad": {"max": {"trouble": "FailsToStart"}}}""", AllFormats: true)
         {

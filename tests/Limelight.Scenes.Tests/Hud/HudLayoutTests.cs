@@ -57,7 +57,8 @@ public sealed class HudLayoutTests : IDisposable
     [Fact]
     public void Every_card_and_notice_can_be_read_and_answered()
     {
-        foreach (var (type, card) in hud.UI.dicts.Where(entry => entry.Value.blackPanel is not null).Select(e => (e.Key, e.Value)))
+        var cards = hud.UI.dicts.Where(entry => entry.Value.blackPanel is not null).Select(e => (e.Key, e.Value));
+        foreach (var (type, card) in cards)
         {
             Open(type, SwitchThemeBtn);
             Assert.Empty(Faults(card.UI));
@@ -114,14 +115,16 @@ public sealed class HudLayoutTests : IDisposable
         {
             if (label.FittedSize < Texts.SmallestSize) yield return $"{label.Node} is too small to read";
             if (!label.Fits) yield return $"\"{label.Text}\" does not fit {label.Node}";
-            if (!IsScrolled(label.Box) && !Holds(WholeScreen, label.Box.ScreenRect)) yield return $"{label.Node} is off the screen";
+            if (!IsScrolled(label.Box)
+                && !Holds(WholeScreen, label.Box.ScreenRect)) yield return $"{label.Node} is off the screen";
         }
 
         foreach (var box in root.GetAll<Button>().Select(button => button.Box).Where(box => IsSeen(box) && !IsScrolled(box)))
         {
             if (Math.Min(box.Width, box.Height) < Buttons.SmallestSize) yield return $"{box} is too small to tap";
             if (!Holds(WholeScreen, box.ScreenRect)) yield return $"{box} is off the screen";
-            if (!Pointer.Reaches(box, box.ScreenRect.Centre)) yield return $"{box} is under {Pointer.TargetAt(box.ScreenRect.Centre)}";
+            if (!Pointer.Reaches(box,
+                box.ScreenRect.Centre)) yield return $"{box} is under {Pointer.TargetAt(box.ScreenRect.Centre)}";
         }
     }
 

@@ -40,7 +40,7 @@ public sealed class SignTests
     static void AssertClear(Playing game, string when)
     {
         var camera = Camera.Main!;
-        foreach (var sign in Signs(game))
+        foreach (var sign in Signs())
         {
             var corners = Corners(sign).Select(camera.ToScreen).ToList();
             if (corners.Any(corner => corner is null)) continue;
@@ -61,7 +61,7 @@ public sealed class SignTests
     }
 
     /// <summary>The names and prices that are drawn now.</summary>
-    static IEnumerable<UiNode> Signs(Playing game) =>
+    static IEnumerable<UiNode> Signs() =>
         from canvas in World.Root.GetAll<Canvas>()
         let sign = (UiNode)canvas.Node
         where canvas.InWorld && sign.Name is "Sheet" or "Tag" && sign.ActiveInHierarchy && sign.Scale > 0

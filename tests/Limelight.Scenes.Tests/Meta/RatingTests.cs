@@ -55,7 +55,8 @@ public class RatingTests
         var popup = Assert.Single(World.Root.GetAll<RateManager>());
         Assert.NotEqual(first, popup);
         Assert.All(popup.starsOn, star => Assert.False(star.Active));
-        Assert.All(popup.starButtons, star => Assert.IsType<Velmo.Rate.ButtonScale>(star.Node.Get<global::ButtonScale>()));
+        Assert.All(popup.starButtons,
+            star => Assert.IsType<Velmo.Rate.ButtonScale>(star.Node.Get<Limelight.Game.UI.Widgets.ButtonScale>()));
     }
 
     static RateManager Open(Playing game)

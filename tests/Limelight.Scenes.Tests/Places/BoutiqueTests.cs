@@ -1,6 +1,4 @@
 using Limelight.Art.Doll;
-using Limelight.Game.Wardrobe;
-using Limelight.Scenes.Catalogue;
 using Limelight.Scenes.Places;
 
 namespace Limelight.Scenes.Tests.Places;
@@ -76,7 +74,8 @@ public sealed class BoutiqueTests : IDisposable
         world.Wait(1);
     }
 
-    Vector2 Seen(ClothingDisplayItem item) => rig.Camera.ToScreen(item.Node.ToWorld(item.Node.Require<BoxCollider>().Centre))!.Value;
+    Vector2 Seen(ClothingDisplayItem item)
+        => rig.Camera.ToScreen(item.Node.ToWorld(item.Node.Require<BoxCollider>().Centre))!.Value;
 
     /// <summary>Where a girl who stands there is on the screen.</summary>
     Rect Silhouette(Vector3 feet)

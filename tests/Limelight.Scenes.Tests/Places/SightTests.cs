@@ -64,7 +64,8 @@ public sealed class SightTests
             foreach (var rival in game.Game.bots.Where(rival => Opacity(rival) > .35f))
             {
                 var seen = OnScreen(rival);
-                Assert.False(Buttons().Any(button => Overlaps(button, seen)), $"{rival.charName} is over a button at {sample / 4f} s.");
+                Assert.False(Buttons().Any(button => Overlaps(button, seen)),
+                    $"{rival.charName} is over a button at {sample / 4f} s.");
             }
         }
     }
@@ -121,11 +122,13 @@ public sealed class SightTests
     static bool IsClear(Vector2 point) =>
         Screen.Contains(point) && Pointer.TargetAt(point)?.GetInParents<Button>() is null;
 
-    /// <summary>The pieces that stand on the floor of the boutique, as they are drawn now: each box's model, or its group's.</summary>
+    /// <summary>The pieces that stand on the floor of the boutique, as they are drawn now: each box's model, or its
+    /// group's.</summary>
     static IEnumerable<BoxCollider> Furniture(Playing game) =>
         game.Game.room.GetAll<BoxCollider>().Where(box => box is { IsTrigger: false, OnlyForRays: false, IsRunning: true }
             && ((box.Node.Children.Any(IsModel) ? box.Node : box.Node.Parent)?.Children.Any(child => IsModel(child)
-                && child is { ActiveInHierarchy: true } && child.Get<MeshRenderer>() is { Materials.Length: > 0, Tint.A: > .5f }) ?? false));
+                && child is { ActiveInHierarchy: true }
+                    && child.Get<MeshRenderer>() is { Materials.Length: > 0, Tint.A: > .5f }) ?? false));
 
     static bool IsModel(Node node) => node.Name == "Model";
 

@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Limelight.Platform.Analytics;
 
-namespace Limelight.Scenes.Tests;
+namespace Limelight.Scenes.Tests.Services;
 
 public sealed record SentEvent(string Name, JsonObject Parameters)
 {

@@ -1,4 +1,4 @@
-using static Limelight.Game.Wardrobe.ItemType;
+using static Limelight.Game.Wardrobe.Items.ItemType;
 
 namespace Limelight.Scenes.Tests.Show;
 
@@ -23,7 +23,8 @@ public class WardrobeTests
         Assert.Equal(worn.Split(' '), OnHer(game));
         rows.ForEach(row => game.Wear(row));
         Assert.Equal(worn.Split(' '), OnHer(game));
-        Assert.Equal(worn.Split(' '), game.Game.cabinSystem.itemContent.GetAll<ItemUsing>().Select(tile => tile.itemName).Where(rows.ConvertAll(row => row.Name).Contains).Order());
+        var tiles = game.Game.cabinSystem.itemContent.GetAll<ItemUsing>().Select(tile => tile.itemName);
+        Assert.Equal(worn.Split(' '), tiles.Where(rows.ConvertAll(row => row.Name).Contains).Order());
     }
 
     [Fact]
@@ -36,7 +37,8 @@ public class WardrobeTests
         game.Frames(3);
 
         Assert.Equal(["DressD01"], OnHer(game));
-        Assert.Contains(game.Doll.Node.GetAll<SkinnedMeshRenderer>(), skin => skin.Materials.Contains(Items.Named("EmotionD02").Face!.Material));
+        Assert.Contains(game.Doll.Node.GetAll<SkinnedMeshRenderer>(),
+            skin => skin.Materials.Contains(Items.Named("EmotionD02").Face!.Material));
         Assert.Equal(3, game.Doll.Node.Find("Doll/Skin")!.Require<Renderer>().Materials.Length);
     }
 
@@ -153,7 +155,8 @@ public class WardrobeTests
             if (byAd) game.WatchAd();
         });
         Assert.Equal((gold, gift.Id), (UserDataService.GetGold(), game.Doll.GetItem(Hair)?.itemId));
-        Assert.Equal(sent, string.Join(' ', game.Sent().Names().Where(name => name.Contains("_item_") || name.Contains("spend"))));
+        Assert.Equal(sent, string.Join(' ',
+            game.Sent().Names().Where(name => name.Contains("_item_") || name.Contains("spend"))));
     }
 
     [Fact]
@@ -200,7 +203,12 @@ public class WardrobeTests
         using var game = Playing.InTheRoom();
         UserDataService.CompleteBasicTheme();
         GamePlayEvent.RandomTheme(theme);
-        var outfit = main switch { Dress => Outfitting.WithDress, FullOutfit => Outfitting.WithFullOutfit, _ => Outfitting.WithShirt };
+        var outfit = main switch
+        {
+            Dress => Outfitting.WithDress,
+            FullOutfit => Outfitting.WithFullOutfit,
+            _ => Outfitting.WithShirt
+        };
         var look = outfit
             .Select(slot => Items.All.FirstOrDefault(row => slot.Takes(row.Type) && row.IsPerfectIn(group)))
             .OfType<ItemRow>()

@@ -33,13 +33,15 @@ public sealed class SettingsTests
     [InlineData(BuildSettings.RuntimeEnvironment.Development, false, true, true)]
     [InlineData(BuildSettings.RuntimeEnvironment.Production, false, false, false)]
     [InlineData(BuildSettings.RuntimeEnvironment.Production, true, false, true)]
-    public void A_production_build_hides_its_labels(BuildSettings.RuntimeEnvironment build, bool showInfo, bool debug, bool version)
+    public void A_production_build_hides_its_labels(BuildSettings.RuntimeEnvironment build, bool showInfo,
+        bool debug, bool version)
     {
         using var world = new TestWorld();
         World.Assets.AddResource(() => new BuildSettings { runtimeEnvironment = build, androidBundleVersionCode = "7" });
         Label debugText = new(), versionText = new();
         Component[] labels =
-            [world.Add(new EnvironmentDebug { text = debugText }), world.Add(new EnvironmentInfo { text = versionText, showInfo = showInfo })];
+            [world.Add(new EnvironmentDebug { text = debugText }),
+                world.Add(new EnvironmentInfo { text = versionText, showInfo = showInfo })];
         world.Frames();
         Assert.Equal([debug, version], labels.Select(label => label.Node.Active));
         Assert.Equal(debug ? $"{App.PlatformName}_{App.Version}_Development" : "", debugText.Text);

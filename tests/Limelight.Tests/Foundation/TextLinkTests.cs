@@ -1,5 +1,3 @@
-using Limelight.Foundation;
-
 namespace Limelight.Tests.Foundation;
 
 public sealed class TextLinkTests

@@ -1,8 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
-using Limelight.Backstage.Play;
 using Limelight.Desktop;
-using Limelight.Meta;
 
 namespace Limelight.Backstage.Bench;
 

@@ -42,6 +42,7 @@ public sealed record Fit(float AtChest, float AtRibs, float AtWaist, float AtHip
         float below = float.Lerp(AtHips, AtWaist, Smooth(HighHip, Waist, y));
         float ribs = float.Lerp(below, AtRibs, Smooth(Waist + .025f, Ribs, y));
         float ease = float.Lerp(ribs, AtChest, Smooth(Ribs, Bust, y));
-        return float.Lerp(ease, Layer.Fitted, Smooth(Collarbone, Throat, y)) - Crease(stitch) * Gathers * Ramp(.006f, .012f, ease);
+        return float.Lerp(ease, Layer.Fitted, Smooth(Collarbone, Throat, y)) - Crease(stitch) * Gathers
+            * Ramp(.006f, .012f, ease);
     }
 }

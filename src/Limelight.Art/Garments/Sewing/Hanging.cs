@@ -58,7 +58,8 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
         float swell = u is { } turns ? Folds.Swell(turns, detail) : 1;
         float own = Kick * MathF.Pow(Fall(y), .8f) + Folds.Depth * Fullness(y) * swell;
         if (Below is not null) return own - Tuck * (1 - Fullness(y));
-        return Over is null ? own : own + Over.StandOut(Nests ? u : null, y, detail) + Gap * (.15f + .85f * Smooth(Waist, Hip, y));
+        return Over is null ? own : own + Over.StandOut(Nests ? u : null, y, detail) + Gap
+            * (.15f + .85f * Smooth(Waist, Hip, y));
     }
 
     /// <summary>Heights from the top down: close together over the hips and the knees, where the cloth bends.</summary>

@@ -7,7 +7,8 @@ namespace Limelight.Art.Garments.Sewing;
 /// <summary>The shape of a trouser leg: how much room it leaves at five heights.</summary>
 /// <param name="Creases">How deep its folds are.</param>
 /// <param name="Drop">How far below the ankle it hangs, over the shoe.</param>
-public sealed record Leg(float AtThigh, float AtKnee, float AtCalf, float AtShin, float AtAnkle, float Creases = 0, float Drop = 0)
+public sealed record Leg(float AtThigh, float AtKnee, float AtCalf, float AtShin, float AtAnkle,
+    float Creases = 0, float Drop = 0)
 {
     public static readonly Leg
         Skinny = new(0, 0, 0, 0, 0),

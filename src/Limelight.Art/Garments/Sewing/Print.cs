@@ -16,5 +16,5 @@ public sealed record Print(Painting Tile, float Metres)
         new(new($"{name} print", Pixels, Pixels, canvas => canvas.At(0, 0, Pixels / 100f, 0, draw)) { Repeats = true }, metres);
 
     /// <summary>Texture coordinates for a surface that shows none of the print.</summary>
-    internal static Vector2 Blank(float u, float v) => default;
+    internal static Vector2 Blank(float _, float __) => default;
 }

@@ -34,7 +34,11 @@ public sealed record Sleeve(float Fitted, params float[] Room)
         if (Room.Length == 0) return stitch;
         float room = Spline.At(Room, Spline.Ramp(.02f, Fitted, stitch.Along));
         float crease = .5f + .5f * MathF.Sin(70 * stitch.Along + 2.5f * stitch.Normal.Y + 2 * stitch.Normal.Z);
-        return stitch with { Position = stitch.Position + stitch.Normal * room * (1 - .2f * crease), Shadow = crease * room * 18 };
+        return stitch with
+        {
+            Position = stitch.Position + stitch.Normal * room * (1 - .2f * crease),
+            Shadow = crease * room * 18
+        };
     }
 }
 

@@ -1,4 +1,4 @@
-namespace Limelight.Engine.UI;
+namespace Limelight.Engine.UI.Input;
 
 /// <summary>The player's one finger.</summary>
 public static class Pointer

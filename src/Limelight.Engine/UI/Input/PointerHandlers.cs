@@ -1,4 +1,4 @@
-namespace Limelight.Engine.UI;
+namespace Limelight.Engine.UI.Input;
 
 /// <param name="Position">On the screen.</param>
 /// <param name="Delta">How far the pointer has moved since the handler last heard of it.</param>

@@ -1,4 +1,4 @@
-namespace Limelight.Engine.UI;
+namespace Limelight.Engine.UI.Input;
 
 public enum PointerAction { Move, Down, Up, Scroll }
 

@@ -1,4 +1,4 @@
-namespace Limelight.Engine.UI;
+namespace Limelight.Engine.UI.Input;
 
 /// <summary>Turns what the pointer did into presses, taps, drags and hovering.</summary>
 sealed class PointerRouter

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Limelight.Engine.UI;
+namespace Limelight.Engine.UI.Text;
 
 /// <summary>
 /// Rich text. It is laid out only when it is drawn or asked about, and painted at the window's own pixel size, once for

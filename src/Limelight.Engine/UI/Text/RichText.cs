@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Limelight.Engine.UI;
+namespace Limelight.Engine.UI.Text;
 
 /// <param name="Index">Its place among the links of its text, from 0.</param>
 public readonly record struct TextLink(string Id, string Text, int Index);

@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using SkiaSharp;
 
-namespace Limelight.Engine.UI;
+namespace Limelight.Engine.UI.Text;
 
 /// <summary>A text broken into lines inside a rectangle. Its space has Y down, from the rectangle's top left.</summary>
 sealed partial class TextLayout

@@ -1,4 +1,4 @@
-namespace Limelight.Engine.UI;
+namespace Limelight.Engine.UI.Text;
 
 public enum TextAlign { Left, Centre, Right }
 

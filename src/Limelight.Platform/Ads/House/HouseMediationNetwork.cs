@@ -91,7 +91,9 @@ public sealed class HouseMediationNetwork(AdHouse house, AdSettings settings) : 
     {
         var thread = new Thread(() => Log.Guard(report)) { Name = "House mediation", IsBackground = true };
         thread.Start();
+#pragma warning disable RS0030 // at the frame's end, as said above
         thread.Join();
+#pragma warning restore RS0030
     });
 
     T Heard<T>(T ad) where T : IAd

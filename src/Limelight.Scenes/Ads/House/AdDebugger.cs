@@ -1,7 +1,7 @@
 using Limelight.Platform.Ads.House;
 using Limelight.Scenes.Widgets;
 
-namespace Limelight.Scenes.Ads;
+namespace Limelight.Scenes.Ads.House;
 
 /// <summary>For developers: the mediation network's units and what state each is in.</summary>
 public static class AdDebugger

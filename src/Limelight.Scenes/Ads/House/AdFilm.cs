@@ -1,4 +1,4 @@
-namespace Limelight.Scenes.Ads;
+namespace Limelight.Scenes.Ads.House;
 
 /// <summary>What moves in a full-screen ad. It keeps its own time, since the game's clocks stand still.</summary>
 public sealed class AdFilm : Component

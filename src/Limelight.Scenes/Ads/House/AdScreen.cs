@@ -1,7 +1,7 @@
 using Limelight.Platform.Ads;
 using Limelight.Scenes.Widgets;
 
-namespace Limelight.Scenes.Ads;
+namespace Limelight.Scenes.Ads.House;
 
 /// <summary>A full-screen ad: a shop front whose wares take turns in the window.</summary>
 public static class AdScreen

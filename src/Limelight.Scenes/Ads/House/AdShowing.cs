@@ -1,6 +1,6 @@
 using Limelight.Platform.Ads;
 
-namespace Limelight.Scenes.Ads;
+namespace Limelight.Scenes.Ads.House;
 
 /// <summary>The time for which a full-screen ad has the window, and the game stands still.</summary>
 public sealed class AdShowing : Component

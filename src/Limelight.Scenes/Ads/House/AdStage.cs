@@ -2,12 +2,12 @@ using Limelight.Platform.Ads;
 using Limelight.Platform.Ads.House;
 using Limelight.Scenes.Widgets;
 
-namespace Limelight.Scenes.Ads;
+namespace Limelight.Scenes.Ads.House;
 
 /// <summary>Shows the house's ads in the game's own window.</summary>
 public sealed class AdStage : IAdStage
 {
-    public IReadOnlyList<Campaign> Campaigns => Ads.Campaigns.All;
+    public IReadOnlyList<Campaign> Campaigns => House.Campaigns.All;
 
     public Texture ChoicesLogo => AdArt.AdMark;
 

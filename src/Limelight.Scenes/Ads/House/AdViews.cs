@@ -2,7 +2,7 @@ using Limelight.Platform.Ads;
 using Limelight.Platform.Ads.House;
 using Limelight.Scenes.Widgets;
 
-namespace Limelight.Scenes.Ads;
+namespace Limelight.Scenes.Ads.House;
 
 /// <summary>The ads that share the screen with the game.</summary>
 public static class AdViews

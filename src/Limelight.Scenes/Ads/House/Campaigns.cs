@@ -1,7 +1,7 @@
 using Limelight.Platform.Ads;
 using static Limelight.Art.Pictures.Palette;
 
-namespace Limelight.Scenes.Ads;
+namespace Limelight.Scenes.Ads.House;
 
 /// <summary>Who advertises: the made-up boutiques of the game's own high street.</summary>
 public static class Campaigns

@@ -1,6 +1,6 @@
 using Limelight.Platform.Ads;
 
-namespace Limelight.Scenes.Ads;
+namespace Limelight.Scenes.Ads.House;
 
 /// <summary>Counts the seconds for which a rewarded ad is really watched, and then offers the way out with the reward.</summary>
 public sealed class RewardCountdown : Component

@@ -1,7 +1,7 @@
 using Limelight.Art.Furniture;
 using static Limelight.Art.Pictures.Palette;
 
-namespace Limelight.Scenes.Places;
+namespace Limelight.Scenes.Places.Boutique;
 
 /// <summary>The dressing room: a round arcade of shops about a fountain, so that every sign is in sight from anywhere.</summary>
 public sealed class Boutique

@@ -2,7 +2,7 @@ using Limelight.Art.Furniture;
 using Limelight.Art.Shapes;
 using static Limelight.Art.Pictures.Palette;
 
-namespace Limelight.Scenes.Places;
+namespace Limelight.Scenes.Places.Boutique;
 
 /// <summary>A bay of the boutique where the girls have something done: two service spots side by side.</summary>
 sealed class Cabin

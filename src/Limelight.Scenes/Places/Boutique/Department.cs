@@ -1,7 +1,7 @@
 using static Limelight.Art.Pictures.Palette;
-using static Limelight.Game.Wardrobe.ItemType;
+using static Limelight.Game.Wardrobe.Items.ItemType;
 
-namespace Limelight.Scenes.Places;
+namespace Limelight.Scenes.Places.Boutique;
 
 /// <summary>What one booth of the boutique sells.</summary>
 sealed record Department(string Title, Painting Icon, Color Color, Shelving Shelving, IReadOnlyList<ItemRow> Goods)
@@ -38,7 +38,8 @@ sealed record Department(string Title, Painting Icon, Color Color, Shelving Shel
     static List<ItemRow> DressesInOrder()
     {
         var rows = Items.Of(Dress).ToList();
-        if (FirstDress is not null && rows.Remove(FirstDress)) rows.Insert(Math.Min(FirstDressPlace, rows.Count / 2 - 1), FirstDress);
+        if (FirstDress is not null
+            && rows.Remove(FirstDress)) rows.Insert(Math.Min(FirstDressPlace, rows.Count / 2 - 1), FirstDress);
         return rows;
     }
 }

@@ -2,7 +2,7 @@ using Limelight.Art.Effects;
 using Limelight.Art.Furniture;
 using Limelight.Scenes.Widgets;
 
-namespace Limelight.Scenes.Places;
+namespace Limelight.Scenes.Places.Boutique;
 
 /// <summary>What all pickups look like: a prize in the air over a pad, whose ring fills while the player stands on it.</summary>
 sealed class PickupPad

@@ -2,7 +2,7 @@ using Limelight.Art.Furniture;
 using Limelight.Art.Shapes;
 using Limelight.Scenes.Widgets;
 
-namespace Limelight.Scenes.Places;
+namespace Limelight.Scenes.Places.Boutique;
 
 /// <summary>The boutique's pickups and where they may turn up. No two kinds share a place, and none lies on a rug.</summary>
 public sealed class Pickups

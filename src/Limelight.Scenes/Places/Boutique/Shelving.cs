@@ -1,4 +1,4 @@
-namespace Limelight.Scenes.Places;
+namespace Limelight.Scenes.Places.Boutique;
 
 /// <summary>How a shop sets out its goods: the height of each tier, from the front to the back.</summary>
 /// <param name="Staggered">Whether the goods are so tall that each row must look through the gaps of the row before.</param>

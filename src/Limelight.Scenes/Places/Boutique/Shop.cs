@@ -2,7 +2,7 @@ using Limelight.Art.Furniture;
 using Limelight.Art.Shapes;
 using Limelight.Scenes.Widgets;
 
-namespace Limelight.Scenes.Places;
+namespace Limelight.Scenes.Places.Boutique;
 
 /// <summary>One booth of the boutique: tiers of goods under an awning, and the rug on which they light up.</summary>
 sealed class Shop

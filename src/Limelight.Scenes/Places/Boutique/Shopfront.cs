@@ -1,6 +1,6 @@
 using Limelight.Art.Furniture;
 
-namespace Limelight.Scenes.Places;
+namespace Limelight.Scenes.Places.Boutique;
 
 /// <summary>What every bay of the boutique has: its own colour, an awning, a sign and a rug.</summary>
 static class Shopfront

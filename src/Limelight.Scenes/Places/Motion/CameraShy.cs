@@ -1,6 +1,6 @@
 using Limelight.Art.Shapes;
 
-namespace Limelight.Scenes.Places;
+namespace Limelight.Scenes.Places.Motion;
 
 /// <summary>Shrinks its node away as the camera comes up to it, before it can fill the picture.</summary>
 sealed class CameraShy : Component

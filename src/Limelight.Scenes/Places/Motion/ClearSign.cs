@@ -1,6 +1,6 @@
 using Limelight.Scenes.Cast;
 
-namespace Limelight.Scenes.Places;
+namespace Limelight.Scenes.Places.Motion;
 
 /// <summary>
 /// A sign in the world, such as a name or a price, that goes while it would lie over a button, run off the screen, or

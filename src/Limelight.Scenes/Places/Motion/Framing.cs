@@ -1,4 +1,4 @@
-namespace Limelight.Scenes.Places;
+namespace Limelight.Scenes.Places.Motion;
 
 /// <summary>Where things of the world lie on the screen.</summary>
 static class Framing

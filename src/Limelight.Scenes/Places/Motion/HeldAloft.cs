@@ -1,4 +1,4 @@
-namespace Limelight.Scenes.Places;
+namespace Limelight.Scenes.Places.Motion;
 
 /// <summary>Lifts a prize over the player's head while she stands on its pad.</summary>
 sealed class HeldAloft : Component

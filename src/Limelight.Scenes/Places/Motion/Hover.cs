@@ -1,4 +1,4 @@
-namespace Limelight.Scenes.Places;
+namespace Limelight.Scenes.Places.Motion;
 
 /// <summary>Turns and bobs its node about where it was put.</summary>
 sealed class Hover : Component

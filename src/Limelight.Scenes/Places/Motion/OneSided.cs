@@ -1,4 +1,4 @@
-namespace Limelight.Scenes.Places;
+namespace Limelight.Scenes.Places.Motion;
 
 /// <summary>For what hangs on a wall: like the wall itself, it is not there for a camera outside the hall.</summary>
 sealed class OneSided : Component

@@ -3,7 +3,7 @@ using Limelight.Art.Furniture;
 using Limelight.Art.Shapes;
 using static Limelight.Art.Pictures.Palette;
 
-namespace Limelight.Scenes.Places;
+namespace Limelight.Scenes.Places.Stage;
 
 /// <summary>The people on either side of the runway: dark shapes on rising rows, and the flashes of their cameras.</summary>
 static class Audience

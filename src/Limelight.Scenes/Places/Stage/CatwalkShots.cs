@@ -1,4 +1,4 @@
-namespace Limelight.Scenes.Places;
+namespace Limelight.Scenes.Places.Stage;
 
 /// <summary>
 /// How one walk is filmed. A shot never turns, so each is a dolly that keeps pace with the walker; places are measured from

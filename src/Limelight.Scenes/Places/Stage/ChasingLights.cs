@@ -1,6 +1,6 @@
 using Limelight.Art.Furniture;
 
-namespace Limelight.Scenes.Places;
+namespace Limelight.Scenes.Places.Stage;
 
 /// <summary>Strings of bulbs along which a wave of light runs.</summary>
 sealed class ChasingLights : BillboardRenderer

@@ -1,9 +1,8 @@
 using Limelight.Art.Furniture;
 using Limelight.Art.Shapes;
-using Limelight.Scenes.Widgets;
 using static Limelight.Art.Pictures.Palette;
 
-namespace Limelight.Scenes.Places;
+namespace Limelight.Scenes.Places.Stage;
 
 /// <summary>
 /// The runway in its dark house. The girls come out of an arch, walk towards +Z, pose, and leave by a side door.

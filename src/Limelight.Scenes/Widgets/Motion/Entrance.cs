@@ -1,4 +1,4 @@
-namespace Limelight.Scenes.Widgets;
+namespace Limelight.Scenes.Widgets.Motion;
 
 /// <summary>A short movement that plays whenever its node is switched on, even while the game is paused.</summary>
 public abstract class Entrance : Component

@@ -1,4 +1,4 @@
-namespace Limelight.Scenes.Widgets;
+namespace Limelight.Scenes.Widgets.Motion;
 
 /// <summary>Brings an image up from clear.</summary>
 public sealed class FadeIn : Entrance

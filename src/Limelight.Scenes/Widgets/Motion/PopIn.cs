@@ -1,4 +1,4 @@
-namespace Limelight.Scenes.Widgets;
+namespace Limelight.Scenes.Widgets.Motion;
 
 /// <summary>Springs its node to full size.</summary>
 public sealed class PopIn : Entrance

@@ -1,4 +1,4 @@
-namespace Limelight.Scenes.Widgets;
+namespace Limelight.Scenes.Widgets.Motion;
 
 /// <summary>Makes its node breathe, to draw the eye. A button scales itself, so give this to its icon or its parent.</summary>
 public sealed class Pulse : Component

@@ -1,4 +1,4 @@
-namespace Limelight.Scenes.Widgets;
+namespace Limelight.Scenes.Widgets.Motion;
 
 /// <summary>An arrow at each end of a list, shown while more of the list lies that way.</summary>
 public sealed class ScrollCue : Component

@@ -1,4 +1,4 @@
-namespace Limelight.Scenes.Widgets;
+namespace Limelight.Scenes.Widgets.Motion;
 
 /// <summary>Turns its node steadily in the plane of the screen.</summary>
 public sealed class Spin : Component

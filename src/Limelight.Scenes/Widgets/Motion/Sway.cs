@@ -1,4 +1,4 @@
-namespace Limelight.Scenes.Widgets;
+namespace Limelight.Scenes.Widgets.Motion;
 
 /// <summary>Rocks its node about its pivot, to either side of a <see cref="lean"/>.</summary>
 public sealed class Sway : Component

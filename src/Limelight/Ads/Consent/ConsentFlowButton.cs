@@ -1,5 +1,7 @@
 using Orvik.UMP;
 
+namespace Limelight.Ads.Consent;
+
 /// <summary>Makes the button on its node open the privacy options, and hides it from a player who has none.</summary>
 public sealed class ConsentFlowButton : Component
 {

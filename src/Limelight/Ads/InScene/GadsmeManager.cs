@@ -1,4 +1,3 @@
-using Limelight.Ads;
 using Limelight.Platform.Attribution;
 
 namespace Orvik.Ads.Gadsme;

@@ -1,3 +1,5 @@
+namespace Limelight.Ads.InScene;
+
 public enum ImmersiveAdsEventType { AdRequest, OnNativeAdActive, AdLoaded, AdFailed, AdImpression, AdClicked, OnAdPaid }
 
 /// <summary>News of a native ad in the 3D scene. What a raiser does not write carries over from the raise before.</summary>

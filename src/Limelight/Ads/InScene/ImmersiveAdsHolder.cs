@@ -1,4 +1,4 @@
-namespace Limelight.Ads;
+namespace Limelight.Ads.InScene;
 
 /// <summary>Passes on what happens to a native ad of the 3D scene as <see cref="ImmersiveAdsEvent"/>s.</summary>
 public sealed class ImmersiveAdsHolder : Component

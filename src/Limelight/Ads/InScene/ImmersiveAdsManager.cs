@@ -1,5 +1,6 @@
-using Limelight.Ads;
 using Limelight.Platform.Attribution;
+
+namespace Limelight.Ads.InScene;
 
 /// <summary>Books the native ads of the 3D scene with analytics and attribution.</summary>
 public sealed class ImmersiveAdsManager : SingletonServiceManager<ImmersiveAdsManager>, IListener<ImmersiveAdsEvent>

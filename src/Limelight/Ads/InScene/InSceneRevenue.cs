@@ -1,6 +1,6 @@
 using Limelight.Platform.Attribution;
 
-namespace Limelight.Ads;
+namespace Limelight.Ads.InScene;
 
 /// <summary>Ads in the scene bypass the facade, so their managers report what they earn themselves.</summary>
 static class InSceneRevenue

@@ -1,4 +1,4 @@
-namespace Limelight.Ads;
+namespace Limelight.Ads.Native;
 
 /// <summary>Shows a holder's big picture in place of its icon when an ad comes without one.</summary>
 public sealed class CheckLogo : Component

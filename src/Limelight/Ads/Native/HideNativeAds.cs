@@ -1,4 +1,4 @@
-namespace Limelight.Ads;
+namespace Limelight.Ads.Native;
 
 /// <summary>
 /// Asks for a location's native ad only while it lies between two heights, such as the ends of a scrolling list.

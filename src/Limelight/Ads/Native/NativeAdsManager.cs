@@ -1,3 +1,5 @@
+namespace Limelight.Ads.Native;
+
 public enum NativeAdsLocation { Home, HairSalonUI, MakeUpUI }
 
 /// <summary>

@@ -1,4 +1,4 @@
-namespace Limelight.Ads;
+namespace Limelight.Ads.Native;
 
 /// <summary>Makes the button on its node ask for a location's native ad, or send it away.</summary>
 public sealed class NativeAdsToggleButton : Component

@@ -1,4 +1,4 @@
-namespace Limelight.Ads;
+namespace Limelight.Ads.Native;
 
 /// <summary>Asks for a native ad while its own panel is open.</summary>
 public sealed class NativeAdsTrigger : Component

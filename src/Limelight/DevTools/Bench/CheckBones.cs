@@ -1,3 +1,5 @@
+namespace Limelight.DevTools.Bench;
+
 /// <summary>Counts the bones of the skinned mesh on its node.</summary>
 public sealed class CheckBones : Component
 {

@@ -1,3 +1,5 @@
+namespace Limelight.DevTools.Bench;
+
 /// <summary>Takes cloth through the steps of its start one at a time.</summary>
 public sealed class CheckClothing : Component
 {

@@ -1,3 +1,5 @@
+namespace Limelight.DevTools.Bench;
+
 /// <summary>Says, when tapped, whether the billboards' service has started.</summary>
 public sealed class CheckGadsmeInit : Component, IPointerClick
 {

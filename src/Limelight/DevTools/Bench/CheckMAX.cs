@@ -1,3 +1,5 @@
+namespace Limelight.DevTools.Bench;
+
 /// <summary>Opens the mediation debugger when tapped.</summary>
 public sealed class CheckMAX : Component, IPointerClick
 {

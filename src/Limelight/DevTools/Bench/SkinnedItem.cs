@@ -1,3 +1,5 @@
+namespace Limelight.DevTools.Bench;
+
 /// <summary>A prototype of a skinned item, every bone of which swings.</summary>
 public sealed class SkinnedItem : Component
 {

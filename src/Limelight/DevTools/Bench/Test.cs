@@ -1,3 +1,5 @@
+namespace Limelight.DevTools.Bench;
+
 /// <summary>Small experiments: records as JSON, comparing names, a countdown, and a map of templates.</summary>
 public sealed class Test : Component
 {

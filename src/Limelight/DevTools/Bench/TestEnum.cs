@@ -1,3 +1,5 @@
+namespace Limelight.DevTools.Bench;
+
 /// <summary>Fills a list with the HUD's keys in the order they are declared in.</summary>
 public sealed class TestEnum : Component
 {

@@ -1,3 +1,5 @@
+namespace Limelight.DevTools.Bench;
+
 /// <summary>Holds a model whose mesh has levels of detail, for experiments with them.</summary>
 public sealed class TestLOD : Component
 {

@@ -1,3 +1,5 @@
+namespace Limelight.DevTools.Bench;
+
 /// <summary>Goes to another scene when tapped.</summary>
 public sealed class TestLoadScene : Component, IPointerClick
 {

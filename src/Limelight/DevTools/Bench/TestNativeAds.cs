@@ -1,3 +1,5 @@
+namespace Limelight.DevTools.Bench;
+
 /// <summary>Works a native-ad holder by hand, and logs all that it reports.</summary>
 public sealed class TestNativeAds : Component
 {

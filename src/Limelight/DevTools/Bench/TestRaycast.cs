@@ -1,3 +1,5 @@
+namespace Limelight.DevTools.Bench;
+
 /// <summary>Keeps its target switched on for just as long as a camera has it in view.</summary>
 public sealed class TestRaycast : Component
 {

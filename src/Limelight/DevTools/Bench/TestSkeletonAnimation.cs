@@ -1,3 +1,5 @@
+namespace Limelight.DevTools.Bench;
+
 /// <summary>Draws a curtain by hand.</summary>
 public sealed class TestSkeletonAnimation : Component
 {

@@ -1,3 +1,5 @@
+namespace Limelight.DevTools.Bench;
+
 /// <summary>A prototype of dressing: it copies an item, and moves its mesh and cloth onto an avatar's bones by name.</summary>
 public sealed class TestSkinnedItem : Component
 {

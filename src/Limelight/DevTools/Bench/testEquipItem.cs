@@ -1,3 +1,5 @@
+namespace Limelight.DevTools.Bench;
+
 /// <summary>Asks for a whole list of items to be put on.</summary>
 public sealed class testEquipItem : Component
 {

@@ -7,10 +7,6 @@ public sealed class ItemList : SingletonSettingsAsset<ItemList>
     public List<OnlyNameDataItem> onlyNameItemList = [];
     public List<string> itemList2 = [];
 
-    /// <summary>The address of a text of items, kept with the asset and not read.</summary>
-    [System.Text.Json.Serialization.JsonInclude]
-    string json { get; set; } = "";
-
     public override string FileName() => "ItemList.json";
 
     /// <summary>The lists are filled where the asset is made.</summary>

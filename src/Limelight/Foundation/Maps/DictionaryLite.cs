@@ -1,5 +1,7 @@
 using System.Collections;
 
+namespace Limelight.Foundation.Maps;
+
 /// <summary>
 /// A map that is only a list, kept and searched in the order a scene wrote it. A missing key gives the default value, and
 /// of two entries with one key the first counts.

@@ -1,3 +1,5 @@
+namespace Limelight.Foundation.Maps;
+
 /// <summary>
 /// An ordered list of entries with a look-up cache. The cache notices entries added to the list or taken from it
 /// directly, but not one changed in place.

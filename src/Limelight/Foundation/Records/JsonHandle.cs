@@ -1,3 +1,5 @@
+namespace Limelight.Foundation.Records;
+
 /// <summary>Keeps a record as one text of the key-value store. Text that cannot be read raises out of the loads.</summary>
 public static class JsonHandle
 {

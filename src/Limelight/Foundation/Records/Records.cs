@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Limelight.Foundation;
+namespace Limelight.Foundation.Records;
 
 /// <summary>How every owner of a saved record reads it: what cannot be used is kept, never just written over.</summary>
 public static class Records

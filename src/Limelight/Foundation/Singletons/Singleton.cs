@@ -1,3 +1,5 @@
+namespace Limelight.Foundation.Singletons;
+
 /// <summary>A manager that a scene holds once. It is looked up among the active objects, and never made.</summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {

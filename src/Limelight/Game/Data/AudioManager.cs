@@ -1,3 +1,5 @@
+namespace Limelight.Game.Data;
+
 /// <summary>All sound, on a fixed pool of channels. A request that finds them all busy is dropped.</summary>
 public sealed class AudioManager : Singleton<AudioManager>
 {

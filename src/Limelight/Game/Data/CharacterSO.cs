@@ -1,3 +1,5 @@
+namespace Limelight.Game.Data;
+
 /// <summary>Who the rivals are, and what they set out to wear.</summary>
 public sealed class CharacterSO
 {

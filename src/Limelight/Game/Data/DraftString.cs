@@ -1,3 +1,5 @@
+namespace Limelight.Game.Data;
+
 /// <summary>The colours that things are dyed in.</summary>
 public static class DraftString
 {

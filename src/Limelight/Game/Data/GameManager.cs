@@ -1,3 +1,5 @@
+namespace Limelight.Game.Data;
+
 /// <summary>The game's first and last word: loads the player's record, starts the game scene, and saves on the way out.</summary>
 public sealed class GameManager : Singleton<GameManager>
 {

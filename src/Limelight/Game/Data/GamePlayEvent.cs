@@ -1,3 +1,5 @@
+namespace Limelight.Game.Data;
+
 public enum GamePlayEventType
 {
     ShowTime, RandomTheme, UpdateResourceUI, OutlineActive, ShowStylistPopup, WatchAdsGetGold, ConvertItemToGold,

@@ -1,3 +1,5 @@
+namespace Limelight.Game.Data;
+
 /// <summary>The loading screen. Its bar takes a fixed time, and stands at the half-way mark while the scene comes in.</summary>
 public sealed class LoadSceneSystem : Component
 {

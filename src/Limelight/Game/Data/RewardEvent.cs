@@ -1,3 +1,5 @@
+namespace Limelight.Game.Data;
+
 public enum RewardEventType { ReceiveReward }
 
 /// <summary>Asks the rewards pop-up to show copies of these objects.</summary>

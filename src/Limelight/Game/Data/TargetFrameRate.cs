@@ -1,3 +1,5 @@
+namespace Limelight.Game.Data;
+
 /// <summary>Sets the game's pace in a scene that has no game manager to do so.</summary>
 public sealed class TargetFrameRate : Component
 {

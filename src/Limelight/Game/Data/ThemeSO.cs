@@ -1,3 +1,5 @@
+namespace Limelight.Game.Data;
+
 /// <summary>The themes of the shows. The first five are the basic ones, played in order.</summary>
 public sealed class ThemeSO(IEnumerable<ThemeSO.ThemeInfor> rows)
 {

@@ -1,3 +1,5 @@
+namespace Limelight.Game.Data;
+
 /// <summary>The player's whole progress, as it is stored. Change it through <see cref="UserDataService"/>.</summary>
 public sealed class UserData : ProjectSingleton<UserData>
 {

@@ -1,3 +1,5 @@
+namespace Limelight.Game.Data;
+
 /// <summary>
 /// Everything that reads or changes the player's record. A frame that changes it saves it at its end, in one commit with
 /// whatever else that frame saved, so a crash can neither lose a win nor part a reward from its claim.

@@ -1,3 +1,5 @@
+namespace Limelight.Game.UI;
+
 /// <summary>The two switches of the settings panel.</summary>
 public sealed class GameSetting : Component
 {

@@ -1,3 +1,5 @@
+namespace Limelight.Game.UI;
+
 /// <summary>
 /// Shows for a few seconds what the player has just been given. Its own node stays on while the pop-up is hidden.
 /// </summary>

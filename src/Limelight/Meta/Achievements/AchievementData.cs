@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Achievements;
 
 /// <summary>The wins in each theme, as they are stored.</summary>
 public sealed class AchievementData

@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Achievements;
 
 public sealed class AchievementProgress
 {

@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Achievements;
 
 /// <summary>By the name of a theme: the outfit that it rewards, and the wins that this takes.</summary>
 public sealed record AchievementSO(DictionaryLite<string, int> ThemeDataModels, DictionaryLite<string, int> ThemeDataTimes)

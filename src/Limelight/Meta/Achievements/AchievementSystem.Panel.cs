@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Achievements;
 
 // The panel: a tile is chosen, the preview wears its outfit, and one button claims it or puts it on.
 public sealed partial class AchievementSystem

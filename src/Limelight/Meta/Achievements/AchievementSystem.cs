@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Achievements;
 
 /// <summary>
 /// Counts the wins in each theme. This part keeps the record and the badges; it listens while the panel is shut.

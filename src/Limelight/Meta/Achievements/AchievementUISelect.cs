@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Achievements;
 
 /// <summary>The tile of one theme's achievement.</summary>
 public sealed class AchievementUISelect : Component

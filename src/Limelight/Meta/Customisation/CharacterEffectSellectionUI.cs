@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Customisation;
 
 /// <summary>The tile of an effect to wear.</summary>
 public sealed class CharacterEffectSellectionUI : CustomizationTile

@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Customisation;
 
 /// <summary>The tile of an outfit to start every show in.</summary>
 public sealed class CustomizationSelectionUI : CustomizationTile

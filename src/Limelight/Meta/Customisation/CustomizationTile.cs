@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Customisation;
 
 /// <summary>A choice on the customisation screen: free, bought, had for an ad, or earned by an achievement.</summary>
 public abstract class CustomizationTile : Component

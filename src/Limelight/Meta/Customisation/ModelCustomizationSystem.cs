@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Customisation;
 
 /// <summary>
 /// The customisation screen, which also tells every avatar what to start in: the player her saved choice, a rival any

@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Customisation;
 
 /// <summary>
 /// Where the customisation and achievement screens film their model. Its node holds her and the camera, and is switched

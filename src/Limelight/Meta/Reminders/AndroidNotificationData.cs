@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Reminders;
 
 /// <summary>Whether the player has been asked to allow notifications, as it is stored.</summary>
 public sealed class AndroidNotificationData

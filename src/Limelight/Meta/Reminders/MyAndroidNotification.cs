@@ -1,6 +1,6 @@
 using Limelight.Platform.Notifications;
 
-namespace Limelight.Meta;
+namespace Limelight.Meta.Reminders;
 
 /// <summary>The game's dealings with the notification service: permission, channels, and one notification at a time.</summary>
 public sealed class MyAndroidNotification : Component

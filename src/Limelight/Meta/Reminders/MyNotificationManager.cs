@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Reminders;
 
 /// <summary>Plans the three families of reminders from the reward record: at every start, and again after a claim.</summary>
 public sealed class MyNotificationManager : Singleton<MyNotificationManager>
@@ -36,7 +36,8 @@ public sealed class MyNotificationManager : Singleton<MyNotificationManager>
     /// <summary>One midnight after another, for each unclaimed day card but the first.</summary>
     public void SetUpDailyRewardNotification()
     {
-        foreach (var (turn, card) in Unclaimed(Record.DailyRewardStatuses.Select(card => card == DailyRewardStatus.Gained), DailyRewards).Where(card => card > 0).Index())
+        var gained = Record.DailyRewardStatuses.Select(card => card == DailyRewardStatus.Gained);
+        foreach (var (turn, card) in Unclaimed(gained, DailyRewards).Where(card => card > 0).Index())
             Plan(DailyRewards, card, _notificationData._dailyRewardNotification[card - 1], Clock.Today.AddDays(turn + 1));
     }
 
@@ -44,7 +45,8 @@ public sealed class MyNotificationManager : Singleton<MyNotificationManager>
     public void SetUpOnlineRewardNotification()
     {
         var today = Clock.Today.AddHours(12 - Clock.Now.Offset.Hours);
-        foreach (var (turn, card) in Unclaimed(Record.OnlineRewardStatuses.Select(card => card == OnlineRewardStatus.Gained), OnlineRewards).Index())
+        var gained = Record.OnlineRewardStatuses.Select(card => card == OnlineRewardStatus.Gained);
+        foreach (var (turn, card) in Unclaimed(gained, OnlineRewards).Index())
             Plan(OnlineRewards, card, World.Random.Pick(_notificationData._onlineRewardNotification), today.AddDays(turn + 1));
     }
 

@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Reminders;
 
 public readonly record struct NotificationInfo(string Title, string Message);
 

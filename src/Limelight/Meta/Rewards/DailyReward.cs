@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Rewards;
 
 /// <summary>The seven day cards, of which one at a time has its rewards on show.</summary>
 public sealed class DailyReward : RewardPanel

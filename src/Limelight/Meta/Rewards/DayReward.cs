@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Rewards;
 
 /// <summary>One day of the seven.</summary>
 public sealed class DayReward : RewardCard

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Limelight.Meta;
+namespace Limelight.Meta.Rewards;
 
 /// <summary>A day card only ever moves on: its day has not come, it can be claimed, it has been.</summary>
 public enum DailyRewardStatus { Unavailable, Available, Gained }

@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Rewards;
 
 public enum LoginEventType { ShowLoginUI, HideLoginUI }
 

@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Rewards;
 
 /// <summary>Owns the reward record, and unlocks its cards: one for each new date, and one for each mark of time played.</summary>
 public sealed class LoginManager : Singleton<LoginManager>, IListener<LoginEvent>
@@ -30,7 +30,8 @@ public sealed class LoginManager : Singleton<LoginManager>, IListener<LoginEvent
 
     public bool CheckGainAllDaily() => Array.TrueForAll(LoginData.DailyRewardStatuses, card => card == DailyRewardStatus.Gained);
 
-    public bool CheckGainAllOnline() => Array.TrueForAll(LoginData.OnlineRewardStatuses, card => card == OnlineRewardStatus.Gained);
+    public bool CheckGainAllOnline()
+        => Array.TrueForAll(LoginData.OnlineRewardStatuses, card => card == OnlineRewardStatus.Gained);
 
     public void MarkTimerDirty(bool runs) => CanStartTimer = runs;
 

@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Rewards;
 
 /// <summary>One card of the ten for time played.</summary>
 public sealed class MinuteReward : RewardCard

@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Rewards;
 
 /// <summary>The ten cards for time played, shown one at a time. Its entry counts down to the next.</summary>
 public sealed class OnlineReward : RewardPanel

@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Rewards;
 
 /// <summary>A rung of either ladder: its rewards, the countdown to it, and its claim, which costs an ad.</summary>
 public abstract class RewardCard : Component

@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Rewards;
 
 /// <summary>A ladder of rewards: its entry in the lobby, with a badge while a card can be claimed, and its pop-up.</summary>
 public abstract class RewardPanel : Component

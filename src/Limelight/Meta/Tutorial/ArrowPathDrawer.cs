@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Tutorial;
 
 /// <summary>A row of arrows on the floor, crawling from the player to where she should go.</summary>
 public sealed class ArrowPathDrawer : Component

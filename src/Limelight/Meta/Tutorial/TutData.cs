@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Tutorial;
 
 /// <summary>How far the tutorial has come, as it is stored.</summary>
 public sealed class TutData

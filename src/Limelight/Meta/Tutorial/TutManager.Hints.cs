@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Tutorial;
 
 // What each step shows, and how the hands move.
 public sealed partial class TutManager

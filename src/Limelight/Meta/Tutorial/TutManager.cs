@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Tutorial;
 
 /// <summary>
 /// Guides the first show. Each step is started by what the player just did, and only ever a later one than the last, so

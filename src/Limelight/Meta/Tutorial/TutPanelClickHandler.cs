@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Tutorial;
 
 /// <summary>Takes the hints away when a button of the HUD is about to cover what they point at.</summary>
 public sealed class TutPanelClickHandler : Component

@@ -1,4 +1,4 @@
-namespace Limelight.Meta;
+namespace Limelight.Meta.Tutorial;
 
 /// <summary>The numbers of the tutorial's steps, by what each asks for.</summary>
 public static class TutStep

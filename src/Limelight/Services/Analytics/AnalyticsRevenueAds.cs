@@ -1,3 +1,5 @@
+namespace Limelight.Services.Analytics;
+
 /// <summary>Reports what every five full-screen ads earned together, and every ten. The counts outlast the run.</summary>
 public static class AnalyticsRevenueAds
 {

@@ -1,3 +1,5 @@
+namespace Limelight.Services.Analytics;
+
 /// <summary>The last check point that was sent, as it is stored.</summary>
 public sealed class CheckPointData
 {

@@ -1,4 +1,4 @@
-namespace Limelight.Services;
+namespace Limelight.Services.Analytics;
 
 /// <summary>The milestones of a player's first show, as <see cref="MyGAManager"/> numbers them.</summary>
 static class CheckPoints

@@ -1,3 +1,5 @@
+namespace Limelight.Services.Analytics;
+
 /// <summary>The milestones of a player's progress. They only move forward, so each is sent at most once, ever.</summary>
 public sealed class MyGAManager : Singleton<MyGAManager>
 {

@@ -1,5 +1,7 @@
 using Limelight.Platform.Network;
 
+namespace Limelight.Services.Connectivity;
+
 /// <summary>Finds out every few seconds whether the game is online. It shows the player nothing.</summary>
 public sealed class NetworkManager : Singleton<NetworkManager>
 {

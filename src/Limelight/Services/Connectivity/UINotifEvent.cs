@@ -1,3 +1,5 @@
+namespace Limelight.Services.Connectivity;
+
 public enum UINotifEventType { ShowNoAds, HideNoAds, ShowNoInternet, HideNoInternet }
 
 /// <summary>Asks the <see cref="UINotifManager"/> to show or to hide one of its pop-ups.</summary>

@@ -1,3 +1,5 @@
+namespace Limelight.Services.Connectivity;
+
 /// <summary>The two pop-ups that say why there is no ad. The first child of each is the card, which grows and shrinks.</summary>
 public sealed class UINotifManager : Singleton<UINotifManager>, IListener<UINotifEvent>
 {

@@ -1,5 +1,3 @@
-using Limelight.Game.Data;
-
 namespace Limelight.Tests.Game.Data;
 
 public sealed class AudioTests : IDisposable
@@ -60,7 +58,8 @@ public sealed class AudioTests : IDisposable
         Assert.Equal([1, 0, 1, 0], [switches.music.Value, switches.sound.Value, .. Playing.Select(source => source.Volume)]);
 
         (switches.music.Value, switches.sound.Value) = (.7f, 1);
-        Assert.Equal([0, 1, 0, 1], [UserDataService.GetMusic(), UserDataService.GetSound(), .. Playing.Select(source => source.Volume)]);
+        Assert.Equal([0, 1, 0, 1],
+            [UserDataService.GetMusic(), UserDataService.GetSound(), .. Playing.Select(source => source.Volume)]);
     }
 
     static AudioClip Clip(string name) => new(name, seconds: 1, () => []);

@@ -1,10 +1,9 @@
-using Limelight.Game.Wardrobe;
-
 namespace Limelight.Tests.Game.Data;
 
 public sealed class UserDataTests : IDisposable, IListener<GamePlayEvent>, IListener<ItemEvent>
 {
-    const string NewPlayer = """{"playCount":0,"gold":500,"star":0,"music":1,"sound":1,"hasCompletedBasicTheme":false,"canSkip":false,"""
+    const string NewPlayer = """{"playCount":0,"gold":500,"star":0,"music":1,"sound":1,"hasCompletedBasicTheme":false"""
+        + ""","canSkip":false,"""
         + """ "unlockedItems":[],"playedTheme":[],"customizationID":-1,"effectID":-1}""";
 
     readonly TestWorld world = new();

@@ -1,4 +1,4 @@
-namespace Limelight.Game.Round;
+namespace Limelight.Game.Round.Pickups;
 
 public enum BoosterType { Star, Coin }
 

@@ -1,4 +1,4 @@
-namespace Limelight.Game.Round;
+namespace Limelight.Game.Round.Pickups;
 
 /// <summary>Puts the boosters' pickups down in the room. One that is not taken stays there from show to show.</summary>
 public sealed class BoosterDropSystem : Component

@@ -1,4 +1,4 @@
-namespace Limelight.Game.Round;
+namespace Limelight.Game.Round.Pickups;
 
 /// <summary>What this show's stars and gold are multiplied by.</summary>
 public sealed class BoosterManager : Singleton<BoosterManager>

@@ -1,4 +1,4 @@
-namespace Limelight.Game.Round;
+namespace Limelight.Game.Round.Pickups;
 
 /// <summary>
 /// Counts the boosters' panel down. When it runs out, or is declined, a booster is dropped in the room instead.

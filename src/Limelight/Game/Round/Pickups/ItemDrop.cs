@@ -1,4 +1,4 @@
-namespace Limelight.Game.Round;
+namespace Limelight.Game.Round.Pickups;
 
 /// <summary>A perfect item lying in the room. An ad puts it on the player for this show; it does not become hers.</summary>
 public sealed class ItemDrop : Pickup

@@ -1,4 +1,4 @@
-namespace Limelight.Game.Round;
+namespace Limelight.Game.Round.Pickups;
 
 /// <summary>Drops perfect items in the room at intervals while the player dresses, never the same one twice in a show.</summary>
 public sealed class ItemDropSystem : Component

@@ -1,4 +1,4 @@
-namespace Limelight.Game.Round;
+namespace Limelight.Game.Round.Pickups;
 
 /// <summary>The gift box, which asks for no ad.</summary>
 public sealed class LuckyBox : Pickup

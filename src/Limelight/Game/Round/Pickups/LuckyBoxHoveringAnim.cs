@@ -1,4 +1,4 @@
-namespace Limelight.Game.Round;
+namespace Limelight.Game.Round.Pickups;
 
 /// <summary>Turns and bobs a pickup's model.</summary>
 public sealed class LuckyBoxHoveringAnim : Component

@@ -1,4 +1,4 @@
-namespace Limelight.Game.Round;
+namespace Limelight.Game.Round.Pickups;
 
 /// <summary>Gives the player, one box at a time, each of a list of items that she does not own yet.</summary>
 public sealed class LuckyBoxSystem : Component

@@ -1,4 +1,4 @@
-namespace Limelight.Game.Round;
+namespace Limelight.Game.Round.Pickups;
 
 /// <summary>Something in the room that the player takes by standing on it until its ring is full.</summary>
 public abstract class Pickup : Component

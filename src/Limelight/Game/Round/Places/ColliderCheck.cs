@@ -1,4 +1,4 @@
-namespace Limelight.Game.Round;
+namespace Limelight.Game.Round.Places;
 
 /// <summary>A zone that hides its things while the player is in it.</summary>
 public sealed class ColliderCheck : Component, ITriggerListener

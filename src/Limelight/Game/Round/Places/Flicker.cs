@@ -1,4 +1,4 @@
-namespace Limelight.Game.Round;
+namespace Limelight.Game.Round.Places;
 
 /// <summary>Lights one of its lights after another.</summary>
 public sealed class Flicker : Component

@@ -1,4 +1,4 @@
-namespace Limelight.Game.Round;
+namespace Limelight.Game.Round.Places;
 
 /// <summary>
 /// Hides things in the room according to where the player stands. A thing shows while any of its zones shows it.

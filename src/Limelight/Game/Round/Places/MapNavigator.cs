@@ -1,4 +1,4 @@
-namespace Limelight.Game.Round;
+namespace Limelight.Game.Round.Places;
 
 /// <summary>Knows where everything is: the booths and what they display, the service spots, and the points to stand on.</summary>
 public sealed class MapNavigator : Singleton<MapNavigator>, IListener<ItemEvent>

@@ -1,4 +1,4 @@
-namespace Limelight.Game.Round;
+namespace Limelight.Game.Round.Places;
 
 /// <summary>A wall that turns to glass while it hides the player.</summary>
 public sealed class SwitchTransparentMaterial : Component

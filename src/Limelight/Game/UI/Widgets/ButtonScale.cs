@@ -1,3 +1,5 @@
+namespace Limelight.Game.UI.Widgets;
+
 /// <summary>Swells a button while it is held down.</summary>
 public class ButtonScale : Component, IPointerDown, IPointerUp, IPointerEnter, IPointerExit
 {

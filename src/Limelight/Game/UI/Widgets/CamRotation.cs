@@ -1,3 +1,5 @@
+namespace Limelight.Game.UI.Widgets;
+
 /// <summary>Keeps a camera turning the way it was last told.</summary>
 public sealed class CamRotation : Component
 {

@@ -1,3 +1,5 @@
+namespace Limelight.Game.UI.Widgets;
+
 /// <summary>Marks an ad badge that is never to be shown.</summary>
 public sealed class DisableAdsIcon : Component
 {

@@ -1,3 +1,5 @@
+namespace Limelight.Game.UI.Widgets;
+
 /// <summary>Gives an image another picture, the first time.</summary>
 public sealed class EnableChangeSprite : Component
 {

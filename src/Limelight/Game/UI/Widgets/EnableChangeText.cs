@@ -1,3 +1,5 @@
+namespace Limelight.Game.UI.Widgets;
+
 /// <summary>Gives a label another text, the first time.</summary>
 public sealed class EnableChangeText : Component
 {

@@ -1,3 +1,5 @@
+namespace Limelight.Game.UI.Widgets;
+
 /// <summary>Takes an object elsewhere in the scene on and off with it.</summary>
 public sealed class EnableDisableFollower : Component
 {

@@ -1,3 +1,5 @@
+namespace Limelight.Game.UI.Widgets;
+
 /// <summary>A click hides a group of widgets, and the next brings it back.</summary>
 public sealed class HideUI : Component, IPointerClick
 {

@@ -1,3 +1,5 @@
+namespace Limelight.Game.UI.Widgets;
+
 /// <summary>Swaps the materials of its models for their namesakes in another folder of assets.</summary>
 public sealed class LoadNewMaterial : Component
 {

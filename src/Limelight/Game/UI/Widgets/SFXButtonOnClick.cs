@@ -1,3 +1,5 @@
+namespace Limelight.Game.UI.Widgets;
+
 /// <summary>Gives whatever it is on the click sound.</summary>
 public sealed class SFXButtonOnClick : Component, IPointerClick
 {

@@ -1,3 +1,5 @@
+namespace Limelight.Game.UI.Widgets;
+
 /// <summary>Switches another object on in its own place.</summary>
 public sealed class ToggleTargetObject : Component
 {

@@ -1,3 +1,5 @@
+namespace Limelight.Game.UI.Widgets;
+
 /// <summary>Leaves for another scene, with no loading screen.</summary>
 public static class UIMenu
 {

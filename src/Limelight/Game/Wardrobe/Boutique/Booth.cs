@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Boutique;
 
 /// <summary>A corner of the boutique. Its items are lit, and can be tapped, while the player stands in it.</summary>
 public sealed class Booth : Component

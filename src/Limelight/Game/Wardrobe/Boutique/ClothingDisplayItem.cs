@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Boutique;
 
 /// <summary>An item on display. While its booth is lit, a tap puts it on the player, buying it first if need be.</summary>
 public sealed class ClothingDisplayItem : Component

@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Boutique;
 
 public enum UserType { None, Player, Bot }
 

@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Boutique;
 
 /// <summary>Names the item that a display stand was made for. Nothing reads it.</summary>
 public sealed class InitClothingDisplayItem : Component

@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Boutique;
 
 /// <summary>Marks a stand, with all that is on it.</summary>
 public sealed class Mannequin : Component

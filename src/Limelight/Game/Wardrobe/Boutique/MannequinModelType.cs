@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Boutique;
 
 /// <summary>A model of each shape of mannequin. Nothing asks it for one.</summary>
 public sealed class MannequinModelType : Component

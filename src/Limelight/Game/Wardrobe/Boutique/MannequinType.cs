@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Boutique;
 
 /// <summary>The shapes of mannequin that a booth may stand its garments on.</summary>
 public enum MannequinType

@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Catalogue;
 
 // The stylist puts perfect items on the player: a basic theme's whole look, or else two at a time, gaps before misfits.
 public sealed partial class ItemInforManager

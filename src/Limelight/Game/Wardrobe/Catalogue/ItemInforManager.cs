@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Catalogue;
 
 /// <summary>Answers questions about items for the current theme, whose perfect items it keeps sorted into slots.</summary>
 public sealed partial class ItemInforManager : Component, IListener<GamePlayEvent>

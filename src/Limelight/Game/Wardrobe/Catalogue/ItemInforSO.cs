@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Catalogue;
 
 /// <summary>The catalogue: every item's icon, price and scores, and the decals that fit each shirt.</summary>
 public sealed class ItemInforSO

@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Catalogue;
 
 /// <summary>Options of the items of each kind. Nothing reads them.</summary>
 public sealed class ItemOptionSO

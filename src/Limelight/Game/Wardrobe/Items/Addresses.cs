@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Items;
 
 /// <summary>Where the things that are loaded by name are found.</summary>
 public static class Addresses

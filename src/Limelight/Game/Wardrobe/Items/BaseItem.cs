@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Items;
 
 /// <summary>A wearable thing: on its template, and on each copy of that while it is worn.</summary>
 public sealed class BaseItem : Component

@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Items;
 
 /// <summary>
 /// Questions about items, for those who do not know the catalogue. Providers join a slot with <c>+=</c> and leave it with

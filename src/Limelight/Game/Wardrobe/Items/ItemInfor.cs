@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Items;
 
 /// <summary>A plain reference to an item, as an outfit lists them.</summary>
 public sealed record ItemInfor(ItemType itemType, string itemID)

@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Items;
 
 /// <summary>The slots. Their names are spelled into item names, saved records and addresses, so they stay as they are.</summary>
 public enum ItemType

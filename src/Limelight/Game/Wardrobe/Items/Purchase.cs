@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Items;
 
 /// <summary>Buying an item with gold, from a rack or from a list.</summary>
 static class Purchase

@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Items;
 
 /// <summary>An item's name is its type's, followed by an id of three characters: HairD05.</summary>
 public static class QuickAction

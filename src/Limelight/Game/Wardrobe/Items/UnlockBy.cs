@@ -1,3 +1,3 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Items;
 
 public enum UnlockBy { Free, Gold, Ads, Achievement }

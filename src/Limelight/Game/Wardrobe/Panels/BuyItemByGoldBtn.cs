@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Panels;
 
 /// <summary>Turns a price red while the player cannot pay it.</summary>
 public sealed class BuyItemByGoldBtn : Component, IListener<GamePlayEvent>

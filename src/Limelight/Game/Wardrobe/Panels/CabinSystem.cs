@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Panels;
 
 /// <summary>The list of what the player wears, a tile for each item.</summary>
 public sealed class CabinSystem : Component

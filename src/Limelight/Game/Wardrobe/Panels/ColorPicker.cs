@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Panels;
 
 /// <summary>One swatch. The colour that it gives is its image's.</summary>
 public sealed class ColorPicker : Component

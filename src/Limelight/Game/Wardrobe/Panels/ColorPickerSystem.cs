@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Panels;
 
 /// <summary>A row of swatches, for the item that is being edited or for the skin.</summary>
 public sealed class ColorPickerSystem : Component

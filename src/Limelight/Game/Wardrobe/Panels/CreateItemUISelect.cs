@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Panels;
 
 /// <summary>The list of hairstyles or of make-ups, in which one at most is selected.</summary>
 public sealed class CreateItemUISelect : Component

@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Panels;
 
 /// <summary>The row of decals for the shirt that is being edited.</summary>
 public sealed class DecalSystem : Component

@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Panels;
 
 /// <summary>One decal, or with no texture the lack of one. All are free.</summary>
 public sealed class DecalUI : Component

@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Panels;
 
 /// <summary>A hairstyle or a make-up in its list. The scene says which of its two unlock buttons shows.</summary>
 public sealed class ItemUISelect : Component

@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Panels;
 
 /// <summary>Asks whether to unlock an item for gold or for an ad. Nothing opens it.</summary>
 public sealed class ItemUnlockConfirmPanel : Component

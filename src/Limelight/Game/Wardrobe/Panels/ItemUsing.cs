@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Panels;
 
 /// <summary>The tile of a worn item, which shows how well it suits the theme.</summary>
 public sealed class ItemUsing : Component

@@ -1,4 +1,4 @@
-namespace Limelight.Game.Wardrobe;
+namespace Limelight.Game.Wardrobe.Panels;
 
 /// <summary>A tap here gets the player up from her service spot.</summary>
 public sealed class OnClickEndService : Component, IPointerClick
