@@ -10,6 +10,7 @@ static class TriangleCount
         return new
         {
             DollClose = Mean(game.characters, model => Dressed(model, Detail.Close)),
+            DollMiddle = Mean(game.characters, model => Dressed(model, Detail.Middle)),
             DollFar = Mean(game.characters, model => Dressed(model, Detail.Far)),
             ItemClose = Mean(items, item => Drawn(item, Detail.Close)),
             ItemFar = Mean(items, item => Drawn(item, Detail.Far)),
