@@ -9,7 +9,7 @@ public sealed class Avatar
     const float PlayerSpeed = 2.4f, RivalSpeed = 2.1f;
 
     /// <summary>Closer to the room's camera than this, furniture would fill the picture.</summary>
-    const float ElbowRoom = 1.25f;
+    const float ElbowRoom = 1.7f;
 
     readonly DollModel doll;
     readonly CharacterEffect effects;

@@ -5,7 +5,7 @@ namespace Limelight.Scenes.Tests.Places;
 /// <summary>What stands between the camera and her, in the lobby and the boutique.</summary>
 public sealed class SightTests
 {
-    const float Nearest = 1.1f;
+    const float Nearest = 1.6f;
 
     [Theory]
     [InlineData(1)]
