@@ -16,8 +16,11 @@ public sealed partial class FitCheck
     /// <summary>Fewer pixels than these are a speck where two edges meet, not a snag.</summary>
     public const int Speck = 5;
 
-    /// <summary>How close behind it what it comes through must lie, in metres: any farther and it is only in front.</summary>
-    const float Close = .03f;
+    /// <summary>
+    /// How close behind it what it comes through must lie, in metres: any farther, and it is only in front of it, or it is
+    /// the inside of the cloth on her far side.
+    /// </summary>
+    const float Close = .04f;
 
     /// <summary>How far, in metres, a surface may step from one pixel to the next and still be taken as unbroken.</summary>
     const float Step = .012f;
@@ -147,11 +150,14 @@ public sealed partial class FitCheck
     }
 
     // Her skin is closed, so a surface met while the ray is still inside her is one that she comes out through.
+    // Where one limb sinks into another, what the other wears lies inside the first, and the ray meets the other's skin
+    // next, from outside: that is the limbs' doing, not the clothes'.
     void ThroughSkin(int pixel, ReadOnlySpan<Crossing> ray, IReadOnlyList<Cover> covers)
     {
         int inside = 0;
-        foreach (var crossing in ray)
+        for (int index = 0; index < ray.Length; index++)
         {
+            var crossing = ray[index];
             var cover = covers[crossing.Surface];
             if (cover.Layer == Cover.Skin)
             {
@@ -160,12 +166,20 @@ public sealed partial class FitCheck
             }
             else if (crossing.Outside && cover.OverSkin && cover.Layer > Cover.Skin)
             {
-                if (!Regions.Meet(ray[0].Region, crossing.Region)) return;
+                if (!Regions.Meet(ray[0].Region, crossing.Region) || IntoSkin(ray[(index + 1)..], covers)) return;
                 float depth = (crossing.Depth - ray[0].Depth) * crossing.Slant;
-                if (depth > Tolerance) found.Add(new(pixel, ray[0].Surface, crossing.Surface, depth, Crossed: true));
+                if (depth is > Tolerance and < Close)
+                    found.Add(new(pixel, ray[0].Surface, crossing.Surface, depth, Crossed: true));
                 return;
             }
         }
+    }
+
+    static bool IntoSkin(ReadOnlySpan<Crossing> ray, IReadOnlyList<Cover> covers)
+    {
+        foreach (var crossing in ray)
+            if (covers[crossing.Surface].Layer == Cover.Skin) return crossing.Outside;
+        return false;
     }
 
     // Clothes are sheets, not solids: what lies in front of the one that should cover it only comes through it where
