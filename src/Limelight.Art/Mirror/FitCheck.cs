@@ -8,7 +8,7 @@ namespace Limelight.Art.Mirror;
 public sealed partial class FitCheck
 {
     /// <summary>The side of a pixel, in metres.</summary>
-    public const float Pixel = .004f;
+    public const float Pixel = .005f;
 
     /// <summary>How far, in metres, a surface may come out through the one that should cover it before it is a snag.</summary>
     public const float Tolerance = .003f;

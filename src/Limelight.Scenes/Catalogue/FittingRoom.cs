@@ -16,8 +16,8 @@ public static class FittingRoom
 
     static readonly (Act Act, float[] Phases)[] Moments =
     [
-        (Act.Idle, [.5f]), (Act.Walk, [0, .25f, .5f, .75f]), (Act.Sit, [.25f]),
-        .. Act.Poses.Select(pose => (pose, new[] { .4f })), .. Act.Celebrations.Select(win => (win, new[] { .3f, .7f })),
+        (Act.Idle, [.5f]), (Act.Walk, [0, .33f, .67f]), (Act.Sit, [.25f]),
+        .. Act.Poses.Select(pose => (pose, new[] { .4f })), .. Act.Celebrations.Select(win => (win, new[] { .5f })),
     ];
 
     /// <summary>What headwear does to hair hardly changes as she moves, but for her head going down and her arms up.</summary>
