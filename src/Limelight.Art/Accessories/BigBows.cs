@@ -53,6 +53,7 @@ public static class BigBows
             Gloss = gloss,
             Print = print,
             Swings = [Rig.Sash],
+            SitsOnHerBack = true,
             IconView = new(172, 8),
         };
 

@@ -56,6 +56,9 @@ public sealed class Wearable(string title, Action<MeshBuilder> draw)
     /// <summary>Whether it is let out to go round whatever else she wears.</summary>
     public bool IsBelt { get; init; }
 
+    /// <summary>Whether it is made for the small of her back, to be moved out on to whatever she wears there.</summary>
+    public bool SitsOnHerBack { get; init; }
+
     /// <summary>Whether it is tucked into trousers, which end at their <see cref="TrouserHem"/>.</summary>
     public bool IsFootwear { get; init; }
 

@@ -6,7 +6,8 @@ namespace Limelight.Art.Motion;
 
 /// <summary>
 /// Suits a doll to her clothes whenever this one of them goes on or comes off: her arms hang just clear of her skirt,
-/// each hand is raised for what it carries, a belt is let out to go round her top, and boots go inside her trousers.
+/// each hand is raised for what it carries, a belt is let out to go round her top, a bow at her back sits out on her
+/// skirt, and boots go inside her trousers.
 /// </summary>
 sealed class Suiting(Wearable item) : Component
 {
@@ -20,13 +21,17 @@ sealed class Suiting(Wearable item) : Component
     {
         if (!Movement.IsShown) return;
         var worn = doll.Node.GetAll<Suiting>().Where(isWorn).ToList();
-        var cloth = worn.Where(each => each.Item is { RigidOn: null, IsHair: false })
-            .SelectMany(each => each.Item.Mesh[Detail.Middle].Vertices)
-            .Where(vertex => IsRoundHer(vertex.Bones.A)).Select(vertex => vertex.Position).ToList();
+        List<Vector3> Round(Func<Wearable, bool> which) => [.. worn.Where(each => each.Item is { RigidOn: null, IsHair: false }
+                && which(each.Item)).SelectMany(each => each.Item.Mesh[Detail.Middle].Vertices)
+            .Where(vertex => IsRoundHer(vertex.Bones.A)).Select(vertex => vertex.Position)];
+        var cloth = Round(_ => true);
 
         doll.SetFloat(Repertoire.ArmRoom, Spline.Ramp(Arm.Close, Arm.Wide, ArmDegrees(cloth)));
         doll.SetBool(Repertoire.HandsFull, worn.Count(each => each.Item.Carried != Carrying.Nothing) > 1);
         foreach (var belt in worn.Where(each => each.Item.IsBelt)) belt.Node.LocalScale = BeltScale(cloth);
+        var clothed = worn.Any(each => each.Item.SitsOnHerBack) ? Round(item => !item.SitsOnHerBack) : [];
+        foreach (var bow in worn.Where(each => each.Item.SitsOnHerBack))
+            bow.Node.Require<MeshRenderer>().Mesh = bow.Item.Mesh.MovedBack(Behind(clothed, bow.Item.Mesh));
 
         float? hem = worn.Min(each => each.Item.TrouserHem);
         foreach (var shoes in worn.Where(each => each.Item.IsFootwear))
@@ -52,6 +57,20 @@ sealed class Suiting(Wearable item) : Component
         return cloth.Where(point => point.Y is > Fingertips and < HighHip && MathF.Abs(point.Z) < Swing)
             .Select(point => 180 * float.Atan2Pi(MathF.Abs(point.X) + Clearance - Figure.ShoulderJoint.X, Shoulder - point.Y))
             .DefaultIfEmpty().Max();
+    }
+
+    // How much farther back than it is made a bow must go to lie on what she wears at the small of her back, where its
+    // loops and knot are: its tails hang on a chain of their own.
+    static float Behind(List<Vector3> cloth, Mesh bow)
+    {
+        const float Cell = .02f, Below = .1f, Above = .04f, Clearance = .004f;
+        static (int, int) CellOf(Vector3 point) => ((int)MathF.Floor(point.X / Cell), (int)MathF.Floor(point.Y / Cell));
+        Dictionary<(int, int), float> back = [];
+        foreach (var point in cloth.Where(point => point.Z < 0))
+            back[CellOf(point)] = MathF.Min(point.Z, back.GetValueOrDefault(CellOf(point)));
+        return bow[Detail.Middle].Vertices.Select(vertex => vertex.Position)
+            .Where(point => point.Y > Waist - Below && point.Y < Waist + Above && back.ContainsKey(CellOf(point)))
+            .Select(point => point.Z - back[CellOf(point)] + Clearance).Append(0).Max();
     }
 
     // Taken at her sides, where no bow or button is in the way.
