@@ -1,5 +1,6 @@
 using Limelight.Art.Accessories.Making;
 using Limelight.Art.Doll;
+using Limelight.Art.Hair;
 using Limelight.Art.Pictures;
 using Limelight.Art.Shapes;
 using static Limelight.Art.Doll.Measures;
@@ -56,6 +57,7 @@ public static class Wings
             Gloss = gloss,
             TrimGloss = gloss,
             RigidOn = Bone.Chest,
+            Presses = Pressure.Back,
             IconView = new(0, 0),
         };
 

@@ -11,4 +11,10 @@ public enum Pressure
 
     /// <summary>Everywhere above the line of a hat.</summary>
     Crown = 2,
+
+    /// <summary>Flat down her back, under a backpack or wings.</summary>
+    Back = 4,
+
+    /// <summary>Close over her ears, under the cups of headphones or earmuffs.</summary>
+    Ears = 8,
 }

@@ -7,11 +7,12 @@ namespace Limelight.Art.Headwear;
 /// <summary>The line from ear to ear that bands, bows and headphones sit on, in degrees to her right of the top.</summary>
 static class Arch
 {
-    public static Wearable Wear(string title, Color color, Action<MeshBuilder> draw, float gloss = .2f) =>
+    public static Wearable Wear(string title, Color color, Action<MeshBuilder> draw, float gloss = .2f,
+        Pressure presses = Pressure.Arch) =>
         new(title, mesh => draw(mesh.On(Bone.Head)))
         {
             RigidOn = Bone.Head,
-            Presses = Pressure.Arch,
+            Presses = presses,
             Color = color,
             Gloss = gloss,
             TrimGloss = .4f,

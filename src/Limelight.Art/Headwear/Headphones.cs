@@ -1,4 +1,5 @@
 using Limelight.Art.Doll;
+using Limelight.Art.Hair;
 using Limelight.Art.Shapes;
 using static Limelight.Art.Pictures.Palette;
 
@@ -33,7 +34,8 @@ public static class Headphones
 
     /// <param name="cup">Draws one side, with Z pointing out of her ear.</param>
     static Wearable Pair(string title, Color color, float band, Action<MeshBuilder> cup,
-        Action<MeshBuilder>? more = null, float gloss = .4f) => Arch.Wear(title, color, gloss: gloss, draw: mesh => mesh
+        Action<MeshBuilder>? more = null, float gloss = .4f) =>
+        Arch.Wear(title, color, gloss: gloss, presses: Pressure.Arch | Pressure.Ears, draw: mesh => mesh
             .Headband(band, reach: 94, lift: .026f)
             .Mirrored(side => side.Facing(OverEar, Vector3.UnitX, cup))
             .With(rest => more?.Invoke(rest)));

@@ -1,4 +1,5 @@
 using Limelight.Art.Doll;
+using Limelight.Art.Hair;
 using Limelight.Art.Motion;
 using Limelight.Art.Shapes;
 using static Limelight.Art.Doll.Measures;
@@ -104,6 +105,7 @@ static class Luggage
         {
             Color = color,
             Gloss = gloss,
+            Presses = Pressure.Back,
             IconView = new(165, 6),
         };
 
