@@ -9,6 +9,9 @@ public sealed record Chain(string Name, Bone Parent, int First, Vector3[] Joints
 {
     public Drape Drape { get; init; } = new();
 
+    /// <summary>Whether a joint of the rig is one of its bones.</summary>
+    public bool Carries(int joint) => joint >= First && joint < First + Joints.Length;
+
     public IEnumerable<string> BoneNames => Joints.Select((_, link) => $"{Name}.{link}");
 
     /// <summary>Cloth for some chains of a skeleton that the rig has built.</summary>

@@ -21,15 +21,17 @@ sealed class Suiting(Wearable item) : Component
     {
         if (!Movement.IsShown) return;
         var worn = doll.Node.GetAll<Suiting>().Where(isWorn).ToList();
-        List<Vector3> Round(Func<Wearable, bool> which) => [.. worn.Where(each => each.Item is { RigidOn: null, IsHair: false }
-                && which(each.Item)).SelectMany(each => each.Item.Mesh[Detail.Middle].Vertices)
-            .Where(vertex => IsRoundHer(vertex.Bones.A)).Select(vertex => vertex.Position)];
-        var cloth = Round(_ => true);
+        List<Vector3> Round(Func<Wearable, bool> which, Func<int, bool> on) => [.. worn
+            .Where(each => each.Item is { RigidOn: null, IsHair: false } && which(each.Item))
+            .SelectMany(each => each.Item.Mesh[Detail.Middle].Vertices)
+            .Where(vertex => on(vertex.Bones.A)).Select(vertex => vertex.Position)];
+        var cloth = Round(_ => true, IsRoundHer);
 
         doll.SetFloat(Repertoire.ArmRoom, Spline.Ramp(Arm.Close, Arm.Wide, ArmDegrees(cloth)));
         doll.SetBool(Repertoire.HandsFull, worn.Count(each => each.Item.Carried != Carrying.Nothing) > 1);
         foreach (var belt in worn.Where(each => each.Item.IsBelt)) belt.Node.LocalScale = BeltScale(cloth);
-        var clothed = worn.Any(each => each.Item.SitsOnHerBack) ? Round(item => !item.SitsOnHerBack) : [];
+        var clothed = worn.Any(each => each.Item.SitsOnHerBack)
+            ? Round(item => !item.SitsOnHerBack, joint => IsRoundHer(joint) || Rig.Cape.Carries(joint)) : [];
         foreach (var bow in worn.Where(each => each.Item.SitsOnHerBack))
             bow.Node.Require<MeshRenderer>().Mesh = bow.Item.Mesh.MovedBack(Behind(clothed, bow.Item.Mesh));
 
@@ -59,11 +61,11 @@ sealed class Suiting(Wearable item) : Component
             .DefaultIfEmpty().Max();
     }
 
-    // How much farther back than it is made a bow must go to lie on what she wears at the small of her back, where its
-    // loops and knot are: its tails hang on a chain of their own.
+    // How much farther back than it is made a bow must go to lie on what she wears at the small of her back, cape and
+    // all, where its loops and knot are: its tails hang on a chain of their own. What swings there swings out a little.
     static float Behind(List<Vector3> cloth, Mesh bow)
     {
-        const float Cell = .02f, Below = .1f, Above = .04f, Clearance = .004f;
+        const float Cell = .02f, Below = .16f, Above = .04f, Clearance = .012f;
         static (int, int) CellOf(Vector3 point) => ((int)MathF.Floor(point.X / Cell), (int)MathF.Floor(point.Y / Cell));
         Dictionary<(int, int), float> back = [];
         foreach (var point in cloth.Where(point => point.Z < 0))
