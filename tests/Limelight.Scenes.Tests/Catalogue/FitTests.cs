@@ -1,0 +1,30 @@
+using Limelight.Art.Mirror;
+
+namespace Limelight.Scenes.Tests.Catalogue;
+
+public sealed class FitTests : IDisposable
+{
+    /// <summary>What the fit check still finds in the sample, each to be mended: nothing else may come through.</summary>
+    static readonly HashSet<(string Inner, string Outer)> StillToMend =
+    [
+        ("Skin", "Petal Fairy Dress"), ("Petal Fairy Dress", "Grand Satin Bow"), ("Skin", "Winter Queen Gown"),
+        ("Winter Queen Gown", "Tartan Bow"), ("Messy bun", "Satin and pearls"), ("Surfer knot", "Kitten headphones"),
+        ("Puffs", "Enchantress hat"), ("Skin", "Enchantress hat"),
+    ];
+
+    readonly TestWorld world = new();
+
+    public FitTests() => Movement.IsShown = true;
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void Nothing_new_pokes_through_in_a_sample_of_outfits_and_moments()
+    {
+        var tried = FittingRoom.TryAll(FittingRoom.Sample(every: 40));
+        var snags = tried.SelectMany(each => each.Snags.Where(snag => !StillToMend.Contains((snag.Inner, snag.Outer)))
+            .Select(snag => $"{each.Trial}: {snag.Inner} through {snag.Outer}, {snag.Pixels} px, {snag.Depth * 1000:0} mm"))
+            .ToList();
+        Assert.True(snags.Count == 0, $"{snags.Count} snags in {tried.Length} trials:\n{string.Join('\n', snags)}");
+    }
+}
