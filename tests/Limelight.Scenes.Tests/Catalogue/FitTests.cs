@@ -1,5 +1,3 @@
-using Limelight.Art.Mirror;
-
 namespace Limelight.Scenes.Tests.Catalogue;
 
 public sealed class FitTests : IDisposable
