@@ -50,7 +50,8 @@ public sealed class SignTests
 
             Assert.True(Screen.Contains(seen.Min) && Screen.Contains(seen.Max), $"{name} runs off the screen.");
             Assert.DoesNotContain(SightTests.Buttons(), button => SightTests.Overlaps(button, seen)
-                || button.Children.OfType<UiNode>().Any(caption => caption.Get<Label>() is not null && SightTests.Overlaps(caption, seen)));
+                || button.Children.OfType<UiNode>().Any(caption => caption.Get<Label>() is not null
+                    && SightTests.Overlaps(caption, seen)));
 
             float distance = Vector3.Distance(camera.Node.Position, sign.Position);
             var before = game.Game.characters.Where(girl => girl.Node.ActiveInHierarchy && !sign.IsInside(girl.Node)

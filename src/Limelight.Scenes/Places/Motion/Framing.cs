@@ -49,7 +49,8 @@ static class Framing
         if (!box.ActiveInHierarchy) return false;
         if (Overlap(box.ScreenRect, rect)) return true;
         for (int i = 0; i < box.Children.Count; i++)
-            if (box.Children[i] is UiNode { Active: true } part && part.Get<Label>() is not null && Overlap(part.ScreenRect, rect))
+            if (box.Children[i] is UiNode { Active: true } part && part.Get<Label>() is not null
+                && Overlap(part.ScreenRect, rect))
                 return true;
         return false;
     }
