@@ -16,12 +16,12 @@ public static class Figure
 
     // Half width, then how far the front and the back reach along Z.
     static readonly Profile Trunk = new(
-        (Crotch, new(.136f, .058f, -.074f)), (.91f, new(.137f, .064f, -.092f)), (Hip, new(.133f, .067f, -.096f)),
-        (.99f, new(.122f, .068f, -.086f)), (HighHip, new(.105f, .066f, -.069f)), (1.07f, new(.087f, .063f, -.055f)),
-        (Waist, new(.080f, .061f, -.050f)), (1.13f, new(.083f, .063f, -.051f)), (Ribs, new(.092f, .068f, -.057f)),
-        (1.20f, new(.100f, .081f, -.063f)), (Bust, new(.105f, .088f, -.067f)), (1.265f, new(.109f, .075f, -.069f)),
-        (1.30f, new(.114f, .054f, -.066f)), (1.33f, new(.106f, .037f, -.057f)), (1.35f, new(.068f, .026f, -.050f)),
-        (1.368f, new(.040f, .021f, -.044f)), (1.39f, new(.031f, .020f, -.041f)), (1.46f, new(.032f, .026f, -.040f)));
+        (Crotch, new(.136f, .058f, -.074f)), (.91f, new(.137f, .064f, -.092f)), (Hip, new(HalfHip, .067f, -.096f)),
+        (.99f, new(.122f, .068f, -.086f)), (HighHip, new(HalfHighHip, .066f, -.069f)), (1.07f, new(.087f, .063f, -.055f)),
+        (Waist, new(HalfWaist, .061f, -.050f)), (1.13f, new(.083f, .063f, -.051f)), (Ribs, new(HalfRibs, .068f, -.057f)),
+        (1.20f, new(.100f, .081f, -.063f)), (Bust, new(HalfBust, .088f, -.067f)), (1.265f, new(.109f, .075f, -.069f)),
+        (1.30f, new(HalfShoulders, .054f, -.066f)), (1.33f, new(.106f, .037f, -.057f)), (1.35f, new(.068f, .026f, -.050f)),
+        (1.368f, new(.040f, .021f, -.044f)), (1.39f, new(HalfNeck, .020f, -.041f)), (1.46f, new(.032f, .026f, -.040f)));
 
     static readonly Profile Legs = new(
         (Ankle, new(.0195f, .011f, -.035f)), (.19f, new(.021f, .012f, -.035f)), (Shin, new(.028f, .018f, -.044f)),

@@ -10,6 +10,11 @@ public static class Measures
         Thigh = .76f, AboveKnee = .63f, Knee = .53f, Calf = .40f, Shin = .27f, AboveAnkle = .15f, Ankle = .135f,
         Heel = .062f, Sole = .008f;
 
+    // Half widths across the front, from her middle to her side.
+    public const float
+        HalfNeck = .031f, HalfShoulders = .114f, HalfBust = .105f, HalfRibs = .092f, HalfWaist = .080f,
+        HalfHighHip = .105f, HalfHip = .133f;
+
     // Distances down the arm from the shoulder joint.
     public const float Biceps = .12f, Elbow = .235f, Forearm = .33f, Wrist = .44f, Knuckles = .51f, Fingertips = .575f;
 
