@@ -33,8 +33,9 @@ public static class Necklaces
     public static readonly Wearable Medal = Necklace("Gold Medal", Blue, mesh =>
     {
         var ribbon = Spline.Through(
-            Figure.Back(0, NeckBase, .012f), Figure.Torso(.33f, NeckBase, .013f), Figure.Front(.046f, Collarbone, .015f),
-            Figure.Front(.033f, Breastbone + .01f, .018f), Figure.Front(.003f, Bust + .005f, .021f));
+            Figure.Back(0, NeckBase, .012f), Figure.Torso(.33f, NeckBase, .013f),
+            Figure.Front(HalfNeck + .015f, Collarbone, .015f),
+            Figure.Front(HalfNeck + .002f, Breastbone + .01f, .018f), Figure.Front(.003f, Bust + .005f, .021f));
         mesh.Mirrored(side => side
                 .Strap(ribbon, .022f, Loops.OffTrunk, 12)
                 .Trim(White).Ornament(stripe => stripe

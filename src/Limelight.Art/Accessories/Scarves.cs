@@ -41,8 +41,9 @@ public static class Scarves
         .Mirrored(side => side
             .Tube(
                 [
-                    new(0, Throat - .007f, -.064f), new(.05f, Throat - .009f, -.044f), new(.063f, Throat - .013f, .005f),
-                    new(.056f, Collarbone, .052f),
+                    new(0, Throat - .007f, -.064f), new(HalfNeck + .019f, Throat - .009f, -.044f),
+                    new(Stance - .006f, Throat - .013f, .005f),
+                    new(Stance - .013f, Collarbone, .052f),
                 ],
                 [.02f, .021f, .02f, .012f], 8, 8)
             .End(x: .056f, hem: Ribs + .005f, width: .066f, stripes: 5, White, stripedFrom: .66f)));

@@ -92,7 +92,7 @@ public sealed partial class Garment
 
     /// <summary>Shows another layer between the two fronts of a jacket, down to where they meet.</summary>
     public Garment Under(Stuff shirt, float meeting) =>
-        Patch(new((0, meeting), (.04f, Shoulder + .015f), (.04f, Chin), (0, Chin)), shirt);
+        Patch(new((0, meeting), (HalfNeck + .009f, Shoulder + .015f), (HalfNeck + .009f, Chin), (0, Chin)), shirt);
 
     public Garment Hood(Stuff stuff, Stuff rim) => Then(fitting => fitting.Mesh.With(mesh => HoodShape.Draw(mesh, stuff, rim)));
 

@@ -84,12 +84,13 @@ public sealed partial class Garment
         .Patch(new((0, Collarbone - .01f), (.005f, Collarbone - .01f), (.015f, tip + .016f), (0, tip)), stuff, raised: .002f)
         .Patch(new((0, Collarbone + .007f), (.011f, Collarbone + .007f), (.005f, Collarbone - .015f), (0, Collarbone - .015f)),
             stuff, raised: .006f)
-        .Patch(new((.005f, Collarbone + .007f), (.026f, Shoulder + .009f), (.04f, Collarbone), (.036f, Throat - .005f)),
+        .Patch(new((.005f, Collarbone + .007f), (HalfNeck - .005f, Shoulder + .009f), (HalfNeck + .009f, Collarbone),
+            (HalfNeck + .005f, Throat - .005f)),
             Color.White, raised: .003f);
 
     /// <summary>The two curved seams that shape the front of a bodice.</summary>
     public Garment Darts(Stuff thread, float top = Bust + .02f) =>
-        Lines(Edging.Tape(thread, .002f), (.054f, top), (.044f, Ribs + .015f), (.032f, Waist + .01f));
+        Lines(Edging.Tape(thread, .002f), (.054f, top), (HalfNeck + .013f, Ribs + .015f), (HalfNeck + .001f, Waist + .01f));
 
     Garment Stripe(Func<Piece, Zone> edge, Stuff stuff, float width, float inset) =>
         Colour(width, stuff, piece => [edge(piece).Not().Grown(inset + width), edge(piece).Grown(inset > 0 ? -inset : 1)]);

@@ -56,10 +56,10 @@ public sealed partial class Garment
 
     /// <summary>The stitched pockets and fly of a pair of jeans.</summary>
     public Garment JeansPockets(Color thread) => this
-        .Lines(Edging.Tape(thread, .0016f), (.048f, Waist - .024f), (.06f, HighHip + .01f), (.085f, HighHip - .008f),
-            (.11f, HighHip - .012f))
+        .Lines(Edging.Tape(thread, .0016f), (HalfNeck + .017f, Waist - .024f), (Stance - .009f, HighHip + .01f),
+            (Stance + .016f, HighHip - .008f), (HalfHighHip + .005f, HighHip - .012f))
         .Line(Edging.Tape(thread, .0016f), (-.016f, Waist - .022f), (-.016f, HighHip - .03f), (-.01f, Hip + .025f),
             (0, Hip + .018f))
         .Line(Edging.Tape(Stuff.Deep, .0025f), Waist - .02f, Hip - .02f)
-        .Patch(Area.Pocket(.058f, HighHip - .02f, .064f).Behind, Stuff.Shaded, Edging.Stitching(thread));
+        .Patch(Area.Pocket(Stance - .011f, HighHip - .02f, .064f).Behind, Stuff.Shaded, Edging.Stitching(thread));
 }

@@ -22,7 +22,8 @@ public static class Outfits
 
     public static readonly Wearable Cheer = new Garment("Cheer Uniform", Violet)
         .Bodice(Neckline.Open, hem: Ribs - .015f).Binding(Gold, .009f).Border(Gold, .009f)
-        .Patch(new Area((0, Ribs + .025f), (.13f, Bust + .005f), (.13f, Breastbone + .01f), (0, Breastbone - .015f)).Through,
+        .Patch(new Area((0, Ribs + .025f), (HalfShoulders + .016f, Bust + .005f), (HalfShoulders + .016f, Breastbone + .01f),
+            (0, Breastbone - .015f)).Through,
             White)
         .Pin(Star(Gold, .03f), Bust)
         .Sleeves(Sleeve.Long, White).Hem(Fur(Gold, .022f))
@@ -35,11 +36,12 @@ public static class Outfits
         .Band(Coral, Breastbone - .005f, Breastbone - .02f).Band(Coral, Bust + .01f, Bust - .005f)
         .Band(Coral, Bust - .025f, Ribs + .025f)
         .Patch(Area.Middle(.2f, Ribs - .025f, HighHip - .03f).Through, Fabric)
-        .Patch(new Area((0, Bust + .025f), (.056f, Bust + .025f), (.066f, Waist + .03f), (0, Waist + .03f)).Through, Fabric,
+        .Patch(new Area((0, Bust + .025f), (Stance - .013f, Bust + .025f), (HalfWaist - .014f, Waist + .03f),
+            (0, Waist + .03f)).Through, Fabric,
             raised: .002f)
         .Patch(Area.Box(.038f, .056f, Chin, Bust + .015f).Through, Shaded, raised: .003f)
         .Patch(Area.Pocket(0, Bust - .005f, .06f), Shaded, Stitching(Lemon), raised: .004f)
-        .Pair(Button(Gold, .008f), (.046f, Bust + .016f)).Pin(Flower(White, .016f), Ribs + .031f)
+        .Pair(Button(Gold, .008f), (HalfNeck + .015f, Bust + .016f)).Pin(Flower(White, .016f), Ribs + .031f)
         .Sleeves(Sleeve.Short, White).Border(Coral, .014f)
         .Trousers(Leg.Roomy, hem: Thigh - .04f).JeansPockets(Lemon)
         .Patch(Area.Box(0, .2f, Thigh - .008f, AboveKnee - .03f).Through, Ice, raised: .004f)
@@ -61,7 +63,8 @@ public static class Outfits
         .Under(White, meeting: Ribs + .005f).Tie(Berry, tip: Bust - .03f)
         .Collar(Collar.Lapels, Shaded, Piping(Silver, .0012f)).NeckBand(White, top: Throat, open: true)
         .Row(Button(Gold, .007f), 2, Ribs - .025f, Waist - .005f)
-        .Patch(new Area((.056f, Bust - .005f), (.07f, Bust + .018f), (.084f, Bust - .005f)).LeftOnly, Berry)
+        .Patch(new Area((Stance - .013f, Bust - .005f), (Stance + .001f, Bust + .018f), (Stance + .015f, Bust - .005f)).LeftOnly,
+            Berry)
         .Sleeves(Sleeve.Long).Cuffs(White, .01f);
 
     public static readonly Wearable Glam = new Garment("Glam Rock Jumpsuit", Jet, Prints.Bolts)
@@ -72,13 +75,13 @@ public static class Outfits
     public static readonly Wearable Dragon = new Garment("Dragon Onesie", Mint, Prints.Spots)
         .Trousers(Leg.Harem with { Creases = .005f, AtKnee = .03f, AtCalf = .026f, AtShin = .034f }, hem: Ankle + .005f)
         .Ribbing(Lemon, .03f)
-        .Patch(Area.Middle(.07f, Shoulder - .005f, Crotch + .035f).Rounded, Lemon)
+        .Patch(Area.Middle(Stance + .001f, Shoulder - .005f, Crotch + .035f).Rounded, Lemon)
         .Bodice(Neckline.Crew, Waist - .03f, Fit.Loose with { AtWaist = .022f, AtHips = .008f })
-        .Patch(Area.Middle(.07f, Shoulder - .005f, Crotch + .035f).Rounded, Lemon)
-        .Lines(Tape(Gold, .004f), Bust + .015f, (.03f, Bust + .017f), (.054f, Bust + .024f))
-        .Lines(Tape(Gold, .004f), Ribs + .02f, (.04f, Ribs + .023f), (.068f, Ribs + .032f))
-        .Lines(Tape(Gold, .004f), Waist + .025f, (.04f, Waist + .028f), (.068f, Waist + .037f))
-        .Lines(Tape(Gold, .004f), HighHip + .02f, (.04f, HighHip + .023f), (.068f, HighHip + .032f))
+        .Patch(Area.Middle(Stance + .001f, Shoulder - .005f, Crotch + .035f).Rounded, Lemon)
+        .Lines(Tape(Gold, .004f), Bust + .015f, (HalfNeck - .001f, Bust + .017f), (Stance - .015f, Bust + .024f))
+        .Lines(Tape(Gold, .004f), Ribs + .02f, (HalfNeck + .009f, Ribs + .023f), (Stance - .001f, Ribs + .032f))
+        .Lines(Tape(Gold, .004f), Waist + .025f, (HalfNeck + .009f, Waist + .028f), (HalfWaist - .012f, Waist + .037f))
+        .Lines(Tape(Gold, .004f), HighHip + .02f, (HalfNeck + .009f, HighHip + .023f), (Stance - .001f, HighHip + .032f))
         .Pin(Heart(Pink, .016f), Breastbone - .005f)
         .Sleeves(Sleeve.Roomy).Cuffs(Lemon, .03f, ribbed: true).Hood(Plain, Lemon)
         .With(Plain, Bone.Hips, tail => tail.Tube(DragonTail, [.05f, .045f, .03f, 0], 10, 8))
@@ -89,9 +92,9 @@ public static class Outfits
     public static readonly Wearable Mermaid = new Garment("Mermaid Costume", Teal, Prints.Scales)
         .Bodice(Neckline.Sweetheart, hem: Ribs + .005f, stuff: Lilac)
         .Top(RowOf(Pearl(), .011f)).Hem(Lace(Lavender, .012f)).Straps(Cream, .005f)
-        .Lines(Tape(Violet, .003f), (.006f, Ribs + .015f), (.03f, Breastbone - .022f))
-        .Lines(Tape(Violet, .003f), (.01f, Ribs + .013f), (.062f, Bust + .025f))
-        .Lines(Tape(Violet, .003f), (.014f, Ribs + .011f), (.088f, Bust - .005f)).Pin(Star(Coral, .02f), Bust - .03f)
+        .Lines(Tape(Violet, .003f), (.006f, Ribs + .015f), (HalfNeck - .001f, Breastbone - .022f))
+        .Lines(Tape(Violet, .003f), (.01f, Ribs + .013f), (Stance - .007f, Bust + .025f))
+        .Lines(Tape(Violet, .003f), (.014f, Ribs + .011f), (Stance + .019f, Bust - .005f)).Pin(Star(Coral, .02f), Bust - .03f)
         .Skirt(Cut.Pencil, Hemline.Pointed(Calf - .02f, 4, .08f)).Hem(Piping(Gold))
         .Tier(Hemline.Pointed(.06f, 6, .12f), Pleats(18, .03f), Mint, cut: Cut.Mermaid).Hem(Piping(Lilac, .004f))
         .Overskirt(Hemline.Scalloped(HighHip - .04f, 8, .03f), Soft(8, .02f), Lilac, kick: .012f)
@@ -99,7 +102,7 @@ public static class Outfits
 
     public static readonly Wearable Ballerina = new Garment("Swan Ballerina", Blush, Prints.Glitter)
         .Bodice(Neckline.Sweetheart).Top(Ruffle(White, .016f))
-        .Straps(White, .005f).Lacing(Gold, (.028f, Bust + .005f), (.012f, Waist + .025f), 3)
+        .Straps(White, .005f).Lacing(Gold, (HalfNeck - .003f, Bust + .005f), (.012f, Waist + .025f), 3)
         .Sleeves(Sleeve.Flounced, White).Briefs(White).Stockings(White, top: Crotch - .035f)
         .Skirt(Cut.Platter, Hemline.Pointed(Crotch - .015f, 16, .018f), Soft(16, .02f), White)
         .Overskirt(Hemline.Pointed(Hip - .04f, 8, .05f), Soft(16, .002f), kick: .002f).Hem(Piping(Gold))
@@ -108,12 +111,12 @@ public static class Outfits
     public static readonly Wearable Robe = new Garment("Fluffy Robe", Pink, Prints.Hearts)
         .Trousers(Leg.Straight, hem: AboveAnkle + .04f, Lavender).Border(White, .026f)
         .Bodice(Neckline.Crew, fit: Fit.Bloused).Under(Lavender, meeting: Ribs - .015f)
-        .Lines(Fur(White, .014f), (0, Waist + .02f), (.036f, Bust + .01f), (.056f, Collarbone + .005f))
+        .Lines(Fur(White, .014f), (0, Waist + .02f), (HalfNeck + .005f, Bust + .01f), (Stance - .013f, Collarbone + .005f))
         .Sleeves(Sleeve.Wide).Hem(Fur(White, .014f))
         .Skirt(Cut.ALine, hem: AboveKnee - .01f, Soft(8, .016f)).Hem(Fur(White, .017f))
-        .Patch(Area.Pocket(.095f, Hip - .03f, .066f), Shaded, Piping(White), raised: .003f)
-        .Line(Fur(White, .013f), Waist - .02f, (-.03f, Crotch - .015f), (-.05f, AboveKnee))
-        .Sash(Deep, .026f).Bow(Deep, at: (.03f, Waist), size: .04f, tails: 3);
+        .Patch(Area.Pocket(HalfHighHip - .01f, Hip - .03f, .066f), Shaded, Piping(White), raised: .003f)
+        .Line(Fur(White, .013f), Waist - .02f, (-HalfNeck + .001f, Crotch - .015f), (-Stance + .019f, AboveKnee))
+        .Sash(Deep, .026f).Bow(Deep, at: (HalfNeck - .001f, Waist), size: .04f, tails: 3);
 
     static Vector3[] DragonTail => [new(0, .97f, -.06f), new(0, .88f, -.16f), new(0, .81f, -.27f), new(0, .83f, -.38f)];
 
