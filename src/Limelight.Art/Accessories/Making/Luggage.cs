@@ -76,20 +76,22 @@ static class Luggage
     /// <summary>Before her left hip, on a strap over the other shoulder. The lugs are where the strap meets it.</summary>
     public static Wearable Crossbody(
         string title, Color color, Vector2 lugs, Action<MeshBuilder> draw, Sling strap, float gloss = Leather) =>
-        Slung(title, color, gloss, new(-.085f, HighHip - .01f, .128f), new(-16, -26, 8), lugs, draw, strap, () =>
+        Slung(title, color, gloss, new(-Stance - .016f, HighHip - .01f, .128f), new(-16, -26, 8), lugs, draw, strap, () =>
         [
-            Figure.Front(-.002f, Ribs - .005f, OverLooseTop), Figure.Front(.035f, Bust + .01f, OverClothes), .. OverShoulder(),
-            Figure.Back(.012f, Bust - .01f, Layer.Tops), Figure.Back(-.052f, Ribs - .005f, Layer.Outer),
+            Figure.Front(-.002f, Ribs - .005f, OverLooseTop), Figure.Front(HalfNeck + .004f, Bust + .01f, OverClothes),
+            .. OverShoulder(), Figure.Back(.012f, Bust - .01f, Layer.Tops),
+            Figure.Back(-Stance + .017f, Ribs - .005f, Layer.Outer),
             Figure.Torso(.73f, Waist + .015f, OverLooseTop),
         ], innerSide: 1);
 
     /// <summary>Before her right hip, on a strap over that shoulder.</summary>
     public static Wearable ShoulderBag(
         string title, Color color, Vector2 lugs, Action<MeshBuilder> draw, Sling strap, float gloss = Leather) =>
-        Slung(title, color, gloss, new(.118f, HighHip - .01f, .112f), new(-14, 38, 0), lugs, draw, strap, () =>
+        Slung(title, color, gloss, new(HalfHighHip + .013f, HighHip - .01f, .112f), new(-14, 38, 0), lugs, draw, strap, () =>
         [
-            Figure.Front(.047f, Ribs - .005f, OverLooseTop + .01f), Figure.Front(.058f, Bust + .01f, OverClothes),
-            .. OverShoulder(), Figure.Back(.082f, Bust - .01f, OverClothes), Figure.Torso(.3f, Ribs - .015f, OverLooseTop),
+            Figure.Front(HalfNeck + .016f, Ribs - .005f, OverLooseTop + .01f),
+            Figure.Front(Stance - .011f, Bust + .01f, OverClothes), .. OverShoulder(),
+            Figure.Back(Stance + .013f, Bust - .01f, OverClothes), Figure.Torso(.3f, Ribs - .015f, OverLooseTop),
         ], innerSide: -1);
 
     /// <summary>Its origin lies on her back, and it is drawn as seen from behind her.</summary>
@@ -98,8 +100,9 @@ static class Luggage
             .With(pack => pack.On(Bone.Chest).At(new(0, Bust - .04f, -.088f), new(0, 180, 0), draw))
             .Weigh(Weights.Torso).Trim(straps).Mirrored(side => side.Strap(Spline.Through(
             [
-                new(.05f, Waist, -.09f), Figure.Torso(.27f, Ribs - .015f, Layer.Outer),
-                Figure.Front(.086f, Bust - .035f, Layer.Tops), Figure.Front(.078f, Breastbone - .025f, OverClothes),
+                new(HalfNeck + .019f, Waist, -.09f), Figure.Torso(.27f, Ribs - .015f, Layer.Outer),
+                Figure.Front(Stance + .017f, Bust - .035f, Layer.Tops),
+                Figure.Front(Stance + .009f, Breastbone - .025f, OverClothes),
                 .. OverShoulder(),
             ]), .022f, Loops.OffTrunk, 18)))
         {
@@ -111,8 +114,10 @@ static class Luggage
 
     static Vector3[] OverShoulder() =>
     [
-        Figure.Front(.066f, Shoulder - .005f, OverClothes), Figure.Front(.068f, Collarbone - .007f, OverClothes),
-        Figure.Back(.068f, Collarbone - .007f, OverClothes), Figure.Back(.06f, Breastbone + .01f, OverClothes),
+        Figure.Front(Stance - .003f, Shoulder - .005f, OverClothes),
+        Figure.Front(Stance - .001f, Collarbone - .007f, OverClothes),
+        Figure.Back(Stance - .001f, Collarbone - .007f, OverClothes),
+        Figure.Back(Stance - .009f, Breastbone + .01f, OverClothes),
     ];
 
     static Wearable Slung(string title, Color color, float gloss, Vector3 place, Vector3 degrees, Vector2 lugs,
