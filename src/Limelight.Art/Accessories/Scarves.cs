@@ -12,8 +12,8 @@ public static class Scarves
     public static readonly Wearable Knitted = Scarf("Woolly Scarf", Red, mesh => mesh
         .Tube(u => Figure.Torso(u, Throat - .012f * Spline.Round(u).Z, .02f), _ => .021f, 8, 16)
         .Stripes(10, White, (from, to) => mesh.Tube(Loops.Neckline(.04f, .032f).Part(from, to), _ => .024f, 8, 2))
-        .End(x: .05f, hem: Waist - .03f, width: .075f, stripes: 7, White, fringed: true)
-        .End(x: -.035f, hem: Ribs + .015f, width: .07f, stripes: 5, White, fringed: true));
+        .End(x: HalfNeck + .019f, hem: Waist - .03f, width: .075f, stripes: 7, White, fringed: true)
+        .End(x: -HalfNeck - .004f, hem: Ribs + .015f, width: .07f, stripes: 5, White, fringed: true));
 
     public static readonly Wearable Silk = Scarf("Silk Neckerchief", Teal, mesh => mesh
         .Tube(u => Figure.Torso(u, Throat - .007f - .008f * Spline.Round(u).Z, .014f), _ => .015f, 8, 16, _ => Vector3.UnitY,
@@ -46,7 +46,7 @@ public static class Scarves
                     new(Stance - .013f, Collarbone, .052f),
                 ],
                 [.02f, .021f, .02f, .012f], 8, 8)
-            .End(x: .056f, hem: Ribs + .005f, width: .066f, stripes: 5, White, stripedFrom: .66f)));
+            .End(x: Stance - .013f, hem: Ribs + .005f, width: .066f, stripes: 5, White, stripedFrom: .66f)));
 
     static Wearable Scarf(string title, Color color, Action<MeshBuilder> draw, float gloss = .03f) =>
         new(title, mesh => draw(mesh.Weigh(Loops.OffHerArms))) { Color = color, Gloss = gloss, TrimGloss = gloss };

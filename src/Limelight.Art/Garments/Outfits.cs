@@ -39,7 +39,7 @@ public static class Outfits
         .Patch(new Area((0, Bust + .025f), (Stance - .013f, Bust + .025f), (HalfWaist - .014f, Waist + .03f),
             (0, Waist + .03f)).Through, Fabric,
             raised: .002f)
-        .Patch(Area.Box(.038f, .056f, Chin, Bust + .015f).Through, Shaded, raised: .003f)
+        .Patch(Area.Box(HalfNeck + .007f, Stance - .013f, Chin, Bust + .015f).Through, Shaded, raised: .003f)
         .Patch(Area.Pocket(0, Bust - .005f, .06f), Shaded, Stitching(Lemon), raised: .004f)
         .Pair(Button(Gold, .008f), (HalfNeck + .015f, Bust + .016f)).Pin(Flower(White, .016f), Ribs + .031f)
         .Sleeves(Sleeve.Short, White).Border(Coral, .014f)
@@ -58,7 +58,7 @@ public static class Outfits
     public static readonly Wearable Suit = new Garment("Pinstripe Suit", Navy, Prints.Pinstripe)
         .Trousers(Leg.Straight, hem: AboveAnkle + .01f).Border(Shaded, .025f)
         .Skirt(Cut.Pencil, Hemline.Parted(HighHip + .01f, Crotch + .035f, opening: .1f), kick: .012f).Hem(Piping(Shaded))
-        .Patch(Area.Box(.06f, .115f, HighHip - .03f, Hip + .028f), Deep, raised: .003f)
+        .Patch(Area.Box(Stance - .009f, HalfHighHip + .01f, HighHip - .03f, Hip + .028f), Deep, raised: .003f)
         .Bodice(Neckline.Crew, Waist - .03f, Fit.Shaped with { AtWaist = .013f, AtHips = .013f })
         .Under(White, meeting: Ribs + .005f).Tie(Berry, tip: Bust - .03f)
         .Collar(Collar.Lapels, Shaded, Piping(Silver, .0012f)).NeckBand(White, top: Throat, open: true)

@@ -15,7 +15,7 @@ public static partial class Shirts
     public static readonly Wearable SchoolBlazer = new Garment("Crested Blazer", Wine)
         .Bodice(Neckline.Crew, Untucked, Fit.Shaped).Under(White, meeting: Ribs + .005f).Tie(Navy, tip: Bust - .03f)
         .Collar(Collar.Lapels, Shaded, Piping(Gold, .0018f)).NeckBand(White, top: Throat, open: true).Hem(Piping(Gold))
-        .Patch(Area.Box(.042f, .088f, Waist - .015f, Waist - .032f), Deep, Piping(Gold, .0013f))
+        .Patch(Area.Box(HalfNeck + .011f, HalfWaist + .008f, Waist - .015f, Waist - .032f), Deep, Piping(Gold, .0013f))
         .Line(Tape(Gold, .003f), Ribs + .005f, Untucked + .002f).Row(Button(Gold, .007f), 2, Ribs - .02f, Waist)
         .Pin(Gem(Navy, .01f), (-Stance - .001f, Bust - .005f)).Sleeves(Sleeve.Long).Border(Gold, .005f, inset: .03f)
         .Cuffs(White, .008f);
@@ -23,7 +23,7 @@ public static partial class Shirts
     public static readonly Wearable Tweed = new Garment("Tweed Jacket", Slate.Darker(.3f), Prints.Tweed)
         .Bodice(Neckline.Crew, Untucked, Fit.Shaped).Under(Blush, meeting: Ribs + .005f).Collar(Collar.Lapels, Jet)
         .Border(Jet, .012f)
-        .Patch(Area.Box(.046f, .09f, Waist - .018f, HighHip + .034f), Jet, raised: .002f)
+        .Patch(Area.Box(HalfNeck + .015f, HalfWaist + .01f, Waist - .018f, HighHip + .034f), Jet, raised: .002f)
         .Rows(Button(Gold, .007f), 3, (HalfNeck - .009f, Ribs - .015f), (HalfNeck - .009f, Waist - .03f))
         .Pin(Rose(White, .013f), (-Stance + .014f, Breastbone - .005f))
         .Sleeves(Sleeve.ThreeQuarter).Cuffs(Jet, .03f);

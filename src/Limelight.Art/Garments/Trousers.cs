@@ -78,7 +78,7 @@ public static class Trousers
 
     public static readonly Wearable Ski = new Garment("Ski Trousers", Sky, Prints.Quilt)
         .Trousers(Leg.Roomy, hem: AboveAnkle + .04f).SideStripe(HotPink, .024f).Hem(Fur(White, .019f))
-        .Patch(Area.Box(.045f, .095f, AboveKnee - .045f, Knee - .045f).Rounded, White, raised: .003f)
+        .Patch(Area.Box(Stance - .024f, Stance + .026f, AboveKnee - .045f, Knee - .045f).Rounded, White, raised: .003f)
         .Pair(Star(Sky, .022f, points: 6), (Stance + .001f, Knee + .005f))
         .Waistband(White, .03f).Pin(Buckle(HotPink), Waist).Glossy();
 
