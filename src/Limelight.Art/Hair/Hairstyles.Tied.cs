@@ -14,7 +14,8 @@ public static partial class Hairstyles
 
     public static Wearable HighPonytail() => Long("High ponytail", Chestnut, view: 42, draw: mesh =>
     {
-        var tail = Through(At(HighTie, 0), new(.01f, 1.69f, -.125f), new(.04f, 1.665f, -.195f), new(.07f, 1.54f, -.205f),
+        var tail = Through(At(HighTie, 0), new(.01f, Crown + .027f, -.125f), new(.04f, Crown + .002f, -.195f),
+            new(.07f, Crown - .123f, -.205f),
             new(.075f, Chin + .003f, -.17f), new(.125f, Breastbone, -.17f));
         mesh.Tail(tail, .058f, twist: .3f)
             .SweptUp(HighTie).Tie(HighTie, HotPink, radius: .028f, thickness: .009f)
@@ -25,7 +26,7 @@ public static partial class Hairstyles
     {
         const int Bubbles = 5;
         Locks puffed = new(Count: 6, Steps: 6) { Tip = 1, Ragged = 0 };
-        var tail = Through(At(HighTie, .015f), new(-.015f, 1.66f, -.175f), new(-.045f, 1.53f, -.19f),
+        var tail = Through(At(HighTie, .015f), new(-.015f, Crown - .003f, -.175f), new(-.045f, Chin + .123f, -.19f),
             new(-.075f, Throat + .005f, -.165f), new(-.11f, Bust + .02f, -.15f));
         mesh.Times(Bubbles, Bubble).SweptUp(HighTie).Wings().Tendrils(hem: Chin, wave: 0);
 
@@ -40,15 +41,17 @@ public static partial class Hairstyles
     public static Wearable SidePonytail() => Twin("Side ponytail", Candyfloss, mesh =>
     {
         var tie = Spot(.27f, 48);
-        var tail = Through(At(tie, 0), new(.14f, 1.665f, -.02f), new(.195f, 1.61f, -.025f), new(.19f, 1.51f, -.03f),
-            new(.18f, 1.43f, -.03f), new(.22f, NeckBase + .004f, -.03f));
+        var tail = Through(At(tie, 0), new(.14f, Crown + .002f, -.02f), new(.195f, Crown - .053f, -.025f),
+            new(.19f, Chin + .103f, -.03f),
+            new(.18f, Chin + .023f, -.03f), new(.22f, NeckBase + .004f, -.03f));
         mesh.Tail(tail, .046f, twist: .5f).SweptUp(tie).Tie(tie, Sky, radius: .027f, thickness: .012f).WispyFringe();
     });
 
     public static Wearable Pigtails() => Twin("Pigtails", Honey, mesh =>
     {
         var tie = Spot(.29f, 55);
-        var tail = Through(At(tie, 0), new(.14f, 1.628f, -.04f), new(.184f, 1.57f, -.05f), new(.185f, 1.46f, -.07f),
+        var tail = Through(At(tie, 0), new(.14f, Crown - .035f, -.04f), new(.184f, Crown - .093f, -.05f),
+            new(.185f, Chin + .053f, -.07f),
             new(.175f, Collarbone + .005f, -.11f), new(.2f, Bust + .02f, -.13f));
         var beforeTheTie = At(tie, HairDepth) + new Vector3(0, .008f, .028f);
         mesh.Mirrored(side => side.Tail(tail, .04f))
@@ -59,8 +62,9 @@ public static partial class Hairstyles
     public static Wearable TwinDrills() => Twin("Twin spirals", Orchid, mesh =>
     {
         var tie = Spot(.28f, 50);
-        var stem = Through(At(tie, 0), new(.135f, 1.65f, -.025f), new(.178f, 1.6f, -.03f));
-        var spiral = Through(new(.168f, 1.66f, -.03f), new(.19f, 1.51f, -.03f), new(.195f, Collarbone + .005f, -.03f));
+        var stem = Through(At(tie, 0), new(.135f, Crown - .013f, -.025f), new(.178f, Crown - .063f, -.03f));
+        var spiral = Through(new(.168f, Crown - .003f, -.03f), new(.19f, Chin + .103f, -.03f),
+            new(.195f, Collarbone + .005f, -.03f));
         mesh.Mirrored(side => side
                 .Strand(stem, t => .018f + .014f * t, along: 6)
                 .Ringlet(spiral, .06f, coils: 5, narrowing: .35f))
@@ -77,7 +81,7 @@ public static partial class Hairstyles
         mesh.Parted(tie).CurtainFringe()
             .Weigh(HangingHair.OnChest).Mirrored(side => side
                 .Tail(tail, .036f, twist: .4f)
-                .Trim(White).Pompom(new(.128f, 1.44f, .024f), .027f));
+                .Trim(White).Pompom(new(.128f, Chin + .033f, .024f), .027f));
     });
 
     public static Wearable Puffs() => Style("Puffs", Raven, mesh =>

@@ -44,7 +44,8 @@ public static partial class Hairstyles
     {
         const int Curls = 6;
         var top = Parting(-16);
-        var beforeTheEar = Through(new(.11f, 1.56f, .035f), new(.116f, 1.47f, .04f), new(.108f, Throat - .005f, .05f));
+        var beforeTheEar = Through(new(.11f, Crown - .103f, .035f), new(.116f, Chin + .063f, .04f),
+            new(.108f, Throat - .005f, .05f));
         mesh.SweptUp(top).CurtainFringe()
             .Times(Curls, curl => mesh.Bun((top + Round((curl + .5f) / Curls) * .42f).Unit(), .036f))
             .At(top * .04f, upper => upper.Bun(top, .04f))
@@ -61,7 +62,7 @@ public static partial class Hairstyles
     public static Wearable FrenchTwist() => Style("French twist", Auburn, view: 42, draw: mesh =>
     {
         var roll = Through(At(Parting(-128), 0), At(Parting(-95), .014f), At(Parting(-60), .022f), At(Parting(-25), .014f));
-        Vector3 pinPoint = new(-.07f, 1.585f, -.125f), pinHead = new(.085f, 1.675f, -.105f);
+        Vector3 pinPoint = new(-.07f, Crown - .078f, -.125f), pinHead = new(.085f, Crown + .012f, -.105f);
         mesh.SweptUp(Spot(.5f, 70)).Quiff(height: .036f, lean: 10).Tendrils(hem: Chin + .043f, width: .008f)
             .Tail(roll, .036f, twist: .7f, girth: [.3f, .7f, .95f, 1, .3f])
             .Trim(Gold).Cylinder(pinPoint, pinHead, .003f, around: 5).Pearl(pinHead, .009f);

@@ -12,7 +12,7 @@ static class HangingHair
         .Towards(Bone.Chest.Alone(), .6f * Smooth(Chin + .02f, Shoulder, point.Y));
 
     public static BoneWeights OnChest(Vector3 point) =>
-        Bone.Head.Alone().Towards(Bone.Chest.Alone(), Smooth(1.47f, Collarbone, point.Y));
+        Bone.Head.Alone().Towards(Bone.Chest.Alone(), Smooth(Chin + .063f, Collarbone, point.Y));
 
     public static BoneWeights Behind(Vector3 point) => Rig.HairBack.Carry(point);
 

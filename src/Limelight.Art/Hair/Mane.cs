@@ -89,12 +89,13 @@ sealed record Mane(float Hem)
     /// <summary>The line of a tress from her temple to her chest. Those of a higher rank lie further out and behind.</summary>
     public Func<float, Vector3> Tress(float hem, int rank) => along =>
     {
-        const float Temple = 1.61f;
-        float y = float.Lerp(Temple, hem, along), fallen = HeadCentre.Y - y, apart = rank * Smooth(1.58f, Chin + .013f, y);
-        float pastTheCheek = .031f * MathF.Sqrt(Ramp(Temple, 1.52f, y)), drawnIn = .04f * Smooth(1.47f, Bust, y);
+        const float Temple = Crown - .053f;
+        float y = float.Lerp(Temple, hem, along), fallen = HeadCentre.Y - y,
+            apart = rank * Smooth(Crown - .083f, Chin + .013f, y);
+        float pastTheCheek = .031f * MathF.Sqrt(Ramp(Temple, Chin + .113f, y)), drawnIn = .04f * Smooth(Chin + .063f, Bust, y);
         float x = .082f + pastTheCheek - drawnIn + (.014f + .15f * Body) * apart;
         float z = float.Lerp(
-            .04f - .016f * rank, HangingHair.ChestFront(y) + .012f - .006f * rank, Smooth(1.49f, Collarbone - .015f, y));
+            .04f - .016f * rank, HangingHair.ChestFront(y) + .012f - .006f * rank, Smooth(Chin + .083f, Collarbone - .015f, y));
         return new(x + WaveAt(fallen - .012f * rank, 0), y, z);
     };
 
@@ -119,7 +120,7 @@ sealed record Mane(float Hem)
         return point with
         {
             X = point.X * float.Lerp(1, .86f, Smooth(Shoulder, Waist, point.Y)),
-            Z = float.Lerp(point.Z, MathF.Min(point.Z, behind), Smooth(1.52f, Shoulder, point.Y)),
+            Z = float.Lerp(point.Z, MathF.Min(point.Z, behind), Smooth(Chin + .113f, Shoulder, point.Y)),
         };
     }
 }
