@@ -1,10 +1,2 @@
-global using Limelight.Foundation.Records;
-global using Limelight.Game.Characters;
-global using Limelight.Game.Data;
-global using Limelight.Game.Round;
-global using Limelight.Game.UI;
-global using Limelight.Game.Wardrobe.Boutique;
-global using Limelight.Game.Wardrobe.Items;
-global using Limelight.Meta.Tutorial;
 global using Limelight.Players;
 global using Limelight.Scenes.Catalogue;

@@ -1,14 +1,1 @@
-global using Limelight.Game.Characters;
-global using Limelight.Game.Data;
-global using Limelight.Game.Round;
-global using Limelight.Game.Round.Pickups;
-global using Limelight.Game.Round.Places;
-global using Limelight.Game.UI;
-global using Limelight.Game.Wardrobe.Boutique;
-global using Limelight.Game.Wardrobe.Items;
-global using Limelight.Game.Wardrobe.Panels;
-global using Limelight.Meta.Achievements;
-global using Limelight.Meta.Customisation;
-global using Limelight.Meta.Rewards;
-global using Limelight.Meta.Tutorial;
 global using Limelight.Scenes.Catalogue;

@@ -1,4 +1,3 @@
-using Limelight.Foundation;
 using Limelight.Platform.Consent;
 using Limelight.Scenes.Widgets;
 using Orvik.UMP;

@@ -1,4 +1,3 @@
-using Limelight.Platform;
 using Limelight.Scenes.Ads;
 using Limelight.Scenes.Services;
 using Orvik.Ads;

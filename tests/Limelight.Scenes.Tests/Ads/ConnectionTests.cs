@@ -1,4 +1,3 @@
-using Limelight.Platform;
 using Limelight.Platform.Network;
 
 namespace Limelight.Scenes.Tests.Ads;

@@ -1,4 +1,3 @@
-using Limelight.Foundation;
 using Orvik.Ads;
 using Orvik.UMP;
 using static Limelight.Scenes.Tests.Ads.AdWorld;

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Limelight.Platform;
 using Xunit.Abstractions;
 
 namespace Limelight.Scenes.Tests.Endurance;

@@ -1,4 +1,3 @@
-using Limelight.Platform;
 using Limelight.Platform.Review;
 using Velmo.Rate;
 
