@@ -95,6 +95,14 @@ public partial class Node(string name)
     /// <summary>Every <typeparamref name="T"/> on this node and below, switched on or not, in hierarchy order.</summary>
     public IEnumerable<T> GetAll<T>() => Tree().SelectMany(node => node.components.OfType<T>());
 
+    /// <summary>The same, added to a list that the caller keeps, so that a frame that asks often allocates nothing.</summary>
+    public void GetAll<T>(List<T> into)
+    {
+        foreach (var component in components)
+            if (component is T found) into.Add(found);
+        foreach (var child in children) child.GetAll(into);
+    }
+
     /// <summary>This node and all below it, in hierarchy order.</summary>
     /// <param name="evenInactive">Without them it is much quicker, for most of a scene is switched off at any time.</param>
     public List<Node> Tree(bool evenInactive = true)

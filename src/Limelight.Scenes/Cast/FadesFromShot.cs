@@ -48,7 +48,7 @@ sealed class FadesFromShot : Component
     {
         sinceTinted = 0;
         models.Clear();
-        models.AddRange(Node.GetAll<MeshRenderer>());
+        Node.GetAll(models);
         foreach (var model in models) model.Tint = Color.White.WithAlpha(alpha);
     }
 
