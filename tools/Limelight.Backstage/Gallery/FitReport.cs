@@ -12,10 +12,15 @@ static class FitReport
 
     static readonly PixelSize Picture = new(300, 520);
 
-    /// <summary>Writes <c>fit.json</c> and a sheet of the worst snags, ringed.</summary>
-    public static void Write(string folder, Photographer photographer)
+    /// <summary>Writes <c>fit.json</c> and a sheet of the worst snags, ringed; only outfits holding one of the
+    /// <paramref name="wearing"/> words, when there are any.</summary>
+    public static void Write(string folder, Photographer photographer, string wearing)
     {
-        var tried = FittingRoom.TryAll(FittingRoom.All());
+        string[] words = wearing.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        var trials = FittingRoom.All().Where(trial => words.Length == 0
+            || trial.Worn.Any(row => words.Any(word => row.Name.Equals(word, StringComparison.OrdinalIgnoreCase)
+            || row.Title.Contains(word, StringComparison.OrdinalIgnoreCase))));
+        var tried = FittingRoom.TryAll(trials);
         var failures = tried.SelectMany(each => each.Snags.Select(snag => (each.Trial, Snag: snag)))
             .OrderByDescending(failure => failure.Snag.Pixels).ToList();
         string file = Path.Combine(folder, $"{Name}.json");

@@ -16,8 +16,14 @@ static class GalleryCommand
             Description = "Only the sheets whose names start so, such as hair, looks or fit (the fit check)",
             HelpName = "NAME", DefaultValueFactory = _ => "",
         };
+        var wearing = new Option<string>("--wearing")
+        {
+            Description = "Check only outfits holding one of these items, by name (HairD21) or title; comma-separated",
+            HelpName = "WORDS", DefaultValueFactory = _ => "",
+        };
         var command = new Command("gallery",
-            "Make contact sheets of every item, face, pose and effect, and check that everything sits on her.") { folder, only };
+            "Make contact sheets of every item, face, pose and effect, and check that everything sits on her.")
+            { folder, only, wearing };
         command.SetAction(given =>
         {
             var options = given.Session();
@@ -25,7 +31,8 @@ static class GalleryCommand
             {
                 var sharp = options with { Window = options.Window ?? SmallWindow, Launch = null, IsFullResolution = true };
                 return Commands.Run(sharp,
-                    session => Write(session, given.GetRequiredValue(folder), given.GetRequiredValue(only)));
+                    session => Write(session, given.GetRequiredValue(folder), given.GetRequiredValue(only),
+                        given.GetRequiredValue(wearing)));
             }
             catch (Exception trouble) when (DataFolder.IsFileTrouble(trouble))
             {
@@ -35,13 +42,13 @@ static class GalleryCommand
         return command;
     }
 
-    static void Write(Session session, string folder, string only)
+    static void Write(Session session, string folder, string only, string wearing)
     {
         Directory.CreateDirectory(folder);
         File.WriteAllText(Path.Combine(folder, "catalogue.json"), Commands.Json(Catalogue()));
 
         Photographer photographer = new(session);
-        if (FitReport.Name.StartsWith(only, StringComparison.OrdinalIgnoreCase)) FitReport.Write(folder, photographer);
+        if (FitReport.Name.StartsWith(only, StringComparison.OrdinalIgnoreCase)) FitReport.Write(folder, photographer, wearing);
         foreach (var sheet in Sheets.All().Where(sheet => sheet.Name.StartsWith(only, StringComparison.OrdinalIgnoreCase)))
         {
             string file = Path.Combine(folder, $"{sheet.Name}.png");
