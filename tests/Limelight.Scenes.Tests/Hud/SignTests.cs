@@ -5,7 +5,8 @@ namespace Limelight.Scenes.Tests.Hud;
 /// <summary>The names over the rivals and the prices on the racks, which are drawn in the world under the buttons.</summary>
 public sealed class SignTests
 {
-
+    /// <summary>How much nearer the camera than a sign a girl may stand and still be beside it rather than before it.</summary>
+    const float Beside = .3f;
     [Fact]
     public void Names_keep_off_the_buttons_the_edges_and_the_girls_before_them_in_the_lobby_and_the_room()
     {
@@ -26,6 +27,22 @@ public sealed class SignTests
             game.Wait(1.5f);
             AssertClear(game, booth.Node.Path);
         }
+    }
+
+    [Fact]
+    public void On_the_podium_every_rival_shows_her_name_clear_of_the_others()
+    {
+        using var game = Playing.InTheRoom();
+        game.Game.ShowTime();
+        game.Hand.Tap(game.Game.catwalkSkipTimeBtn);
+        game.Until(() => Playing.Shows(UIType.ResultTable));
+        game.Wait(2);
+
+        var podium = MapNavigator.Required.rankPos.Take(3).Select(step => step.Position).ToList();
+        var hidden = game.Game.bots.Where(rival => podium.Any(step => Vector3.Distance(step, rival.Node.Position) < .1f)
+            && Signs().All(sign => !sign.IsInside(rival.Node)));
+        Assert.True(!hidden.Any(), $"{string.Join(", ", hidden.Select(rival => rival.charName))} show no name.");
+        AssertClear(game, "on the podium");
     }
 
     static void Watch(Playing game, float seconds)
@@ -53,10 +70,11 @@ public sealed class SignTests
                 || button.Children.OfType<UiNode>().Any(caption => caption.Get<Label>() is not null
                     && SightTests.Overlaps(caption, seen)));
 
+            // A girl who stands beside the sign's own is before it only where her body is.
             float distance = Vector3.Distance(camera.Node.Position, sign.Position);
             var before = game.Game.characters.Where(girl => girl.Node.ActiveInHierarchy && !sign.IsInside(girl.Node)
-                && Vector3.Distance(camera.Node.Position, girl.Node.Position) < distance
-                && !SightTests.OnScreen(girl, girth: 1).Intersect(seen).IsEmpty);
+                && Vector3.Distance(camera.Node.Position, girl.Node.Position) is var nearer && nearer < distance
+                && !SightTests.OnScreen(girl, girth: distance - nearer < Beside ? .6f : 1).Intersect(seen).IsEmpty);
             Assert.True(!before.Any(), $"{name} shows over {string.Join(", ", before.Select(girl => girl.charName))}.");
         }
     }

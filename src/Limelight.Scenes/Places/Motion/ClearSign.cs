@@ -10,6 +10,12 @@ sealed class ClearSign : Component
 {
     const float ComingBackSeconds = .3f;
 
+    /// <summary>
+    /// How much nearer the camera a girl may be and still stand beside the sign rather than before it, as on the podium,
+    /// where only her body, not the width of her gown, can hide it.
+    /// </summary>
+    const float Beside = .3f;
+
     public required Node hud;
     public required List<Character> girls;
 
@@ -41,8 +47,9 @@ sealed class ClearSign : Component
         foreach (var girl in girls)
         {
             if (girl.Node == owner?.Node || !girl.Node.ActiveInHierarchy) continue;
-            if (Vector3.Distance(camera.Node.Position, girl.Node.Position) < distance
-                && Framing.OfGirl(camera, girl.Node.Position, Framing.GirthDressed) is { } her && Framing.Overlap(her, seen))
+            float nearer = distance - Vector3.Distance(camera.Node.Position, girl.Node.Position);
+            if (nearer > 0 && Framing.OfGirl(camera, girl.Node.Position, nearer < Beside ? Framing.Girth : Framing.GirthDressed)
+                    is { } her && Framing.Overlap(her, seen))
                 return true;
         }
         return false;
