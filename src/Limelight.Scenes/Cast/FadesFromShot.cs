@@ -2,11 +2,11 @@ namespace Limelight.Scenes.Cast;
 
 /// <summary>
 /// Fades a rival, and her name, while she stands before the player in the room's camera, under its nose, or over a
-/// button: as walls turn to glass, she turns to a ghost.
+/// button: as walls give way, she goes from the picture until she is clear again.
 /// </summary>
 sealed class FadesFromShot : Component
 {
-    const float Ghost = .08f, FadeSeconds = .15f, TooClose = 1.6f, RetintSeconds = .5f;
+    const float Gone = 0, FadeSeconds = .15f, TooClose = 1.6f, RetintSeconds = .5f;
 
     /// <summary>How much of her width, on either side, may overlap the player before she is in the way.</summary>
     const float Allowance = .2f;
@@ -33,7 +33,7 @@ sealed class FadesFromShot : Component
 
     protected override void OnLateFrame()
     {
-        float wanted = IsInTheWay() ? Ghost : 1;
+        float wanted = IsInTheWay() ? Gone : 1;
         sinceTinted += Clock.Delta;
         if (wanted == opacity && (opacity == 1 || sinceTinted < RetintSeconds)) return;
 

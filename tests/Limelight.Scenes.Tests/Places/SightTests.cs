@@ -47,7 +47,7 @@ public sealed class SightTests
 
         rival.Tele(Vector3.Lerp(her, eye, .45f));
         game.Wait(1);
-        Assert.InRange(Opacity(rival), 0, .35f);
+        Assert.Equal(0, Opacity(rival));
 
         rival.Tele(her + Vector3.Cross(Vector3.Normalize(eye - her), Vector3.UnitY) * 3);
         game.Wait(1);
