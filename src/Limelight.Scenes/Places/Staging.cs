@@ -7,6 +7,7 @@ namespace Limelight.Scenes.Places;
 static class Staging
 {
     const float ShadowHeight = .004f;
+    const string ShadowName = "Shadow";
 
     static readonly Material Shade = Flats.Of(Floors.Shadow, Blend.Alpha);
 
@@ -44,7 +45,10 @@ static class Staging
         return node.Add(new BoxCollider { OnlyForRays = true, Centre = foot + Vector3.UnitY * size.Y / 2, Size = size }).Node;
     }
 
-    /// <summary>Makes a model vanish while the camera has to look through this box to see the player.</summary>
+    /// <summary>
+    /// Makes a model vanish, with the shadow that it stands on, while the camera has to look through this box to see the
+    /// player.
+    /// </summary>
     public static Node GiveWay(this MeshRenderer model, Vector3 foot, Vector3 size)
     {
         model.Node.Add(new SwitchTransparentMaterial
@@ -52,6 +56,7 @@ static class Staging
             mesh = model,
             originalMaterial = model.Materials,
             transparentMaterial = [],
+            shadow = model.Node.Parent?.Find(ShadowName),
         });
         return model.Node.Target(Layers.Obstacle, foot, size);
     }
@@ -62,7 +67,7 @@ static class Staging
     {
         const float Spread = 1.55f;
         var place = parent.Mark(name, at, yaw).Block(default, size);
-        place.Lay(Shade, Vector3.UnitY * ShadowHeight, new Vector2(size.X, size.Z) * Spread);
+        place.Lay(Shade, Vector3.UnitY * ShadowHeight, new Vector2(size.X, size.Z) * Spread).Name = ShadowName;
         return place.Furnish("Model", draw);
     }
 

@@ -92,6 +92,26 @@ public sealed class SightTests
                 var eye = Camera.Main!.Node.Position;
                 var near = Furniture(game).Where(piece => LevelDistance(piece, eye) < Nearest).Select(piece => piece.Node.Path);
                 Assert.True(!near.Any(), $"From {place - middle} at {yaw}: {string.Join(", ", near)} fills the picture.");
+                var shadows = GivenWay(game).Where(piece => piece.Find("Shadow") is { ActiveInHierarchy: true });
+                Assert.True(!shadows.Any(), $"From {place - middle} at {yaw}: {string.Join(", ", shadows)} leaves a shadow.");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_booth_that_the_camera_backs_over_gives_way_platform_and_all()
+    {
+        using var game = Playing.InTheRoom(dressingSeconds: 900);
+        foreach (var booth in MapNavigator.Required.booths)
+        {
+            var bay = booth.Node.Parent!;
+            foreach (float fromWall in (ReadOnlySpan<float>)[4.4f, 5.4f])
+            {
+                game.Doll.Tele(bay.ToWorld(Vector3.UnitZ * fromWall));
+                game.Game.playerRotation.EulerAngles = new(0, bay.EulerAngles.Y, 0);
+                game.Wait(1);
+                var drawn = bay.Tree().Where(part => part.Name is "Platform" or "Tiers" && part.ActiveInHierarchy);
+                Assert.True(!drawn.Any(), $"From {fromWall} m before {bay.Name}, {string.Join(", ", drawn)} fills the picture.");
             }
         }
     }
@@ -131,6 +151,12 @@ public sealed class SightTests
                     && child.Get<MeshRenderer>() is { Materials.Length: > 0, Tint.A: > .5f }) ?? false));
 
     static bool IsModel(Node node) => node.Name == "Model";
+
+    /// <summary>The pieces whose models are not drawn now, because they are in the camera's way.</summary>
+    static IEnumerable<Node> GivenWay(Playing game) =>
+        from piece in game.Game.room.GetAll<SwitchTransparentMaterial>()
+        where piece.mesh.Materials.Length == 0 && piece.Node.Parent is not null
+        select piece.Node.Parent;
 
     static float LevelDistance(BoxCollider box, Vector3 point)
     {

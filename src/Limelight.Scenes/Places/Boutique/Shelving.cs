@@ -7,7 +7,7 @@ sealed record Shelving(bool Staggered, params float[] Heights)
     /// <summary>From the wall to the front of the lowest tier.</summary>
     public const float Depth = 2;
 
-    /// <summary>The platform under the tiers, which stays when they get out of the camera's way.</summary>
+    /// <summary>The platform under the tiers.</summary>
     public const float Kerb = .1f;
 
     // Keeps the ends of a row in the picture of someone who stands on the rug.

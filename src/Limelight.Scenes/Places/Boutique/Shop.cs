@@ -26,9 +26,10 @@ sealed class Shop
         var bay = Shopfront.Build(hall, index, department.Title, department.Icon, department.Color);
         Vector3 middle = Vector3.UnitZ * Shelving.Depth / 2, bulk = new(hall.WidthAt(0), Rotunda.StoreyHeight, Shelving.Depth);
         bay.Block(middle, bulk);
-        bay.Furnish("Platform", mesh => mesh.Tier(hall.WidthAt, Shelving.Depth, 0, Shelving.Kerb, department.Color));
 
+        // The platform goes with them when they give way, or a camera that backs over it sees nothing else.
         racks = bay.Child("Racks");
+        racks.Furnish("Platform", mesh => mesh.Tier(hall.WidthAt, Shelving.Depth, 0, Shelving.Kerb, department.Color));
         racks.Furnish("Tiers", mesh => DrawTiers(mesh, hall));
         var goods = department.Goods.Zip(shelving.Places(department.Goods.Count, hall.WidthAt),
             (row, place) => Display(row, place.Foot, MathF.Min(place.Width, MostRoom)));
