@@ -51,7 +51,7 @@ public static class Wings
             .Pin(.39f, -.25f, 0, flake => flake.Snowflake(.04f))), gloss: .42f);
 
     static Wearable Pair(string title, Color color, Action<MeshBuilder> draw, float gloss = .15f) =>
-        new(title, mesh => mesh.Mirrored(side => side.At(new(.015f, Bust + .01f, -.095f), new(0, SweptBack, 0), draw)))
+        new(title, mesh => mesh.Mirrored(side => side.At(new(.015f, Bust - .015f, -.11f), new(0, SweptBack, 0), draw)))
         {
             Color = color,
             Gloss = gloss,
@@ -79,7 +79,7 @@ public static class Wings
 
     /// <summary>
     /// A row of feathers that fans out from hanging, at the root, to level, at the tip. One in front of the others is
-    /// behind them too.
+    /// behind them too. Those that hang lean back, clear of her seat.
     /// </summary>
     static MeshBuilder Plumes(this MeshBuilder mesh, Func<float, Vector3> arm, int count, float length, float depth)
     {
@@ -88,7 +88,7 @@ public static class Wings
         {
             float t = (i % count + .7f) / count, side = i < count ? 1 : -1;
             float reach = length * (.62f + .38f * float.SinPi(t * .8f)), width = .045f + length * .1f;
-            mesh.At(arm(t) + Vector3.UnitZ * side * depth, new(0, 0, -178 + 100 * t * t), quill => quill
+            mesh.At(arm(t) + Vector3.UnitZ * side * depth, new(30 * (1 - t) * (1 - t), 0, -178 + 100 * t * t), quill => quill
                 .Scaled(new(1, 1, side * .6f), feather => feather.Leaf(reach, width, widestAt: .68f)));
         });
     }

@@ -7,6 +7,9 @@ namespace Limelight.Art.Hair;
 /// <summary>What carries hair that hangs. The lower it lies on her body, the less it turns with her head.</summary>
 static class HangingHair
 {
+    /// <summary>How thick a layer hair is pressed into under a pack or wings, which stand at least so far off her back.</summary>
+    public const float PackRoom = .012f;
+
     public static BoneWeights Loose(Vector3 point) => Bone.Head.Alone()
         .Towards(Rig.HairBack.Carry(point), Smooth(.02f, -.09f, point.Z))
         .Towards(Bone.Chest.Alone(), .6f * Smooth(Chin + .02f, Shoulder, point.Y));
@@ -17,6 +20,21 @@ static class HangingHair
     public static BoneWeights Behind(Vector3 point) => Rig.HairBack.Carry(point);
 
     public static BoneWeights Beside(Vector3 point) => (point.X < 0 ? Rig.HairLeft : Rig.HairRight).Carry(point);
+
+    /// <summary>
+    /// Lays what hangs down her back flat under a pack or wings, from her nape to her seat, and eases it out again below.
+    /// It bridges the small of her back, and has more room over her seat, for her hips swing under it as she walks.
+    /// </summary>
+    public static Vector3 UnderPack(Vector3 point)
+    {
+        const float Across = .17f;
+        float x = Math.Clamp(point.X, -Across, Across), room = float.Lerp(PackRoom, .02f, Smooth(HighHip, Hip, point.Y));
+        float firmness = Smooth(Collarbone + .04f, Shoulder + .015f, point.Y) * Smooth(Crotch, Hip, point.Y)
+            * Smooth(Across + .03f, Across, MathF.Abs(x));
+        float back = MathF.Min(Figure.Back(x, Math.Clamp(point.Y, Crotch, Shoulder)).Z, Figure.Back(x, Bust).Z);
+        float lift = MathF.Max(0, back - point.Z);
+        return point with { Z = point.Z + (lift - room * lift / float.Hypot(room, lift)) * firmness };
+    }
 
     /// <summary>How far forward hair must lie at a height to be clear of whatever she wears.</summary>
     public static float ChestFront(float y) => float.Lerp(.062f, .112f, Smooth(NeckBase + .004f, Bust, y));

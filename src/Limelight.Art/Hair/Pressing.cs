@@ -29,7 +29,7 @@ static class Pressing
 
     static Vector3 Press(Vector3 point, Pressure pressure)
     {
-        if (pressure.HasFlag(Pressure.Back)) point = UnderPack(point);
+        if (pressure.HasFlag(Pressure.Back)) point = HangingHair.UnderPack(point);
         if ((pressure & (Pressure.Crown | Pressure.Arch | Pressure.Ears)) == 0) return point;
         var offset = point - HeadCentre;
         if (pressure.HasFlag(Pressure.Ears)) offset = UnderCups(offset);
@@ -42,17 +42,6 @@ static class Pressing
         var ear = Head.Ear with { X = MathF.CopySign(Head.Ear.X, offset.X) };
         float apart = float.Hypot(offset.Y - ear.Y, offset.Z - ear.Z);
         return Flatten(offset, room: .005f, Smooth(Cup + .025f, Cup, apart) * Smooth(.04f, .08f, MathF.Abs(offset.X)));
-    }
-
-    // What hangs down her back goes under the pack, from her shoulder blades to below her waist, and eases out again.
-    static Vector3 UnderPack(Vector3 point)
-    {
-        const float Room = .009f, Across = .17f;
-        float firmness = Smooth(Shoulder + .05f, Shoulder, point.Y) * Smooth(Hip - .02f, HighHip - .02f, point.Y)
-            * Smooth(Across + .03f, Across, MathF.Abs(point.X));
-        float back = Figure.Back(Math.Clamp(point.X, -Across, Across), Math.Clamp(point.Y, HighHip, Shoulder)).Z;
-        float lift = MathF.Max(0, back - point.Z);
-        return point with { Z = point.Z + (lift - Room * lift / float.Hypot(Room, lift)) * firmness };
     }
 
     static Vector3 UnderHat(Vector3 offset) =>
