@@ -81,7 +81,17 @@ static class Millinery
     // A coarser hat cuts its corners, and would let hair through there.
     static float Allowance(MeshBuilder mesh) => mesh.Pick(1, 1.02f, 1.07f);
 
-    // Closes the gap over a bare forehead.
-    static void Lining(MeshBuilder mesh) =>
-        mesh.Fabric(.7f).Turned([new(Fit + .002f, .001f), new(Fit - .032f, .004f)], around: 24);
+    // Closes the gap over a bare forehead, and stops short of her skin wherever her head is wider.
+    static void Lining(MeshBuilder mesh) => mesh.Fabric(.7f).Lattice(mesh.Steps(24, 5), 1, (u, v) =>
+        Round(u) * float.Lerp(Fit + .002f, MathF.Max(Fit - .032f, ToSkin(u, .004f) + .004f), v)
+        + Vector3.UnitY * float.Lerp(.001f, .004f, v));
+
+    /// <summary>How far out from the middle of the hat, so many turns round and so high, her skull is.</summary>
+    static float ToSkin(float turns, float height)
+    {
+        var from = Vector3.Transform(Vector3.UnitY * (Pressing.HatLine + height), Tilt) / Measures.SkullRadii;
+        var way = Vector3.Transform(Round(turns), Tilt) / Measures.SkullRadii;
+        float along = Vector3.Dot(from, way), ways = way.LengthSquared();
+        return (MathF.Sqrt(along * along - ways * (from.LengthSquared() - 1)) - along) / ways;
+    }
 }
