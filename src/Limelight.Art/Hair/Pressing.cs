@@ -36,12 +36,17 @@ static class Pressing
         return HeadCentre + (pressure.HasFlag(Pressure.Crown) ? UnderHat(offset) : UnderArch(offset));
     }
 
+    // Knots and tails beside the cups are too large to squash, and go behind and below them instead.
     static Vector3 UnderCups(Vector3 offset)
     {
-        const float Cup = .055f;
+        const float Cup = .055f, Shove = .04f;
         var ear = Head.Ear with { X = MathF.CopySign(Head.Ear.X, offset.X) };
-        float apart = float.Hypot(offset.Y - ear.Y, offset.Z - ear.Z);
-        return Flatten(offset, room: .005f, Smooth(Cup + .025f, Cup, apart) * Smooth(.04f, .08f, MathF.Abs(offset.X)));
+        var away = new Vector3(0, offset.Y - ear.Y, offset.Z - ear.Z);
+        float apart = away.Length(), aside = Smooth(.04f, .08f, MathF.Abs(offset.X));
+        float bulk = Smooth(.02f, .04f, offset.Length() - Skin(offset).Length());
+        offset += away / MathF.Max(apart, .001f) * Shove * bulk * aside * Smooth(Cup + .035f, Cup - .01f, apart);
+        apart = float.Hypot(offset.Y - ear.Y, offset.Z - ear.Z);
+        return Flatten(offset, room: .004f, Smooth(Cup + .025f, Cup, apart) * aside, untouched: .004f);
     }
 
     static Vector3 UnderHat(Vector3 offset) =>
@@ -58,10 +63,9 @@ static class Pressing
     }
 
     /// <summary>Presses towards the skin. Layers keep their order, however little room they have.</summary>
-    static Vector3 Flatten(Vector3 offset, float room, float firmness)
+    static Vector3 Flatten(Vector3 offset, float room, float firmness, float untouched = .01f)
     {
-        const float Untouched = .01f;
-        float lift = MathF.Max(0, offset.Length() - Skin(offset).Length() - Untouched);
+        float lift = MathF.Max(0, offset.Length() - Skin(offset).Length() - untouched);
         return offset - offset.Unit() * (lift - room * lift / float.Hypot(room, lift)) * firmness;
     }
 

@@ -7,7 +7,7 @@ namespace Limelight.Art.Headwear;
 
 public static class Headphones
 {
-    static readonly Vector3 OverEar = Measures.HeadCentre + Head.Ear + new Vector3(.01f, .01f, -.002f);
+    static readonly Vector3 OverEar = Measures.HeadCentre + Head.Ear + new Vector3(.018f, .01f, -.002f);
 
     public static Wearable Studio() => Pair("Studio headphones", Red, band: .032f, cup => cup
         .Cup(.046f, cushion: Ink).Trim(Gold).At(new(0, 0, .044f), badge => badge.Star(.026f)));
