@@ -6,8 +6,7 @@ public sealed class FitTests : IDisposable
     static readonly HashSet<(string Inner, string Outer)> StillToMend =
     [
         ("Skin", "Petal Fairy Dress"), ("Petal Fairy Dress", "Grand Satin Bow"), ("Skin", "Winter Queen Gown"),
-        ("Winter Queen Gown", "Tartan Bow"), ("Messy bun", "Satin and pearls"), ("Surfer knot", "Kitten headphones"),
-        ("Puffs", "Enchantress hat"), ("Skin", "Enchantress hat"),
+        ("Winter Queen Gown", "Tartan Bow"), ("Messy bun", "Satin and pearls"),
     ];
 
     readonly TestWorld world = new();
