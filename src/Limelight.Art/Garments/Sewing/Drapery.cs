@@ -10,6 +10,9 @@ static class Drapery
     /// <summary>Even the hem is this far above itself, which tells hanging cloth from skin.</summary>
     public const float Least = 1e-5f;
 
+    /// <summary>How far down the arm a sleeve over the shoulder begins under it.</summary>
+    const float Underarm = .035f;
+
     public static readonly Zone Hem = stitch => stitch.AboveHem - Least;
 
     public static Piece RoundArms(Detail detail, Gathering tube)
@@ -24,7 +27,8 @@ static class Drapery
         };
         Panel Side(int side) => Panel.Grid(columns.Length, spans + 1, closed: true, (column, row) =>
         {
-            float t = (float)row / spans, along = float.Lerp(from, to, t), u = side > 0 ? columns[column] : 1 - columns[column];
+            float u = side > 0 ? columns[column] : 1 - columns[column], t = (float)row / spans;
+            float along = float.Lerp(Start(from, u), to, t);
             float ease = At(eases, t), fullness = detail == Detail.Close ? Ramp(.004f, .02f, ease) : 0;
             float gathered = ease + folds.Depth * fullness * (folds.Swell(u, detail) - .5f);
             Vector3 On(float lift) => Arm(u, along, lift) * new Vector3(side, 1, 1);
@@ -55,6 +59,10 @@ static class Drapery
         });
         return new(panel, Zones.Below(Shoulder), Hem);
     }
+
+    // One that closes over the top of the shoulder is cut away underneath, where her arm meets her side.
+    static float Start(float from, float u) =>
+        from < 0 ? float.Lerp(from, Underarm, Smooth(0, -.8f, Round(u).X)) : from;
 
     // Above the shoulder joint a sleeve closes over the top like a dome.
     static Vector3 Arm(float u, float along, float ease)
