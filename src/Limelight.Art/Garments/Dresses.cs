@@ -86,7 +86,7 @@ public static partial class Dresses
         .Sash(Cocoa, .018f).Pin(Buckle(Gold), Waist);
 
     public static readonly Wearable Snowflake = new Garment("Snowflake Coat", Red, Prints.Snowflakes)
-        .Bodice(Neckline.Crew, stuff: Plain).Sleeves(Sleeve.Long, Plain).Hem(Fur(White, .012f))
+        .Bodice(Neckline.Crew, stuff: Plain).Sleeves(Sleeve.ShortOfTheWrist, Plain).Hem(Fur(White, .012f))
         .Capelet(Plain, hem: Bust - .015f).Hem(Fur(White, .011f)).Top(Fur(White, .013f))
         .Skirt(Cut.Circle, hem: AboveKnee + .03f, Soft(9, .024f)).Hem(Fur(White, .022f))
         .Sash(Deep).Row(Button(Gold, .008f), 2, Ribs + .015f, Ribs - .02f)

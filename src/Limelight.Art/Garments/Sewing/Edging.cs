@@ -63,8 +63,12 @@ public sealed record Edging(Action<MeshBuilder, Seam> Sew, Detail Until = Detail
             float tuft = MathF.Round(u * tufts) % tufts, strand = MathF.Round(v * around) % around;
             return .5f + .5f * MathF.Sin(tuft * 2.4f + strand * (4.1f + tuft % 3));
         }
-        Vector2 Outline(float u, float v) =>
-            radius * ((.78f + .44f * Fluff(u, v)) * new Vector2(float.SinPi(2 * v), float.CosPi(2 * v)) + new Vector2(0, .3f));
+        // Flat underneath, where it lies on the cloth, and no deeper: below that it would be in her.
+        Vector2 Outline(float u, float v)
+        {
+            var round = (.78f + .44f * Fluff(u, v)) * new Vector2(float.SinPi(2 * v), float.CosPi(2 * v)) + new Vector2(0, .3f);
+            return radius * round with { Y = MathF.Max(round.Y, -.25f) };
+        }
         mesh.In(stuff).Strip(seam, tufts, around, u => u, Outline, (u, v) => Stuff.InFold(.3f * (1 - Fluff(u, v))), 2 * radius);
     }, radius > .016f ? Detail.Far : Detail.Middle);
 

@@ -15,6 +15,7 @@ public sealed record Sleeve(float Fitted, params float[] Room)
         Short = new(Biceps, 0, .003f, .009f),
         ThreeQuarter = new(Forearm - .01f),
         Long = new(Wrist - .008f),
+        ShortOfTheWrist = new(Wrist - .02f),
         Roomy = new(Cuff - .012f, 0, .005f, .008f, .009f, .013f, .015f, .002f),
         Padded = new(Cuff - .005f, 0, .007f, .011f, .012f, .014f, .014f, 0),
         Wide = new(Forearm + .05f, 0, .006f, .012f, .017f, .025f),
