@@ -49,7 +49,7 @@ public static partial class Dresses
 
     public static readonly Wearable Frost = new Garment("Winter Queen Gown", Color.Hex("#A9B4FA"), Prints.Snowflakes)
         .Bodice(Neckline.Crew).Patch(new((0, Chin), (Stance - .009f, Chin), (.018f, Waist), (0, Waist)), White)
-        .Top(Fur(White, .019f))
+        .Top(Fur(White, .015f))
         .Lacing(Deep, (HalfNeck + .005f, Breastbone - .01f), (HalfNeck - .011f, Waist + .03f)).Sleeves(Sleeve.Bell, Plain)
         .Hem(Fur(White, .011f))
         .Skirt(Cut.ALine, hem: Floor + .02f, Soft(10, .03f))
