@@ -121,7 +121,7 @@ public static partial class Dresses
         .Bodice(Neckline.Round, fit: Fit.Bloused)
         .Patch(new Area((-.1f, 1.5f), (.1f, 1.5f), (HalfBust - .005f, Bust + .02f), (-HalfBust + .005f, Bust + .02f)).Rounded,
             White, Ruffle(White, .016f))
-        .Top(Lace(White, .008f)).Sleeves(Sleeve.Bishop).Hem(Ruffle(White, .026f))
+        .Top(Lace(White, .008f)).Sleeves(Sleeve.Bishop).Hem(Ruffle(White, .015f))
         .Skirt(Cut.Straight, hem: Calf + .05f, Soft(13, .026f)).Hem(Ruffle(White, .05f))
         .Sash(Shaded, .012f).Bow(Pink, at: Shoulder + .003f, size: .022f, tails: 2);
 }
