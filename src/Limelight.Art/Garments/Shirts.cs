@@ -31,7 +31,7 @@ public static partial class Shirts
         .Band(Gold, Breastbone + .005f, Breastbone - .005f).Binding(Navy, .012f).Border(White, .012f, inset: .01f)
         .Pin(Badge(White, Pictures.Shape.Text("7", 0, 0, 100), .0012f), Bust - .03f)
         .Pin(Badge(White, Pictures.Shape.Text("7", 0, 0, 100), .0015f), Spot.Behind(Ribs + .025f))
-        .Sleeves(Sleeve.Short with { Fitted = .19f }, White)
+        .Sleeves(Sleeve.Short with { Fitted = .17f }, White)
         .Border(Plain, .016f, inset: .01f).Border(Gold, .008f, inset: .034f);
 
     public static readonly Wearable Hoodie = new Garment("Candy Hoodie", Lilac)
