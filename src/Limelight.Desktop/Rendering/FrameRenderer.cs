@@ -49,6 +49,9 @@ public sealed unsafe class FrameRenderer : IDisposable
     /// <summary>How many parts of models the last picture took.</summary>
     public int Draws => models.Draws;
 
+    /// <summary>How many pictures have been copied to OpenGL so far, of how many pixels, and the last of them.</summary>
+    public (int Pictures, long Pixels, Texture? Last) PicturesCopied => textures.Made;
+
     /// <summary>Draws a frame and shows it in the window.</summary>
     public void Draw()
     {

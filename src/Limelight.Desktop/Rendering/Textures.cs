@@ -1,15 +1,23 @@
 namespace Limelight.Desktop.Rendering;
 
 /// <summary>OpenGL's copy of every picture in use, and the photographs that wait to be taken.</summary>
-sealed class Textures(Gpu gpu)
+sealed class Textures
 {
     const int RoomForPictures = 200, RoomForPhotographs = 400;
 
-    readonly GpuCache<Texture, GpuTexture> pictures = new(RoomForPictures, picture => new(gpu, picture));
-    readonly GpuCache<Texture, GpuTexture> photographs = new(RoomForPhotographs, photograph => new(gpu, photograph));
-    readonly GpuCache<Texture, GpuTexture> fleeting = new(room: 0, picture => new(gpu, picture), framesBetweenSweeps: 5);
+    readonly GpuCache<Texture, GpuTexture> pictures, photographs, fleeting;
     readonly List<Photograph> missed = [];
     readonly Dictionary<Photograph, Task> ordered = [];
+
+    public Textures(Gpu gpu)
+    {
+        pictures = new(RoomForPictures, picture => Copy(gpu, picture));
+        photographs = new(RoomForPhotographs, photograph => Copy(gpu, photograph));
+        fleeting = new(room: 0, picture => Copy(gpu, picture), framesBetweenSweeps: 5);
+    }
+
+    /// <summary>How many copies have been made so far, of how many pixels, and the last.</summary>
+    public (int Pictures, long Pixels, Texture? Last) Made { get; private set; }
 
     /// <summary>The photographs that were wanted since <see cref="EndFrame"/> and have not been taken.</summary>
     public IReadOnlyList<Photograph> Missed => missed;
@@ -50,6 +58,12 @@ sealed class Textures(Gpu gpu)
         pictures.EndFrame();
         photographs.EndFrame();
         fleeting.EndFrame();
+    }
+
+    GpuTexture Copy(Gpu gpu, Texture picture)
+    {
+        Made = (Made.Pictures + 1, Made.Pixels + (long)picture.PixelWidth * picture.PixelHeight, picture);
+        return new(gpu, picture);
     }
 
     GpuCache<Texture, GpuTexture> CacheOf(Texture texture) =>

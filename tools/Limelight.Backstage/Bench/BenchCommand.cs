@@ -13,13 +13,17 @@ static class BenchCommand
 
     public static Command Create()
     {
-        Command command = new("bench", "Time the start and the frames of one show, in a window.");
+        var frames = new Option<string>("--frames")
+        {
+            Description = "Also write a line for each frame timed: its phase, costs, and the work it did", HelpName = "FILE",
+        };
+        Command command = new("bench", "Time the start and the frames of one show, in a window.") { frames };
         command.SetAction(given =>
         {
             var options = given.Session();
             return Commands.Run(
                 options with { Window = options.Window ?? UsualWindow, LoadsInBackground = true, BeforeLaunch = SkipFirstShow },
-                session => Measure(session, options.Seed));
+                session => Measure(session, options.Seed, given.GetValue(frames)));
         });
         return command;
     }
@@ -32,7 +36,7 @@ static class BenchCommand
         JsonHandle.JsonSavePlayerPrefs(new TutData { IsTut = false }, TutData.Key);
     }
 
-    static void Measure(Session session, int seed)
+    static void Measure(Session session, int seed, string? frameLog)
     {
         using var process = Process.GetCurrentProcess();
         var memory = new MemoryWatch();
@@ -43,6 +47,7 @@ static class BenchCommand
         var hand = new Hand(timekeeper.Frame);
         new Understudy(hand, seed).PlayShow();
         var triangles = TriangleCount.Of(World.Find<GamePlayManager>()!, timekeeper.BusiestFrame);
+        if (frameLog is not null) timekeeper.WriteLog(frameLog);
 
         Commands.Print(new
         {

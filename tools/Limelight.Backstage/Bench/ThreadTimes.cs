@@ -33,7 +33,7 @@ readonly record struct ThreadTimes(double Rasteriser, double Game, long Timestam
         return new(Math.Round((Rasteriser - start.Rasteriser) / seconds, 2), Math.Round((Game - start.Game) / seconds, 2));
     }
 
-    static bool IsRasteriser(string thread)
+    public static bool IsRasteriser(string thread)
     {
         try
         {

@@ -20,6 +20,7 @@ sealed class Timekeeper : IListener<ItemEvent>
     readonly GamePlayManager game = World.Find<GamePlayManager>() ?? throw new StuckException("This scene has no show.");
     readonly List<Sample> samples = [];
     readonly FramePacer pacer = new();
+    readonly RasteriserClock rasteriser = new();
     readonly Dictionary<Phase, Cores> cores = [];
     Phase phase;
     float phaseStart = Clock.Time, equipEnd;
@@ -64,6 +65,7 @@ sealed class Timekeeper : IListener<ItemEvent>
     public void Frame()
     {
         Memory.Frame();
+        var work = Work.Now(session, rasteriser);
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         session.Update(Hand.FrameSeconds);
         double updateMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -77,7 +79,11 @@ sealed class Timekeeper : IListener<ItemEvent>
         session.Draw();
         double frameMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         BusiestFrame = Math.Max(BusiestFrame, session.Renderer.Triangles);
-        samples.Add(new(phase, frameMs, updateMs, GC.GetAllocatedBytesForCurrentThread() - bytesBefore, isEquipping));
+        samples.Add(new(phase, frameMs, updateMs, GC.GetAllocatedBytesForCurrentThread() - bytesBefore, isEquipping)
+        {
+            Seconds = Clock.Time,
+            Work = Work.Now(session, rasteriser) - work,
+        });
         pacer.AwaitNextFrame(App.TargetFrameRate);
     }
 
@@ -93,11 +99,49 @@ sealed class Timekeeper : IListener<ItemEvent>
         if (e.EventType == ItemEventType.EquipItem) equipEnd = Clock.Time + EquipSeconds;
     }
 
+    /// <summary>A line for each frame drawn, tab-separated, to tell a frame that worked from one that waited.</summary>
+    public void WriteLog(string file)
+    {
+        using var log = new StreamWriter(file);
+        log.WriteLine(string.Join('\t', "seconds", "phase", "frameMs", "updateMs", "threadMs", "rasteriserMs", "equipping",
+            "compiled", "collections", "pictures", "kilopixels", "lastPicture"));
+        foreach (var (sample, work) in samples.Select(each => (each, each.Work)))
+            log.WriteLine(string.Join('\t', sample.Seconds.ToString("F3"), sample.Phase, sample.FrameMs.ToString("F2"),
+                sample.UpdateMs.ToString("F2"), work.ThreadMs.ToString("F2"), work.RasteriserMs.ToString("F2"),
+                sample.IsEquipping ? 1 : 0, work.Compiled, work.Collections, work.Pictures, work.Pixels / 1000,
+                work.Pictures > 0 ? work.Last?.Name : ""));
+    }
+
     static double Percentile(IEnumerable<double> values, int percent) =>
         values.Order().ToArray() is [_, ..] sorted ? Math.Round(sorted[(sorted.Length - 1) * percent / 100], 2) : 0;
 
     double DearestMedian(Func<Sample, double> cost) =>
         samples.GroupBy(sample => sample.Phase, cost).Max(costs => Percentile(costs, 50));
 
-    readonly record struct Sample(Phase Phase, double FrameMs, double UpdateMs, long Bytes, bool IsEquipping);
+    readonly record struct Sample(Phase Phase, double FrameMs, double UpdateMs, long Bytes, bool IsEquipping)
+    {
+        public float Seconds { get; init; }
+        public Work Work { get; init; }
+    }
+
+    /// <summary>What the frame's threads did and what it made, counted from the start.</summary>
+    /// <param name="ThreadMs">The processor time of the thread that plays the game.</param>
+    /// <param name="Compiled">Methods compiled on that thread.</param>
+    /// <param name="Pictures">Pictures copied to OpenGL, of <paramref name="Pixels"/> between them.</param>
+    readonly record struct Work(
+        double ThreadMs, double RasteriserMs, long Compiled, int Collections, int Pictures, long Pixels, Texture? Last)
+    {
+        public static Work Now(Session session, RasteriserClock rasteriser)
+        {
+            var (pictures, pixels, last) = session.Renderer.PicturesCopied;
+            return new(ThreadClock.Milliseconds, rasteriser.Milliseconds,
+                System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true), GC.CollectionCount(0), pictures, pixels,
+                last);
+        }
+
+        public static Work operator -(Work after, Work before) => new(after.ThreadMs - before.ThreadMs,
+            after.RasteriserMs - before.RasteriserMs, after.Compiled - before.Compiled,
+            after.Collections - before.Collections, after.Pictures - before.Pictures, after.Pixels - before.Pixels,
+            after.Last);
+    }
 }
