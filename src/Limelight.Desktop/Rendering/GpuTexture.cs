@@ -22,7 +22,8 @@ sealed unsafe class GpuTexture : IDisposable
         Set(TextureParameterName.TextureWrapT, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureMinFilter, gpu.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         if (!gpu.IsSoftware) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
-        if (texture is Painting painting) Fill(painting.Bitmap, level: 0);
+        if (texture is Painting painting)
+            for (int level = 0; level < painting.Levels.Count; level++) Fill(painting.Levels[level], level);
         else Upload(level: 0, texture.PixelWidth, texture.PixelHeight, pixels: 0);
         (texture as Painting)?.HandOver();
         Holdings.Add(Holding.Pictures, bytes = BytesWithMipmaps(texture.PixelWidth, texture.PixelHeight));
@@ -47,16 +48,9 @@ sealed unsafe class GpuTexture : IDisposable
     /// <summary>Each level is a quarter of the one above, so all of them together are a third more than the first.</summary>
     static long BytesWithMipmaps(int width, int height) => (long)width * height * 4 * 4 / 3;
 
-    // OpenGL could make the smaller levels itself, but in software that waits for all that the frame has drawn so far.
-    void Fill(SKBitmap picture, int level)
-    {
-        Upload(level, picture.Width, picture.Height, picture.GetPixels());
-        if (picture is { Width: 1, Height: 1 }) return;
-
-        var size = picture.Info.WithSize(Math.Max(picture.Width / 2, 1), Math.Max(picture.Height / 2, 1));
-        using var half = picture.Resize(size, new SKSamplingOptions(SKFilterMode.Linear));
-        Fill(half, level + 1);
-    }
+    // OpenGL could make the smaller levels itself, but in software that waits for all that the frame has drawn so far; a
+    // painting brings its own.
+    void Fill(SKBitmap picture, int level) => Upload(level, picture.Width, picture.Height, picture.GetPixels());
 
     void Upload(int level, int width, int height, nint pixels) => gl.TexImage2D(
         TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
