@@ -4,15 +4,14 @@ namespace Limelight.Engine.UI.Text;
 
 /// <summary>
 /// Rich text. It is laid out only when it is drawn or asked about, and painted at the window's own pixel size, once for
-/// each text and colour: moving, scaling and fading it cost nothing.
+/// each text and colour: moving, scaling and fading it cost nothing. The painting is done on a worker, and until it is
+/// ready the label shows what it said before.
 /// </summary>
 public sealed class Label : Graphic
 {
     (string Text, TextStyle Style, Vector2 Room) laidOutFor;
-    (TextLayout Layout, Color Ink, float Density) paintedFor;
     TextLayout? layout;
-    Painting? painting;
-    Vector2 paintingCorner;
+    Lettering? shown, next;
 
     public string Text { get; set => field = value ?? ""; } = "";
 
@@ -42,8 +41,9 @@ public sealed class Label : Graphic
         if (Text.Length == 0) return;
         float density = pen.InWorld ? 1 : pen.List.PixelsPerUnit;
         var wanted = (Layout, Color.WithAlpha(1), density);
-        if (painting is null || paintedFor != wanted)
-            (painting, paintedFor) = (Paint(Layout, Color.WithAlpha(1), density), wanted);
+        if (next is null && shown?.For != wanted) next = Paint(Layout, Color.WithAlpha(1), density);
+        if (next is { IsReady: true }) (shown, next) = (next, null);
+        if (shown is not { Painting: var painting, Corner: var paintingCorner }) return;
 
         var size = new Vector2(painting.Width, painting.Height) / density;
         var corner = new Vector2(Box.Rect.Min.X + paintingCorner.X, Box.Rect.Max.Y - paintingCorner.Y - size.Y);
@@ -56,18 +56,25 @@ public sealed class Label : Graphic
         pen.Quad(painting, new(corner, corner + size), Pen.WholeTexture, pen.Ink(Color.White.WithAlpha(Color.A)));
     }
 
-    Painting Paint(TextLayout text, Color ink, float density)
+    Lettering Paint(TextLayout text, Color ink, float density)
     {
         float margin = Style.Outline + 2 / density + text.FontSize / 16;
         var area = SKRect.Inflate(text.Extent, margin, margin);
         area.Bottom += Style.Shadow;
-        paintingCorner = new(area.Left, area.Top);
-        return new(Text, (int)MathF.Ceiling(area.Width * density), (int)MathF.Ceiling(area.Height * density), canvas =>
-        {
-            canvas.Scale(density);
-            canvas.Translate(-area.Left, -area.Top);
-            text.Paint(canvas, ink);
-        })
+        var painting = new Painting(Text, (int)MathF.Ceiling(area.Width * density), (int)MathF.Ceiling(area.Height * density),
+            canvas =>
+            {
+                canvas.Scale(density);
+                canvas.Translate(-area.Left, -area.Top);
+                text.Paint(canvas, ink);
+            })
         { IsExact = true };
+        return new(painting, new(area.Left, area.Top), (text, ink, density), Workshop.Prepare(painting));
+    }
+
+    /// <param name="Corner">Where the painting's top left lies from the rectangle's, in units.</param>
+    sealed record Lettering(Painting Painting, Vector2 Corner, (TextLayout, Color, float) For, Task Making)
+    {
+        public bool IsReady => Making.IsCompleted;
     }
 }
