@@ -9,16 +9,14 @@ namespace Limelight.Desktop.Rendering;
 /// </summary>
 sealed class Rehearsal(Gpu gpu, Textures textures, ModelPainter models, FlatPainter flats, Action<Photograph> take)
 {
-    // A scene that has come in is hidden a few seconds more by the loading screen, and is then in front of the player,
+    // A scene that has come in may be hidden a few seconds more by the loading screen, and is then in front of the player,
     // whose frames can spare only a little for what is left.
-    static readonly TimeSpan StillHidden = TimeSpan.FromSeconds(3);
     static readonly TimeSpan TimePerHiddenFrame = TimeSpan.FromMilliseconds(50), TimePerSeenFrame = TimeSpan.FromMilliseconds(4);
     static readonly Viewport OnePixel = new(new(Vector2.Zero, Vector2.One));
 
     readonly Viewpoint view = new();
     readonly Queue<Action> scraps = [];
     Node? scene;
-    long? cameIn;
 
     /// <summary>
     /// Goes on for a while, in the window and in the multisampled picture if there is to be one, for a driver tells the two
@@ -29,11 +27,10 @@ sealed class Rehearsal(Gpu gpu, Textures textures, ModelPainter models, FlatPain
     {
         var waiting = World.Scenes.Waiting;
         if (scene != (waiting ?? World.Scenes.Root)) Plan(scene = waiting ?? World.Scenes.Root);
-        cameIn = waiting is null ? cameIn ?? Stopwatch.GetTimestamp() : null;
         if (scraps.Count == 0) return false;
 
         long start = Stopwatch.GetTimestamp();
-        var timePerFrame = Stopwatch.GetElapsedTime(cameIn ?? start) < StillHidden ? TimePerHiddenFrame : TimePerSeenFrame;
+        var timePerFrame = waiting is not null || World.Scenes.IsCovered ? TimePerHiddenFrame : TimePerSeenFrame;
         view.Aim(camera, OnePixel);
         while (Stopwatch.GetElapsedTime(start) < timePerFrame && scraps.TryDequeue(out var draw))
         {

@@ -21,6 +21,9 @@ public sealed class SceneLoader
 
     public IReadOnlyCollection<string> Names => builders.Keys;
 
+    /// <summary>Whether a loading screen hides the scene, so that work which would hold up a frame can be done unseen.</summary>
+    public bool IsCovered { get; set; }
+
     /// <param name="build">Fills the scene's root. No callback runs until it has returned.</param>
     public void Add(string name, Action<Node> build) => builders.Add(name, build);
 

@@ -9,7 +9,7 @@ public sealed class LoadSceneSystem : Component
 
     public void StartLoadScene(string sceneName, Action callback)
     {
-        Node.Active = true;
+        Node.Active = World.Scenes.IsCovered = true;
         Run(Load(sceneName, callback));
     }
 
@@ -45,6 +45,6 @@ public sealed class LoadSceneSystem : Component
         }
 
         Log.Guard(callback);
-        Node.Active = false;
+        Node.Active = World.Scenes.IsCovered = false;
     }
 }
