@@ -109,7 +109,7 @@ sealed class Timekeeper : IListener<ItemEvent>
             log.WriteLine(string.Join('\t', sample.Seconds.ToString("F3"), sample.Phase, sample.FrameMs.ToString("F2"),
                 sample.UpdateMs.ToString("F2"), work.ThreadMs.ToString("F2"), work.RasteriserMs.ToString("F2"),
                 sample.IsEquipping ? 1 : 0, work.Compiled, work.Collections, work.Pictures, work.Pixels / 1000,
-                work.Pictures > 0 ? work.Last?.Name : ""));
+                work.Pictures > 0 ? work.Last?.Name.ReplaceLineEndings(" ").Replace('\t', ' ') : ""));
     }
 
     static double Percentile(IEnumerable<double> values, int percent) =>
