@@ -30,9 +30,10 @@ static class Pressing
     static Vector3 Press(Vector3 point, Pressure pressure)
     {
         if (pressure.HasFlag(Pressure.Back)) point = HangingHair.UnderPack(point);
-        if ((pressure & (Pressure.Crown | Pressure.Arch | Pressure.Ears)) == 0) return point;
+        if ((pressure & (Pressure.Crown | Pressure.Arch | Pressure.Ears | Pressure.Pin)) == 0) return point;
         var offset = point - HeadCentre;
         if (pressure.HasFlag(Pressure.Ears)) offset = UnderCups(offset);
+        if (pressure.HasFlag(Pressure.Pin)) offset = UnderBow(offset);
         return HeadCentre + (pressure.HasFlag(Pressure.Crown) ? UnderHat(offset) : UnderArch(offset));
     }
 
@@ -47,6 +48,16 @@ static class Pressing
         offset += away / MathF.Max(apart, .001f) * Shove * bulk * aside * Smooth(Cup + .035f, Cup - .01f, apart);
         apart = float.Hypot(offset.Y - ear.Y, offset.Z - ear.Z);
         return Flatten(offset, room: .004f, Smooth(Cup + .025f, Cup, apart) * aside, untouched: .004f);
+    }
+
+    /// <summary>How far ahead of the arch a bow is pinned.</summary>
+    public const float BowAhead = .028f;
+
+    // A bow stands up across the arch, ahead of it, and lies flat against whatever it is pinned over.
+    static Vector3 UnderBow(Vector3 offset)
+    {
+        float ahead = MathF.Abs(Vector3.Dot(offset, AcrossArch) - BowAhead);
+        return Flatten(offset, room: .006f, Smooth(.075f, .045f, ahead) * Smooth(-.1f, -.05f, offset.Y), untouched: .008f);
     }
 
     static Vector3 UnderHat(Vector3 offset) =>

@@ -17,4 +17,7 @@ public enum Pressure
 
     /// <summary>Close over her ears, under the cups of headphones or earmuffs.</summary>
     Ears = 8,
+
+    /// <summary>Flat just ahead of the arch, where a bow is pinned.</summary>
+    Pin = 16,
 }

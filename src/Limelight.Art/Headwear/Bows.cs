@@ -36,8 +36,9 @@ public static class Bows
         .Mirrored(side => side.Extrude(Cutouts.Of(BatWing, scale: .001f, side.Pick(44, 28, 14)), depth: .007f))
         .Trim(HotPink).At(new(0, 0, .004f), knot => knot.Heart(.021f, plump: 1.1f)));
 
-    static Wearable Bow(string title, Color color, float degrees, Action<MeshBuilder> draw) => Arch.Wear(title, color, mesh =>
-        mesh.At(Arch.At(degrees, .024f) + Vector3.UnitZ * .028f, new(-14, degrees * .4f, -degrees * .85f), draw));
+    static Wearable Bow(string title, Color color, float degrees, Action<MeshBuilder> draw) => Arch.Wear(title, color,
+        presses: Pressure.Arch | Pressure.Pin, draw: mesh => mesh.At(Arch.At(degrees, .024f)
+            + Vector3.UnitZ * Pressing.BowAhead, new(-14, degrees * .4f, -degrees * .85f), draw));
 
     /// <summary>A bow that is plump enough to be worn on its own; its tails are a multiple of its size.</summary>
     static MeshBuilder Loops(this MeshBuilder mesh, float size, float tails) => mesh
