@@ -160,7 +160,7 @@ public sealed class GameScene
         Hud.Manager.UI.GetValueByKey(UIType.ResultTable)!.UI.Add(new EnableDisableFollower { follower = Lobby.Confetti });
     }
 
-    // Rivals, their names and the prices keep out of the way of the player, of the buttons, and of each other.
+    // Rivals, their names, the prices and the signs keep out of the way of the player, of the buttons, and of each other.
     void ClearTheView()
     {
         List<Character> girls = [Player, .. Rivals];
@@ -170,6 +170,7 @@ public sealed class GameScene
             Keep(rival.canvas!.Children.Single(), fading);
         }
         foreach (var tag in Room.PriceTags) Keep(tag, owner: null);
+        foreach (var sign in Room.Signs) sign.Add(new ClearBoard { hud = Hud.Canvas });
 
         void Keep(Node sign, FadesFromShot? owner) => sign.Add(new ClearSign { hud = Hud.Canvas, girls = girls, owner = owner });
     }

@@ -30,8 +30,53 @@ public sealed class ShoppingViewTests
                 from button in SightTests.Buttons()
                 where SightTests.Overlaps(button, seen)
                 select $"{item.itemName} under {button.Path}";
+            Assert.True(!covered.Any(), string.Join("\n", covered.Prepend(booth.Node.Parent!.Name)));
+        }
+    }
+
+    [Fact]
+    public void No_button_covers_the_sign_of_a_booth_in_view()
+    {
+        using var game = Playing.InTheRoom(dressingSeconds: 900);
+        UIManager.Required.ToggleUI([.. RoomButtons]);
+        var (camera, middle) = (Camera.Main!, game.Game.room.Position);
+        var signs = game.Game.room.GetAll<ColliderCheck>().Where(zone => zone.Node.Name == "Inside")
+            .SelectMany(zone => zone.objs).ToList();
+        List<(Vector3 At, float Yaw)> views =
+        [
+            .. MapNavigator.Required.booths.Select(booth => (booth.Node.Position, booth.Node.EulerAngles.Y + 180)),
+            .. from i in Enumerable.Range(0, 8)
+               from yaw in Enumerable.Range(0, 8)
+               select (middle + Vector3.Transform(Vector3.UnitZ * 4, Rotations.Euler(0, 45 * i, 0)), 45f * yaw),
+        ];
+        foreach (var (at, yaw) in views)
+        {
+            game.Doll.Tele(at);
+            game.Game.playerRotation.EulerAngles = new(0, yaw, 0);
+            game.Wait(1);
+            var covered =
+                from sign in signs
+                where sign.ActiveInHierarchy && sign.Get<MeshRenderer>() is { Tint.A: > 0 }
+                    && Vector3.Dot(camera.Node.Position - sign.Position, sign.Forward) > 0
+                let seen = OnScreen(camera, sign)
+                where seen is not null
+                from button in SightTests.Buttons()
+                where SightTests.Overlaps(button, seen.Value)
+                select $"{sign.Path} under {button.Path} from {at - middle} at {yaw}";
             Assert.True(!covered.Any(), string.Join("\n", covered));
         }
+    }
+
+    /// <summary>The part of the screen that a picture hung in the room takes up; null unless all of it is in front.</summary>
+    static Rect? OnScreen(Camera camera, Node picture)
+    {
+        var corners = (
+            from x in new[] { -.5f, .5f }
+            from y in new[] { -.5f, .5f }
+            select camera.ToScreen(picture.ToWorld(new(x, y, 0)))).ToList();
+        if (corners.Any(corner => corner is null)) return null;
+        var spots = corners.Select(corner => corner!.Value).ToList();
+        return new(spots.Aggregate(Vector2.Min), spots.Aggregate(Vector2.Max));
     }
 
     static Rect OnScreen(Camera camera, BoxCollider box)

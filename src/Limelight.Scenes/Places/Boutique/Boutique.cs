@@ -38,6 +38,7 @@ public sealed class Boutique
         Cabin[] cabins = [Cabin.Spa(hall, Sides - 3), Cabin.MakeUp(hall, Sides - 2), Cabin.Salon(hall, Sides - 1)];
         Spots = [.. cabins.SelectMany(cabin => cabin.Spots)];
         Square();
+        Signs = [.. Root.Tree().Where(node => node.Name == Shopfront.SignName)];
 
         WanderPoints = [.. Haunts.Select(at => Root.Mark("Wander", hall.Towards(at.Bay, at.Out), hall.YawOf(at.Bay) + 180))];
 
@@ -54,6 +55,9 @@ public sealed class Boutique
 
     public List<Booth> Booths { get; }
     public List<Node> PriceTags { get; }
+
+    /// <summary>The boards over the bays, which say what each sells.</summary>
+    public List<Node> Signs { get; }
     public List<CustomizeItem> Spots { get; }
     public HideObjectSystem HiddenObjects { get; }
     public Pickups Pickups { get; }

@@ -38,6 +38,19 @@ static class Framing
         return seen;
     }
 
+    /// <summary>The part of the screen that a picture hung in the world takes up; null unless it is wholly before the
+    /// camera.</summary>
+    public static Rect? OfBoard(Camera camera, Node board)
+    {
+        Rect? seen = null;
+        for (int corner = 0; corner < 4; corner++)
+        {
+            Vector3 offset = new(corner % 2 - .5f, corner / 2 - .5f, 0);
+            if (!Include(ref seen, camera, board.ToWorld(offset))) return null;
+        }
+        return seen;
+    }
+
     public static bool IsWhollyOnScreen(Rect rect) => WholeScreen.Contains(rect.Min) && WholeScreen.Contains(rect.Max);
 
     public static bool Overlap(Rect one, Rect other) => !one.Intersect(other).IsEmpty;

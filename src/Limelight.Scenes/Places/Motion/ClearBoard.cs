@@ -1,0 +1,30 @@
+namespace Limelight.Scenes.Places.Motion;
+
+/// <summary>A board hung in the room, such as a booth's sign, that goes while a button lies over it.</summary>
+sealed class ClearBoard : Component
+{
+    const float ComingBackSeconds = .3f;
+
+    public required Node hud;
+
+    MeshRenderer board = null!;
+    List<Button> buttons = [];
+
+    protected override void OnCreate() => board = Node.Require<MeshRenderer>();
+
+    protected override void OnFirstFrame() => buttons = [.. hud.GetAll<Button>()];
+
+    protected override void OnLateFrame()
+    {
+        float alpha = IsUnderAButton() ? 0 : Math.Min(1, board.Tint.A + Clock.Delta / ComingBackSeconds);
+        if (alpha != board.Tint.A) board.Tint = Color.White.WithAlpha(alpha);
+    }
+
+    bool IsUnderAButton()
+    {
+        if (Camera.Main is not { } camera || Framing.OfBoard(camera, Node) is not { } seen) return false;
+        foreach (var button in buttons)
+            if (Framing.Covers(button, seen)) return true;
+        return false;
+    }
+}
