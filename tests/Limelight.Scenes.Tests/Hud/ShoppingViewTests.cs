@@ -11,16 +11,23 @@ public sealed class ShoppingViewTests
         UIType.InputHandlePanel,
     ];
 
-    [Fact]
-    public void From_the_rug_of_every_booth_no_button_covers_its_goods()
+    /// <summary>
+    /// Where she stands on the rug, as the shopper sees it, and how far the camera is turned from straight on, towards the
+    /// middle of the goods. The booster offer is up only in the first seconds, before she has walked to the side of a rug.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(-1.1f, 20, false)]
+    [InlineData(1.1f, -20, false)]
+    public void From_the_rug_of_every_booth_no_button_covers_its_goods(float aside, float turned, bool offered)
     {
         using var game = Playing.InTheRoom();
-        UIManager.Required.ToggleUI([.. RoomButtons]);
+        UIManager.Required.ToggleUI([.. RoomButtons.Where(entry => offered || entry != UIType.GetBooster)]);
         var camera = Camera.Main!;
         foreach (var booth in MapNavigator.Required.booths)
         {
-            game.Doll.Tele(booth.Node.Position);
-            game.Game.playerRotation.EulerAngles = new(0, booth.Node.EulerAngles.Y + 180, 0);
+            game.Doll.Tele(booth.Node.ToWorld(Vector3.UnitX * -aside));
+            game.Game.playerRotation.EulerAngles = new(0, booth.Node.EulerAngles.Y + 180 + turned, 0);
             game.Wait(1.5f);
 
             var covered =

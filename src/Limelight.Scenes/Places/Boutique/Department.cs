@@ -11,7 +11,7 @@ sealed record Department(string Title, Painting Icon, Color Color, Shelving Shel
         Items.Of(Dress).FirstOrDefault(row => row.Price == 0 && row.IsPerfectIn(Themes.All[0].Group));
 
     // Beside the player as she starts, where she does not hide it.
-    const int FirstDressPlace = 4;
+    const int FirstDressPlace = 2;
 
     public static readonly Department
         Dresses = new("Dresses", Icons.Dress, Pink, Shelving.Figures, Half(0, DressesInOrder())),

@@ -14,7 +14,7 @@ sealed record Shelving(bool Staggered, params float[] Heights)
     const float Margin = .45f;
 
     // The buttons down the right of the screen stand over the shopper's right of the rows, which is left bare.
-    const float UnderButtons = .8f;
+    const float UnderButtons = 1.2f;
 
     public static readonly Shelving
         Figures = new(Staggered: true, Kerb, 1.15f),
