@@ -113,8 +113,9 @@ public sealed class Hand(Action frame)
 
     void ScrollTowards(Node node)
     {
-        if (node is not UiNode box || node.Parent?.GetInParents<ScrollList>() is not { Node: UiNode window } list) return;
-        if (window.ScreenRect.Contains(box.ScreenRect.Centre) || window.TouchPoint() is not { } point) return;
+        if (node is not UiNode box || node.Parent?.GetInParents<ScrollList>() is not { Node: UiNode whole } list) return;
+        var window = (UiNode)list.Content.Parent!;
+        if (window.ScreenRect.Contains(box.ScreenRect.Centre) || whole.TouchPoint() is not { } point) return;
 
         var away = box.ScreenRect.Centre - window.ScreenRect.Centre;
         Send(PointerAction.Scroll, point, notches: Math.Sign(list.Axis == Axis.Vertical ? away.Y : -away.X));

@@ -5,7 +5,10 @@ public sealed class ScrollList : Component, IDrag, IScroll
 {
     const float UnitsPerNotch = 140, Friction = 4, SlowestGlide = 10, SpeedSmoothing = 20;
 
-    /// <summary>A child whose anchor and pivot are at the top, or in a horizontal list at the left.</summary>
+    /// <summary>
+    /// A child, or the child of a window inside it, whose anchor and pivot are at the top, or in a horizontal list at the
+    /// left.
+    /// </summary>
     public required UiNode Content { get; init; }
 
     public Axis Axis { get; init; }
@@ -27,7 +30,7 @@ public sealed class ScrollList : Component, IDrag, IScroll
     }
 
     /// <summary>How much of the content does not fit.</summary>
-    public float Range => Math.Max(0, Vector2.Dot(Content.Size - ((UiNode)Node).Size, Vector2.Abs(Onwards)));
+    public float Range => Math.Max(0, Vector2.Dot(Content.Size - ((UiNode)Content.Parent!).Size, Vector2.Abs(Onwards)));
 
     Vector2 Onwards => Axis == Axis.Vertical ? Vector2.UnitY : -Vector2.UnitX;
 

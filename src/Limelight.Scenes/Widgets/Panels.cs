@@ -32,13 +32,18 @@ public static class Panels
     public static UiNode Row(this Node parent, string name, Vector2 cell, float gap = 14) =>
         parent.Cells(name, cell, Axis.Horizontal, lanes: 1, gap);
 
-    /// <summary>A window on a grid of <paramref name="lanes"/> columns, or rows; the cells go into its <c>Content</c>.</summary>
+    /// <summary>
+    /// A window on a grid of <paramref name="lanes"/> columns, or rows; the cells go into its <c>Content</c>. The window
+    /// keeps room at its ends for the arrows that show it scrolls.
+    /// </summary>
     public static ScrollList ScrollGrid(
         this Node parent, string name, Vector2 window, Vector2 cell, int lanes, Axis axis = Axis.Vertical, float gap = 14)
     {
         var list = parent.Box(name, window.X, window.Y);
         var start = axis == Axis.Vertical ? Anchor.Top : Anchor.Left;
-        var content = list.Cells("Content", cell, axis, lanes, gap).Pinned(start);
+        var view = list.Box("Window").Stretch();
+        view.Clips = true;
+        var content = view.Cells("Content", cell, axis, lanes, gap).Pinned(start);
         content.Require<Grid>().Padding = new(gap);
         var scroll = list.Add(new ScrollList { Content = content, Axis = axis });
         ScrollCue.Add(scroll);

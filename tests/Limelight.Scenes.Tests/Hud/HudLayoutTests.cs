@@ -87,12 +87,15 @@ public sealed class HudLayoutTests : IDisposable
             {
                 seen.Add(list);
                 Assert.Equal((list.Node.Path, true, false), Cues(list));
+                Assert.Empty(Covered(list));
                 list.Offset = list.Range / 2;
                 game.Wait(.1f);
                 Assert.Equal((list.Node.Path, true, true), Cues(list));
+                Assert.Empty(Covered(list));
                 list.Offset = list.Range;
                 game.Wait(.1f);
                 Assert.Equal((list.Node.Path, false, true), Cues(list));
+                Assert.Empty(Covered(list));
                 list.Offset = 0;
             }
         }
@@ -101,6 +104,14 @@ public sealed class HudLayoutTests : IDisposable
         static (string, bool Ahead, bool Behind) Cues(ScrollList list) => (list.Node.Path,
             list.Node.Children.Any(cue => cue.Name == "MoreAhead" && IsSeen(cue)),
             list.Node.Children.Any(cue => cue.Name == "MoreBehind" && IsSeen(cue)));
+
+        // What the arrows hide of the tiles, where the list shows them.
+        static IEnumerable<string> Covered(ScrollList list) =>
+            from cue in list.Node.Children.OfType<UiNode>()
+            where cue.Name is "MoreAhead" or "MoreBehind" && IsSeen(cue)
+            from tile in list.Content.Children.OfType<UiNode>()
+            where tile.ActiveInHierarchy && !tile.ScreenRect.Intersect(Window(tile)).Intersect(cue.ScreenRect).IsEmpty
+            select $"{cue.Name} over {tile.Path}";
     }
 
     static bool IsSolid(UiNode node) => node.BlocksPointer || node.Get<Button>() is not null || node.Get<Joystick>() is not null;
@@ -129,8 +140,10 @@ public sealed class HudLayoutTests : IDisposable
     }
 
     /// <summary>Whether it is in a list, and at least partly out of that list's window.</summary>
-    static bool IsScrolled(UiNode box) =>
-        box.GetInParents<ScrollList>()?.Node is UiNode list && !Holds(list.ScreenRect, box.ScreenRect);
+    static bool IsScrolled(UiNode box) => box.GetInParents<ScrollList>() is not null && !Holds(Window(box), box.ScreenRect);
+
+    /// <summary>The part of the screen in which the list that holds it shows it.</summary>
+    static Rect Window(UiNode box) => ((UiNode)box.GetInParents<ScrollList>()!.Content.Parent!).ScreenRect;
 
     void Open(params UIType[] set)
     {

@@ -1,16 +1,23 @@
 namespace Limelight.Scenes.Widgets.Motion;
 
-/// <summary>An arrow at each end of a list, shown while more of the list lies that way.</summary>
+/// <summary>
+/// An arrow at each end of a list, shown while more of the list lies that way. While the list is longer than its window,
+/// the arrows have the ends of the window to themselves, and the list shows between them.
+/// </summary>
 public sealed class ScrollCue : Component
 {
-    const float Size = 60, Inset = 4, Bob = 7, BobSeconds = .9f;
+    const float Size = 52, Inset = 4, Bob = 7, BobSeconds = .9f;
+
+    /// <summary>The room that the arrow takes at an end of the list.</summary>
+    const float Band = Size + 2 * Inset;
 
     public required ScrollList list;
     public required UiNode ahead, behind;
 
     Vector2 aheadAt, behindAt;
+    bool banded;
 
-    /// <summary>Puts the arrows inside the ends of the list's window, over its content.</summary>
+    /// <summary>Puts the arrows inside the ends of the list's window, beside the part that shows the list.</summary>
     public static ScrollCue Add(ScrollList list)
     {
         var window = (UiNode)list.Node;
@@ -37,8 +44,21 @@ public sealed class ScrollCue : Component
 
     protected override void OnLateFrame()
     {
+        KeepTheEnds();
         Show(ahead, list.Offset < list.Range - 1, aheadAt, -1);
         Show(behind, list.Offset > 1, behindAt, 1);
+    }
+
+    // Judged by the whole window, so that making room for the arrows never decides whether they are needed.
+    void KeepTheEnds()
+    {
+        var along = list.Axis == Axis.Horizontal ? Vector2.UnitX : Vector2.UnitY;
+        bool longer = Vector2.Dot(list.Content.Size - ((UiNode)list.Node).Size, along) > 0;
+        if (longer == banded || list.Content.Parent is not UiNode shown || shown == list.Node) return;
+        banded = longer;
+        float end = longer ? Band : 0;
+        if (list.Axis == Axis.Horizontal) shown.Stretch(end, 0, end, 0);
+        else shown.Stretch(0, end, 0, end);
     }
 
     // It nods the way there is more, as a thumb would push.
