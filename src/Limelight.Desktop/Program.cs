@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Limelight.Desktop;
 
+StartUp.Mark(StartUp.Runtime);
+
 var command = new RootCommand("Limelight: dress to the theme, walk the catwalk, win the show.")
 {
     CommandLine.DataDir, CommandLine.Window, CommandLine.Scene, CommandLine.TestMode,

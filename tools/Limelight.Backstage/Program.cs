@@ -7,6 +7,8 @@ using Limelight.Backstage.Mischief;
 using Limelight.Backstage.Play;
 using Limelight.Desktop;
 
+StartUp.Mark(StartUp.Runtime);
+
 var backstage = new RootCommand("Plays, photographs and times Limelight. Standard output is JSON, one value a line.")
 {
     PlayCommand.Create(),

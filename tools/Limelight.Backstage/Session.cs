@@ -84,6 +84,7 @@ public sealed class Session : IDisposable
     public void Draw()
     {
         Renderer.Draw();
+        StartUp.Shown();
         events!.IgnoreThePlayer();
         sinceDrawn.Restart();
     }

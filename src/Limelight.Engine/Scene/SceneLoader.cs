@@ -31,8 +31,12 @@ public sealed class SceneLoader
     public void Open(string name) => Activate(Build(name));
 
     /// <summary>Builds a scene, makes its recipes in the background, and then replaces the current scene with it.</summary>
-    public SceneLoad Load(string name, bool holdActivation = false) =>
-        pending = new(Build(name)) { AllowActivation = !holdActivation };
+    public SceneLoad Load(string name, bool holdActivation = false)
+    {
+        var scene = Build(name);
+        StartUp.Mark(StartUp.SceneMade);
+        return pending = new(scene) { AllowActivation = !holdActivation };
+    }
 
     internal void Keep(Node node)
     {
@@ -46,6 +50,7 @@ public sealed class SceneLoader
         pending = null;
         Activate(load.Scene);
         load.IsDone = true;
+        StartUp.Mark(StartUp.SceneIn);
 
         // Making the recipes has left a heap of garbage, and a steady frame allocates too little ever to have it cleared.
         if (World.HasWindow) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

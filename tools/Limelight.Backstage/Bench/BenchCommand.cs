@@ -51,6 +51,7 @@ static class BenchCommand
 
         Commands.Print(new
         {
+            Build = Compilation.OfTheGame(),
             FrameMs = new
             {
                 Lobby = timekeeper.FramesIn(Phase.Lobby),
@@ -62,6 +63,7 @@ static class BenchCommand
             timekeeper.BytesPerFrame,
             timekeeper.WorstEquipFrameMs,
             SecondsToLobby = Math.Round(toLobby.TotalSeconds, 2),
+            Startup = StartUp.Seconds,
             PeakMegabytes = process.PeakWorkingSet64 >> 20,
             Memory = memory.AtPeak,
             Cpu = new

@@ -46,5 +46,6 @@ public sealed class LoadSceneSystem : Component
 
         Log.Guard(callback);
         Node.Active = World.Scenes.IsCovered = false;
+        StartUp.Mark(StartUp.Loaded);
     }
 }
