@@ -34,7 +34,11 @@ public sealed partial class RemoteConfigManager : SingletonServiceManager<Remote
         base.OnFirstFrame();
         Log.Info("RemoteConfigManager: InitializeRemoteConfig");
         var service = Outside.Get<IRemoteConfig>();
-        var fetch = FetchAndActivate(service, Defaults());
+        // Writing out the defaults is the first use of the JSON writer, which takes a while to warm up: in a window it
+        // is done on a worker, so that the title is not kept waiting.
+        var fetch = World.HasWindow
+            ? Task.Run(() => FetchAndActivate(service, Defaults()))
+            : FetchAndActivate(service, Defaults());
         Run(Finish(service, fetch));
     }
 
