@@ -24,24 +24,56 @@ static class Host
         // Before the window, which would otherwise flash up only to close again.
         Settings.Check();
 
-        using var window = new Window(size);
+        // The window takes a while to open, and the game is set up on a worker meanwhile, its pictures painted for the
+        // window's size.
+        var wanted = size ?? Window.SizeThatFits();
+        Texture.Resolution = FrameRenderer.ResolutionFor(wanted);
+        App.Browser = Browser.Open;
+        var launching = Task.Run(() => Launch.Start(launch));
+        using var window = Open(wanted, launching);
+        Await(launching);
         using var renderer = new FrameRenderer(window);
         window.KeepStepWithDisplay(renderer.HasGpu);
-        App.Browser = Browser.Open;
-        Launch.Start(launch);
+
+        // The title is up before the game's services have their first frame, and before the sound is opened.
+        var draw = renderer.Draw;
+        Log.Guard(draw);
+        StartUp.Shown();
 
         using var speakers = new Speakers();
         var events = new WindowEvents(window);
         var pacer = new FramePacer();
-        var draw = renderer.Draw;
         while (!signals.Received && !events.WasClosed)
         {
             float seconds = pacer.AwaitNextFrame(App.HasFocus ? App.TargetFrameRate : FramesPerSecondInTheBackground);
             events.PassTo(world);
             world.Frame(seconds);
             speakers.Follow();
-            if (!events.IsMinimised) Log.Guard(draw);
+            if (events.IsMinimised) continue;
+            Log.Guard(draw);
+            StartUp.Shown();
         }
+    }
+
+    static Window Open(PixelSize size, Task launching)
+    {
+        try
+        {
+            return new Window(size);
+        }
+        catch
+        {
+            // The world is not to be put away under the worker's feet.
+            Log.Guard(() => Await(launching));
+            throw;
+        }
+    }
+
+    static void Await(Task task)
+    {
+#pragma warning disable RS0030 // nothing can be shown before the game is set up
+        task.GetAwaiter().GetResult();
+#pragma warning restore RS0030
     }
 
     // The error may be that the disk is full, and then the log's files cannot tell of it.

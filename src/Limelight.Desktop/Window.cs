@@ -20,6 +20,32 @@ public sealed unsafe class Window : IDisposable
     /// <exception cref="WindowException">There is no display, or it has no OpenGL 3.3.</exception>
     public Window(PixelSize? size = null)
     {
+        OpenDisplay();
+        var (width, height) = size ?? SizeThatFits();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+
+        handle = SDL_CreateWindow(Title, width, height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        StartUp.Mark(StartUp.Window);
+        context = handle is null ? null : SDL_GL_CreateContext(handle);
+        if (context is null) throw new WindowException($"The game needs OpenGL 3.3, which this display lacks: {SDL_GetError()}");
+        StartUp.Mark(StartUp.Drawing);
+
+        SDL_SetWindowMinimumSize(handle, PixelSize.Least, PixelSize.Least);
+        KeepStepWithDisplay(false);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    /// <exception cref="WindowException">There is no display.</exception>
+    static void OpenDisplay()
+    {
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0) return;
+
         // Signals are the host's to handle, the click that brings the window forward counts, and a window that nobody
         // can see is no window.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
@@ -27,23 +53,6 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new WindowException("There is no display to open a window on.");
-
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
-
-        var (width, height) = size ?? SizeThatFits();
-        handle = SDL_CreateWindow(Title, width, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        context = handle is null ? null : SDL_GL_CreateContext(handle);
-        if (context is null) throw new WindowException($"The game needs OpenGL 3.3, which this display lacks: {SDL_GetError()}");
-
-        SDL_SetWindowMinimumSize(handle, PixelSize.Least, PixelSize.Least);
-        KeepStepWithDisplay(false);
-        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
     public PixelSize Pixels
@@ -73,8 +82,11 @@ public sealed unsafe class Window : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    static PixelSize SizeThatFits()
+    /// <summary>The size of a window as tall as the monitor comfortably allows.</summary>
+    /// <exception cref="WindowException">There is no display.</exception>
+    public static PixelSize SizeThatFits()
     {
+        OpenDisplay();
         SDL_Rect desktop;
         int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
             ? Math.Min((int)(desktop.h * ShareOfMonitor), Screen.Height)
