@@ -3,7 +3,7 @@
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
-game="$root/artifacts/play/Limelight.Desktop.dll"
+game="$root/artifacts/play/Limelight.Desktop"
 built="$root/artifacts/play.built"
 
 # Even with nothing to do a build takes seconds, so it is skipped when no source, project or folder is newer than the
@@ -17,9 +17,11 @@ if changed; then
     # Noted before building, so that whatever changes meanwhile is built next time.
     mkdir -p "$root/artifacts"
     started=$(mktemp "$root/artifacts/play.XXXXXX")
-    # Compiled ahead of time, so that the title is up without waiting for the code to be compiled as it runs.
+    # Compiled ahead of time, so that the title is up without waiting for the code to be compiled as it runs. With the
+    # runtime's own libraries in one image with the game's, even what the game makes of their generic types is compiled.
     if ! report=$(dotnet publish "$root/src/Limelight.Desktop" --configuration Release --verbosity quiet \
-        -p:PublishReadyToRun=true --self-contained false --output "$root/artifacts/play" 2>&1); then
+        -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true --self-contained true \
+        --output "$root/artifacts/play" 2>&1); then
         rm -f "$started"
         echo "$report" >&2
         exit 1
@@ -28,4 +30,4 @@ if changed; then
 fi
 
 # The game takes this script's place, so that a signal sent to it reaches the game.
-exec dotnet "$game" "$@"
+exec "$game" "$@"
