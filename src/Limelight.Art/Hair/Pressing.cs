@@ -37,17 +37,17 @@ static class Pressing
         return HeadCentre + (pressure.HasFlag(Pressure.Crown) ? UnderHat(offset) : UnderArch(offset));
     }
 
-    // Knots and tails beside the cups are too large to squash, and go behind and below them instead.
+    // Knots and tails behind the cups are too large to squash, and go further behind and below them instead.
     static Vector3 UnderCups(Vector3 offset)
     {
-        const float Cup = .055f, Shove = .04f;
+        const float Cup = .065f, Shove = .04f;
         var ear = Head.Ear with { X = MathF.CopySign(Head.Ear.X, offset.X) };
         var away = new Vector3(0, offset.Y - ear.Y, offset.Z - ear.Z);
         float apart = away.Length(), aside = Smooth(.04f, .08f, MathF.Abs(offset.X));
-        float bulk = Smooth(.02f, .04f, offset.Length() - Skin(offset).Length());
+        float bulk = Smooth(.02f, .04f, offset.Length() - Skin(offset).Length()) * Smooth(ear.Z, ear.Z - .03f, offset.Z);
         offset += away / MathF.Max(apart, .001f) * Shove * bulk * aside * Smooth(Cup + .035f, Cup - .01f, apart);
         apart = float.Hypot(offset.Y - ear.Y, offset.Z - ear.Z);
-        return Flatten(offset, room: .004f, Smooth(Cup + .025f, Cup, apart) * aside, untouched: .004f);
+        return Flatten(offset, room: .004f, Smooth(Cup + .03f, Cup, apart) * aside, untouched: .004f);
     }
 
     /// <summary>How far ahead of the arch a bow is pinned.</summary>
