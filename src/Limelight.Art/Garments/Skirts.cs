@@ -40,7 +40,7 @@ public static class Skirts
 
     public static readonly Wearable Sarong = new Garment("Island Sarong", Orange, Prints.Hibiscus)
         .Skirt(Cut.Straight, Hemline.Slanted(Thigh + .04f, Calf + .05f), Soft(9, .016f)).Border(Deep, .014f).Hem(Fringe(Cream))
-        .Waistband(Shaded, .02f).Bow(Cream, at: (Stance + .011f, HighHip - .03f), size: .046f, tails: 3);
+        .Waistband(Shaded, .02f).Bow(Cream, at: (Stance + .011f, HighHip - .03f), size: .046f, tails: 1.8f);
 
     public static readonly Wearable Denim = new Garment("Denim Mini", Stonewash, Prints.Denim)
         .Skirt(Cut.Straight, hem: Mini).Border(Shaded, .018f).Hem(Stitching(Lemon, .02f))
