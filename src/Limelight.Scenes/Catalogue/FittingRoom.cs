@@ -47,16 +47,21 @@ public static class FittingRoom
     public static List<Snag>[] Try(IReadOnlyList<Trial> trials, FitCheck check)
     {
         DollModel doll = new(new("Fitting"));
+
+        // A top made to be tucked in goes inside the waistband of her shorts when there is nothing over them.
+        var worn = trials[0].Worn;
+        bool tuckedIntoShorts = worn.Any(row => row is { Type: Shirt, Model.TuckedIn: true })
+            && !worn.Any(row => row.Type is Pant or Skirt or Dress or FullOutfit);
         List<Cover> covers =
         [
             new(doll.Skin, "Skin", Cover.Skin),
-            new(Renderer(doll.Camisole), "Camisole", Underwear), new(Renderer(doll.Shorts), "Shorts", Underwear),
+            new(Renderer(doll.Camisole), "Camisole", Underwear),
+            new(Renderer(doll.Shorts), "Shorts", tuckedIntoShorts ? Bottom : Underwear),
             new(Renderer(doll.PlainHair), "Plain Hair", Hair, OverSkin: false),
         ];
-        foreach (var row in trials[0].Worn)
+        foreach (var row in worn)
         {
-            var worn = doll.Wear(row.Model!);
-            covers.Add(new(worn, row.Title, LayerOf(row), OverSkin: row.Type is not ItemType.Hair));
+            covers.Add(new(doll.Wear(row.Model!), row.Title, LayerOf(row), OverSkin: row.Type is not ItemType.Hair));
             if (row.Type is Shirt or Dress or FullOutfit) doll.Camisole.Active = false;
         }
         return [.. trials.Select(trial =>
