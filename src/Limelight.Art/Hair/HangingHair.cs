@@ -12,7 +12,9 @@ static class HangingHair
 
     public static BoneWeights Loose(Vector3 point) => Bone.Head.Alone()
         .Towards(Rig.HairBack.Carry(point), Smooth(.02f, -.09f, point.Z))
-        .Towards(Bone.Chest.Alone(), .6f * Smooth(Chin + .02f, Shoulder, point.Y));
+        .Towards(Bone.Chest.Alone(), .6f * Smooth(Chin + .02f, Shoulder, point.Y))
+        .Towards(Bone.Spine.Alone(), .6f * Smooth(Ribs, Waist, point.Y))
+        .Towards(Bone.Hips.Alone(), .6f * Smooth(Waist, Hip, point.Y));
 
     public static BoneWeights OnChest(Vector3 point) =>
         Bone.Head.Alone().Towards(Bone.Chest.Alone(), Smooth(Chin + .063f, Collarbone, point.Y));
@@ -23,15 +25,25 @@ static class HangingHair
 
     /// <summary>
     /// Lays what hangs down her back flat under a pack or wings, from her nape to her seat, and eases it out again below.
-    /// It bridges the small of her back, and has more room over her seat, for her hips swing under it as she walks.
+    /// It bridges the small of her back and rounds her seat before it comes, with more room there, for her hips swing
+    /// under it as she walks.
     /// </summary>
     public static Vector3 UnderPack(Vector3 point)
     {
         const float Across = .17f;
-        float x = Math.Clamp(point.X, -Across, Across), room = float.Lerp(PackRoom, .02f, Smooth(HighHip, Hip, point.Y));
+        float room = float.Lerp(PackRoom, .022f, Smooth(Waist, Hip, point.Y));
         float firmness = Smooth(Collarbone + .04f, Shoulder + .015f, point.Y) * Smooth(Crotch, Hip, point.Y)
-            * Smooth(Across + .03f, Across, MathF.Abs(x));
-        float back = MathF.Min(Figure.Back(x, Math.Clamp(point.Y, Crotch, Shoulder)).Z, Figure.Back(x, Bust).Z);
+            * Smooth(Across + .03f, Across, MathF.Abs(point.X));
+
+        // Beside her back it is laid as it is over her back, not round her sides.
+        float Back(float y)
+        {
+            y = Math.Clamp(y, Crotch, Shoulder);
+            float across = .8f * Figure.Torso(.25f, y).X;
+            return Figure.Back(Math.Clamp(point.X, -across, across), y).Z;
+        }
+
+        float back = MathF.Min(MathF.Min(Back(point.Y), Back(point.Y - .04f)), Back(Bust));
         float lift = MathF.Max(0, back - point.Z);
         return point with { Z = point.Z + (lift - room * lift / float.Hypot(room, lift)) * firmness };
     }
