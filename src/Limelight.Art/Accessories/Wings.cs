@@ -13,9 +13,13 @@ public static class Wings
 {
     const float SweptBack = 20;
 
+    /// <summary>How far, in degrees, what rises from the root leans back, clear of the hair at her nape.</summary>
+    const float LeanBack = 15;
+
     public static readonly Wearable Fairy = Pair("Butterfly Wings", Lilac, wing => wing
-        .Pane("M0 0C-6 -26 -26 -50 -48 -50C-58 -40 -48 -14 -36 -4C-26 3 -10 3 0 0Z",
-            Sky, [(.4f, .41f, .035f), (.41f, .29f, .026f), (.35f, .17f, .02f)])
+        .At(default, new(-LeanBack, 0, 0), upper => upper
+            .Pane("M0 0C-6 -26 -26 -50 -48 -50C-58 -40 -48 -14 -36 -4C-26 3 -10 3 0 0Z",
+                Sky, [(.4f, .41f, .035f), (.41f, .29f, .026f), (.35f, .17f, .02f)]))
         .Pin(0, 0, -.008f, lower => lower
             .Pane("M0 0C-16 -2 -40 4 -41 20C-41 32 -32 34 -33 47C-22 40 -6 28 0 0Z",
                 Pink, [(.31f, -.18f, .03f), (.25f, -.28f, .02f)])));
@@ -44,8 +48,9 @@ public static class Wings
     }, gloss: .35f);
 
     public static readonly Wearable Frost = Pair("Frost Wings", Color.Hex("#A6E0FF"), wing => wing
-        .Times(7, i => wing.Pin(0, 0, .004f * (i % 2), ray => ray
-            .Shard(Spline.At([.42f, .62f, .52f, .4f, .44f, .3f], i / 6f), i % 2 == 0), -26 - 20 * i))
+        .Times(7, i => wing.At(default, new(-LeanBack * MathF.Max(0, float.CosPi((26 + 20 * i) / 180f)), 0, 0), ray => ray
+            .Pin(0, 0, .004f * (i % 2), shard => shard
+                .Shard(Spline.At([.42f, .62f, .52f, .4f, .44f, .3f], i / 6f), i % 2 == 0), -26 - 20 * i)))
         .Trim(Sky).Ornament(flakes => flakes
             .Pin(.43f, .44f, 0, flake => flake.Snowflake(.055f)).Pin(.53f, .08f, 0, flake => flake.Snowflake(.045f))
             .Pin(.39f, -.25f, 0, flake => flake.Snowflake(.04f))), gloss: .42f);
