@@ -11,7 +11,7 @@ public static class Backpacks
     static readonly Vector3 Pack = new(.25f, .28f, .11f);
 
     public static readonly Wearable Schoolbag = Luggage.Backpack("School Backpack", Gold, straps: Navy, pack => pack
-        .At(new(0, .01f, .062f), Quaternion.Identity, 1.18f, body => body
+        .At(new(0, -.02f, .062f), Quaternion.Identity, 1.18f, body => body
         .Pouch(Pack, taper: .14f, roundness: .42f)
         .Fabric(.88f).Pouch(new(.17f, .1f, .05f), at: new(0, -.065f, .055f))
         .Trim(Navy).Flap(Pack with { X = .2f }, drop: .11f, point: .015f, piping: White)
@@ -22,7 +22,7 @@ public static class Backpacks
         .Trim(Mint).Cylinder(new(.134f, -.04f, 0), new(.15f, .06f, 0), .017f, around: 8)));
 
     public static readonly Wearable Teddy = Luggage.Backpack("Teddy Backpack", Bronze, straps: Pink, pack => pack
-        .At(new(.015f, -.03f, .085f), Rotations.Euler(0, 0, -22), 1.4f, bear => bear
+        .At(new(.015f, -.08f, .105f), Rotations.Euler(0, 0, -22), 1.4f, bear => bear
         .Ball(default, new Vector3(.088f, .1f, .062f), 12).Ball(new(0, .145f, .012f), new Vector3(.088f, .075f, .068f), 14)
         .Mirrored(side => side
             .Ball(new(.07f, .208f, .005f), new Vector3(.031f, .031f, .016f), 8)
