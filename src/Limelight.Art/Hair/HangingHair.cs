@@ -19,7 +19,9 @@ static class HangingHair
     public static BoneWeights OnChest(Vector3 point) =>
         Bone.Head.Alone().Towards(Bone.Chest.Alone(), Smooth(Chin + .063f, Collarbone, point.Y));
 
-    public static BoneWeights Behind(Vector3 point) => Rig.HairBack.Carry(point);
+    /// <summary>What hangs as low as her seat is carried by it too.</summary>
+    public static BoneWeights Behind(Vector3 point) =>
+        Rig.HairBack.Carry(point).Towards(Bone.Hips.Alone(), .6f * Smooth(Waist, Hip, point.Y));
 
     public static BoneWeights Beside(Vector3 point) => (point.X < 0 ? Rig.HairLeft : Rig.HairRight).Carry(point);
 
@@ -32,7 +34,7 @@ static class HangingHair
     {
         const float Across = .17f;
         float room = float.Lerp(PackRoom, .022f, Smooth(Waist, Hip, point.Y));
-        float firmness = Smooth(Collarbone + .04f, Shoulder + .015f, point.Y) * Smooth(Crotch, Hip, point.Y)
+        float firmness = Smooth(Collarbone + .04f, Shoulder + .015f, point.Y) * Smooth(Crotch - .08f, Hip - .02f, point.Y)
             * Smooth(Across + .03f, Across, MathF.Abs(point.X));
 
         // Beside her back it is laid as it is over her back, not round her sides.
