@@ -1,12 +1,15 @@
 namespace Limelight.Scenes.Cast;
 
 /// <summary>
-/// Fades a rival, and her name, while she stands before the player in the room's camera, under its nose, or over a
-/// button: as walls give way, she goes from the picture until she is clear again.
+/// Takes a rival, and her name, out of the picture while she stands before the player in the room's camera, under its
+/// nose, or over a button: as walls give way, she goes until she is clear again.
 /// </summary>
 sealed class FadesFromShot : Component
 {
-    const float Gone = 0, FadeSeconds = .15f, TooClose = 1.6f, RetintSeconds = .5f;
+    const float Gone = 0, ComingBackSeconds = .15f, TooClose = 1.6f, RetintSeconds = .5f;
+
+    /// <summary>How long she stays gone once she is clear, so that one on the edge of the way does not flicker.</summary>
+    const float LingerSeconds = .8f;
 
     /// <summary>How much of her width, on either side, may overlap the player before she is in the way.</summary>
     const float Allowance = .2f;
@@ -23,7 +26,7 @@ sealed class FadesFromShot : Component
 
     readonly List<MeshRenderer> models = [];
     List<Button> buttons = [];
-    float opacity = 1, sinceTinted;
+    float opacity = 1, sinceTinted, clearFor = LingerSeconds;
 
     public bool IsFaded => opacity < 1;
 
@@ -33,14 +36,14 @@ sealed class FadesFromShot : Component
 
     protected override void OnLateFrame()
     {
-        float wanted = IsInTheWay() ? Gone : 1;
+        clearFor = IsInTheWay() ? 0 : clearFor + Clock.Delta;
+        float wanted = clearFor < LingerSeconds ? Gone : 1;
         sinceTinted += Clock.Delta;
         if (wanted == opacity && (opacity == 1 || sinceTinted < RetintSeconds)) return;
 
-        // What she wears changes as she dresses, so her parts are gathered again while she is faded.
-        opacity = wanted > opacity
-            ? Math.Min(wanted, opacity + Clock.Delta / FadeSeconds)
-            : Math.Max(wanted, opacity - Clock.Delta / FadeSeconds);
+        // She goes at once, as a wall does, and comes back softly. What she wears changes as she dresses, so her parts
+        // are gathered again while she is gone.
+        opacity = wanted > opacity ? Math.Min(wanted, opacity + Clock.Delta / ComingBackSeconds) : wanted;
         Tint(opacity);
     }
 

@@ -46,10 +46,13 @@ public sealed class SightTests
         rival.StopRandomMove();
 
         rival.Tele(Vector3.Lerp(her, eye, .45f));
-        game.Wait(1);
+        game.Frames(2);
         Assert.Equal(0, Opacity(rival));
 
+        // She does not come back for a moment, or one who walks along the edge of the way would flicker.
         rival.Tele(her + Vector3.Cross(Vector3.Normalize(eye - her), Vector3.UnitY) * 3);
+        game.Wait(.3f);
+        Assert.Equal(0, Opacity(rival));
         game.Wait(1);
         Assert.Equal(1, Opacity(rival));
     }
