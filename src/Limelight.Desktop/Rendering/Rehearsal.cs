@@ -27,6 +27,7 @@ sealed class Rehearsal(Gpu gpu, Textures textures, ModelPainter models, FlatPain
     {
         var waiting = World.Scenes.Waiting;
         if (scene != (waiting ?? World.Scenes.Root)) Plan(scene = waiting ?? World.Scenes.Root);
+        World.Scenes.IsRehearsing = scraps.Count > 0;
         if (scraps.Count == 0) return false;
 
         long start = Stopwatch.GetTimestamp();
@@ -60,7 +61,12 @@ sealed class Rehearsal(Gpu gpu, Textures textures, ModelPainter models, FlatPain
         foreach (var picture in pictures.OfType<Painting>()) Enqueue(picture, () => flats.Rehearse(picture, Pass.Overlay));
         foreach (var sign in scene.GetAll<Sheet>().Where(sheet => sheet.InWorld)) scraps.Enqueue(() => flats.Paint(sign, view));
         scraps.Enqueue(() => models.RehearseOutline(view));
-        foreach (var photograph in pictures.OfType<Photograph>()) scraps.Enqueue(() => Develop(photograph));
+        // The photographs' sets are built on workers meanwhile.
+        foreach (var photograph in pictures.OfType<Photograph>())
+        {
+            Workshop.Prepare(photograph);
+            scraps.Enqueue(() => Develop(photograph));
+        }
     }
 
     void Plan(Renderer renderer, Material material) => Enqueue(material.Texture as Painting, renderer is MeshRenderer

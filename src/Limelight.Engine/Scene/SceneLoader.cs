@@ -24,6 +24,12 @@ public sealed class SceneLoader
     /// <summary>Whether a loading screen hides the scene, so that work which would hold up a frame can be done unseen.</summary>
     public bool IsCovered { get; set; }
 
+    /// <summary>
+    /// Whether the host is still trying out what the scene draws, so that its first frames would be slow; a loading screen
+    /// may stay up a little longer for it.
+    /// </summary>
+    public bool IsRehearsing { get; set; }
+
     /// <param name="build">Fills the scene's root. No callback runs until it has returned.</param>
     public void Add(string name, Action<Node> build) => builders.Add(name, build);
 
