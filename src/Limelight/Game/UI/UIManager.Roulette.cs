@@ -1,7 +1,7 @@
 namespace Limelight.Game.UI;
 
 // The theme is chosen beforehand; the roulette only flashes others on its way there, and then counts down.
-public sealed partial class UIManager
+public sealed partial class UIManager : IUsesRecipes
 {
     const int Flashes = 6, FirstDigit = 3;
     const float FlashSeconds = .25f;
@@ -14,6 +14,12 @@ public sealed partial class UIManager
 
     List<ThemeSO.ThemeInfor> themeInfors = [];
     Tween? nextFlash, tScaleTimeImg;
+
+    /// <summary>The digits are large pictures that no image shows until the count, so they are made with the scene.</summary>
+    public void ListRecipes(ICollection<Recipe> recipes)
+    {
+        foreach (var digit in cdSprs) recipes.Add(digit);
+    }
 
     public void LoadThemeName(IEnumerable<ThemeSO.ThemeInfor> themes) => themeInfors = [.. themes];
 
