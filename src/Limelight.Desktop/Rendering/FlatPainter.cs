@@ -24,6 +24,9 @@ sealed unsafe class FlatPainter
         GpuMesh.Describe(gpu.Gl, VertexSlot.Colour, sizeof(FlatVertex), sizeof(Vector3) + sizeof(Vector2));
     }
 
+    /// <summary>How many triangles the interface took in the last picture.</summary>
+    public int InterfaceTriangles { get; private set; }
+
     public void PaintOnScreen(List<Sheet> sheets, Viewport screen)
     {
         list.Clear();
@@ -33,6 +36,7 @@ sealed unsafe class FlatPainter
             list.Clip = null;
             sheet.Draw(list);
         }
+        InterfaceTriangles = list.Vertices.Length / 3;
         gpu.DrawInto(screen.Area);
         Paint(Pass.Overlay, ScreenToClip * screen.Flip, screen);
     }

@@ -46,6 +46,9 @@ public sealed unsafe class FrameRenderer : IDisposable
     /// <summary>How many triangles of models the last picture took.</summary>
     public int Triangles => models.Triangles;
 
+    /// <summary>How many triangles the interface took in the last picture.</summary>
+    public int InterfaceTriangles => flats.InterfaceTriangles;
+
     /// <summary>How many parts of models the last picture took.</summary>
     public int Draws => models.Draws;
 
