@@ -46,6 +46,7 @@ public static class Plates
         .Fill(Box(CardShadow + 11, CardShadow + 11, 186, 176, 50), White))
     {
         Border = new(CardShadow + 72),
+        Solid = new(CardShadow + 28, CardShadow + 28, CardShadow + 28, CardShadow + 40),
     };
 
     /// <summary>The outline, shade and shine that turn a flat disc of any colour into a bead.</summary>

@@ -11,13 +11,17 @@ sealed class CameraPass(Gpu gpu, ModelPainter models, FlatPainter flats)
     readonly List<Job> solid = [], seeThrough = [];
     readonly List<Sighting> outlined = [];
 
-    public void Draw(Camera camera, Viewport viewport, List<Renderer> renderers, List<Sheet>? sheets, Detail? detail)
+    /// <param name="hidden">Pixels that the interface will cover with something opaque, which are left out.</param>
+    /// <param name="clip">The pixels that the camera may draw into, with none all of them.</param>
+    public void Draw(Camera camera, Viewport viewport, List<Renderer> renderers, List<Sheet>? sheets, Detail? detail,
+        ReadOnlySpan<Rect> hidden = default, Rect? clip = null)
     {
         solid.Clear();
         seeThrough.Clear();
         view.Aim(camera, viewport);
         gpu.DrawInto(viewport.Area);
         gpu.Clear(camera.Background);
+        if (!hidden.IsEmpty) gpu.Cover(hidden, clip);
 
         foreach (var renderer in renderers)
             if (camera.Layers.Contains(renderer.Node.Layer)) Queue(renderer, detail);

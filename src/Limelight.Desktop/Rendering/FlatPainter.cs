@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Limelight.Engine.Graphics.Texture;
 
@@ -11,7 +12,8 @@ sealed unsafe class FlatPainter
 
     readonly Gpu gpu;
     readonly Textures textures;
-    readonly DrawList list = new();
+    readonly DrawList list = new(), screenList = new();
+    readonly List<Rect> hidden = [];
     readonly uint vertexArray, buffer;
 
     public FlatPainter(Gpu gpu, Textures textures)
@@ -25,20 +27,30 @@ sealed unsafe class FlatPainter
     }
 
     /// <summary>How many triangles the interface took in the last picture.</summary>
-    public int InterfaceTriangles { get; private set; }
+    public int InterfaceTriangles => screenList.Vertices.Length / 3;
 
-    public void PaintOnScreen(List<Sheet> sheets, Viewport screen)
+    /// <summary>The pixels that the interface laid out last covers with something opaque.</summary>
+    public ReadOnlySpan<Rect> Hidden => CollectionsMarshal.AsSpan(hidden);
+
+    /// <summary>Lays out the interface, before the cameras draw, so that they can leave out what it will cover.</summary>
+    public void LayOut(List<Sheet> sheets, Viewport screen)
     {
-        list.Clear();
-        list.PixelsPerUnit = screen.Area.Size.Y / Screen.Height;
+        screenList.Clear();
+        screenList.PixelsPerUnit = screen.Area.Size.Y / Screen.Height;
         foreach (var sheet in sheets)
         {
-            list.Clip = null;
-            sheet.Draw(list);
+            screenList.Clip = null;
+            sheet.Draw(screenList);
         }
-        InterfaceTriangles = list.Vertices.Length / 3;
+        hidden.Clear();
+        foreach (var area in screenList.Hidden) hidden.Add(ToPixels(area, screen));
+    }
+
+    /// <summary>Paints the interface laid out last.</summary>
+    public void PaintOnScreen(Viewport screen)
+    {
         gpu.DrawInto(screen.Area);
-        Paint(Pass.Overlay, ScreenToClip * screen.Flip, screen);
+        Paint(screenList, Pass.Overlay, ScreenToClip * screen.Flip, screen);
     }
 
     public void Paint(Sheet sheet, Viewpoint view)
@@ -46,7 +58,7 @@ sealed unsafe class FlatPainter
         list.Clear();
         list.PixelsPerUnit = view.Viewport.Area.Size.Y / Screen.Height;
         sheet.Draw(list);
-        Paint(Pass.SeeThrough(Blend.Alpha), view.ViewProjection);
+        Paint(list, Pass.SeeThrough(Blend.Alpha), view.ViewProjection);
     }
 
     public void Paint(BillboardRenderer renderer, Viewpoint view)
@@ -63,7 +75,7 @@ sealed unsafe class FlatPainter
                 new(at - x + y, new(0, 0), paint), new(at + x + y, new(1, 0), paint),
                 new(at + x - y, new(1, 1), paint), new(at - x - y, new(0, 1), paint));
         }
-        Paint(PassFor(material), view.ViewProjection);
+        Paint(list, PassFor(material), view.ViewProjection);
     }
 
     /// <summary>Fills the target with a picture, over a ring of tinted copies that peep out all round it.</summary>
@@ -78,7 +90,7 @@ sealed unsafe class FlatPainter
             Lay(Reach * sin, Reach * cos, outline.Packed);
         }
         Lay(0, 0, Color.White.Packed);
-        Paint(Pass.Overlay, Matrix4x4.Identity);
+        Paint(list, Pass.Overlay, Matrix4x4.Identity);
 
         void Lay(float x, float y, uint paint) => list.Quad(picture,
             new(new(x - 1, y - 1, 0), new(0, 0), paint), new(new(x + 1, y - 1, 0), new(1, 0), paint),
@@ -93,7 +105,7 @@ sealed unsafe class FlatPainter
     {
         list.Clear();
         list.Triangle(texture, default, default, default);
-        Paint(pass, Matrix4x4.Identity);
+        Paint(list, pass, Matrix4x4.Identity);
     }
 
     static Rect ToPixels(Rect clip, Viewport screen)
@@ -110,7 +122,7 @@ sealed unsafe class FlatPainter
         gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
     }
 
-    void Paint(Pass pass, Matrix4x4 toClip, Viewport? screen = null)
+    void Paint(DrawList list, Pass pass, Matrix4x4 toClip, Viewport? screen = null)
     {
         if (list.Vertices.IsEmpty) return;
         Bind();

@@ -76,9 +76,10 @@ public sealed unsafe class FrameRenderer : IDisposable
         var smooth = smoothing.IsOn && cameras.Count > 0 ? Multisampled(size) : null;
         if (smooth is null) gpu.BindWindow();
         else smooth.Bind();
+        flats.LayOut(overlays, viewport);
         DrawCameras(size, viewport);
         smooth?.CopyTo(0, size);
-        flats.PaintOnScreen(overlays, viewport);
+        flats.PaintOnScreen(viewport);
         window.Present();
 
         // Its pixels take as much memory as a dozen pictures, and it is quickly made again.
@@ -100,8 +101,10 @@ public sealed unsafe class FrameRenderer : IDisposable
             foreach (var photograph in textures.Missed.ToArray()) Take(photograph);
             BeginPicture(smooth: true);
             large.Bind();
+            var screen = viewport with { Area = large.Size.Letterbox };
+            flats.LayOut(overlays, screen);
             DrawCameras(large.Size, viewport);
-            flats.PaintOnScreen(overlays, viewport with { Area = large.Size.Letterbox });
+            flats.PaintOnScreen(screen);
         }
         while (textures.Missed.Count > 0);
 
@@ -172,9 +175,11 @@ public sealed unsafe class FrameRenderer : IDisposable
     void DrawCameras(PixelSize size, Viewport viewport)
     {
         gpu.Clear(Color.Black);
-        gpu.Clip(viewport.Area == size.Whole ? null : viewport.Area);
+        Rect? outside = viewport.Area == size.Whole ? null : viewport.Area;
+        gpu.Clip(outside);
         foreach (var camera in cameras)
-            if (camera.Target is null) pass.Draw(camera, viewport, Roster<Renderer>.All, Roster<Sheet>.All, Detail);
+            if (camera.Target is null)
+                pass.Draw(camera, viewport, Roster<Renderer>.All, Roster<Sheet>.All, Detail, flats.Hidden, outside);
         gpu.Clip(null);
     }
 

@@ -87,6 +87,22 @@ sealed class Gpu
             : ClearBufferMask.ColorBufferBit));
     }
 
+    /// <summary>
+    /// Sets the depths of some rectangles of pixels to the nearest, so that nothing drawn afterwards reaches them, and then
+    /// clips as given.
+    /// </summary>
+    public void Cover(ReadOnlySpan<Rect> areas, Rect? clip)
+    {
+        Gl.ClearDepth(0);
+        foreach (var area in areas)
+        {
+            Clip(clip is { } inside ? area.Intersect(inside) : area);
+            Gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+        Gl.ClearDepth(1);
+        Clip(clip);
+    }
+
     public void Switch(EnableCap capability, bool on)
     {
         if (on) Gl.Enable(capability);

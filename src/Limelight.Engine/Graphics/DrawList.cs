@@ -16,6 +16,7 @@ public sealed class DrawList
 {
     readonly List<FlatVertex> vertices = [];
     readonly List<DrawBatch> batches = [];
+    readonly List<Rect> hidden = [];
 
     /// <summary>The window's pixels to one unit of the screen, for what wants to be made at its true size.</summary>
     public float PixelsPerUnit { get; set; } = 1;
@@ -26,11 +27,22 @@ public sealed class DrawList
     public ReadOnlySpan<FlatVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>Parts of the screen that something opaque covers, so that nothing behind them need be drawn.</summary>
+    public ReadOnlySpan<Rect> Hidden => CollectionsMarshal.AsSpan(hidden);
+
     public void Clear()
     {
         vertices.Clear();
         batches.Clear();
+        hidden.Clear();
         Clip = null;
+    }
+
+    /// <summary>Notes that something opaque will be painted over a rectangle, as far as it is not clipped.</summary>
+    public void Hide(Rect area)
+    {
+        if (Clip is { } clip) area = area.Intersect(clip);
+        if (!area.IsEmpty) hidden.Add(area);
     }
 
     public void Triangle(Texture? texture, in FlatVertex a, in FlatVertex b, in FlatVertex c)

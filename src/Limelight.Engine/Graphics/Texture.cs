@@ -23,6 +23,12 @@ public abstract class Texture(string name, int width, int height) : Recipe(name)
     /// <summary>The frame, in the picture's own pixels, that keeps its size when an image is stretched.</summary>
     public Border Border { get; init; }
 
+    /// <summary>
+    /// For a picture with a border: the frame, in its own pixels, inside which it is opaque, so that whatever it covers there
+    /// need not be drawn.
+    /// </summary>
+    public Border? Solid { get; init; }
+
     /// <summary>Whether it tiles, as a fabric or a floor does, rather than ending at its edges.</summary>
     public bool Repeats { get; init; }
 

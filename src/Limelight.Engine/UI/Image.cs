@@ -56,6 +56,9 @@ public sealed class Image : Graphic, IUsesRecipes
         for (int row = 0; row < 3; row++)
             for (int column = 0; column < 3; column++)
                 pen.Quad(sprite, Cell(cuts, column, row), Cell(uvs, column, row), ink);
+        if (sprite.Solid is { } solid && ink >> 24 == byte.MaxValue)
+            pen.Hide(new(area.Min + new Vector2(solid.Left, solid.Bottom) * scale,
+                area.Max - new Vector2(solid.Right, solid.Top) * scale));
 
         static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
             new(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));

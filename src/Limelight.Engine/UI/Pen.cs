@@ -11,6 +11,14 @@ readonly record struct Pen(DrawList List, Matrix4x4 ToWorld, Color Tint, bool In
     public FlatVertex Vertex(Vector2 point, Vector2 uv, uint ink) =>
         new(Vector3.Transform(new Vector3(point, 0), ToWorld), uv, ink);
 
+    /// <summary>Marks an area as covered by something opaque, on the screen, unless it is turned.</summary>
+    public void Hide(Rect area)
+    {
+        if (InWorld || ToWorld.M12 != 0 || ToWorld.M21 != 0 || ToWorld.M11 <= 0 || ToWorld.M22 <= 0) return;
+        var (low, high) = (Vertex(area.Min, default, 0).Position, Vertex(area.Max, default, 0).Position);
+        List.Hide(new(new(low.X, low.Y), new(high.X, high.Y)));
+    }
+
     public void Quad(Texture? texture, Rect area, Rect uv, uint ink)
     {
         if (area.IsEmpty) return;
