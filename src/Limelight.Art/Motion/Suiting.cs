@@ -6,8 +6,8 @@ namespace Limelight.Art.Motion;
 
 /// <summary>
 /// Suits a doll to her clothes whenever this one of them goes on or comes off: her arms hang just clear of her skirt,
-/// each hand is raised for what it carries, a belt is let out to go round her top, a bow at her back sits out on her
-/// skirt, and boots go inside her trousers.
+/// each hand is raised for what it carries, a belt is let out to go round her top and takes the place of what is pinned
+/// on it there, a bow at her back sits out on her skirt, and boots go inside her trousers.
 /// </summary>
 sealed class Suiting(Wearable item) : Component
 {
@@ -29,7 +29,11 @@ sealed class Suiting(Wearable item) : Component
 
         doll.SetFloat(Repertoire.ArmRoom, Spline.Ramp(Arm.Close, Arm.Wide, ArmDegrees(cloth)));
         doll.SetBool(Repertoire.HandsFull, worn.Count(each => each.Item.Carried != Carrying.Nothing) > 1);
-        foreach (var belt in worn.Where(each => each.Item.IsBelt)) belt.Node.LocalScale = BeltScale(cloth);
+        var belts = worn.Where(each => each.Item.IsBelt).ToList();
+        foreach (var belt in belts) belt.Node.LocalScale = BeltScale(cloth);
+        foreach (var each in worn.Where(each => each.Item is { RigidOn: null, IsHair: false, IsFootwear: false }))
+            each.Node.Require<MeshRenderer>().Mesh =
+                belts is [var belt, ..] ? each.Item.Mesh.UnderBelt(belt.Item.Mesh) : each.Item.Mesh;
         var clothed = worn.Any(each => each.Item.SitsOnHerBack)
             ? Round(item => !item.SitsOnHerBack, joint => IsRoundHer(joint) || Rig.Cape.Carries(joint)) : [];
         foreach (var bow in worn.Where(each => each.Item.SitsOnHerBack))
