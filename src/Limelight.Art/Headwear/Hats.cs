@@ -119,9 +119,9 @@ public static class Hats
         const int Folds = 7;
         mesh.Surface(4 * Folds, 8, (u, v) =>
         {
-            float fold = Ripple(u, Folds), reach = Fit + .012f + .07f * MathF.Sqrt(v) + .012f * v * fold;
+            float fold = Ripple(u, Folds), reach = Fit + .012f + .13f * MathF.Sqrt(v) + .012f * v * fold;
             float length = .15f + .1f * float.SinPi(u) + .008f * fold;
-            return Round(float.Lerp(.27f, .73f, u)) * reach - new Vector3(0, .004f + v * length, .11f * v);
+            return Round(float.Lerp(.27f, .73f, u)) * reach - new Vector3(0, .004f + v * length, .14f * v);
         }, shade: (u, _) => Locks.Shade(.94f + .06f * Ripple(u, Folds)));
     }
 
