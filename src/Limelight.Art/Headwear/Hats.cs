@@ -14,6 +14,9 @@ public static class Hats
         .Fill(Shape.Box(0, 12 * row, 240, 3), Cocoa.WithAlpha(.2f))
         .Times(48, stitch => canvas.Fill(Shape.Box(5 * stitch + row % 2 * 2.5f, 12 * row, 1.2f, 12), Cocoa.WithAlpha(.12f)))));
 
+    /// <summary>The middle of her skull, as a hat sees it.</summary>
+    static readonly Vector3 Skull = new(0, -Pressing.HatLine, 0);
+
     static readonly Painting Stripes = new("Nightcap stripes", 8, 256, canvas => canvas
         .Times(7, stripe => canvas.Fill(Shape.Box(0, 10 + stripe * 36, 8, 15), White.WithAlpha(.9f))));
 
@@ -85,7 +88,7 @@ public static class Hats
         Vector3[] flop =
             [new(-.02f, .06f, 0), new(.035f, .122f, 0), new(.115f, .122f, 0), new(.17f, .06f, 0), new(.188f, -.02f, 0)];
         hat.Surface(22, 8, (u, v) => Dome(u, v, .004f), uv: (u, v) => new(u, .45f * v))
-            .Tube(flop, [.085f, .066f, .047f, .029f, .008f], around: 14, along: 14)
+            .Flop(flop, [.085f, .066f, .047f, .029f, .008f])
             .Trim(White).Hatband(top: .03f, plump: .014f, bottom: -.008f).Pompom(flop[^1] - Vector3.UnitY * .02f, .032f)
             .OnBand(-.09f, .014f, star => star.Trim(Gold).Star(.024f), ease: .018f);
     });
@@ -123,6 +126,21 @@ public static class Hats
             float length = .15f + .1f * float.SinPi(u) + .008f * fold;
             return Round(float.Lerp(.27f, .73f, u)) * reach - new Vector3(0, .004f + v * length, .14f * v);
         }, shade: (u, _) => Locks.Shade(.94f + .06f * Ripple(u, Folds)));
+    }
+
+    /// <summary>A tube that rises out of a crown; what of it would lie in her head lies just over her skull.</summary>
+    static MeshBuilder Flop(this MeshBuilder mesh, Vector3[] path, float[] radii)
+    {
+        var line = Through(path);
+        return mesh.Lattice(mesh.Steps(14, 3), mesh.Steps(14, 2), (u, v) =>
+        {
+            var (ahead, round) = (line.Heading(v), Round(u));
+            var wide = Vector3.UnitZ.SquareTo(ahead);
+            var point = line(v) + (wide * round.Z - Vector3.Cross(ahead, wide) * round.X) * At(radii, v);
+            var fromSkull = (point - Skull) / Measures.SkullRadii;
+            float clear = MathF.Max(1, 1.03f / fromSkull.Length());
+            return Skull + (point - Skull) * clear;
+        });
     }
 
     static float Seams(float across) => 1 - .16f * MathF.Pow(Ripple(across, 2), 8);
