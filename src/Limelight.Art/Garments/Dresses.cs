@@ -21,7 +21,7 @@ public static partial class Dresses
         .Skirt(Cut.Circle, hem: AboveKnee + .03f, Pleats(14, .024f)).Border(White, .014f, inset: .02f)
         .Border(White, .006f, inset: .044f)
         .Sash(White).Rows(Button(Gold), 2, (HalfNeck - .003f, Ribs + .01f), (HalfNeck - .005f, Ribs - .02f))
-        .Bow(Red, at: Bust + .022f, size: .036f, tails: 1.6f);
+        .Bow(Red, at: Bust + .022f, size: .036f, tails: 1.6f, lean: 0);
 
     public static readonly Wearable Sundress = new Garment("Daisy Sundress", Gold, Prints.Daisies)
         .Bodice(Neckline.Sweetheart).Top(Ruffle(White, .013f)).Straps(White)

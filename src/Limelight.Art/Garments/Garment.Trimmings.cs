@@ -77,7 +77,9 @@ public sealed partial class Garment
     public Garment Rows(Trinket trinket, int count, Spot from, Spot to) =>
         Row(trinket, count, from, to).Row(trinket, count, from.Opposite, to.Opposite);
 
-    public Garment Bow(Stuff stuff, Spot at, float size = .03f, float tails = 1.3f) => Pin(Trinket.Bow(stuff, size, tails), at);
+    /// <param name="lean">How far its ends come forward for the distance that they fall; below 0, they go back.</param>
+    public Garment Bow(Stuff stuff, Spot at, float size = .03f, float tails = 1.3f, float lean = .1f) =>
+        Pin(Trinket.Bow(stuff, size, tails, lean), at);
 
     /// <summary>A necktie, between the points of a white collar.</summary>
     public Garment Tie(Stuff stuff, float tip) => this

@@ -55,7 +55,7 @@ public static partial class Shirts
 
     public static readonly Wearable Breton = new Garment("Sailor Top", Navy, Prints.Breton)
         .Bodice(Neckline.V, HighHip + .03f, Fit.Shaped).Collar(Collar.Sailor, Plain, Tape(White, .004f)).Border(Plain, .018f)
-        .Sleeves(Sleeve.Short).Border(Plain, .016f).Bow(Red, at: Bust + .02f, size: .034f, tails: 2);
+        .Sleeves(Sleeve.Short).Border(Plain, .016f).Bow(Red, at: Bust + .02f, size: .034f, tails: 2, lean: 0);
 
     public static readonly Wearable SchoolBlouse = new Garment("School Blouse", Pearly)
         .Bodice(Neckline.Crew, fit: Fit.Bloused).Patch(Area.Middle(.008f, Chin, HighHip - .03f), Shaded)

@@ -36,8 +36,17 @@ public sealed record Trinket(Action<MeshBuilder> Draw, Detail Until = Detail.Mid
         .Pin(0, 0, .2f * radius, bloom => bloom.Rose(radius)
             .Ornament(leaves => leaves.Mirrored(side => side.Sprig(1.8f * radius, -115)), Detail.Close)));
 
-    public static Trinket Bow(Stuff stuff, float size = .03f, float tails = 1.3f, float lean = .1f) =>
-        new(mesh => mesh.In(stuff).Bow(size, tails, lean), size > .05f ? Detail.Far : Detail.Middle);
+    /// <summary>
+    /// A bow sewn on, pressed flatter than one tied in hair so that its knot and ends lie on the cloth, and upright however
+    /// the cloth slopes, so that its ends hang down it rather than out from it.
+    /// </summary>
+    public static Trinket Bow(Stuff stuff, float size = .03f, float tails = 1.3f, float lean = .1f) => new(
+        mesh => mesh.In(stuff).Scaled(new(1, 1, .45f), flat => flat.Bow(size, tails, lean)),
+        size > .05f ? Detail.Far : Detail.Middle)
+    { Upright = true };
+
+    /// <summary>Whether it is turned to face straight out from her, level, rather than square to the cloth.</summary>
+    public bool Upright { get; init; }
 
     public static Trinket Buckle(Stuff metal, float size = .013f) => new(mesh => mesh.In(metal).Lattice(8, 1, (u, v) =>
     {
@@ -50,8 +59,11 @@ public sealed record Trinket(Action<MeshBuilder> Draw, Detail Until = Detail.Mid
         new(mesh => mesh.In(stuff)
             .At(new(0, 0, .004f), at => at.Extrude(Cutouts.Of(outline, scale, mesh.Pick(40, 14, 14)), .003f)));
 
-    internal void Pin(MeshBuilder mesh, Stitch at) =>
-        mesh.Ornament(_ => mesh.Weigh(_ => at.Bones).Facing(at.Position, at.Normal, Draw), Until);
+    internal void Pin(MeshBuilder mesh, Stitch at)
+    {
+        var outward = Upright && MathF.Abs(at.Normal.Y) < .9f ? Vector3.Normalize(at.Normal with { Y = 0 }) : at.Normal;
+        mesh.Ornament(_ => mesh.Weigh(_ => at.Bones).Facing(at.Position, outward, Draw), Until);
+    }
 
     // Clear of the cloth, or its folds would come through.
     static Trinket Raised(Stuff stuff, Action<MeshBuilder> draw) => new(mesh => mesh.In(stuff).Pin(0, 0, .0025f, draw));
