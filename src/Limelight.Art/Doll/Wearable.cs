@@ -66,6 +66,12 @@ public sealed class Wearable(string title, Action<MeshBuilder> draw)
 
     public Pressure Presses { get; init; }
 
+    /// <summary>Its layers and what is sewn on it, in its closest mesh; asking makes that.</summary>
+    public IReadOnlyList<Ply> Plies => Mesh[Detail.Close].Vertices.Length > 0 ? ClosestPlies() : [];
+
+    /// <summary>Gives <see cref="Plies"/> once the closest mesh is made.</summary>
+    public Func<IReadOnlyList<Ply>> ClosestPlies { private get; init; } = () => [];
+
     /// <summary>Whether it has a patch in the decal's slot.</summary>
     public bool TakesDecal { get; init; }
 

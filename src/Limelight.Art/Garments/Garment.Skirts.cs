@@ -7,22 +7,30 @@ namespace Limelight.Art.Garments;
 
 public sealed partial class Garment
 {
-    // The layer that was hung last.
+    /// <summary>How far out the lining lies among the layers: under them all.</summary>
+    const int LiningOrder = -100;
+
+    // The layer that was hung last, and how far out each lies: the higher over the lower.
     Hanging? skirt;
+    readonly List<int> orders = [];
 
     public Garment Skirt(Cut cut, Hemline hem, Folds? folds = null, Stuff stuff = default, float kick = 0)
     {
         if (!hidesShorts) Lining(stuff, until: hem.Highest > Knee ? Detail.Far : Detail.Close);
-        return Hang(new(cut, hem, folds ?? Folds.None, kick) { IsOfDress = neckline is not null }, stuff);
+        return Hang(new(cut, hem, folds ?? Folds.None, kick) { IsOfDress = neckline is not null }, stuff, "skirt", Outermost + 1);
     }
 
     /// <summary>A gathered tier that comes out from under the last hem; with a cut of its own, a fishtail, say.</summary>
-    public Garment Tier(Hemline hem, Folds folds, Stuff stuff = default, float kick = .02f, Cut? cut = null) =>
-        Hang(skirt! with { Cut = cut ?? skirt.Cut, Hem = hem, Folds = folds, Kick = kick, Over = null, Below = skirt }, stuff);
+    public Garment Tier(Hemline hem, Folds folds, Stuff stuff = default, float kick = .02f, Cut? cut = null) => Hang(
+        skirt! with { Cut = cut ?? skirt.Cut, Hem = hem, Folds = folds, Kick = kick, Over = null, Below = skirt }, stuff,
+        "tier", orders[^1] - 1);
 
     /// <summary>Another layer from the waist, over the last. With as many folds as that, it lies in them.</summary>
-    public Garment Overskirt(Hemline hem, Folds folds, Stuff stuff = default, float kick = .01f) =>
-        Hang(skirt! with { Hem = hem, Folds = folds, Kick = kick, Over = skirt.Below ?? skirt, Below = null }, stuff);
+    public Garment Overskirt(Hemline hem, Folds folds, Stuff stuff = default, float kick = .01f) => Hang(
+        skirt! with { Hem = hem, Folds = folds, Kick = kick, Over = skirt.Below ?? skirt, Below = null }, stuff,
+        "overskirt", Outermost + 1);
+
+    int Outermost => orders.Count == 0 ? -1 : orders.Max();
 
     /// <summary>Trinkets spaced evenly round the last layer, from the front.</summary>
     public Garment Garland(Trinket trinket, int count, float height)
@@ -63,18 +71,20 @@ public sealed partial class Garment
         hidesShorts = true;
         Then(fitting => fitting.Mesh.Ornament(_ => fitting.Lay(
             Sculpt.Skin(fitting.Detail).Within(Zones.Trunk, Zones.Below(Hip + .02f), Zones.Above(ShortsHem))
-                .Lifted(Layer.Underwear).Altered(stitch => stitch with { Shadow = .5f }), stuff, thickness: 0), until));
+                .Lifted(Layer.Underwear).Altered(stitch => stitch with { Shadow = .5f }), stuff, thickness: 0,
+            ("lining", LiningOrder)), until));
     }
 
-    Garment Hang(Hanging layer, Stuff stuff)
+    Garment Hang(Hanging layer, Stuff stuff, string name, int order)
     {
         const float WhereHandsHang = .82f, WideAsHands = .11f;
         skirt = layer;
+        orders.Add(order);
         if (layer.Cut != Cut.Pencil) swings.AddRange(Rig.Skirt);
 
         // Small steps also hold her arms wider.
         bool isWide = layer.Hem.Lowest < Crotch && layer.Cut.Flare(WhereHandsHang) + layer.Kick > WideAsHands;
         smallSteps |= isWide || layer.Hem.Lowest < Calf;
-        return Then(fitting => fitting.Sew(layer.CutOut(fitting.Detail), stuff, thickness: 0));
+        return Then(fitting => fitting.Sew(layer.CutOut(fitting.Detail), stuff, thickness: 0, (name, order)));
     }
 }

@@ -62,10 +62,7 @@ public sealed partial class Garment
         return this;
     }
 
-    public Garment Pin(Trinket trinket, Spot at) => Then(fitting =>
-    {
-        if (fitting.Detail <= trinket.Until) trinket.Pin(fitting.Mesh, fitting.At(at));
-    });
+    public Garment Pin(Trinket trinket, Spot at) => Then(fitting => fitting.Pin(trinket, at));
 
     /// <summary>A trinket and its twin on her other side.</summary>
     public Garment Pair(Trinket trinket, Spot at) => Pin(trinket, at).Pin(trinket, at.Opposite);

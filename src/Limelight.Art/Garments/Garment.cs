@@ -12,6 +12,7 @@ public sealed partial class Garment(string title, Color color, Print? print = nu
 {
     readonly List<Action<Fitting>> steps = [];
     readonly List<Chain> swings = [];
+    IReadOnlyList<Ply> plies = [];
     float gloss = .06f, trimGloss = .12f;
     bool smallSteps, hidesShorts, takesDecal, hasLongSleeves, tuckedIn;
     float? trouserHem;
@@ -50,6 +51,7 @@ public sealed partial class Garment(string title, Color color, Print? print = nu
         TakesDecal = takesDecal,
         LowersSleeves = hasLongSleeves && skirt is null,
         IconFrame = iconFrame,
+        ClosestPlies = () => plies,
     };
 
     void Sew(MeshBuilder mesh)
@@ -57,5 +59,6 @@ public sealed partial class Garment(string title, Color color, Print? print = nu
         Fitting fitting = new(mesh, print);
         foreach (var step in steps) step(fitting);
         fitting.Finish();
+        if (mesh.Detail == Detail.Close) plies = fitting.Plies;
     }
 }

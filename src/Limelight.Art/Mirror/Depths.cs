@@ -2,7 +2,8 @@ namespace Limelight.Art.Mirror;
 
 /// <summary>One surface that a ray passes: how far along, whose, and whether it shows its outside there.</summary>
 /// <param name="Slant">How squarely the ray meets it: 1 head on, 0 grazing.</param>
-readonly record struct Crossing(float Depth, float Slant, int Surface, bool Outside, Region Region);
+/// <param name="Ply">Which of the surface's plies it is, or <see cref="FitCheck.NoPly"/>.</param>
+readonly record struct Crossing(float Depth, float Slant, int Surface, bool Outside, Region Region, int Ply);
 
 /// <summary>
 /// A small picture, taken straight along one way, that keeps for each of its pixels the nearest surfaces that the ray
@@ -73,7 +74,7 @@ sealed class Depths
         crossings.AsSpan((y * Width + x) * Deepest, counts[y * Width + x]);
 
     /// <summary>Adds a triangle whose front is the side that <c>Cross(b - a, c - a)</c> points to.</summary>
-    public void Draw(Vector3 a, Vector3 b, Vector3 c, int surface, Region region)
+    public void Draw(Vector3 a, Vector3 b, Vector3 c, int surface, Region region, int ply)
     {
         var normal = Vector3.Cross(b - a, c - a);
         float area = normal.Length();
@@ -97,7 +98,7 @@ sealed class Depths
                 Vector2 centre = new(x + Middle.X, y + Middle.Y);
                 float wa = Edge(pb, pc, centre) / twice, wb = Edge(pc, pa, centre) / twice, wc = 1 - wa - wb;
                 if (wa < 0 || wb < 0 || wc < 0) continue;
-                Insert(y * Width + x, new(wa * za + wb * zb + wc * zc, slant, surface, outside, region));
+                Insert(y * Width + x, new(wa * za + wb * zb + wc * zc, slant, surface, outside, region, ply));
             }
     }
 
@@ -106,7 +107,7 @@ sealed class Depths
     static float Edge(Vector2 from, Vector2 to, Vector2 point) =>
         (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
 
-    static bool Twin(Crossing one, Crossing other) => one.Surface == other.Surface
+    static bool Twin(Crossing one, Crossing other) => one.Surface == other.Surface && one.Ply == other.Ply
         && one.Outside == other.Outside && MathF.Abs(one.Depth - other.Depth) < Apart;
 
     void Insert(int pixel, Crossing crossing)

@@ -2,8 +2,10 @@ namespace Limelight.Art.Mirror;
 
 /// <summary>
 /// Looks at a dressed and posed doll from all round and from above, in pictures that keep every surface along each
-/// ray, for skin that comes out in front of what she wears and for what she wears underneath that comes out through what
-/// lies over it. It keeps its pictures from one look to the next: one for each thread.
+/// ray, for skin that comes out in front of what she wears, for what she wears underneath that comes out through what
+/// lies over it, an inner layer of a skirt through its own outer layer among them, and for what should lie on her or on
+/// what it is sewn to, such as a belt or a bow, that stands clear of it. It keeps its pictures from one look to the
+/// next: one for each thread.
 /// </summary>
 public sealed partial class FitCheck
 {
@@ -13,8 +15,21 @@ public sealed partial class FitCheck
     /// <summary>How far, in metres, a surface may come out through the one that should cover it before it is a snag.</summary>
     public const float Tolerance = .003f;
 
+    /// <summary>
+    /// How far, in metres, what should lie on her may stand clear of what is behind it, seen from the side that sees the
+    /// most of it lie over something: a trinket sewn on, over the median of its corners; a belt or a big bow, which go round
+    /// her or stand out in loops, where it comes closest. A trinket is raised a little off the cloth as it is made.
+    /// </summary>
+    public const float Clearance = .008f;
+
     /// <summary>Fewer pixels than these are a speck where two edges meet, not a snag.</summary>
     public const int Speck = 5;
+
+    /// <summary>The ply of a crossing that is of no ply of its surface.</summary>
+    public const int NoPly = -1;
+
+    /// <summary>The fewest corners of what should lie on her that a side must see lie over something to measure it.</summary>
+    const int Glimpse = 3;
 
     /// <summary>
     /// How close behind it what it comes through must lie, in metres: any farther, and it is only in front of it, or it is
@@ -31,13 +46,16 @@ public sealed partial class FitCheck
 
     readonly Depths side = new() { Pixel = Pixel };
     readonly List<Snagged> found = [];
+    readonly Dictionary<Part, List<Snagged>> lying = [];
 
     /// <summary>The snags in her skin and clothes as they are posed now.</summary>
     public List<Snag> Look(IReadOnlyList<Cover> covers)
     {
         var shapes = covers.Select(Pose).ToList();
+        var plies = covers.Select(PliesOf).ToList();
         var around = shapes.SelectMany(shape => shape).Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
-        Dictionary<(int, int), Snag> worst = [];
+        Dictionary<(Part, Part), Snag> worst = [];
+        Dictionary<Part, Snag> closest = [];
         foreach (var looking in Sides)
         {
             side.Clear(looking, around);
@@ -45,10 +63,10 @@ public sealed partial class FitCheck
             {
                 if (shape.Length == 0) continue;
                 var mesh = covers[surface].Worn.Mesh[Detail.Close];
-                var (vertices, triangles) = (mesh.Vertices, mesh.Indices);
+                var (vertices, triangles, ply) = (mesh.Vertices, mesh.Indices, plies[surface]);
                 for (int i = 0; i < triangles.Length; i += 3)
                     side.Draw(shape[triangles[i]], shape[triangles[i + 1]], shape[triangles[i + 2]], surface,
-                        Regions.Of(vertices[triangles[i]].Bones));
+                        Regions.Of(vertices[triangles[i]].Bones), ply.Length == 0 ? NoPly : ply[triangles[i]]);
             }
             Find(side, covers);
             Seen(looking);
@@ -57,13 +75,54 @@ public sealed partial class FitCheck
                 var group = Shown(all, side.Width);
                 if (group.Count < Speck || worst.TryGetValue(all.Key, out var seen) && seen.Pixels >= group.Count) continue;
                 var (x, y) = Middle(group, side.Width);
-                float depth = group.Select(snag => snag.Depth).Order().ElementAt(group.Count / 2);
-                worst[all.Key] = new(covers[all.Key.Inner].Name, covers[all.Key.Outer].Name, group.Count, depth,
-                    side.Place(x, y, side.At(x, y)[0].Depth), side.Looking);
+                float depth = Median(group);
+                var ((inner, innerPly), (outer, outerPly)) = all.Key;
+                worst[all.Key] = new(NameOf(covers[inner], inner == outer ? innerPly : NoPly),
+                    NameOf(covers[outer], inner == outer ? outerPly : NoPly), group.Count, depth,
+                    side.Place(x, y, side.At(x, y)[0].Depth), side.Looking)
+                { Misfit = inner == outer ? Misfit.OwnLayer : Misfit.Through };
+            }
+            if (looking.Y != 0) continue;
+            Lying(side, covers, shapes, plies);
+            foreach (var (part, corners) in lying)
+            {
+                int pixels = corners.DistinctBy(corner => corner.Pixel).Count();
+                if (corners.Count < Glimpse || closest.TryGetValue(part, out var seen) && seen.Pixels >= pixels) continue;
+                var (x, y) = Middle(corners, side.Width);
+                var cover = covers[part.Surface];
+                float gap = part.Ply < cover.Plies.Count ? Closest(corners) : corners.Min(corner => corner.Depth);
+                // It is seen to stand clear from a quarter turn round.
+                closest[part] = new(NameOf(cover, part.Ply), cover.Name, pixels, gap,
+                    side.Place(x, y, side.At(x, y)[0].Depth), Vector3.Cross(Vector3.UnitY, side.Looking))
+                { Misfit = Misfit.Floats };
             }
         }
-        return [.. worst.Values];
+        return [.. worst.Values, .. closest.Values.Where(snag => snag.Depth > Clearance)];
     }
+
+    /// <summary>How far clear the closest quarter of a trinket stands: too little of it to lie there, if more.</summary>
+    static float Closest(List<Snagged> corners) => corners.Select(corner => corner.Depth).Order().ElementAt(corners.Count / 4);
+
+    static float Median(List<Snagged> snagged) => snagged.Select(snag => snag.Depth).Order().ElementAt(snagged.Count / 2);
+
+    static string NameOf(Cover cover, int ply) => ply == NoPly || cover.Plies.Count <= ply
+        ? cover.Name : $"{cover.Name} {cover.Plies[ply].Name}";
+
+    /// <summary>
+    /// For each vertex, the ply that it is of: those of a thing that must lie on her all of one, past the plies of its own.
+    /// </summary>
+    static int[] PliesOf(Cover cover)
+    {
+        if (cover.Plies.Count == 0 && !cover.Touches) return [];
+        var plies = new int[cover.Worn.Mesh[Detail.Close].Vertices.Length];
+        Array.Fill(plies, cover.Touches ? cover.Plies.Count : NoPly);
+        foreach (var (index, ply) in cover.Plies.Index())
+            if (ply.End <= plies.Length) plies.AsSpan(ply.First..ply.End).Fill(index);
+        return plies;
+    }
+
+    static bool Touches(Cover cover, int ply) =>
+        ply != NoPly && (ply == cover.Plies.Count ? cover.Touches : cover.Plies[ply].Touches);
 
     /// <summary>
     /// Those of a pair's snagged pixels that show. A patch of them shows if the two surfaces cross in it somewhere, and
@@ -145,7 +204,8 @@ public sealed partial class FitCheck
                 if (ray.Length < 2 || !ray[0].Outside) continue;
                 var shown = covers[ray[0].Surface];
                 if (shown.Layer == Cover.Skin) ThroughSkin(y * side.Width + x, ray, covers);
-                else if (shown.Layer > Cover.Skin) ThroughLayer(side, x, y, ray, covers);
+                else if (shown.Layer > Cover.Skin && !ThroughOwnLayer(side, x, y, ray, covers))
+                    ThroughLayer(side, x, y, ray, covers);
             }
     }
 
@@ -169,7 +229,7 @@ public sealed partial class FitCheck
                 if (!Regions.Meet(ray[0].Region, crossing.Region) || IntoSkin(ray[(index + 1)..], covers)) return;
                 float depth = (crossing.Depth - ray[0].Depth) * crossing.Slant;
                 if (depth is > Tolerance and < Close)
-                    found.Add(new(pixel, ray[0].Surface, crossing.Surface, depth, Crossed: true));
+                    found.Add(new(pixel, new(ray[0].Surface, NoPly), new(crossing.Surface, NoPly), depth, Crossed: true));
                 return;
             }
         }
@@ -195,9 +255,90 @@ public sealed partial class FitCheck
             if (!Regions.Meet(shown.Region, crossing.Region)) return;
             float depth = (crossing.Depth - shown.Depth) * crossing.Slant;
             if (depth > Tolerance)
-                found.Add(new(y * side.Width + x, shown.Surface, crossing.Surface, depth, Crosses(side, x, y, shown, crossing)));
+                found.Add(new(y * side.Width + x, new(shown.Surface, NoPly), new(crossing.Surface, NoPly), depth,
+                    Crosses(side, x, y, shown, crossing)));
             return;
         }
+    }
+
+    // The layers of one skirt are sheets too, and an inner one shows through an outer one as another garment would.
+    bool ThroughOwnLayer(Depths side, int x, int y, ReadOnlySpan<Crossing> ray, IReadOnlyList<Cover> covers)
+    {
+        var shown = ray[0];
+        var cover = covers[shown.Surface];
+        if (shown.Ply == NoPly || Touches(cover, shown.Ply)) return false;
+        foreach (var crossing in ray[1..])
+        {
+            if (crossing.Depth - shown.Depth > Close || covers[crossing.Surface].Layer == Cover.Skin) return false;
+            if (!crossing.Outside || crossing.Surface != shown.Surface || crossing.Ply == NoPly
+                || Touches(cover, crossing.Ply) || cover.Plies[crossing.Ply].Order <= cover.Plies[shown.Ply].Order) continue;
+            if (!Regions.Meet(shown.Region, crossing.Region)) return false;
+            float depth = (crossing.Depth - shown.Depth) * crossing.Slant;
+            if (depth <= Tolerance) return false;
+            found.Add(new(y * side.Width + x, new(shown.Surface, shown.Ply), new(crossing.Surface, crossing.Ply), depth,
+                Crosses(side, x, y, shown, crossing)));
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Fills <see cref="lying"/> with how far clear of what is behind it each thing that should lie on her stands, corner by
+    /// corner of the back of its mesh, seen from one side: from the corner to the next surface behind it of anything else,
+    /// and nothing where it is sunk into that. Corners with nothing close behind them tell nothing.
+    /// </summary>
+    void Lying(Depths side, IReadOnlyList<Cover> covers, List<Vector3[]> shapes, List<int[]> plies)
+    {
+        foreach (var corners in lying.Values) corners.Clear();
+        foreach (var (surface, shape) in shapes.Index())
+        {
+            var ply = plies[surface];
+            if (shape.Length == 0 || ply.Length == 0) continue;
+            for (int vertex = 0; vertex < shape.Length; vertex++)
+            {
+                if (!Touches(covers[surface], ply[vertex])) continue;
+                // Of the four pixels round it, the one that finds the surface behind it closest, so that where that
+                // surface slopes it is not measured a little aside.
+                var seen = (side.Flat(shape[vertex]) - side.Corner) / side.Pixel - new Vector2(.5f);
+                int left = (int)MathF.Floor(seen.X), bottom = (int)MathF.Floor(seen.Y);
+                Part part = new(surface, ply[vertex]);
+                bool sewn = ply[vertex] < covers[surface].Plies.Count;
+                float depth = Vector3.Dot(shape[vertex], side.Looking), least = float.MaxValue;
+                int pixel = -1;
+                for (int y = Math.Max(0, bottom); y <= Math.Min(side.Height - 1, bottom + 1); y++)
+                    for (int x = Math.Max(0, left); x <= Math.Min(side.Width - 1, left + 1); x++)
+                        if (Behind(side.At(x, y), part, depth, sewn) is { } gap && gap < least)
+                            (least, pixel) = (gap, y * side.Width + x);
+                if (pixel < 0) continue;
+                if (!lying.TryGetValue(part, out var corners)) lying[part] = corners = [];
+                corners.Add(new(pixel, part, default, least, Crossed: false));
+            }
+        }
+    }
+
+    /// <summary>
+    /// How far behind a corner of a part the next surface of anything else lies, if it is close and the corner is on the
+    /// back of the part: one on its front would measure the part itself. Of a trinket, only where that surface is what it
+    /// is sewn on: where it goes over the edge of that, as a buckle over the top of its band, it is not lifted off it.
+    /// </summary>
+    static float? Behind(ReadOnlySpan<Crossing> ray, Part part, float depth, bool sewn)
+    {
+        const float Thin = .002f;
+        Crossing? front = null, behind = null;
+        foreach (var crossing in ray)
+        {
+            bool own = crossing.Surface == part.Surface && crossing.Ply == part.Ply;
+            if (own && crossing.Depth > depth + Thin) return null;
+            if (own) continue;
+            if (crossing.Depth < depth) front = crossing;
+            else behind ??= crossing;
+        }
+
+        // Just behind a surface met from outside, and not come out of it again, it is sunk into that surface.
+        if (front is { Outside: true } over && depth - over.Depth < Close) return 0;
+        if (behind is not { } next || sewn && next.Surface != part.Surface) return null;
+        float gap = (next.Depth - depth) * next.Slant;
+        return gap < Close ? gap : null;
     }
 
     static bool Crosses(Depths side, int x, int y, Crossing inner, Crossing outer)
@@ -207,7 +348,8 @@ public sealed partial class FitCheck
             {
                 int nx = x + dx, ny = y + dy;
                 if (nx < 0 || ny < 0 || nx >= side.Width || ny >= side.Height) continue;
-                var (under, over) = (Nearest(side.At(nx, ny), inner.Surface), Nearest(side.At(nx, ny), outer.Surface));
+                bool byPly = inner.Surface == outer.Surface;
+                var (under, over) = (Nearest(side.At(nx, ny), inner, byPly), Nearest(side.At(nx, ny), outer, byPly));
                 if (under is not { } u || over is not { } o) continue;
                 if (o.Depth < u.Depth && MathF.Abs(u.Depth - inner.Depth) < Step && MathF.Abs(o.Depth - outer.Depth) < Step)
                     return true;
@@ -215,13 +357,17 @@ public sealed partial class FitCheck
         return false;
     }
 
-    static Crossing? Nearest(ReadOnlySpan<Crossing> ray, int surface)
+    /// <summary>The nearest crossing from outside of the same surface, and of the same ply if so asked.</summary>
+    static Crossing? Nearest(ReadOnlySpan<Crossing> ray, Crossing like, bool byPly)
     {
         foreach (var crossing in ray)
-            if (crossing.Surface == surface && crossing.Outside) return crossing;
+            if (crossing.Surface == like.Surface && crossing.Outside && (!byPly || crossing.Ply == like.Ply)) return crossing;
         return null;
     }
 }
 
 /// <param name="Crossed">Whether the two surfaces are seen to cross here: not needed of her skin, which is solid.</param>
-readonly record struct Snagged(int Pixel, int Inner, int Outer, float Depth, bool Crossed);
+readonly record struct Snagged(int Pixel, Part Inner, Part Outer, float Depth, bool Crossed);
+
+/// <summary>One of the surfaces, or one ply of it.</summary>
+readonly record struct Part(int Surface, int Ply);

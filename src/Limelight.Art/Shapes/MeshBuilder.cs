@@ -15,6 +15,9 @@ public sealed class MeshBuilder(Detail detail)
 
     public Detail Detail => detail;
 
+    /// <summary>How many vertices it has so far: the index of the next.</summary>
+    public int VertexCount => vertices.Count;
+
     /// <summary>Whether what is drawn now is the reflected half of a <see cref="Mirrored"/> pair.</summary>
     public bool IsMirrored => pen.IsMirrored;
 

@@ -61,7 +61,11 @@ public static class FittingRoom
         ];
         foreach (var row in worn)
         {
-            covers.Add(new(doll.Wear(row.Model!), row.Title, LayerOf(row), OverSkin: row.Type is not ItemType.Hair));
+            covers.Add(new(doll.Wear(row.Model!), row.Title, LayerOf(row), OverSkin: row.Type is not ItemType.Hair)
+            {
+                Plies = row.Model!.Plies,
+                Touches = row.Type is ItemType.Belt or Bigbow,
+            });
             if (row.Type is Shirt or Dress or FullOutfit) doll.Camisole.Active = false;
         }
         return [.. trials.Select(trial =>

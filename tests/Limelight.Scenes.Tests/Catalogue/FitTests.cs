@@ -1,3 +1,5 @@
+using Limelight.Art.Mirror;
+
 namespace Limelight.Scenes.Tests.Catalogue;
 
 public sealed class FitTests : IDisposable
@@ -7,6 +9,9 @@ public sealed class FitTests : IDisposable
     [
         ("Petal Fairy Dress", "Grand Satin Bow"), ("Winter Queen Gown", "Tartan Bow"),
     ];
+
+    /// <summary>What should lie on her and in the sample still stands clear, each to be mended: nothing else may.</summary>
+    static readonly HashSet<string> StillClear = ["Marshmallow Bow", "Denim Cut-Offs flower"];
 
     readonly TestWorld world = new();
 
@@ -18,9 +23,13 @@ public sealed class FitTests : IDisposable
     public void Nothing_new_pokes_through_in_a_sample_of_outfits_and_moments()
     {
         var tried = FittingRoom.TryAll(FittingRoom.Sample(every: 40));
-        var snags = tried.SelectMany(each => each.Snags.Where(snag => !StillToMend.Contains((snag.Inner, snag.Outer)))
-            .Select(snag => $"{each.Trial}: {snag.Inner} through {snag.Outer}, {snag.Pixels} px, {snag.Depth * 1000:0} mm"))
+        var snags = tried.SelectMany(each => each.Snags.Where(IsNew).Select(snag =>
+                $"{each.Trial}: {snag.Inner} {(snag.Misfit == Misfit.Floats ? "clear of" : "through")} {snag.Outer}, "
+                + $"{snag.Pixels} px, {snag.Depth * 1000:0} mm"))
             .ToList();
         Assert.True(snags.Count == 0, $"{snags.Count} snags in {tried.Length} trials:\n{string.Join('\n', snags)}");
     }
+
+    static bool IsNew(Snag snag) => snag.Misfit == Misfit.Floats
+        ? !StillClear.Contains(snag.Inner) : !StillToMend.Contains((snag.Inner, snag.Outer));
 }

@@ -33,7 +33,7 @@ static class FitReport
                 failure.Trial.Motion,
                 Frame = MathF.Round(failure.Trial.Phase, 2),
                 failure.Snag.Pixels,
-                What = $"{failure.Snag.Inner} through {failure.Snag.Outer}",
+                What = What(failure.Snag),
                 Millimetres = MathF.Round(failure.Snag.Depth * 1000),
             }),
         }));
@@ -47,7 +47,16 @@ static class FitReport
         Commands.Print(new { Sheet = sheetFile, Pictures = sheet.Subjects.Count });
     }
 
-    static Sitter Ringed(Trial trial, Snag snag) => new($"{snag.Inner} / {snag.Outer}, {trial.Motion}", Framing.Whole,
+    /// <summary>Which way it does not sit on her, and what.</summary>
+    static string What(Snag snag) => snag.Misfit switch
+    {
+        Misfit.OwnLayer => $"{snag.Inner} through {snag.Outer}, an inner layer through its own outer one",
+        Misfit.Floats => $"{snag.Inner} floats clear of what it is on",
+        _ => $"{snag.Inner} through {snag.Outer}",
+    };
+
+    static Sitter Ringed(Trial trial, Snag snag) => new(
+        $"{snag.Inner} {(snag.Misfit == Misfit.Floats ? "clear" : "/ " + snag.Outer)}, {trial.Motion}", Framing.Whole,
         [.. trial.Worn])
     {
         Act = trial.Act,

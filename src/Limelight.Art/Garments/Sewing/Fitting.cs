@@ -7,7 +7,11 @@ namespace Limelight.Art.Garments.Sewing;
 /// <summary>A garment being sewn on the doll, at one level of detail.</summary>
 sealed class Fitting(MeshBuilder mesh, Print? print)
 {
-    readonly List<(Piece Piece, Stuff Stuff)> sewn = [];
+    readonly List<(Piece Piece, Stuff Stuff, Ply? Layer)> sewn = [];
+    readonly List<Ply> plies = [];
+
+    // The layer that the last piece is, if it is one: what is sewn on it belongs to it.
+    Ply? layer;
 
     public MeshBuilder Mesh => mesh;
     public Detail Detail => mesh.Detail;
@@ -15,18 +19,35 @@ sealed class Fitting(MeshBuilder mesh, Print? print)
     /// <summary>What trimmings go on.</summary>
     public Piece Last { get; private set; } = null!;
 
+    /// <summary>Its layers and what is sewn on, once it is finished.</summary>
+    public IReadOnlyList<Ply> Plies => plies;
+
     /// <param name="thickness">How far its top and its hem are turned in.</param>
-    public void Sew(Piece piece, Stuff stuff, float thickness = .005f)
+    /// <param name="layer">The layer of a skirt that it is, by name and by how far out it lies.</param>
+    public void Sew(Piece piece, Stuff stuff, float thickness = .005f, (string Name, int Order)? layer = null)
     {
-        sewn.Add((Last = piece, stuff));
+        this.layer = layer is var (name, order) ? new(0, 0, name, order) : null;
+        sewn.Add((Last = piece, stuff, this.layer));
         if (thickness > 0) Edge(piece.Panel, piece.Ends, Edging.Facing(stuff, thickness));
     }
 
     /// <summary>Adds cloth that takes no trimmings of its own.</summary>
-    public void Lay(Panel panel, Stuff stuff, float thickness)
+    public void Lay(Panel panel, Stuff stuff, float thickness, (string Name, int Order)? layer = null) =>
+        Lay(panel, stuff, thickness, layer is var (name, order) ? new Ply(0, 0, name, order) : null);
+
+    void Lay(Panel panel, Stuff stuff, float thickness, Ply? layer)
     {
-        sewn.Add((new(panel, Zones.Everywhere, Zones.Everywhere), stuff));
-        if (thickness > 0) Edge(panel, null, Edging.Facing(stuff, thickness));
+        sewn.Add((new(panel, Zones.Everywhere, Zones.Everywhere), stuff, layer));
+        if (thickness > 0) Edge(panel, null, Edging.Facing(stuff, thickness), layer);
+    }
+
+    /// <summary>Pins a trinket on, where it must lie on the cloth.</summary>
+    public void Pin(Trinket trinket, Spot at)
+    {
+        if (Detail > trinket.Until) return;
+        int first = mesh.VertexCount;
+        trinket.Pin(mesh, At(at));
+        plies.Add(new(first, mesh.VertexCount, trinket.Name, 0, Touches: true));
     }
 
     /// <summary>Lays a copy of part of the last piece over it, and gives the copy.</summary>
@@ -34,17 +55,21 @@ sealed class Fitting(MeshBuilder mesh, Print? print)
     {
         var patch = Last.Panel.Within(zones).Lifted(raised + .0009f + .00015f * Last.Patches.Count);
         Last.Patches.Add(zones);
-        Lay(patch, stuff, raised > .0015f ? raised : 0);
+        Lay(patch, stuff, raised > .0015f ? raised : 0, layer);
         return patch;
     }
 
     /// <summary>Draws the cloth, now that it is known what lies hidden under patches.</summary>
     public void Finish()
     {
-        foreach (var (piece, stuff) in sewn)
+        foreach (var (piece, stuff, layer) in sewn)
+        {
+            int first = mesh.VertexCount;
             piece.Showing.Draw(mesh.In(stuff),
                 stuff.IsPrinted && print is not null ? (stitch, sleeve) => Unrolled(stitch, sleeve) / print.Metres : null,
                 stitch => Stuff.InFold(stitch.Shadow));
+            if (layer is { } ply) plies.Add(ply with { First = first, End = mesh.VertexCount });
+        }
     }
 
     /// <summary>The outermost cloth at a spot, or her skin where there is none.</summary>
@@ -55,10 +80,16 @@ sealed class Fitting(MeshBuilder mesh, Print? print)
         return hits.MaxBy(hit => spot.IsBehind ? -hit.Position.Z : hit.Position.Z);
     }
 
-    public void Edge(Panel panel, Zone? cutAlong, Edging? edging)
+    /// <summary>Sews an edging along the edges of a panel; one of the last piece belongs to the layer that it is.</summary>
+    public void Edge(Panel panel, Zone? cutAlong, Edging? edging) =>
+        Edge(panel, cutAlong, edging, panel == Last?.Panel ? layer : null);
+
+    void Edge(Panel panel, Zone? cutAlong, Edging? edging, Ply? layer)
     {
         if (edging is null || Detail > edging.Until) return;
+        int first = mesh.VertexCount;
         foreach (var seam in panel.Edges(cutAlong)) mesh.With(_ => edging.Sew(mesh, seam));
+        if (layer is { } ply && mesh.VertexCount > first) plies.Add(ply with { First = first, End = mesh.VertexCount });
     }
 
     static Stitch Nowhere(Spot spot)
