@@ -1,5 +1,4 @@
 using Limelight.Desktop.Rendering;
-using Limelight.Platform;
 using Limelight.Scenes;
 
 namespace Limelight.Desktop;
@@ -17,21 +16,17 @@ static class Host
     {
         Log.Written += ShowErrors;
         using var signals = new QuitSignals();
-        using var data = new DataFolder(dataFolder);
-        using var log = new LogFiles(data);
-        using var world = new World(new(data) { HasWindow = true });
 
-        // Before the window, which would otherwise flash up only to close again.
-        Settings.Check();
-
-        // The window takes a while to open, and the game is set up on a worker meanwhile, its pictures painted for the
-        // window's size.
-        var wanted = size ?? Window.SizeThatFits();
-        Texture.Resolution = FrameRenderer.ResolutionFor(wanted);
+        // The window takes longest to open, and a worker sets up the game meanwhile, its pictures painted for the window's
+        // size. The window stays hidden until the game's folder and settings are known to be sound, for otherwise it
+        // would flash up only to close again; and what is wrong with them is told before what is wrong with the display.
+        var sized = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var settingUp = Groundwork.Lay(dataFolder, launch, sized.Task);
+        using var window = Open(size, sized, settingUp);
+        using var groundwork = Await(settingUp);
+        var world = groundwork.World;
         App.Browser = Browser.Open;
-        var launching = Task.Run(() => Launch.Start(launch));
-        using var window = Open(wanted, launching);
-        Await(launching);
+        window.Show();
         using var renderer = new FrameRenderer(window);
         window.KeepStepWithDisplay(renderer.HasGpu);
 
@@ -55,24 +50,33 @@ static class Host
         }
     }
 
-    static Window Open(PixelSize size, Task launching)
+    static Window Open(PixelSize? size, TaskCompletionSource sized, Task<Groundwork> settingUp)
     {
         try
         {
-            return new Window(size);
+            var wanted = size ?? Window.SizeThatFits();
+            Texture.Resolution = FrameRenderer.ResolutionFor(wanted);
+            sized.SetResult();
+            return new Window(wanted, hidden: true);
         }
-        catch
+        catch (WindowException)
         {
-            // The world is not to be put away under the worker's feet.
-            Log.Guard(() => Await(launching));
+            sized.TrySetCanceled();
+            try
+            {
+                Await(settingUp).Dispose();
+            }
+            catch (OperationCanceledException)
+            {
+            }
             throw;
         }
     }
 
-    static void Await(Task task)
+    static T Await<T>(Task<T> task)
     {
 #pragma warning disable RS0030 // nothing can be shown before the game is set up
-        task.GetAwaiter().GetResult();
+        return task.GetAwaiter().GetResult();
 #pragma warning restore RS0030
     }
 

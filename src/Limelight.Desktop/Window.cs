@@ -17,8 +17,9 @@ public sealed unsafe class Window : IDisposable
     readonly SDL_GLContextState* context;
 
     /// <param name="size">With none, it is as tall as the monitor comfortably allows.</param>
+    /// <param name="hidden">Until <see cref="Show"/>.</param>
     /// <exception cref="WindowException">There is no display, or it has no OpenGL 3.3.</exception>
-    public Window(PixelSize? size = null)
+    public Window(PixelSize? size = null, bool hidden = false)
     {
         OpenDisplay();
         var (width, height) = size ?? SizeThatFits();
@@ -30,7 +31,7 @@ public sealed unsafe class Window : IDisposable
 
         handle = SDL_CreateWindow(Title, width, height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0));
         StartUp.Mark(StartUp.Window);
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null) throw new WindowException($"The game needs OpenGL 3.3, which this display lacks: {SDL_GetError()}");
@@ -72,6 +73,8 @@ public sealed unsafe class Window : IDisposable
 
     /// <summary>Whether <see cref="Present"/> waits for the display, so that no frame is torn.</summary>
     public void KeepStepWithDisplay(bool keep) => SDL_GL_SetSwapInterval(keep ? 1 : 0);
+
+    public void Show() => SDL_ShowWindow(handle);
 
     public void Present() => SDL_GL_SwapWindow(handle);
 
