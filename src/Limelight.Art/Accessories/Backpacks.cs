@@ -15,7 +15,7 @@ public static class Backpacks
         .Pouch(Pack, taper: .14f, roundness: .42f)
         .Fabric(.88f).Pouch(new(.17f, .1f, .05f), at: new(0, -.065f, .055f))
         .Trim(Navy).Flap(Pack with { X = .2f }, drop: .11f, point: .015f, piping: White)
-        .Cord(Luggage.Arch(.07f, .04f, .135f), .006f, 8)
+        .At(new(0, .135f, 0), new(70, 0, 0), handle => handle.Cord(Luggage.Arch(.07f, .04f), .006f, 8))
         .Mirrored(side => side.Pouch(new(.04f, .1f, .07f), roundness: .5f, at: new(.128f, -.07f, 0))
             .Trim(White).Ornament(metal => metal.Pin(.05f, .04f, .061f, buckle => buckle.Buckle(.032f, .026f), 90)))
         .Trim(Red).Pin(0, -.062f, .08f, badge => badge.Heart(.026f))
