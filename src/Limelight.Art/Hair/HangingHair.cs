@@ -34,7 +34,7 @@ static class HangingHair
     {
         const float Across = .17f;
         float room = float.Lerp(PackRoom, .022f, Smooth(Waist, Hip, point.Y));
-        float firmness = Smooth(Collarbone + .04f, Shoulder + .015f, point.Y) * Smooth(Crotch - .08f, Hip - .02f, point.Y)
+        float firmness = Smooth(NeckBase + .05f, Collarbone, point.Y) * Smooth(Crotch - .08f, Hip - .02f, point.Y)
             * Smooth(Across + .03f, Across, MathF.Abs(point.X));
 
         // Beside her back it is laid as it is over her back, not round her sides.
