@@ -58,7 +58,7 @@ public static class Backpacks
             .Times(4, i => board.At(default, new(0, 180 * (i / 2), 180 * (i % 2)), end => end
                 .Trim(White).Pin(0, .35f, .007f, flake => flake.Snowflake(.055f))
                 .Trim(Lemon).Pin(0, .25f, .007f, band => band.Quad(default, new(.13f, .022f)), 14)))
-            .Trim(Navy).Times(2, i => board.Box(new(0, .28f * (i - .5f), .02f), new(.115f, .058f, .032f), .012f)), degrees: 28),
+            .Trim(Navy).Times(2, i => board.Box(new(0, .28f * (i - .5f), .02f), new(.115f, .058f, .032f), .012f)), degrees: -28),
                 gloss: .35f);
 
     static Vector2[] Deck(MeshBuilder mesh) =>
