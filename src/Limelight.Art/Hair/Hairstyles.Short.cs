@@ -72,9 +72,9 @@ public static partial class Hairstyles
 
     public static Wearable Rollers() => Style("Rollers", Caramel, mesh => mesh
         .SweptUp(Parting(-40))
-        .Times(4, row => mesh.Roller(Parting(42 - 36 * row), Vector3.UnitX, row % 2 == 0 ? Pink : Mint))
+        .Times(4, row => mesh.Roller(Parting(row == 0 ? 48 : 20 - 32 * row), Vector3.UnitX, row % 2 == 0 ? Pink : Mint))
         .Mirrored(side => side.Times(2, column => side
-            .Roller(Spot(.2f + .16f * column, 50), Round(.45f + .16f * column), Mint)
+            .Roller(Spot(.13f + .23f * column, 50), Round(.45f + .16f * column), Mint)
             .Roller(Spot(.2f + .16f * column, 82), Round(.45f + .16f * column), Pink)))
         .Tendrils(hem: Chin + .053f));
 
