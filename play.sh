@@ -29,5 +29,8 @@ if changed; then
     mv "$started" "$built"
 fi
 
+# A small youngest generation keeps the heap near what is alive; the runtime reads its size only from here.
+export DOTNET_GCgen0size=0x400000
+
 # The game takes this script's place, so that a signal sent to it reaches the game.
 exec "$game" "$@"
