@@ -5,9 +5,28 @@ namespace Limelight.Engine.Graphics;
 /// <summary>
 /// The four bones that carry a vertex, as indices into its renderer's bones, and their shares, which add up to 1.
 /// </summary>
+/// <remarks>
+/// The shares are kept in 65,535ths: every posed vertex is kept in memory for the processor to pose, and four floats
+/// would make it a sixth larger for a precision that no pixel shows.
+/// </remarks>
 public readonly record struct BoneWeights(byte A, byte B, byte C, byte D, Vector4 Shares)
 {
+    const float Whole = ushort.MaxValue;
+
+    // Two shares to a word. A bone that carries it alone still has all of it, so posing can pass over the others.
+    readonly uint xy = InPair(Shares.X, Shares.Y), zw = InPair(Shares.Z, Shares.W);
+
+    public Vector4 Shares
+    {
+        get => new Vector4(xy & ushort.MaxValue, xy >> 16, zw & ushort.MaxValue, zw >> 16) / Whole;
+        init => (xy, zw) = (InPair(value.X, value.Y), InPair(value.Z, value.W));
+    }
+
     public static BoneWeights Of(int bone) => new((byte)bone, 0, 0, 0, Vector4.UnitX);
+
+    static uint InPair(float first, float second) => Part(first) | Part(second) << 16;
+
+    static uint Part(float share) => (uint)MathF.Round(Math.Clamp(share, 0, 1) * Whole);
 }
 
 /// <param name="Color">Multiplies the material's; see <see cref="Graphics.Color.Packed"/>.</param>
