@@ -11,6 +11,8 @@ sealed unsafe class GpuMesh : IDisposable
     readonly GL gl;
     readonly uint vertexArray, places, paint, indices;
     readonly long bytes;
+    readonly DrawElementsType indexType;
+    readonly int indexSize;
 
     public GpuMesh(GL gl, MeshData data)
     {
@@ -26,8 +28,18 @@ sealed unsafe class GpuMesh : IDisposable
         Describe(gl, VertexSlot.Uv, sizeof(Paint), 0);
         Describe(gl, VertexSlot.Colour, sizeof(Paint), sizeof(Vector2));
 
-        Fill<int>(BufferTargetARB.ElementArrayBuffer, indices, data.Indices);
-        bytes = (long)data.Vertices.Length * (sizeof(Place) + sizeof(Paint)) + (long)data.Indices.Length * sizeof(int);
+        // Most meshes have few enough vertices to count them in half the bytes.
+        if (data.Vertices.Length <= ushort.MaxValue)
+        {
+            Fill<ushort>(BufferTargetARB.ElementArrayBuffer, indices, Array.ConvertAll(data.Indices, index => (ushort)index));
+            (indexType, indexSize) = (DrawElementsType.UnsignedShort, sizeof(ushort));
+        }
+        else
+        {
+            Fill<int>(BufferTargetARB.ElementArrayBuffer, indices, data.Indices);
+            (indexType, indexSize) = (DrawElementsType.UnsignedInt, sizeof(int));
+        }
+        bytes = (long)data.Vertices.Length * (sizeof(Place) + sizeof(Paint)) + (long)data.Indices.Length * indexSize;
         Holdings.Add(Holding.Meshes, bytes);
     }
 
@@ -52,8 +64,7 @@ sealed unsafe class GpuMesh : IDisposable
     public void Draw(MeshPart part)
     {
         gl.BindVertexArray(vertexArray);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)part.IndexCount, DrawElementsType.UnsignedInt,
-            (void*)(part.FirstIndex * sizeof(int)));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)part.IndexCount, indexType, (void*)(part.FirstIndex * indexSize));
     }
 
     public void Dispose()
