@@ -14,7 +14,7 @@ public static class Wings
     const float SweptBack = 20;
 
     /// <summary>How far, in degrees, what rises from the root leans back, clear of the hair at her nape.</summary>
-    const float LeanBack = 15;
+    const float LeanBack = 24;
 
     public static readonly Wearable Fairy = Pair("Butterfly Wings", Lilac, wing => wing
         .At(default, new(-LeanBack, 0, 0), upper => upper
