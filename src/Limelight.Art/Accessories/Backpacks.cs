@@ -51,8 +51,8 @@ public static class Backpacks
         degrees: -36), gloss: .5f);
 
     public static readonly Wearable Snowboard = Luggage.Backpack("Snowboard", Teal, straps: HotPink, pack => pack
-        .Trim(HotPink).Pouch(new(.17f, .22f, .12f), at: new(0, .02f, .055f))
-        .Fabric().Pin(0, .07f, .125f, board => board
+        .Trim(HotPink).Pouch(new(.17f, .22f, .14f), at: new(0, .02f, .065f))
+        .Fabric().Pin(0, .07f, .145f, board => board
             .Extrude(Deck(board), .012f)
             .Trim(White).Ornament(edge => edge.Scaled(new(1.09f, 1.018f, .7f), rim => rim.Extrude(Deck(board), .012f)))
             .Times(4, i => board.At(default, new(0, 180 * (i / 2), 180 * (i % 2)), end => end
