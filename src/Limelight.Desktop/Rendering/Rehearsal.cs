@@ -27,7 +27,6 @@ sealed class Rehearsal(Gpu gpu, Textures textures, ModelPainter models, FlatPain
     {
         var waiting = World.Scenes.Waiting;
         if (scene != (waiting ?? World.Scenes.Root)) Plan(scene = waiting ?? World.Scenes.Root);
-        World.Scenes.IsRehearsing = scraps.Count > 0;
         if (scraps.Count == 0) return false;
 
         long start = Stopwatch.GetTimestamp();

@@ -6,7 +6,6 @@ public sealed class SceneLoader
     readonly Dictionary<string, Action<Node>> builders = [];
     readonly Node world;
     SceneLoad? pending;
-    bool isRehearsing;
 
     internal SceneLoader(Node world)
     {
@@ -24,13 +23,6 @@ public sealed class SceneLoader
 
     /// <summary>Whether a loading screen hides the scene, so that work which would hold up a frame can be done unseen.</summary>
     public bool IsCovered { get; set; }
-
-    /// <summary>
-    /// Whether the host is still trying out what the scene draws, so that its first frames would be slow; a loading screen
-    /// may stay up a little longer for it. A world that waits for its recipes, as a photographed run does, never waits for
-    /// this, so that it plays as it would without a window.
-    /// </summary>
-    public bool IsRehearsing { get => isRehearsing && !World.WaitsForRecipes; set => isRehearsing = value; }
 
     /// <param name="build">Fills the scene's root. No callback runs until it has returned.</param>
     public void Add(string name, Action<Node> build) => builders.Add(name, build);

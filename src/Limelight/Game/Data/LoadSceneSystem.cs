@@ -1,12 +1,9 @@
 namespace Limelight.Game.Data;
 
-/// <summary>
-/// The loading screen. Its bar takes a fixed time, and stands at the half-way mark while the scene comes in, and at the end
-/// while what the scene draws is still being tried out, which would otherwise slow its first frames.
-/// </summary>
+/// <summary>The loading screen. Its bar takes a fixed time, and stands at the half-way mark while the scene comes in.</summary>
 public sealed class LoadSceneSystem : Component
 {
-    const float SecondsBeforeLoading = 1, BarSeconds = 7, HalfWay = .5f, LongestRehearsal = 5;
+    const float SecondsBeforeLoading = 1, BarSeconds = 7, HalfWay = .5f;
 
     public required Image fillBar;
 
@@ -46,9 +43,6 @@ public sealed class LoadSceneSystem : Component
             }
             yield return Wait.NextFrame;
         }
-
-        fillBar.FillAmount = 1;
-        for (float t = 0; World.Scenes.IsRehearsing && t < LongestRehearsal; t += Clock.Delta) yield return Wait.NextFrame;
 
         Log.Guard(callback);
         Node.Active = World.Scenes.IsCovered = false;
