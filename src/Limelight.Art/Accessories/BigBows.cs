@@ -24,7 +24,7 @@ public static class BigBows
 
     public static readonly Wearable Satin = Bow("Grand Satin Bow", HotPink, bow => bow
         .Mirrored(side => side.Loop(.3f, 16, fullness: .38f)
-            .Fabric(.88f).Loop(.25f, -17, fullness: .34f, behind: .015f).Fabric().Tail(.42f, .13f))
+            .Fabric(.88f).Loop(.25f, -8, fullness: .34f, behind: .015f).Fabric().Tail(.42f, .13f))
         .Knot(.04f).Pin(0, 0, .052f, brooch => brooch.Jewel(White, .02f)), gloss: .35f);
 
     public static readonly Wearable Bridal = Bow("Bridal Bow", Color.Hex("#FFEFE0"), bow => bow
