@@ -11,7 +11,7 @@ static class Drapery
     public const float Least = 1e-5f;
 
     /// <summary>How far down the arm a sleeve over the shoulder begins under it.</summary>
-    const float Underarm = .035f;
+    const float Underarm = .045f;
 
     public static readonly Zone Hem = stitch => stitch.AboveHem - Least;
 
