@@ -7,7 +7,7 @@ public sealed class FitTests : IDisposable
     /// <summary>What the fit check still finds in the sample, each to be mended: nothing else may come through.</summary>
     static readonly HashSet<(string Inner, string Outer)> StillToMend =
     [
-        ("Petal Fairy Dress", "Grand Satin Bow"), ("Winter Queen Gown", "Tartan Bow"),
+        ("Winter Queen Gown", "Tartan Bow"),
     ];
 
     /// <summary>What should lie on her and in the sample still stands clear, each to be mended: nothing else may.</summary>
