@@ -19,7 +19,7 @@ static class Belting
     public static Mesh UnderBelt(this Mesh worn, Mesh belt) => Belted.GetOrAdd((worn, belt), _ =>
         new($"{worn.Name} under {belt.Name}", detail => Unpinned(worn[detail], belt[Detail.Middle].Bounds)));
 
-    // Its triangles are kept in their runs, but those of what comes off are folded to nothing.
+    // Its triangles are kept in their runs, but those of what comes off are folded to a point inside her.
     static MeshData Unpinned(MeshData worn, Bounds belt)
     {
         var (vertices, indices) = (worn.Vertices, worn.Indices);
@@ -40,10 +40,10 @@ static class Belting
         }
         if (off.Count == 0) return worn;
 
-        var kept = (int[])indices.Clone();
-        for (int i = 0; i < kept.Length; i += 3)
-            if (off.Contains(pieces[kept[i]])) kept[i + 1] = kept[i + 2] = kept[i];
-        return new(vertices, kept, worn.Parts);
+        var kept = (Vertex[])vertices.Clone();
+        for (int i = 0; i < kept.Length; i++)
+            if (off.Contains(pieces[i])) kept[i].Position = new(0, belt.Centre.Y, 0);
+        return new(kept, indices, worn.Parts);
     }
 
     /// <summary>For each vertex, the lowest vertex of the piece that its triangles join it to.</summary>
