@@ -12,11 +12,12 @@ static class Cobbling
 {
     const float Leather = .0045f, HeelBack = -.047f;
 
-    // By the distance ahead: the half width of a sole, and the height of the foot on it.
+    // By the distance ahead: the half width of a sole, and the height of its top: a little under her foot, so that her
+    // heel and toes do not come through it as her foot bends.
     static readonly Profile Insole = new(
-        (HeelBack, new(.017f, .066f, 0)), (-.03f, new(.019f, .058f, 0)), (-.004f, new(.018f, .052f, 0)),
-        (.028f, new(.022f, .028f, 0)), (.058f, new(.031f, .011f, 0)), (.085f, new(.035f, .008f, 0)),
-        (.14f, new(.03f, .008f, 0)));
+        (HeelBack, new(.017f, .06f, 0)), (-.03f, new(.019f, .056f, 0)), (-.004f, new(.018f, .052f, 0)),
+        (.028f, new(.022f, .028f, 0)), (.058f, new(.031f, .0085f, 0)), (.085f, new(.035f, .0065f, 0)),
+        (.14f, new(.03f, .0065f, 0)));
 
     // By the height: the half width of a stout shoe, and how far its front and its back reach.
     static readonly Profile Stout = new(
@@ -126,13 +127,15 @@ static class Cobbling
         {
             float z = float.Lerp(HeelBack, toe, (1 - float.CosPi(v)) / 2), round = MathF.Min(1, 1.5f * float.SinPi(v));
             var (halfWidth, top) = (Insole[z].X * round, Insole[z].Y);
+            float bottom = wedge ? 0 : MathF.Max(0, top - .008f);
             var corner = Vector3.Clamp(Loops.Flat(u + mesh.Pick(1 / 16f, 1 / 8f, 1 / 8f)) * 1.42f, -Vector3.One, Vector3.One);
-            return new(Stance + corner.X * halfWidth, float.Lerp(wedge ? 0 : top - .008f, top, (corner.Y + 1) / 2), z);
+            return new(Stance + corner.X * halfWidth, float.Lerp(bottom, top, (corner.Y + 1) / 2), z);
         });
 
+    /// <summary>A heel whose top is hidden in the sole, under her own.</summary>
     /// <param name="tip">Its radius on the floor: a few millimetres for a stiletto, and the whole heel's for a block.</param>
     public static MeshBuilder HighHeel(this MeshBuilder mesh, float tip = .0045f) => mesh.At(new(Stance, 0, -.028f),
-        heel => heel.Lathe([new(.019f, Heel + .004f), new(float.Lerp(tip, .019f, .38f), .042f), new(tip, .018f), new(tip, 0)],
+        heel => heel.Lathe([new(.019f, Heel - .008f), new(float.Lerp(tip, .019f, .38f), .042f), new(tip, .018f), new(tip, 0)],
             8, along: 4));
 
     /// <summary>A band over the top of her foot, between two places from the ankle (0) to the toes (1).</summary>
