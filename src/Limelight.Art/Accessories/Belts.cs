@@ -10,7 +10,7 @@ namespace Limelight.Art.Accessories;
 /// <summary>Belts, worn on the waist over everything else.</summary>
 public static class Belts
 {
-    const float Ease = Suiting.BeltEase;
+    const float Ease = Suiting.BeltEase, CorsetFlare = .016f;
 
     public static readonly Wearable Leather = Belt("Buckled Belt", Cocoa, mesh => mesh
         .Band(.03f)
@@ -36,9 +36,9 @@ public static class Belts
             .Trim(Cream).Beads(Swag(.02f, .22f, .04f), 11, .006f)));
 
     public static readonly Wearable Corset = Belt("Woodland Corset", Green, mesh => mesh
-        .Band(.06f, peak: .018f)
+        .Band(.06f, peak: .018f, flare: CorsetFlare)
         .Trim(Gold).Ornament(edges => edges
-            .Times(2, i => edges.Cord(u => Edge(u, .06f, .018f, 2 * i - 1, Ease), .003f, 24))
+            .Times(2, i => edges.Cord(u => Edge(u, .06f, .018f, 2 * i - 1, Ease, CorsetFlare), .003f, 24))
             .Times(6, i => edges.Cord(Lace(row: i / 2, towards: i % 2 * 2 - 1), .002f, 2)))
         .Mirrored(side => side.OnBelt(.13f, posy => posy
             .Trim(Lime).Ornament(leaves => leaves
@@ -57,22 +57,31 @@ public static class Belts
         };
 
     /// <summary>Solid to below her skin, so that it never stands off her like a hoop.</summary>
-    static MeshBuilder Band(this MeshBuilder mesh, float width, float peak = 0)
+    /// <param name="flare">How much further out it stands at the bottom, as a corset does over her hips.</param>
+    static MeshBuilder Band(this MeshBuilder mesh, float width, float peak = 0, float flare = 0)
     {
         int around = mesh.Steps(24, 10);
-        return mesh.Lattice(around, 2, (u, v) => Edge(u, width, peak, 1 - 2 * v, Ease))
-            .Ornament(rims => rims
-                .Times(2, i => rims.Lattice(around, 1, (u, v) => Edge(u, width, peak, 1 - 2 * i, v == i ? -.01f : Ease))));
+        return mesh.Lattice(around, 2, (u, v) => Edge(u, width, peak, 1 - 2 * v, Ease, flare))
+            .Ornament(rims => rims.Times(2, i =>
+                rims.Lattice(around, 1, (u, v) => Edge(u, width, peak, 1 - 2 * i, v == i ? -.01f : Ease, flare))));
     }
 
-    static Vector3 Edge(float u, float width, float peak, float side, float ease) =>
-        Figure.Torso(u, Waist + side * (width / 2 + peak * Spline.Ramp(.15f, 0, MathF.Min(u, 1 - u))), ease);
+    static Vector3 Edge(float u, float width, float peak, float side, float ease, float flare = 0)
+    {
+        float y = Waist + side * (width / 2 + peak * Spline.Ramp(.15f, 0, MathF.Min(u, 1 - u)));
+        return Figure.Torso(u, y, ease + Flared(y, flare));
+    }
+
+    static float Flared(float y, float flare) => flare * Spline.Ramp(Waist, Waist - .05f, y);
 
     static MeshBuilder OnBelt(this MeshBuilder mesh, float u, Action<MeshBuilder> draw, float y = Waist) =>
         mesh.Facing(Figure.Torso(u, y, Ease + .002f), Figure.TorsoNormal(u, y), draw);
 
     static Func<float, Vector3> Lace(int row, int towards) => t =>
-        Figure.Torso((t - .5f) * .08f * towards, Waist - .036f + .024f * (row + t), Ease + .003f);
+    {
+        float y = Waist - .036f + .024f * (row + t);
+        return Figure.Torso((t - .5f) * .08f * towards, y, Ease + .003f + Flared(y, CorsetFlare));
+    };
 
     static Func<float, Vector3> Swag(float from, float to, float sag) => t =>
         Figure.Torso(float.Lerp(from, to, t), Waist - .015f - sag * float.SinPi(t), Ease + .004f + sag * .45f * float.SinPi(t));
