@@ -34,8 +34,8 @@ public static partial class Hairstyles
     public static Wearable SideBraid() => Style("Frosted braid", Glacier, mesh =>
     {
         var plait = Through(At(Spot(.36f, 112), 0),
-            new(.1f, Chin + .013f, -.005f), new(.1f, Collarbone - .005f, .085f), new(.08f, Bust + .02f, .135f),
-            new(.07f, Ribs - .005f, .135f));
+            new(.1f, Chin + .013f, -.005f), new(.1f, Collarbone - .005f, .085f), new(.08f, Bust + .03f, .135f),
+            new(.07f, Ribs + .04f, .137f));
         mesh.Parted(Nape).SweptFringe().Tendrils()
             .Weigh(HangingHair.OnChest).Plait(plait, .044f, crossings: 12, tie: Sky)
             .Times(4, flake => mesh.At(plait(.35f + .17f * flake) + new Vector3(Zigzag(flake) * .01f, .016f, .034f),
