@@ -164,14 +164,15 @@ public sealed class GameScene
     void ClearTheView()
     {
         List<Character> girls = [Player, .. Rivals];
+        var buttons = new HudButtons(Hud.Canvas);
         foreach (var rival in Rivals)
         {
-            var fading = rival.Node.Add(new FadesFromShot { subject = Player, shot = Rig.Gliding, hud = Hud.Canvas });
+            var fading = rival.Node.Add(new FadesFromShot { subject = Player, shot = Rig.Gliding, hud = buttons });
             Keep(rival.canvas!.Children.Single(), fading);
         }
         foreach (var tag in Room.PriceTags) Keep(tag, owner: null);
-        foreach (var sign in Room.Signs) sign.Add(new ClearBoard { hud = Hud.Canvas });
+        foreach (var sign in Room.Signs) sign.Add(new ClearBoard { hud = buttons });
 
-        void Keep(Node sign, FadesFromShot? owner) => sign.Add(new ClearSign { hud = Hud.Canvas, girls = girls, owner = owner });
+        void Keep(Node sign, FadesFromShot? owner) => sign.Add(new ClearSign { hud = buttons, girls = girls, owner = owner });
     }
 }

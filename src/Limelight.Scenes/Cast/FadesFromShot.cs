@@ -22,15 +22,15 @@ sealed class FadesFromShot : Component
     /// <summary>Fading happens only while this one films.</summary>
     public required VirtualCamera shot;
 
-    public required Node hud;
+    public required HudButtons hud;
 
     readonly List<MeshRenderer> models = [];
-    List<Button> buttons = [];
+    Button[] buttons = [];
     float opacity = 1, sinceTinted, clearFor = LingerSeconds;
 
     public bool IsFaded => opacity < 1;
 
-    protected override void OnFirstFrame() => buttons = [.. hud.GetAll<Button>()];
+    protected override void OnFirstFrame() => buttons = hud.Now;
 
     protected override void OnDisable() => Tint(1);
 

@@ -5,14 +5,14 @@ sealed class ClearBoard : Component
 {
     const float ComingBackSeconds = .3f;
 
-    public required Node hud;
+    public required HudButtons hud;
 
     MeshRenderer board = null!;
-    List<Button> buttons = [];
+    Button[] buttons = [];
 
     protected override void OnCreate() => board = Node.Require<MeshRenderer>();
 
-    protected override void OnFirstFrame() => buttons = [.. hud.GetAll<Button>()];
+    protected override void OnFirstFrame() => buttons = hud.Now;
 
     protected override void OnLateFrame()
     {

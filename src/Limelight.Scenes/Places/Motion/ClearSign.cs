@@ -16,18 +16,18 @@ sealed class ClearSign : Component
     /// </summary>
     const float Beside = .3f;
 
-    public required Node hud;
+    public required HudButtons hud;
     public required List<Character> girls;
 
     /// <summary>The girl whom it names, with whom it fades.</summary>
     public FadesFromShot? owner;
 
     CanvasGroup group = null!;
-    List<Button> buttons = [];
+    Button[] buttons = [];
 
     protected override void OnCreate() => group = Node.Get<CanvasGroup>() ?? Node.Add(new CanvasGroup());
 
-    protected override void OnFirstFrame() => buttons = [.. hud.GetAll<Button>()];
+    protected override void OnFirstFrame() => buttons = hud.Now;
 
     protected override void OnLateFrame()
     {
