@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime;
 using Limelight.Desktop;
 
 namespace Limelight.Backstage.Bench;
@@ -40,14 +41,14 @@ static class BenchCommand
     {
         using var process = Process.GetCurrentProcess();
         var memory = new MemoryWatch();
-        LoadInRealTime(session, memory);
+        var loading = LoadInRealTime(session, memory);
         var toLobby = DateTime.Now - process.StartTime;
 
         var timekeeper = new Timekeeper(session, memory);
         var hand = new Hand(timekeeper.Frame);
         new Understudy(hand, seed).PlayShow();
         var triangles = TriangleCount.Of(World.Find<GamePlayManager>()!, timekeeper.BusiestFrame);
-        if (frameLog is not null) timekeeper.WriteLog(frameLog);
+        if (frameLog is not null) timekeeper.WriteLog(frameLog, loading);
 
         Commands.Print(new
         {
@@ -77,16 +78,28 @@ static class BenchCommand
         });
     }
 
-    static void LoadInRealTime(Session session, MemoryWatch memory)
+    /// <returns>A line for each frame of the loading screen, as the frame log has them.</returns>
+    static List<string> LoadInRealTime(Session session, MemoryWatch memory)
     {
         var pacer = new FramePacer();
+        List<string> frames = [];
         do
         {
             if (Clock.Time > LongestLoad) throw new StuckException("The loading screen never ends.");
-            session.Update(pacer.AwaitNextFrame(App.TargetFrameRate));
+            float seconds = pacer.AwaitNextFrame(App.TargetFrameRate);
+            long start = Stopwatch.GetTimestamp(), compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+            double threadStart = ThreadClock.Milliseconds;
+            int collections = GC.CollectionCount(0);
+            session.Update(seconds);
+            double updateMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             session.Draw();
             memory.Look();
+            frames.Add(string.Join('\t', Clock.Time.ToString("F3"), "Loading",
+                Stopwatch.GetElapsedTime(start).TotalMilliseconds.ToString("F2"), updateMs.ToString("F2"),
+                (ThreadClock.Milliseconds - threadStart).ToString("F2"), "", 0,
+                JitInfo.GetCompiledMethodCount(currentThread: true) - compiled, GC.CollectionCount(0) - collections));
         }
         while (GameManager.Instance is { loadSceneSystem.Node.Active: true });
+        return frames;
     }
 }

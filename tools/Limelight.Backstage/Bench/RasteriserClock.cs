@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Limelight.Backstage.Bench;
 
 /// <summary>
@@ -6,21 +8,25 @@ namespace Limelight.Backstage.Bench;
 /// </summary>
 sealed class RasteriserClock
 {
-    readonly string[] threads = Directory.Exists("/proc/self/task")
-        ? [.. Directory.EnumerateDirectories("/proc/self/task").Where(ThreadTimes.IsRasteriser)]
+    // Each thread's count is read afresh from its open file, since opening, locking and closing the files for every frame
+    // cost the game's thread a tenth of its time, and would be counted as the game's. They close with the
+    // process.
+    readonly SafeFileHandle[] counts = Directory.Exists("/proc/self/task")
+        ? [.. Directory.EnumerateDirectories("/proc/self/task").Where(ThreadTimes.IsRasteriser)
+            .Select(thread => File.OpenHandle(Path.Combine(thread, "schedstat")))]
         : [];
 
     public double Milliseconds
     {
         get
         {
-            double nanoseconds = 0;
-            foreach (var thread in threads)
+            Span<byte> line = stackalloc byte[64];
+            long nanoseconds = 0;
+            foreach (var count in counts)
             {
                 try
                 {
-                    string line = File.ReadAllText(Path.Combine(thread, "schedstat"));
-                    nanoseconds += long.Parse(line.AsSpan(0, line.IndexOf(' ')));
+                    nanoseconds += FirstNumber(line[..RandomAccess.Read(count, line, fileOffset: 0)]);
                 }
                 catch (IOException)
                 {
@@ -29,5 +35,16 @@ sealed class RasteriserClock
             }
             return nanoseconds / 1e6;
         }
+    }
+
+    static long FirstNumber(ReadOnlySpan<byte> text)
+    {
+        long number = 0;
+        foreach (byte digit in text)
+        {
+            if (digit is < (byte)'0' or > (byte)'9') break;
+            number = number * 10 + digit - '0';
+        }
+        return number;
     }
 }

@@ -101,11 +101,13 @@ sealed class Timekeeper : IListener<ItemEvent>
     }
 
     /// <summary>A line for each frame drawn, tab-separated, to tell a frame that worked from one that waited.</summary>
-    public void WriteLog(string file)
+    /// <param name="before">Lines of the frames before the show, such as the loading screen's.</param>
+    public void WriteLog(string file, IEnumerable<string> before)
     {
         using var log = new StreamWriter(file);
         log.WriteLine(string.Join('\t', "seconds", "phase", "frameMs", "updateMs", "threadMs", "rasteriserMs", "equipping",
             "compiled", "collections", "pictures", "kilopixels", "triangles", "draws", "interfaceTriangles", "lastPicture"));
+        foreach (var line in before) log.WriteLine(line);
         foreach (var (sample, work) in samples.Select(each => (each, each.Work)))
             log.WriteLine(string.Join('\t', sample.Seconds.ToString("F3"), sample.Phase, sample.FrameMs.ToString("F2"),
                 sample.UpdateMs.ToString("F2"), work.ThreadMs.ToString("F2"), work.RasteriserMs.ToString("F2"),
