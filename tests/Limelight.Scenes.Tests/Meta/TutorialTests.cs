@@ -80,6 +80,22 @@ public class TutorialTests
     }
 
     [Fact]
+    public void Walking_left_from_where_she_starts_she_comes_to_the_salon_first()
+    {
+        using var game = new LaunchedGame();
+        new Understudy(game.Hand).StartShow();
+        Tutorial.ShowTutPanel(TutStep.GoToHair);
+
+        var stick = World.Find<Player>()!.joystick.joystickObj.ScreenRect.Centre;
+        game.Hand.Press(stick);
+        for (int frame = 0; frame < 600 && Tutorial.TutData.Step == TutStep.GoToHair; frame++)
+            game.Hand.MoveTo(stick - new Vector2(90, 0));
+        game.Hand.Release();
+        game.Wait(.5f);
+        Assert.Equal(TutStep.Hair, Tutorial.TutData.Step);
+    }
+
+    [Fact]
     public void The_arrows_lead_to_chairs_that_no_rival_takes()
     {
         using var game = new LaunchedGame();

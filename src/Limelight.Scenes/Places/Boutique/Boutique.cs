@@ -35,7 +35,9 @@ public sealed class Boutique
         Booths = shops.ConvertAll(shop => shop.Booth);
         PriceTags = [.. shops.SelectMany(shop => shop.PriceTags)];
         Billboards = [Lounge(Sides - 4)];
-        Cabin[] cabins = [Cabin.Spa(hall, Sides - 3), Cabin.MakeUp(hall, Sides - 2), Cabin.Salon(hall, Sides - 1)];
+        // She starts in front of the first booth, with the room's wall curving away on her left, so that walking straight
+        // left she passes the cabin beside it and sits down in the next: the salon, where a new player goes first.
+        Cabin[] cabins = [Cabin.Spa(hall, Sides - 3), Cabin.Salon(hall, Sides - 2), Cabin.MakeUp(hall, Sides - 1)];
         Spots = [.. cabins.SelectMany(cabin => cabin.Spots)];
         Square();
         Signs = [.. Root.Tree().Where(node => node.Name == Shopfront.SignName)];
