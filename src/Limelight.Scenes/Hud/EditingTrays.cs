@@ -5,7 +5,10 @@ namespace Limelight.Scenes.Hud;
 /// <summary>The colours of what was just put on and, for a shirt, its prints. Both leave the stick free.</summary>
 public sealed class EditingTrays
 {
-    const float Width = 760, Left = 16, Rim = 14, DoneSize = 112, ColoursHeight = 244, DecalsHeight = 160;
+    /// <summary>How tall the colour tray stands on the floor.</summary>
+    public const float ColoursHeight = 244;
+
+    const float Width = 760, Left = 16, Rim = 14, DoneSize = 112, DecalsHeight = 160;
 
     internal EditingTrays(Node parent, Entries entries)
     {

@@ -9,6 +9,10 @@ public static class TutorialHints
     const int Order = 10;
     const float HandSize = 180, RoomHandMetres = .65f, ArrowMetres = .62f;
 
+    // Hints stand on the floor of the screen, below her feet: higher up they would lie over the signs across the room.
+    // The instruction clears the colour tray, and the drag strip and the show's button take the tray's place beside the stick.
+    const float InstructionAbove = EditingTrays.ColoursHeight + Layout.Gap, StripWidth = 540, StripX = -142;
+
     // The picture has a margin round it.
     static readonly Vector2 Fingertip = new(.5f, .96f);
 
@@ -16,8 +20,11 @@ public static class TutorialHints
     {
         var (root, hud, firstItem) = (game.Systems.Child("Tutorial"), game.Hud, game.Room.FirstItem!.Node);
         var screen = root.ScreenCanvas("Hints", Order);
-        var box = InstructionBox(screen);
-        var strip = screen.Plate("Strip", Palette.Plum.WithAlpha(.6f), 680, 110).At(0, -300).Hidden();
+        var foot = screen.Sheet("Foot");
+        hud.AboveBanner.Add(foot);
+        var box = InstructionBox(foot);
+        var strip = foot.Plate("Strip", Palette.Plum.WithAlpha(.6f), StripWidth, 110).Hidden();
+        strip.Box.Standing(StripX, (EditingTrays.ColoursHeight - 110) / 2);
         StripArrows(strip.Box);
 
         root.Add(new TutManager
@@ -58,7 +65,7 @@ public static class TutorialHints
     // It asks, as the skip button does, whether she is ready; it lasts until the show begins.
     static Button ShowStart(GameHud hud)
     {
-        var throb = hud.Foot.Box("ShowStart").At(Anchor.Bottom, 0, Layout.Floor + 200);
+        var throb = hud.Foot.Box("ShowStart").At(Anchor.Bottom, 0, Layout.Floor + EditingTrays.ColoursHeight / 2);
         throb.Add(new Pulse { swell = .025f });
         var button = throb.CandyButton("Button", "Show time!", Icons.Runway, Palette.HotPink, 460, 170).Hidden();
         hud.Manager.UI.GetValueByKey(UIType.ComfirmSkipPanel)!.ShownBy(button);
@@ -68,9 +75,10 @@ public static class TutorialHints
     static Node NearestChair(Boutique room, ItemType kind, Node to) =>
         room.Spots.Where(spot => spot.itemType == kind).MinBy(spot => Vector3.Distance(spot.Node.Position, to.Position))!.Node;
 
-    static Image InstructionBox(Node screen)
+    static Image InstructionBox(Node foot)
     {
-        var box = screen.Sweet("Instruction", Palette.Violet, 660, 128).At(Anchor.Top, 0, -310).Hidden();
+        var box = foot.Sweet("Instruction", Palette.Violet, 660, 128).Hidden();
+        box.Box.Standing(above: InstructionAbove);
         box.Node.Add(new PopIn());
         box.Node.Heading("Text", "", 50, 590).At(0, 8);
         return box;

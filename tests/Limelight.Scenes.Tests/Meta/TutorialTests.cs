@@ -96,6 +96,45 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_instructions_keep_off_the_signs_whichever_way_she_looks()
+    {
+        using var game = new LaunchedGame();
+        new Understudy(game.Hand).StartShow();
+        var play = World.Find<GamePlayManager>()!;
+        var signs = Sight.Find("Boutique").Single().Tree().Where(node => node.Name == "Sign");
+        var places = new[] { play.player.Node.Position, Tutorial._hairChair.Get<CustomizeItem>()!.endPos.Position };
+        int[] steps = [TutStep.Equip, TutStep.Colour, TutStep.Look, TutStep.Move, TutStep.GoToHair, TutStep.GoToMakeUp];
+        foreach (int step in steps)
+        {
+            Tutorial.ShowTutPanel(step);
+            foreach (var place in places)
+            {
+                for (int yaw = 0; yaw < 360; yaw += 30)
+                {
+                    play.player.Tele(place);
+                    play.playerRotation.EulerAngles = new(0, yaw, 0);
+                    game.Wait(.6f);
+                    var hints = new[] { Tutorial._textPanel, Tutorial._dragPanel }.Where(hint => hint.IsRunning)
+                        .Select(hint => (UiNode)hint.Node).ToList();
+                    var covered = signs.Where(sign => sign.ActiveInHierarchy && sign.Get<MeshRenderer>() is { Tint.A: > 0 }
+                        && OnScreen(sign) is { } seen && hints.Any(hint => !hint.ScreenRect.Intersect(seen).IsEmpty));
+                    Assert.True(!covered.Any(), $"At step {step} from {place} at {yaw}: {string.Join(", ", covered)} is hidden.");
+                }
+            }
+        }
+
+        static Rect? OnScreen(Node sign)
+        {
+            var corners = (from x in new[] { -.5f, .5f }
+                           from y in new[] { -.5f, .5f }
+                           select Camera.Main!.ToScreen(sign.ToWorld(new(x, y, 0)))).ToList();
+            if (corners.Any(corner => corner is null)) return null;
+            var spots = corners.Select(corner => corner!.Value).ToList();
+            return new(spots.Aggregate(Vector2.Min), spots.Aggregate(Vector2.Max));
+        }
+    }
+
+    [Fact]
     public void The_arrows_lead_to_chairs_that_no_rival_takes()
     {
         using var game = new LaunchedGame();
