@@ -1,11 +1,13 @@
+using Limelight.Art.Doll;
+
 namespace Limelight.Art.Mirror;
 
 /// <summary>
 /// Looks at a dressed and posed doll from all round and from above, in pictures that keep every surface along each
 /// ray, for skin that comes out in front of what she wears, for what she wears underneath that comes out through what
-/// lies over it, an inner layer of a skirt through its own outer layer among them, and for what should lie on her or on
-/// what it is sewn to, such as a belt or a bow, that stands clear of it. It keeps its pictures from one look to the
-/// next: one for each thread.
+/// lies over it, an inner layer of a skirt through its own outer layer among them, for her hands in a skirt, for what
+/// should lie on her or on what it is sewn to, such as a belt or a bow, that stands clear of it, and, as she sits, for a
+/// skirt that stands open over her lap. It keeps its pictures from one look to the next: one for each thread.
 /// </summary>
 public sealed partial class FitCheck
 {
@@ -22,6 +24,19 @@ public sealed partial class FitCheck
     /// </summary>
     public const float Clearance = .008f;
 
+    /// <summary>
+    /// How deep, in metres, her hand or forearm may sink into a skirt, measured square to the cloth, before it is a snag:
+    /// a hand that rests on a full skirt presses it in a little.
+    /// </summary>
+    public const float Sinking = .005f;
+
+    /// <summary>
+    /// How far, in metres, a skirt may stand above the top of her thigh as she sits before it is a snag, where a camera in
+    /// front of her or at her side, at the height of her lap, sees her thigh or the skirt's own inside through its hem.
+    /// Where cloth lies on a round thigh, a little of it always shows.
+    /// </summary>
+    public const float Opening = .01f;
+
     /// <summary>Fewer pixels than these are a speck where two edges meet, not a snag.</summary>
     public const int Speck = 5;
 
@@ -37,6 +52,9 @@ public sealed partial class FitCheck
     /// </summary>
     const float Close = .04f;
 
+    /// <summary>How far, in metres, a skirt may stand over her lap and still be taken as lying over it.</summary>
+    const float Reaches = .15f;
+
     /// <summary>How far, in metres, a surface may step from one pixel to the next and still be taken as unbroken.</summary>
     const float Step = .012f;
 
@@ -44,43 +62,46 @@ public sealed partial class FitCheck
 
     static readonly Vector3[] Sides = [.. Enumerable.Range(0, 8).Select(Around), -Vector3.UnitY];
 
-    readonly Depths side = new() { Pixel = Pixel };
+    readonly Depths side = new() { Pixel = Pixel }, above = new() { Pixel = Pixel };
     readonly List<Snagged> found = [];
+    readonly (Vector3 Hip, Vector3 Knee)[] thighs = new (Vector3, Vector3)[2];
     readonly Dictionary<Part, List<Snagged>> lying = [];
 
     /// <summary>The snags in her skin and clothes as they are posed now.</summary>
-    public List<Snag> Look(IReadOnlyList<Cover> covers)
+    /// <param name="seated">Whether she sits, and the cameras look at her lap.</param>
+    public List<Snag> Look(IReadOnlyList<Cover> covers, bool seated = false)
     {
         var shapes = covers.Select(Pose).ToList();
         var plies = covers.Select(PliesOf).ToList();
         var around = shapes.SelectMany(shape => shape).Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
-        Dictionary<(Part, Part), Snag> worst = [];
+        Dictionary<(Part, Part, Misfit), Snag> worst = [];
         Dictionary<Part, Snag> closest = [];
+        if (seated)
+        {
+            Draw(above, -Vector3.UnitY, around, covers, shapes, plies);
+            var bones = ((SkinnedMeshRenderer)covers.First(cover => cover.Layer == Cover.Skin).Worn).Bones;
+            Vector3 At(Bone bone) => bones[(int)bone]!.LocalToWorld.Translation;
+            thighs[0] = (At(Bone.ThighR), At(Bone.ShinR));
+            thighs[1] = (At(Bone.ThighL), At(Bone.ShinL));
+        }
         foreach (var looking in Sides)
         {
-            side.Clear(looking, around);
-            foreach (var (surface, shape) in shapes.Index())
-            {
-                if (shape.Length == 0) continue;
-                var mesh = covers[surface].Worn.Mesh[Detail.Close];
-                var (vertices, triangles, ply) = (mesh.Vertices, mesh.Indices, plies[surface]);
-                for (int i = 0; i < triangles.Length; i += 3)
-                    side.Draw(shape[triangles[i]], shape[triangles[i + 1]], shape[triangles[i + 2]], surface,
-                        Regions.Of(vertices[triangles[i]].Bones), ply.Length == 0 ? NoPly : ply[triangles[i]]);
-            }
+            Draw(side, looking, around, covers, shapes, plies);
             Find(side, covers);
+            // The cameras see her sitting from in front and from the sides.
+            if (seated && looking.Y == 0 && looking.Z < .1f) Open(side, covers);
             Seen(looking);
-            foreach (var all in found.GroupBy(snag => (snag.Inner, snag.Outer)))
+            foreach (var all in found.GroupBy(snag => (snag.Inner, snag.Outer, snag.Misfit)))
             {
                 var group = Shown(all, side.Width);
                 if (group.Count < Speck || worst.TryGetValue(all.Key, out var seen) && seen.Pixels >= group.Count) continue;
                 var (x, y) = Middle(group, side.Width);
                 float depth = Median(group);
-                var ((inner, innerPly), (outer, outerPly)) = all.Key;
+                var ((inner, innerPly), (outer, outerPly), misfit) = all.Key;
                 worst[all.Key] = new(NameOf(covers[inner], inner == outer ? innerPly : NoPly),
                     NameOf(covers[outer], inner == outer ? outerPly : NoPly), group.Count, depth,
                     side.Place(x, y, side.At(x, y)[0].Depth), side.Looking)
-                { Misfit = inner == outer ? Misfit.OwnLayer : Misfit.Through };
+                { Misfit = misfit };
             }
             if (looking.Y != 0) continue;
             Lying(side, covers, shapes, plies);
@@ -98,6 +119,21 @@ public sealed partial class FitCheck
             }
         }
         return [.. worst.Values, .. closest.Values.Where(snag => snag.Depth > Clearance)];
+    }
+
+    static void Draw(Depths picture, Vector3 looking, Bounds around, IReadOnlyList<Cover> covers, List<Vector3[]> shapes,
+        List<int[]> plies)
+    {
+        picture.Clear(looking, around);
+        foreach (var (surface, shape) in shapes.Index())
+        {
+            if (shape.Length == 0) continue;
+            var mesh = covers[surface].Worn.Mesh[Detail.Close];
+            var (vertices, triangles, ply) = (mesh.Vertices, mesh.Indices, plies[surface]);
+            for (int i = 0; i < triangles.Length; i += 3)
+                picture.Draw(shape[triangles[i]], shape[triangles[i + 1]], shape[triangles[i + 2]], surface,
+                    Regions.Of(vertices[triangles[i]].Bones), ply.Length == 0 ? NoPly : ply[triangles[i]]);
+        }
     }
 
     /// <summary>How far clear the closest quarter of a trinket stands: too little of it to lie there, if more.</summary>
@@ -123,6 +159,9 @@ public sealed partial class FitCheck
 
     static bool Touches(Cover cover, int ply) =>
         ply != NoPly && (ply == cover.Plies.Count ? cover.Touches : cover.Plies[ply].Touches);
+
+    /// <summary>Whether a ply is a layer of a skirt, which hangs free of her.</summary>
+    static bool Hangs(Cover cover, int ply) => ply != NoPly && !Touches(cover, ply);
 
     /// <summary>
     /// Those of a pair's snagged pixels that show. A patch of them shows if the two surfaces cross in it somewhere, and
@@ -211,7 +250,8 @@ public sealed partial class FitCheck
 
     // Her skin is closed, so a surface met while the ray is still inside her is one that she comes out through.
     // Where one limb sinks into another, what the other wears lies inside the first, and the ray meets the other's skin
-    // next, from outside: that is the limbs' doing, not the clothes'.
+    // next, from outside: that is the limbs' doing, not the clothes'. A skirt hangs free of her, so a hand or forearm
+    // that goes into it goes in wherever it is worn; how deep is how much of her lies behind the cloth.
     void ThroughSkin(int pixel, ReadOnlySpan<Crossing> ray, IReadOnlyList<Cover> covers)
     {
         int inside = 0;
@@ -226,7 +266,16 @@ public sealed partial class FitCheck
             }
             else if (crossing.Outside && cover.OverSkin && cover.Layer > Cover.Skin)
             {
-                if (!Regions.Meet(ray[0].Region, crossing.Region) || IntoSkin(ray[(index + 1)..], covers)) return;
+                if (IntoSkin(ray[(index + 1)..], covers, out float leaves)) return;
+                if (ray[0].Region.IsForearm() && Hangs(cover, crossing.Ply))
+                {
+                    float sunk = (leaves - crossing.Depth) * crossing.Slant;
+                    if (sunk > Sinking)
+                        found.Add(new(pixel, new(ray[0].Surface, NoPly), new(crossing.Surface, NoPly), sunk, Crossed: true,
+                            Misfit.SinksIn));
+                    return;
+                }
+                if (!Regions.Meet(ray[0].Region, crossing.Region)) return;
                 float depth = (crossing.Depth - ray[0].Depth) * crossing.Slant;
                 if (depth is > Tolerance and < Close)
                     found.Add(new(pixel, new(ray[0].Surface, NoPly), new(crossing.Surface, NoPly), depth, Crossed: true));
@@ -235,11 +284,94 @@ public sealed partial class FitCheck
         }
     }
 
-    static bool IntoSkin(ReadOnlySpan<Crossing> ray, IReadOnlyList<Cover> covers)
+    /// <param name="leaves">How far along the ray she is left, if she is not gone into.</param>
+    static bool IntoSkin(ReadOnlySpan<Crossing> ray, IReadOnlyList<Cover> covers, out float leaves)
     {
+        leaves = float.NegativeInfinity;
         foreach (var crossing in ray)
-            if (covers[crossing.Surface].Layer == Cover.Skin) return crossing.Outside;
+            if (covers[crossing.Surface].Layer == Cover.Skin)
+            {
+                leaves = crossing.Depth;
+                return crossing.Outside;
+            }
         return false;
+    }
+
+    /// <summary>
+    /// Adds to <see cref="found"/> the pixels of a side seen as she sits where her skirt stands open over her lap: the top
+    /// of her thigh seen with a layer of the skirt straight above it, or the inside of a layer seen with the top of her
+    /// thigh straight below it, and more than <see cref="Opening"/> between that layer and the top of her thigh. Measured
+    /// from the top, the cloth that spans the gap between her thighs lies on them. What lies on her thigh, her hand say,
+    /// shuts it.
+    /// </summary>
+    void Open(Depths side, IReadOnlyList<Cover> covers)
+    {
+        for (int y = 0; y < side.Height; y++)
+            for (int x = 0; x < side.Width; x++)
+            {
+                var ray = side.At(x, y);
+                if (ray.Length == 0) continue;
+                var seen = ray[0];
+                var cover = covers[seen.Surface];
+                bool thigh = seen.Outside && cover.Layer == Cover.Skin && seen.Region.IsThigh();
+                if (!thigh && (seen.Outside || !Hangs(cover, seen.Ply))) continue;
+                var place = side.Place(x, y, seen.Depth);
+                if (Across(place, seen.Surface, thigh ? -1 : 1, covers) is not var (across, other)) continue;
+                var (skin, cloth) = thigh ? (place, across) : (across, place);
+                if (Lap(skin) is not { } top || cloth.Y - top <= Opening) continue;
+                found.Add(thigh
+                    ? new(y * side.Width + x, new(seen.Surface, NoPly), new(other, NoPly), cloth.Y - top, Crossed: true,
+                        Misfit.Opens)
+                    : new(y * side.Width + x, new(seen.Surface, seen.Ply), new(seen.Surface, NoPly), cloth.Y - top,
+                        Crossed: true, Misfit.Opens));
+            }
+    }
+
+    /// <summary>
+    /// From a place on a surface straight up (-1) or down (1) to what lies across from it, if that is close: up, a layer
+    /// of a skirt over her thigh; down, her thigh under a skirt. Of its own surface, what is near is itself.
+    /// </summary>
+    (Vector3 Place, int Surface)? Across(Vector3 place, int surface, int way, IReadOnlyList<Cover> covers)
+    {
+        const float Near = .01f;
+        var pixel = (above.Flat(place) - above.Corner) / above.Pixel;
+        int x = (int)MathF.Floor(pixel.X), y = (int)MathF.Floor(pixel.Y);
+        if (x < 0 || y < 0 || x >= above.Width || y >= above.Height) return null;
+        var ray = above.At(x, y);
+        float depth = Vector3.Dot(place, above.Looking);
+        for (int index = way < 0 ? ray.Length - 1 : 0; index >= 0 && index < ray.Length; index += way)
+        {
+            var crossing = ray[index];
+            float gap = (crossing.Depth - depth) * way;
+            if (gap <= 0 || crossing.Surface == surface && gap < Near) continue;
+            if (gap > Reaches) return null;
+            var cover = covers[crossing.Surface];
+            bool across = way < 0 ? Hangs(cover, crossing.Ply)
+                : cover.Layer == Cover.Skin && crossing.Outside && crossing.Region.IsThigh();
+            return across ? (place + above.Looking * (crossing.Depth - depth), crossing.Surface) : null;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The height of the top of the thigh that a place on her skin is on, if it is on its upper side, where a skirt lies
+    /// on her lap.
+    /// </summary>
+    float? Lap(Vector3 skin)
+    {
+        const float Upper = .5f;
+        var ((hip, knee), nearest) = (thighs[0], float.MaxValue);
+        foreach (var (from, to) in thighs)
+        {
+            float along = Math.Clamp(Vector3.Dot(skin - from, to - from) / (to - from).LengthSquared(), 0, 1);
+            float distance = Vector3.Distance(skin, Vector3.Lerp(from, to, along));
+            if (distance < nearest) ((hip, knee), nearest) = ((from, to), distance);
+        }
+        var axis = Vector3.Normalize(knee - hip);
+        var centre = hip + axis * Vector3.Dot(skin - hip, axis);
+        var up = Vector3.Normalize(Vector3.UnitY - axis * axis.Y);
+        var outwards = skin - centre;
+        return Vector3.Dot(outwards, up) > Upper * outwards.Length() ? centre.Y + outwards.Length() * up.Y : null;
     }
 
     // Clothes are sheets, not solids: what lies in front of the one that should cover it only comes through it where
@@ -276,7 +408,7 @@ public sealed partial class FitCheck
             float depth = (crossing.Depth - shown.Depth) * crossing.Slant;
             if (depth <= Tolerance) return false;
             found.Add(new(y * side.Width + x, new(shown.Surface, shown.Ply), new(crossing.Surface, crossing.Ply), depth,
-                Crosses(side, x, y, shown, crossing)));
+                Crosses(side, x, y, shown, crossing), Misfit.OwnLayer));
             return true;
         }
         return false;
@@ -367,7 +499,8 @@ public sealed partial class FitCheck
 }
 
 /// <param name="Crossed">Whether the two surfaces are seen to cross here: not needed of her skin, which is solid.</param>
-readonly record struct Snagged(int Pixel, Part Inner, Part Outer, float Depth, bool Crossed);
+readonly record struct Snagged(int Pixel, Part Inner, Part Outer, float Depth, bool Crossed,
+    Misfit Misfit = Misfit.Through);
 
 /// <summary>One of the surfaces, or one ply of it.</summary>
 readonly record struct Part(int Surface, int Ply);

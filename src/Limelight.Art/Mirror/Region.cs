@@ -5,10 +5,11 @@ namespace Limelight.Art.Mirror;
 /// <summary>
 /// The part of her that carries a surface. A limb that sinks into another part of her hides whatever that part wears,
 /// which is no fault of the clothes; so skin only comes through what is worn on the part it belongs to, or next to it.
+/// A thigh is a part of its leg, and a forearm with its hand a part of its arm.
 /// </summary>
 enum Region : byte
 {
-    Trunk, Hips, Skirt, LegR, LegL, ArmR, ArmL,
+    Trunk, Hips, Skirt, LegR, LegL, ArmR, ArmL, ThighR, ThighL, ForearmR, ForearmL,
 }
 
 static class Regions
@@ -25,12 +26,25 @@ static class Regions
         return bone < OfJoint.Length ? OfJoint[bone] : Region.Trunk;
     }
 
-    public static bool Meet(Region one, Region other) => one == other || (one, other) switch
+    public static bool Meet(Region one, Region other) => Limb(one) == Limb(other) || (Limb(one), Limb(other)) switch
     {
         (Region.Trunk, Region.Hips) or (Region.Hips, Region.Trunk) => true,
         (Region.Hips or Region.Skirt, Region.LegR or Region.LegL or Region.Hips or Region.Skirt) => true,
         (Region.LegR or Region.LegL, Region.Hips or Region.Skirt) => true,
         _ => false,
+    };
+
+    public static bool IsThigh(this Region region) => region is Region.ThighR or Region.ThighL;
+
+    public static bool IsForearm(this Region region) => region is Region.ForearmR or Region.ForearmL;
+
+    static Region Limb(Region region) => region switch
+    {
+        Region.ThighR => Region.LegR,
+        Region.ThighL => Region.LegL,
+        Region.ForearmR => Region.ArmR,
+        Region.ForearmL => Region.ArmL,
+        _ => region,
     };
 
     static Region[] Map()
@@ -40,10 +54,14 @@ static class Regions
         for (int joint = 0; joint < joints.Count; joint++)
             map[joint] = joint switch
             {
-                _ when joint >= (int)Bone.ShoulderL + 1 && joint <= (int)Bone.FingersL => Region.ArmL,
-                _ when joint >= (int)Bone.UpperArmR && joint <= (int)Bone.FingersR => Region.ArmR,
-                _ when joint >= (int)Bone.ThighR && joint <= (int)Bone.ToesR => Region.LegR,
-                _ when joint >= (int)Bone.ThighL && joint <= (int)Bone.ToesL => Region.LegL,
+                (int)Bone.UpperArmR => Region.ArmR,
+                (int)Bone.UpperArmL => Region.ArmL,
+                _ when joint >= (int)Bone.ForearmR && joint <= (int)Bone.FingersR => Region.ForearmR,
+                _ when joint >= (int)Bone.ForearmL && joint <= (int)Bone.FingersL => Region.ForearmL,
+                (int)Bone.ThighR => Region.ThighR,
+                (int)Bone.ThighL => Region.ThighL,
+                _ when joint >= (int)Bone.ShinR && joint <= (int)Bone.ToesR => Region.LegR,
+                _ when joint >= (int)Bone.ShinL && joint <= (int)Bone.ToesL => Region.LegL,
                 (int)Bone.Hips => Region.Hips,
                 _ when joint <= (int)Bone.ToesL => Region.Trunk,
                 _ when joints[joint].Name.StartsWith("Skirt", StringComparison.Ordinal) => Region.Skirt,

@@ -26,4 +26,10 @@ public enum Misfit
 
     /// <summary>What should lie on her, or on what it is sewn to, stands clear of it.</summary>
     Floats,
+
+    /// <summary>Her hand or forearm sinks into a skirt.</summary>
+    SinksIn,
+
+    /// <summary>A skirt stands open over her lap as she sits, and shows what it should cover.</summary>
+    Opens,
 }

@@ -72,7 +72,7 @@ public static class FittingRoom
         {
             if (trial.SmallSteps) doll.Animator.SetFloat(Repertoire.StepSize, 0);
             doll.Hold(trial.Act, trial.Phase);
-            return check.Look(covers);
+            return check.Look(covers, seated: trial.Act == Act.Sit);
         })];
     }
 

@@ -1,6 +1,7 @@
 using Limelight.Art.Doll;
 using Limelight.Art.Mirror;
 using Limelight.Art.Motion;
+using static Limelight.Art.Doll.Measures;
 
 namespace Limelight.Art.Tests.Mirror;
 
@@ -55,7 +56,51 @@ public sealed class FitCheckTests : IDisposable
         Assert.Empty(new FitCheck().Look([Skin, Sheet("Sheet", 1, _ => .002f)]));
     }
 
+    [Theory]
+    [InlineData(.002f, false)]
+    [InlineData(.07f, true)]
+    public void A_hand_on_her_hip_sinks_into_a_skirt_that_stands_out_there_and_rests_on_one_that_does_not(float off,
+        bool sinks)
+    {
+        doll.Hold(Act.Poses[0]);
+        var skirt = Skirt(vertex => vertex.Position.Y is > Hip and < Waist ? off : .002f, bottom: Thigh);
+
+        var snags = new FitCheck().Look([Skin, skirt]);
+
+        Assert.Equal(sinks, snags.Any(snag => snag is { Misfit: Misfit.SinksIn, Inner: "Skin", Outer: "Skirt" }));
+        Assert.DoesNotContain(snags, snag => snag.Misfit != Misfit.SinksIn);
+    }
+
+    [Fact]
+    public void Seated_a_skirt_that_stands_off_her_thighs_opens_over_her_lap_and_one_that_lies_on_them_does_not()
+    {
+        doll.Hold(Act.Sit);
+        var standingOff = Skirt(vertex => vertex.Position.Y < Crotch ? .03f : .004f, bottom: AboveKnee);
+        var lying = Skirt(_ => .004f, bottom: AboveKnee);
+
+        var opens = Assert.Single(new FitCheck().Look([Skin, standingOff], seated: true), snag => snag.Misfit == Misfit.Opens);
+        Assert.Equal(("Skin", "Skirt"), (opens.Inner, opens.Outer));
+        Assert.InRange(opens.Depth * 1000, 15, 35);
+        Assert.DoesNotContain(new FitCheck().Look([Skin, standingOff]), snag => snag.Misfit == Misfit.Opens);
+        Assert.DoesNotContain(new FitCheck().Look([Skin, lying], seated: true), snag => snag.Misfit == Misfit.Opens);
+    }
+
     Cover Skin => new(doll.Skin, "Skin", Cover.Skin);
+
+    /// <summary>Her skin from her waist down to a height, drawn again off it, as one layer of a skirt.</summary>
+    Cover Skirt(Func<Vertex, float> off, float bottom)
+    {
+        static bool IsOfSkirt(Vertex vertex) =>
+            vertex.Position.Y is > Thigh - .2f and < Waist && MathF.Abs(vertex.Position.X) < .2f;
+        var skin = Physique.Skin[Detail.Close];
+        var kept = skin.Indices.Chunk(3).Where(triangle => triangle.All(i => IsOfSkirt(skin.Vertices[i])
+            && skin.Vertices[i].Position.Y > bottom)).SelectMany(triangle => triangle).ToArray();
+        Mesh sheet = new("Skirt", () => new(
+            Array.ConvertAll(skin.Vertices, vertex => vertex with { Position = vertex.Position + vertex.Normal * off(vertex) }),
+            kept, [new(0, 0, kept.Length)]));
+        var worn = Rig.Skin(doll.Node.Child("Skirt"), doll.Bones, sheet);
+        return new(worn, "Skirt", 1) { Plies = [new(0, skin.Vertices.Length, "skirt", 0)] };
+    }
 
     static float Bulging(Vertex vertex) => vertex.Position.Y is > Measures.Waist and < Measures.Bust ? .02f : .005f;
 

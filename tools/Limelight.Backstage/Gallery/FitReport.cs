@@ -52,6 +52,9 @@ static class FitReport
     {
         Misfit.OwnLayer => $"{snag.Inner} through {snag.Outer}, an inner layer through its own outer one",
         Misfit.Floats => $"{snag.Inner} floats clear of what it is on",
+        Misfit.SinksIn => $"her hand sinks into {snag.Outer}",
+        Misfit.Opens => $"{snag.Outer} stands open over her lap as she sits, and shows "
+            + (snag.Inner == "Skin" ? "her thighs" : $"the inside of {snag.Inner}"),
         _ => $"{snag.Inner} through {snag.Outer}",
     };
 
