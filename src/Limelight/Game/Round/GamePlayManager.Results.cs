@@ -162,10 +162,17 @@ public sealed partial class GamePlayManager
 
         // Make-up that stayed on would look chosen, and score nothing.
         player.UnequipEmotion();
+        Run(UndressOneAFrame());
+    }
+
+    // Taking off a whole outfit and putting on another holds up a frame for each girl, so they change one a frame.
+    IEnumerable<Wait> UndressOneAFrame()
+    {
         foreach (var character in characters)
         {
             Log.Warning(character.Node.Name);
             character.UneqipAll(previewModel: false);
+            yield return Wait.NextFrame;
         }
     }
 
