@@ -10,6 +10,9 @@ static class BenchCommand
 {
     const float LongestLoad = 120;
 
+    /// <summary>After the show, while the girls change for the next one.</summary>
+    const float BackInTheLobbySeconds = 2;
+
     static readonly PixelSize UsualWindow = new(540, 960);
 
     public static Command Create()
@@ -47,6 +50,7 @@ static class BenchCommand
         var timekeeper = new Timekeeper(session, memory);
         var hand = new Hand(timekeeper.Frame);
         new Understudy(hand, seed).PlayShow();
+        hand.Wait(BackInTheLobbySeconds);
         var triangles = TriangleCount.Of(World.Find<GamePlayManager>()!, timekeeper.BusiestFrame);
         if (frameLog is not null) timekeeper.WriteLog(frameLog, loading);
 
