@@ -40,10 +40,10 @@ public static partial class Hairstyles
 
     public static Wearable SidePonytail() => Twin("Side ponytail", Candyfloss, mesh =>
     {
-        var tie = Spot(.27f, 48);
-        var tail = Through(At(tie, 0), new(.14f, Crown + .002f, -.02f), new(.195f, Crown - .053f, -.025f),
-            new(.19f, Chin + .103f, -.03f),
-            new(.18f, Chin + .023f, -.03f), new(.22f, NeckBase + .004f, -.03f));
+        var tie = Spot(.3f, 48);
+        var tail = Through(At(tie, 0), new(.14f, Crown + .002f, -.05f), new(.195f, Crown - .053f, -.06f),
+            new(.19f, Chin + .103f, -.065f),
+            new(.18f, Chin + .023f, -.065f), new(.22f, NeckBase + .004f, -.065f));
         mesh.Tail(tail, .046f, twist: .5f).SweptUp(tie).Tie(tie, Sky, radius: .027f, thickness: .012f).WispyFringe();
     });
 
