@@ -25,7 +25,7 @@ public static class Scarves
     public static readonly Wearable Boa = Scarf("Feather Boa", Pink, mesh =>
     {
         const float GoldenAngle = 137.5f;
-        var nape = Figure.Back(0, NeckBase - .016f, .036f);
+        var nape = Figure.Back(0, NeckBase - .016f, .044f);
         var way = Spline.Through([.. Hanging(.072f, hem: HighHip).Reverse(), nape, .. Hanging(-.072f, hem: Waist)]).Evenly();
         int feathers = mesh.Pick(190, 110, 0);
         mesh.Fur(way, t => mesh.Pick(.02f, .023f, .034f) * MathF.Min(1, 30 * t * (1 - t)), along: 28).Times(feathers, i =>
