@@ -33,8 +33,8 @@ static class HangingHair
     public static Vector3 UnderPack(Vector3 point)
     {
         const float Across = .17f;
-        float room = float.Lerp(PackRoom, .022f, Smooth(Waist, Hip, point.Y));
-        float firmness = Smooth(NeckBase + .05f, Collarbone, point.Y) * Smooth(Crotch - .08f, Hip - .02f, point.Y)
+        float room = float.Lerp(PackRoom, .022f, Smooth(Waist, Hip, point.Y)) + .012f * Smooth(Hip, Crotch, point.Y);
+        float firmness = Smooth(NeckBase + .05f, Collarbone, point.Y) * Smooth(Thigh - .05f, Crotch - .03f, point.Y)
             * Smooth(Across + .03f, Across, MathF.Abs(point.X));
 
         // Beside her back it is laid as it is over her back, not round her sides.
