@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Limelight.Desktop;
 
+Limelight.Desktop.Rendering.NativeHeap.ShareHeaps();
 StartUp.Mark(StartUp.Runtime);
 
 var command = new RootCommand("Limelight: dress to the theme, walk the catwalk, win the show.")

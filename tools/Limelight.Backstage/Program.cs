@@ -7,6 +7,7 @@ using Limelight.Backstage.Mischief;
 using Limelight.Backstage.Play;
 using Limelight.Desktop;
 
+Limelight.Desktop.Rendering.NativeHeap.ShareHeaps();
 StartUp.Mark(StartUp.Runtime);
 
 var backstage = new RootCommand("Plays, photographs and times Limelight. Standard output is JSON, one value a line.")

@@ -6,10 +6,14 @@ namespace Limelight.Desktop.Rendering;
 /// Software OpenGL takes megabytes from the C library for every frame and frees them at its end. Left to itself the library
 /// gives them back to the system each time, and fetching them again costs more than the drawing.
 /// </summary>
-static unsafe class NativeHeap
+/// <remarks>
+/// The library also gives every thread that asks for memory while another does a heap of its own, up to eight a core, and
+/// what one heap keeps free no other can use: with the rasteriser's threads and the workers, some 20 MB lay idle.
+/// </remarks>
+public static unsafe class NativeHeap
 {
-    const int TrimThresholdOption = -1, MapThresholdOption = -3;
-    const int BytesKept = 40 << 20, LargestBlockKept = 250 << 10;
+    const int TrimThresholdOption = -1, MapThresholdOption = -3, HeapsOption = -8;
+    const int BytesKept = 40 << 20, LargestBlockKept = 250 << 10, Heaps = 2;
 
     public static void KeepFreedMemory()
     {
@@ -17,6 +21,16 @@ static unsafe class NativeHeap
         if (setOption is null) return;
         setOption(TrimThresholdOption, BytesKept);
         setOption(MapThresholdOption, LargestBlockKept);
+    }
+
+    /// <summary>
+    /// Lets the threads share two heaps from now on. The runtime's own threads have theirs before the game begins, so the
+    /// library is also told through the environment, where it looks before any thread starts.
+    /// </summary>
+    public static void ShareHeaps()
+    {
+        var setOption = (delegate* unmanaged<int, int, int>)Function("mallopt");
+        if (setOption is not null) setOption(HeapsOption, Heaps);
     }
 
     /// <summary>Gives back all that is free just now, such as what loading has left.</summary>
