@@ -16,7 +16,7 @@ public sealed class Studio : IDisposable
     {
         Log.Written += ShowTrouble;
         Renderer = new(window);
-        world = new(new(data) { Seed = 1, HasWindow = true });
+        world = new(new(data) { Seed = 1, HasWindow = true, WaitsForRecipes = true });
     }
 
     public FrameRenderer Renderer { get; }

@@ -48,6 +48,6 @@ readonly record struct Sighting(MeshRenderer Model, Detail Detail, float Distanc
             > MiddlePixels => Detail.Middle,
             _ => Detail.Far,
         };
-        return new(model, detail > model.FinestDetail ? detail : model.FinestDetail, distance, isScenery);
+        return new(model, model.Mesh.Ready(detail > model.FinestDetail ? detail : model.FinestDetail), distance, isScenery);
     }
 }

@@ -7,6 +7,7 @@ public enum Detail { Close, Middle, Far }
 public sealed class Mesh : Recipe
 {
     readonly Lazy<MeshData>[] levels;
+    readonly int[] asked = new int[Enum.GetValues<Detail>().Length];
 
     public Mesh(string name, Func<Detail, MeshData> make) : base(name) =>
         levels = [.. Enum.GetValues<Detail>().Select(detail => new Lazy<MeshData>(() => Held(make(detail))))];
@@ -32,6 +33,23 @@ public sealed class Mesh : Recipe
         return data;
     }
 
-    /// <summary>The part of the work that is needed where it is never drawn finer than this.</summary>
-    public Recipe UpTo(Detail finest) => finest == Detail.Close ? this : new Mesh(Name, levels[(int)finest..]);
+    /// <summary>The work of one level alone.</summary>
+    public Recipe At(Detail detail) => new Mesh(Name, [levels[(int)detail]]);
+
+    /// <summary>
+    /// The level wanted if it is made; otherwise, while a worker makes it, the nearest that is made, finer ones first. A
+    /// level made at the first look would hold that frame up, and many are never looked at.
+    /// </summary>
+    public Detail Ready(Detail wanted)
+    {
+        if (levels[(int)wanted].IsValueCreated) return wanted;
+        foreach (var nearest in (ReadOnlySpan<int>)[-1, -2, 1, 2])
+        {
+            var other = wanted + nearest;
+            if (other is < Detail.Close or > Detail.Far || !levels[(int)other].IsValueCreated) continue;
+            if (Interlocked.Exchange(ref asked[(int)wanted], 1) == 0) Workshop.Prepare(At(wanted));
+            return levels[(int)wanted].IsValueCreated ? wanted : other;
+        }
+        return wanted;
+    }
 }

@@ -7,10 +7,11 @@ public class MeshRenderer : Renderer
     /// <summary>The finest it is ever drawn, however near.</summary>
     public Detail FinestDetail { get; set; }
 
+    /// <summary>The finest level only: the others are made as they are first wanted, and it is drawn until they are.</summary>
     public override void ListRecipes(ICollection<Recipe> recipes)
     {
         base.ListRecipes(recipes);
-        recipes.Add(Mesh.UpTo(FinestDetail));
+        recipes.Add(Mesh.At(FinestDetail));
     }
 }
 
