@@ -1,8 +1,8 @@
 namespace Limelight.Scenes.Cast;
 
 /// <summary>
-/// Takes a rival, and her name, out of the picture while she stands before the player in the room's camera, under its
-/// nose, or over a button: as walls give way, she goes until she is clear again.
+/// Takes a rival, and her name, out of the picture while she stands before the player in the room's camera, or right behind
+/// her, under its nose, or over a button: as walls give way, she goes until she is clear again.
 /// </summary>
 sealed class FadesFromShot : Component
 {
@@ -13,6 +13,10 @@ sealed class FadesFromShot : Component
 
     /// <summary>How much of her width, on either side, may overlap the player before she is in the way.</summary>
     const float Allowance = .2f;
+
+    /// <summary>How far behind the player she still shows round the player's sides, as big as she is, rather than small
+    /// beyond her.</summary>
+    const float RightBehind = 1.5f;
 
     /// <summary>How far from a button she begins to fade, so that she is gone by the time she reaches it.</summary>
     static readonly Vector2 Approach = new(140, 60);
@@ -66,9 +70,9 @@ sealed class FadesFromShot : Component
         foreach (var button in buttons)
             if (Framing.Covers(button, approaching)) return true;
 
-        bool isNearer = Vector3.Distance(eye, Node.Position) < Vector3.Distance(eye, subject.Node.Position);
+        bool isNear = Vector3.Distance(eye, Node.Position) < Vector3.Distance(eye, subject.Node.Position) + RightBehind;
         var inset = new Vector2((her.Max.X - her.Min.X) * Allowance, 0);
-        return isNearer && subject.Node.ActiveInHierarchy && Framing.OfGirl(camera, subject.Node.Position) is { } player
+        return isNear && subject.Node.ActiveInHierarchy && Framing.OfGirl(camera, subject.Node.Position) is { } player
             && Framing.Overlap(new(her.Min + inset, her.Max - inset), player);
     }
 }

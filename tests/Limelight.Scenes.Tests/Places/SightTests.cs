@@ -35,17 +35,21 @@ public sealed class SightTests
             Assert.True(camera.ToScreen(sign.ToWorld(new(corner, 0))) is { } seen && IsClear(seen), "The sign is cut off."));
     }
 
+    /// <param name="towards">How far nearer the camera than her the rival stands, in metres: behind her below 0.</param>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_rival_who_comes_between_the_camera_and_her_fades_until_she_has_gone_by(bool inTheRoom)
+    [InlineData(false, 1.8f)]
+    [InlineData(true, 1.8f)]
+    [InlineData(false, -.8f)]
+    [InlineData(true, -.8f)]
+    public void A_rival_who_comes_between_the_camera_and_her_or_right_behind_her_fades_until_she_has_gone_by(
+        bool inTheRoom, float towards)
     {
         using var game = inTheRoom ? Playing.InTheRoom() : Playing.InTheLobby();
         var rival = game.Game.bots[0];
         var (her, eye) = (game.Doll.Node.Position, Camera.Main!.Node.Position with { Y = 0 });
         rival.StopRandomMove();
 
-        rival.Tele(Vector3.Lerp(her, eye, .45f));
+        rival.Tele(her + Vector3.Normalize(eye - her) * towards);
         game.Frames(2);
         Assert.Equal(0, Opacity(rival));
 
