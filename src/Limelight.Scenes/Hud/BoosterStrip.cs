@@ -9,9 +9,11 @@ public sealed class BoosterStrip
 
     internal BoosterStrip(Node parent, Entries entries, Counter gold, Counter stars)
     {
-        var panel = parent.Plate("GetBooster", Palette.Night.WithAlpha(.88f), 684, 152, corner: 44)
-            .At(Anchor.Top, 0, -306).Box.Hidden();
-        var row = panel.Row("Offers", Cell, gap: 6).At(Anchor.Bottom, 0, 54);
+        // As close under the clock as it goes, and no deeper than it must: seen from the side of a rug, the top of a rack
+        // comes up to it.
+        var panel = parent.Plate("GetBooster", Palette.Night.WithAlpha(.88f), 684, 140, corner: 44)
+            .At(Anchor.Top, 0, -294).Box.Hidden();
+        var row = panel.Row("Offers", Cell, gap: 6).At(Anchor.Bottom, 0, 50);
         Star = Offer(row, BoosterType.Star, Icons.Star, stars);
         Coin = Offer(row, BoosterType.Coin, Icons.Coin, gold);
         var decline = row.CandyButton("No", "No thanks", null, Palette.Lilac, Cell.X, Cell.Y);

@@ -13,12 +13,14 @@ public sealed class ShoppingViewTests
 
     /// <summary>
     /// Where she stands on the rug, as the shopper sees it, and how far the camera is turned from straight on, towards the
-    /// middle of the goods. The booster offer is up only in the first seconds, before she has walked to the side of a rug.
+    /// middle of the goods, with or without the booster offer of the first seconds.
     /// </summary>
     [Theory]
     [InlineData(0, 0, true)]
     [InlineData(-1.1f, 20, false)]
     [InlineData(1.1f, -20, false)]
+    [InlineData(-1.1f, 20, true)]
+    [InlineData(1.1f, -20, true)]
     public void From_the_rug_of_every_booth_no_button_covers_its_goods(float aside, float turned, bool offered)
     {
         using var game = Playing.InTheRoom();
