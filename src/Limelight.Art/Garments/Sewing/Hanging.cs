@@ -21,8 +21,11 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
 
     float Top => Below is null ? Waist : Below.Hem.Highest + Overlap;
 
-    // Where its fullness begins.
-    float Start => Below?.Hem.Lowest + Overlap / 2 ?? (IsOfDress ? Waist - .02f : HighHip);
+    // Where its fullness begins: under the hem that it comes from, and at a lower stretch of that hem low enough that
+    // the hem's trimming still lies over it, rather than the tier standing out in front of it.
+    float Start(float? u) => Below is { } above
+        ? MathF.Min(above.Hem.Lowest + Overlap / 2, u is { } turns ? above.Hem.At(turns) - Overlap : float.MaxValue)
+        : IsOfDress ? Waist - .02f : HighHip;
 
     bool Nests => Over?.Folds.Count == Folds.Count && Over.Folds.ArePressed == Folds.ArePressed;
 
@@ -32,7 +35,7 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
         var panel = Panel.Grid(columns.Length, rows.Length, closed: true, (column, row) =>
         {
             float u = columns[column], end = Hem.At(u), y = Raised(rows[row], end);
-            float shadow = Folds.Shadow(u, detail) * (.6f + .4f * Fullness(y));
+            float shadow = Folds.Shadow(u, detail) * (.6f + .4f * Fullness(u, y));
             if (Below is not null) shadow += .6f * Smooth(-.09f, 0, y - Below.Hem.At(u));
 
             var cone = Cone(u, y);
@@ -47,17 +50,17 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
     // Every layer and fold is weighed as if it stood equally far out, or they would pass through each other as she moves.
     BoneWeights Bones(float u, Vector3 cone) => Weights.Skirt(cone + Round(u) * .03f * Ramp(.01f, .06f, Cut.Flare(cone.Y)));
 
-    float Fall(float y) => Ramp(Start, Hem.Lowest, y);
+    float Fall(float? u, float y) => Ramp(Start(u), Hem.Lowest, y);
 
-    float Fullness(float y) => MathF.Pow(MathF.Max(Fall(y), Ramp(Start, Start - .4f, y)), .65f);
+    float Fullness(float? u, float y) => MathF.Pow(MathF.Max(Fall(u, y), Ramp(Start(u), Start(u) - .4f, y)), .65f);
 
     /// <param name="u">With none, the furthest that it stands out anywhere round.</param>
     float StandOut(float? u, float y, Detail detail)
     {
         const float Gap = .009f, Tuck = .008f;
         float swell = u is { } turns ? Folds.Swell(turns, detail) : 1;
-        float own = Kick * MathF.Pow(Fall(y), .8f) + Folds.Depth * Fullness(y) * swell;
-        if (Below is not null) return own - Tuck * (1 - Fullness(y));
+        float own = Kick * MathF.Pow(Fall(u, y), .8f) + Folds.Depth * Fullness(u, y) * swell;
+        if (Below is not null) return own - Tuck * (1 - Fullness(u, y));
         return Over is null ? own : own + Over.StandOut(Nests ? u : null, y, detail) + Gap
             * (.15f + .85f * Smooth(Waist, Hip, y));
     }
@@ -71,7 +74,11 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
             Detail.Middle => [HighHip, .975f, .91f, .83f, .7f, Knee, .33f],
             _ => [.97f, .84f, Knee],
         };
-        return [Top, .. usual.Where(y => y < Top - .015f && y > Hem.Lowest + .025f), Hem.Lowest];
+        // A tier bends out where it begins to be full at the lowest of the hem above: a row there takes the place of one
+        // close by.
+        float[] bends = Below is null || detail != Detail.Close ? [] : [Below.Hem.Lowest - Overlap];
+        var rows = usual.Where(y => !bends.Any(bend => MathF.Abs(y - bend) < .02f)).Concat(bends).OrderDescending();
+        return [Top, .. rows.Where(y => y < Top - .015f && y > Hem.Lowest + .025f), Hem.Lowest];
     }
 
     // Where the hem is shorter than at its lowest, the rows below the hips close up to end on it.
