@@ -41,13 +41,13 @@ public static class BigBows
 
     public static readonly Wearable Dotty = Bow("Marshmallow Bow", Lilac, bow => bow
         .Mirrored(side => side.Loop(.26f, 10, fullness: .56f)
-            .Trim(White).Weigh(Rig.Sash.Carry)
+            .Trim(White).Weigh(Hanging)
             .Cord(Spline.Through(default, new(.05f, -.1f, .1f), new(.08f, -.2f, .16f)), .005f, 6)
             .Pompom(new(.08f, -.21f, .16f), .034f))
         .Trim(Pink).Pin(0, 0, .04f, middle => middle.Heart(.052f)), print: Spots);
 
     static Wearable Bow(string title, Color color, Action<MeshBuilder> draw, float gloss = .06f, Texture? print = null) =>
-        new(title, mesh => mesh.On(Bone.Spine).At(new(0, Waist, -.102f), new(0, 180, 0), draw))
+        new(title, mesh => mesh.Weigh(AlongHerSpine).At(new(0, Waist, -.102f), new(0, 180, 0), draw))
         {
             Color = color,
             Gloss = gloss,
@@ -57,12 +57,20 @@ public static class BigBows
             IconView = new(172, 8),
         };
 
+    // It lies on her back from her hips to above her waist, and bends with it there, but not as her shoulders do.
+    static BoneWeights AlongHerSpine(Vector3 point) =>
+        Bone.Hips.Alone().Towards(Bone.Spine.Alone(), Spline.Smooth(HighHip - .01f, Waist + .03f, point.Y));
+
+    // What hangs from it lies on her too as far down as her seat, and swings free below.
+    static BoneWeights Hanging(Vector3 point) =>
+        AlongHerSpine(point).Towards(Rig.Sash.Carry(point), Spline.Smooth(Hip, Crotch, point.Y));
+
     // Its loops lean away from her, to leave her arms room to swing.
     static MeshBuilder Loop(this MeshBuilder mesh, float reach, float degrees, float fullness = .44f, float behind = 0) =>
         mesh.At(new(0, 0, .012f - behind), new(0, -16, degrees), loop => loop.GatheredLoop(reach, fullness));
 
     static MeshBuilder Tail(this MeshBuilder mesh, float length, float width, float spread = .36f) =>
-        mesh.With(tail => tail.Weigh(Rig.Sash.Carry)
+        mesh.With(tail => tail.Weigh(Hanging)
             .Swallowtail(length, width, spread, standOff: .3f + .16f / MathF.Sqrt(length)));
 
     static MeshBuilder Knot(this MeshBuilder mesh, float radius) =>

@@ -2,19 +2,32 @@ using System.Collections.Concurrent;
 
 namespace Limelight.Art.Doll;
 
-/// <summary>Moves a whole thing that she wears away from her back, to the millimetre, as what lies under it asks.</summary>
+/// <summary>Moves a thing that she wears away from her back, to the millimetre, as what lies under it asks.</summary>
 static class Shifting
 {
-    static readonly ConcurrentDictionary<(Mesh, int), Mesh> Moved = [];
+    static readonly ConcurrentDictionary<(Mesh, float, string), Mesh> Moved = [];
 
-    /// <param name="metres">How far back; under half a millimetre leaves it where it is.</param>
-    public static Mesh MovedBack(this Mesh worn, float metres)
+    /// <summary>Moves each height of it back by its own amount, so that it bends to lie along what is behind it.</summary>
+    /// <param name="bottom">The height of the first amount; each of the others is <paramref name="step"/> above the last.</param>
+    /// <param name="millimetres">How far back at each height, forward if less than 0; smoothly between them, and beyond
+    /// them as at the nearest.</param>
+    public static Mesh MovedBack(this Mesh worn, float bottom, float step, int[] millimetres)
     {
-        int millimetres = (int)MathF.Round(metres * 1000);
-        return millimetres == 0 ? worn : Moved.GetOrAdd((worn, millimetres), _ => new($"{worn.Name} moved back",
-            detail => Move(worn[detail], -Vector3.UnitZ * millimetres / 1000f)));
+        if (millimetres.All(each => each == 0)) return worn;
+        return Moved.GetOrAdd((worn, bottom, string.Join(',', millimetres)), _ => new($"{worn.Name} moved back", detail =>
+        {
+            var mesh = worn[detail];
+            return new(Array.ConvertAll(mesh.Vertices, vertex => vertex with
+            {
+                Position = vertex.Position - Vector3.UnitZ * Along(millimetres, (vertex.Position.Y - bottom) / step) / 1000,
+            }), mesh.Indices, mesh.Parts);
+        }));
     }
 
-    static MeshData Move(MeshData worn, Vector3 by) => new(
-        Array.ConvertAll(worn.Vertices, vertex => vertex with { Position = vertex.Position + by }), worn.Indices, worn.Parts);
+    static float Along(int[] millimetres, float row)
+    {
+        float at = Math.Clamp(row, 0, millimetres.Length - 1);
+        int below = Math.Min((int)at, millimetres.Length - 2);
+        return below < 0 ? millimetres[0] : float.Lerp(millimetres[below], millimetres[below + 1], at - below);
+    }
 }

@@ -1,4 +1,5 @@
 using Limelight.Art.Doll;
+using Limelight.Art.Garments;
 using Limelight.Art.Shapes;
 using static Limelight.Art.Doll.Measures;
 
@@ -13,6 +14,14 @@ sealed class Suiting(Wearable item) : Component
 {
     /// <summary>How far off her skin a belt is made.</summary>
     public const float BeltEase = .017f;
+
+    /// <summary>The heights that a bow at her back is bent to: from where its tails hang to above her waist.</summary>
+    const float LowestRow = Waist - .4f, Row = .02f;
+
+    const int Rows = 26;
+
+    /// <summary>The side of the squares that her back is measured in, seen from behind.</summary>
+    const float Square = .01f;
 
     Wearable Item => item;
 
@@ -34,10 +43,12 @@ sealed class Suiting(Wearable item) : Component
         foreach (var each in worn.Where(each => each.Item is { RigidOn: null, IsHair: false, IsFootwear: false }))
             each.Node.Require<MeshRenderer>().Mesh =
                 belts is [var belt, ..] ? each.Item.Mesh.UnderBelt(belt.Item.Mesh) : each.Item.Mesh;
-        var clothed = worn.Any(each => each.Item.SitsOnHerBack)
-            ? Round(item => !item.SitsOnHerBack, joint => IsRoundHer(joint) || Rig.Cape.Carries(joint)) : [];
+        var back = worn.Any(each => each.Item.SitsOnHerBack) ? Behind(worn
+            .Where(each => each.Item is { RigidOn: null, IsHair: false, SitsOnHerBack: false })
+            .Select(each => each.Item.Mesh[Detail.Close]), HerBack) : HerBack;
         foreach (var bow in worn.Where(each => each.Item.SitsOnHerBack))
-            bow.Node.Require<MeshRenderer>().Mesh = bow.Item.Mesh.MovedBack(Behind(clothed, bow.Item.Mesh));
+            bow.Node.Require<MeshRenderer>().Mesh =
+                bow.Item.Mesh.MovedBack(LowestRow + Row / 2, Row, Bent(back, bow.Item.Mesh));
 
         float? hem = worn.Min(each => each.Item.TrouserHem);
         foreach (var shoes in worn.Where(each => each.Item.IsFootwear))
@@ -53,6 +64,43 @@ sealed class Suiting(Wearable item) : Component
         if (Node.GetInParents<Animator>() is { IsRunning: true } doll) Adjust(doll, each => each.IsRunning);
     }
 
+    /// <summary>Her skin and underwear at the small of her back, where a bow lies when nothing else is there.</summary>
+    static readonly Dictionary<(int, int), float> HerBack =
+        Behind([.. new[] { Physique.Skin, Underwear.Camisole.Mesh, Underwear.Shorts.Mesh }.Select(mesh => mesh[Detail.Close])]);
+
+    // How far forward, square by square of her back seen from behind, a bow may come: to what lies farthest back there,
+    // less a little for what moves under it. Each triangle covers the middles of the squares it lies over.
+    static Dictionary<(int, int), float> Behind(IEnumerable<MeshData> meshes, Dictionary<(int, int), float>? over = null)
+    {
+        Dictionary<(int, int), float> behind = over is null ? [] : new(over);
+        void Cover((int, int) square, float z)
+        {
+            if (!behind.TryGetValue(square, out float farthest) || z < farthest) behind[square] = z;
+        }
+        foreach (var (corners, triangles) in meshes.Select(mesh => (mesh.Vertices, mesh.Indices)))
+            for (int i = 0; i < triangles.Length; i += 3)
+            {
+                var (a, b, c) = (corners[triangles[i]], corners[triangles[i + 1]], corners[triangles[i + 2]]);
+                if (!IsOnHerBack(a.Bones.A) || MathF.Max(a.Position.Z, MathF.Max(b.Position.Z, c.Position.Z)) > 0) continue;
+                var ease = Vector3.UnitZ * Clearance(a.Bones.A);
+                var (p, q, r) = (a.Position - ease, b.Position - ease, c.Position - ease);
+                foreach (var corner in (Vector3[])[p, q, r]) Cover(SquareOf(corner), corner.Z);
+                float area = (q.X - p.X) * (r.Y - p.Y) - (r.X - p.X) * (q.Y - p.Y);
+                if (MathF.Abs(area) < 1e-9f) continue;
+                var (low, high) = (SquareOf(Vector3.Min(p, Vector3.Min(q, r))), SquareOf(Vector3.Max(p, Vector3.Max(q, r))));
+                for (int x = low.Item1; x <= high.Item1; x++)
+                    for (int y = low.Item2; y <= high.Item2; y++)
+                    {
+                        var (u, v) = ((x + .5f) * Square - p.X, (y + .5f) * Square - p.Y);
+                        float along = (u * (r.Y - p.Y) - (r.X - p.X) * v) / area, up = ((q.X - p.X) * v - u * (q.Y - p.Y)) / area;
+                        if (along >= 0 && up >= 0 && along + up <= 1) Cover((x, y), p.Z + along * (q.Z - p.Z) + up * (r.Z - p.Z));
+                    }
+            }
+        return behind;
+    }
+
+    static (int, int) SquareOf(Vector3 point) => ((int)MathF.Floor(point.X / Square), (int)MathF.Floor(point.Y / Square));
+
     static bool IsRoundHer(int joint) => (Bone)joint is Bone.Hips or Bone.Spine or Bone.ThighR or Bone.ThighL
         || (joint >= Rig.Skirt[0].First && joint <= Rig.Skirt[^1].First + 1);
 
@@ -65,19 +113,39 @@ sealed class Suiting(Wearable item) : Component
             .DefaultIfEmpty().Max();
     }
 
-    // How much farther back than it is made a bow must go to lie on what she wears at the small of her back, cape and
-    // all, where its loops and knot are: its tails hang on a chain of their own. What swings there swings out a little.
-    static float Behind(List<Vector3> cloth, Mesh bow)
+    // How much farther back than it is made each height of a bow must go to lie on what is at the small of her back,
+    // cape and all, or on her own back, and its tails on what they hang over. A point of the bow goes back by a share of
+    // the heights either side of it, so each of those must take it clear; and it bends no more steeply than it can
+    // without looking bent from behind.
+    static int[] Bent(Dictionary<(int, int), float> behind, Mesh bow)
     {
-        const float Cell = .02f, Below = .16f, Above = .04f, Clearance = .012f;
-        static (int, int) CellOf(Vector3 point) => ((int)MathF.Floor(point.X / Cell), (int)MathF.Floor(point.Y / Cell));
-        Dictionary<(int, int), float> back = [];
-        foreach (var point in cloth.Where(point => point.Z < 0))
-            back[CellOf(point)] = MathF.Min(point.Z, back.GetValueOrDefault(CellOf(point)));
-        return bow[Detail.Middle].Vertices.Select(vertex => vertex.Position)
-            .Where(point => point.Y > Waist - Below && point.Y < Waist + Above && back.ContainsKey(CellOf(point)))
-            .Select(point => point.Z - back[CellOf(point)] + Clearance).Append(0).Max();
+        const float Steepest = 1.2f;
+        var rows = new float[Rows];
+        Array.Fill(rows, float.NegativeInfinity);
+        foreach (var point in bow[Detail.Close].Vertices.Select(vertex => vertex.Position))
+        {
+            if (!behind.TryGetValue(SquareOf(point), out float clear)) continue;
+            float need = point.Z - clear;
+            float row = (point.Y - LowestRow) / Row - .5f;
+            foreach (int either in (int[])[(int)MathF.Floor(row), (int)MathF.Floor(row) + 1])
+                if (either >= 0 && either < Rows) rows[either] = MathF.Max(rows[either], need);
+        }
+        int first = Array.FindIndex(rows, float.IsFinite), last = Array.FindLastIndex(rows, float.IsFinite);
+        if (first < 0) return new int[Rows];
+        var bent = rows.Select((_, row) => rows.Select((need, other) => need - Steepest * Row
+            * MathF.Abs(Math.Clamp(row, first, last) - other)).Max()).ToArray();
+        // Nothing of it comes closer to her than its knot does, so what stands off her as it is made still does; and what
+        // hangs below her seat, where skirts swing out, comes no closer at all.
+        float knot = bent[(int)((Waist - LowestRow) / Row)];
+        return [.. bent.Select((back, row) => (int)MathF.Ceiling(1000 * MathF.Max(back,
+            MathF.Min(knot, 0) * Spline.Smooth(Crotch, Hip, LowestRow + (row + .5f) * Row))))];
     }
+
+    static bool IsOnHerBack(int joint) => IsRoundHer(joint) || joint == (int)Bone.Chest || Rig.Cape.Carries(joint);
+
+    // What her legs carry moves under it as she steps, and a skirt's chains carry it out farther; a cape lies on her.
+    static float Clearance(int joint) => Rig.Cape.Carries(joint) ? .008f : joint > (int)Bone.ToesL ? .02f
+        : (Bone)joint is Bone.ThighR or Bone.ThighL ? .008f : .004f;
 
     // Taken at her sides, where no bow or button is in the way.
     static Vector3 BeltScale(List<Vector3> cloth)

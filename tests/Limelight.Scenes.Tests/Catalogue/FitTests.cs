@@ -5,13 +5,10 @@ namespace Limelight.Scenes.Tests.Catalogue;
 public sealed class FitTests : IDisposable
 {
     /// <summary>What the fit check still finds in the sample, each to be mended: nothing else may come through.</summary>
-    static readonly HashSet<(string Inner, string Outer)> StillToMend =
-    [
-        ("Winter Queen Gown", "Tartan Bow"),
-    ];
+    static readonly HashSet<(string Inner, string Outer)> StillToMend = [];
 
     /// <summary>What should lie on her and in the sample still stands clear, each to be mended: nothing else may.</summary>
-    static readonly HashSet<string> StillClear = ["Marshmallow Bow", "Denim Cut-Offs flower"];
+    static readonly HashSet<string> StillClear = ["Denim Cut-Offs flower"];
 
     readonly TestWorld world = new();
 
