@@ -11,6 +11,7 @@ public sealed unsafe class FrameRenderer : IDisposable
     const int Oversampling = 2, Multisamples = 4;
 
     static readonly TimeSpan PhotographyPerFrame = TimeSpan.FromMilliseconds(6);
+    static readonly Viewport OnePixel = new(new(Vector2.Zero, Vector2.One));
 
     readonly Window window;
     readonly Gpu gpu;
@@ -23,6 +24,8 @@ public sealed unsafe class FrameRenderer : IDisposable
     readonly List<Camera> cameras = [];
     readonly List<Sheet> overlays = [];
     readonly Dictionary<PixelSize, RenderTarget> darkrooms = [];
+    readonly HashSet<Features> drawnInDarkroom = [];
+    readonly Viewpoint speckView = new();
     readonly Func<RenderTarget> multisampledForWindow;
     RenderTarget? multisampled;
 
@@ -183,11 +186,14 @@ public sealed unsafe class FrameRenderer : IDisposable
         gpu.Clip(null);
     }
 
-    void Take(Photograph photograph)
+    /// <returns>False if it had first to draw a kind of surface that it had not drawn into a photograph before.</returns>
+    bool Take(Photograph photograph)
     {
         var camera = photograph.Set.GetAll<Camera>().First();
         camera.Background = Color.Clear;
         List<Renderer> renderers = [.. photograph.Set.GetAll<Renderer>().Where(each => each.Enabled && IsSwitchedOn(each.Node))];
+        var large = new PixelSize(photograph.PixelWidth, photograph.PixelHeight) * Oversampling;
+        if (RehearsesANewKind(camera, renderers, large)) return false;
         Film(photograph, camera, Oversampling, renderers, sheets: null, Engine.Graphics.Detail.Close);
         if (photograph.Outline is { } outline)
         {
@@ -197,6 +203,31 @@ public sealed unsafe class FrameRenderer : IDisposable
             darkroom.CopyTo(textures[photograph], darkroom.Size);
         }
         photograph.HandOver();
+        return true;
+    }
+
+    // The driver takes a tenth of a second over each kind of surface that it first draws into a photograph, and the first
+    // photograph would have them all in one frame; so a speck of each new kind is drawn, one a frame, before it is taken.
+    bool RehearsesANewKind(Camera camera, List<Renderer> renderers, PixelSize large)
+    {
+        foreach (var renderer in renderers)
+        {
+            if (renderer is not MeshRenderer model) continue;
+            foreach (var material in model.Materials)
+            {
+                bool isNew = false;
+                foreach (var detail in (ReadOnlySpan<Detail>)[Engine.Graphics.Detail.Close, Engine.Graphics.Detail.Far])
+                    isNew |= drawnInDarkroom.Add(models.FeaturesFor(new(model, detail, 0, IsScenery: false), material));
+                if (!isNew) continue;
+
+                EnterDarkroom(large);
+                gpu.DrawInto(OnePixel.Area);
+                speckView.Aim(camera, OnePixel);
+                models.Rehearse(material, speckView);
+                return true;
+            }
+        }
+        return false;
     }
 
     void Film(Texture target, Camera camera, int oversampling, List<Renderer> renderers, List<Sheet>? sheets, Detail? detail)

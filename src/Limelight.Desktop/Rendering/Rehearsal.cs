@@ -7,7 +7,7 @@ namespace Limelight.Desktop.Rendering;
 /// the loading screen still hides it, a scrap of every material and picture in it is drawn where nobody will see, and its
 /// photographs are taken.
 /// </summary>
-sealed class Rehearsal(Gpu gpu, Textures textures, ModelPainter models, FlatPainter flats, Action<Photograph> take)
+sealed class Rehearsal(Gpu gpu, Textures textures, ModelPainter models, FlatPainter flats, Func<Photograph, bool> take)
 {
     // A scene that has come in may be hidden a few seconds more by the loading screen, and is then in front of the player,
     // whose frames can spare only a little for what is left.
@@ -78,8 +78,9 @@ sealed class Rehearsal(Gpu gpu, Textures textures, ModelPainter models, FlatPain
         draw();
     });
 
+    // One that has first to teach the driver a kind of surface comes round again.
     void Develop(Photograph photograph)
     {
-        if (!textures.TryBind(photograph)) take(photograph);
+        if (!textures.TryBind(photograph) && !take(photograph)) scraps.Enqueue(() => Develop(photograph));
     }
 }
