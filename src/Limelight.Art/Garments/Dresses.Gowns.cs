@@ -38,7 +38,7 @@ public static partial class Dresses
         .Bodice(Neckline.Halter).Top(Piping(Gold)).NeckBand(Gold, top: Throat + .004f)
         .Skirt(Cut.Pencil, Hemline.Slanted(Knee - .01f, Calf + .02f)).Hem(Piping(Gold, .004f))
         .Tier(Floor, Soft(13, .06f), Plain, cut: Cut.Mermaid).Border(Gold, .012f)
-        .Sash(Gold, .014f).Pin(Gem(White), Waist).Glossy(.35f);
+        .Sash(Gold, .018f).Pin(Gem(White, .009f), Waist).Glossy(.35f);
 
     public static readonly Wearable Starlight = new Garment("Starlight Gown", Navy, Prints.Stars)
         .Bodice(Neckline.OneShoulder).Top(Ruffle(Blue, -.035f)).Top(Piping(Gold))
