@@ -71,7 +71,7 @@ public static partial class Hairstyles
     public static Wearable VictoryRolls() => Style("Rockabilly rolls", Cherry, mesh => mesh
         .Loose(new(NeckBase + .004f) { From = BehindEar, Body = .03f, Flick = -.03f, Locks = Blunt with { Count = 6 } })
         .BluntFringe(degrees: 72)
-        .Mirrored(side => side.At(At(Spot(.17f, 38), .042f), new(-14, 12, 0), Scroll)));
+        .Mirrored(side => side.At(At(Spot(.2f, 38), .042f), new(-14, 12, 0), Scroll)));
 
     /// <summary>A sheet of hair rolled up about Z.</summary>
     static void Scroll(MeshBuilder mesh) => Locks.Sheet(mesh, mesh.Steps(5, 2), mesh.Steps(22, 8), (u, v) =>
