@@ -51,7 +51,7 @@ public static class Backpacks
         degrees: -36), gloss: .5f);
 
     public static readonly Wearable Snowboard = Luggage.Backpack("Snowboard", Teal, straps: HotPink, pack => pack
-        .Trim(HotPink).Pouch(new(.17f, .22f, .14f), at: new(0, .02f, .065f))
+        .Trim(HotPink).Pouch(new(.17f, .22f, .12f), at: new(0, .02f, .075f))
         .Fabric().Pin(0, .07f, .145f, board => board
             .Extrude(Deck(board), .012f)
             .Trim(White).Ornament(edge => edge.Scaled(new(1.09f, 1.018f, .7f), rim => rim.Extrude(Deck(board), .012f)))
