@@ -35,7 +35,7 @@ public static class Backpacks
         .Trim(Pink).Pin(0, .072f, .058f, neck => neck.Bow(.046f, tails: .6f))), gloss: .03f);
 
     public static readonly Wearable Guitar = Luggage.Backpack("Electric Guitar", Red, straps: Ink, pack => pack
-        .Pin(-.03f, -.1f, .06f, guitar => guitar
+        .Pin(-.03f, -.1f, .08f, guitar => guitar
         .Extrude(Cutouts.Of("M0 -9L-7 -9L-13 -19C-17 -10 -8 -3 -13 5C-21 21 21 21 13 5C8 -3 16 -8 11 -15L6 -9Z",
             .01f, guitar.Steps(36, 14)), .03f)
         .Trim(White).Pin(0, -.02f, .016f, guard => guard.Star(.075f))
