@@ -111,7 +111,23 @@ public static class Weights
         float lap = float.Lerp(.105f, .055f, Smooth(.11f, .26f, reach)), drop = Math.Clamp(Hip - point.Y, 0, Hip - Knee);
         float gentler = .08f * Smooth(.15f, .22f, reach) + .07f * Smooth(.14f, .24f, MathF.Abs(point.X));
         float belowHip = Smooth(1f, .83f - gentler, point.Y) * (point.Z < 0 ? OffTheMiddle(point) : 1);
-        return belowHip * MathF.Min(1, (drop + lap) / (drop + reach));
+
+        // Over the tops of her thighs, down to a short way above the knee, it goes halfway to the share that lays it on
+        // them: any further, and her thighs come through it where they are fullest.
+        float overThighs = Smooth(0, .06f, point.Z) * Smooth(.16f, .12f, MathF.Abs(point.X)) * Smooth(.61f, .67f, point.Y);
+        return belowHip * float.Lerp(MathF.Min(1, (drop + lap) / (drop + reach)), OnLap(point), overThighs / 2);
+    }
+
+    // Seated, her hips lean back and her thighs reach forward and a little down. Cloth that hangs so far below her hip
+    // and so far in front of her thigh lies on the top of the thigh for this share of the thigh's turn.
+    static float OnLap(Vector3 point)
+    {
+        const float Lean = .29f, Upright = .956f, Down = .098f, Eased = .085f, Clear = .004f;
+        var hip = Bone.ThighR.Rest();
+        float along = hip.Y - point.Y, ahead = point.Z - hip.Z;
+        float held = ahead * Lean - along * Upright, carried = ahead - (Down - Eased) * along;
+        float top = Figure.Leg(0, MathF.Min(point.Y, .91f)).Z - hip.Z - Down * along + Clear;
+        return Math.Clamp((top - held) / (carried - held), 0, 1);
     }
 
     static float OffTheMiddle(Vector3 point) => float.Lerp(Smooth(0, .05f, MathF.Abs(point.X)), 1, Smooth(Crotch, .82f, point.Y));
