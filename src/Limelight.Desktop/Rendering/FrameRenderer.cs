@@ -10,6 +10,9 @@ public sealed unsafe class FrameRenderer : IDisposable
 {
     const int Oversampling = 2, Multisamples = 4;
 
+    /// <summary>How often the pictures to draw in that have not been drawn in since are freed.</summary>
+    const int FramesBetweenSweeps = 300;
+
     static readonly TimeSpan PhotographyPerFrame = TimeSpan.FromMilliseconds(6);
     static readonly Viewport OnePixel = new(new(Vector2.Zero, Vector2.One));
 
@@ -26,8 +29,10 @@ public sealed unsafe class FrameRenderer : IDisposable
     readonly Dictionary<PixelSize, RenderTarget> darkrooms = [];
     readonly HashSet<Features> drawnInDarkroom = [];
     readonly Viewpoint speckView = new();
+    readonly HashSet<PixelSize> darkroomsUsed = [];
     readonly Func<RenderTarget> multisampledForWindow;
     RenderTarget? multisampled;
+    int frames;
 
     public FrameRenderer(Window window)
     {
@@ -162,6 +167,7 @@ public sealed unsafe class FrameRenderer : IDisposable
 
     void BeginPicture(bool smooth)
     {
+        SweepDarkrooms();
         textures.EndFrame();
         models.BeginFrame();
         cameras.Clear();
@@ -243,8 +249,18 @@ public sealed unsafe class FrameRenderer : IDisposable
     RenderTarget EnterDarkroom(PixelSize size)
     {
         if (!darkrooms.TryGetValue(size, out var darkroom)) darkrooms[size] = darkroom = new(gpu, size);
+        darkroomsUsed.Add(size);
         darkroom.Bind();
         gpu.Clear(Color.Clear);
         return darkroom;
+    }
+
+    // A screen's film, oversampled, takes as much as a dozen pictures, and is only filmed while the screen is open.
+    void SweepDarkrooms()
+    {
+        if (++frames % FramesBetweenSweeps != 0) return;
+        foreach (var (size, darkroom) in darkrooms)
+            if (!darkroomsUsed.Contains(size) && darkrooms.Remove(size)) darkroom.Dispose();
+        darkroomsUsed.Clear();
     }
 }
