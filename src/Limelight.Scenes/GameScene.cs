@@ -168,11 +168,12 @@ public sealed class GameScene
         foreach (var rival in Rivals)
         {
             var fading = rival.Node.Add(new FadesFromShot { subject = Player, shot = Rig.Gliding, hud = buttons });
-            Keep(rival.canvas!.Children.Single(), fading);
+            Keep(rival.canvas!.Children.Single(), fading).boards = [Lobby.NameBoard];
         }
         foreach (var tag in Room.PriceTags) Keep(tag, owner: null);
         foreach (var sign in Room.Signs) sign.Add(new ClearBoard { hud = buttons });
 
-        void Keep(Node sign, FadesFromShot? owner) => sign.Add(new ClearSign { hud = buttons, girls = girls, owner = owner });
+        ClearSign Keep(Node sign, FadesFromShot? owner) =>
+            sign.Add(new ClearSign { hud = buttons, girls = girls, owner = owner });
     }
 }

@@ -11,6 +11,10 @@ public sealed class Lobby
     const int Sides = 12;
     const float Reach = 7, PodiumZ = -4.4f, PictureHeight = 2.3f;
 
+    // The name hangs high and no wider than this, so that on the podium the names over the girls' heads pass under it, and
+    // it still clears the counters at the top of the screen.
+    const float NameHeight = 3.75f, NameWidth = 2.4f;
+
     static readonly Vector3 PotSize = new(.55f, 1.2f, .55f);
 
     static readonly (float X, float Height, Color Color)[] Steps =
@@ -50,7 +54,7 @@ public sealed class Lobby
         ];
         WanderPoints = [.. Haunts.Select(at => Root.Mark("Wander", at))];
         PlayerStart = Root.Mark("PlayerStart", new(0, 0, -.8f));
-        RankCamera = Root.Aimed("RankCamera", new(0, 1.5f, PodiumZ + 7.6f), new(0, .82f, PodiumZ));
+        RankCamera = Root.Aimed("RankCamera", new(0, 1.5f, PodiumZ + 7.6f), new(0, 1.2f, PodiumZ));
         RankCamera.Add(new Lens { fieldOfView = 43 });
 
         Confetti = Root.Attach(Flourishes.Confetti.Build());
@@ -67,6 +71,9 @@ public sealed class Lobby
     /// <summary>Frames the podium in the upper half of the screen.</summary>
     public Node RankCamera { get; }
 
+    /// <summary>The game's name in lights over the podium, which the names over the girls keep off.</summary>
+    public Node NameBoard { get; private set; } = null!;
+
     /// <summary>Falls on the podium while it is switched on.</summary>
     public Node Confetti { get; }
 
@@ -81,7 +88,7 @@ public sealed class Lobby
                 .At(new(0, 0, .12f), front => front.Drapes(width, Rotunda.StoreyHeight - .1f, Berry)))
             .GiveWay(default, new(width + 1, Rotunda.StoreyHeight, .6f));
         bay.Lay(Flats.Over(Floors.Rug, Berry.Lighter(.15f)), new(0, .003f, Reach + PodiumZ - .2f), radius: 2.3f);
-        NameInLights(bay.Child("Name", new(0, 3.1f, .5f)));
+        NameBoard = NameInLights(bay.Child("Name", new(0, NameHeight, .5f)));
 
         foreach (var (place, (x, height, color)) in Steps.Index())
         {
@@ -96,11 +103,12 @@ public sealed class Lobby
         }
     }
 
-    static void NameInLights(Node board)
+    static Node NameInLights(Node board)
     {
-        Vector3[] glints = [new(1.05f, .42f, .02f), new(-.5f, -.44f, .02f), new(-1.2f, .36f, .02f), new(.7f, -.42f, .02f)];
-        board.Hang(Lettering.Logo, default, 2.9f);
-        board.Add(new Flicker { lights = [.. glints.Select(at => board.Hang(StageCloths.Flash, at, .5f))] });
+        Vector3[] glints = [new(.87f, .35f, .02f), new(-.41f, -.36f, .02f), new(-.99f, .3f, .02f), new(.58f, -.35f, .02f)];
+        var name = board.Hang(Lettering.Logo, default, NameWidth);
+        board.Add(new Flicker { lights = [.. glints.Select(at => board.Hang(StageCloths.Flash, at, .42f))] });
+        return name;
     }
 
     void Lounge(int index, Color paper, Color velvet, params Theme[] bills)

@@ -16,14 +16,18 @@ public sealed class SignTests
         Watch(game, seconds: 30);
     }
 
-    [Fact]
-    public void Prices_keep_off_the_buttons_the_edges_and_her_in_every_booth()
+    /// <summary>Where she stands on the rug, as the shopper sees it, and how far the camera is turned to the goods.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-1.1f, 20)]
+    [InlineData(1.1f, -20)]
+    public void Prices_keep_off_the_buttons_the_edges_and_her_in_every_booth(float aside, float turned)
     {
         using var game = Playing.InTheRoom();
         foreach (var booth in MapNavigator.Required.booths)
         {
-            game.Doll.Tele(booth.Node.Position);
-            game.Game.playerRotation.EulerAngles = new(0, booth.Node.EulerAngles.Y + 180, 0);
+            game.Doll.Tele(booth.Node.ToWorld(Vector3.UnitX * -aside));
+            game.Game.playerRotation.EulerAngles = new(0, booth.Node.EulerAngles.Y + 180 + turned, 0);
             game.Wait(1.5f);
             AssertClear(game, booth.Node.Path);
         }
@@ -36,13 +40,28 @@ public sealed class SignTests
         game.Game.ShowTime();
         game.Hand.Tap(game.Game.catwalkSkipTimeBtn);
         game.Until(() => Playing.Shows(UIType.ResultTable));
-        game.Wait(2);
+        for (int moment = 1; moment <= 20; moment++)
+        {
+            game.Wait(.1f);
+            AssertClearOfTheName(moment * .1f);
+        }
 
         var podium = MapNavigator.Required.rankPos.Take(3).Select(step => step.Position).ToList();
         var hidden = game.Game.bots.Where(rival => podium.Any(step => Vector3.Distance(step, rival.Node.Position) < .1f)
             && Signs().All(sign => !sign.IsInside(rival.Node)));
         Assert.True(!hidden.Any(), $"{string.Join(", ", hidden.Select(rival => rival.charName))} show no name.");
         AssertClear(game, "on the podium");
+    }
+
+    /// <summary>As the camera comes to the podium, too.</summary>
+    static void AssertClearOfTheName(float seconds)
+    {
+        var (camera, lights) = (Camera.Main!, Sight.Find("Honours/Name").Single().Children[0]);
+        var corners = new[] { new Vector2(-.5f), new(.5f) }
+            .Select(corner => camera.ToScreen(lights.ToWorld(new(corner, 0)))!.Value).ToList();
+        Rect lit = new(Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]));
+        var over = Signs().Where(sign => !OnScreen(sign).Intersect(lit).IsEmpty).Select(sign => sign.Path);
+        Assert.True(!over.Any(), $"{string.Join(", ", over)} lies over the name in lights at {seconds} s.");
     }
 
     static void Watch(Playing game, float seconds)
@@ -59,10 +78,8 @@ public sealed class SignTests
         var camera = Camera.Main!;
         foreach (var sign in Signs())
         {
-            var corners = Corners(sign).Select(camera.ToScreen).ToList();
-            if (corners.Any(corner => corner is null)) continue;
-            var spots = corners.Select(corner => corner!.Value).ToList();
-            Rect seen = new(spots.Aggregate(Vector2.Min), spots.Aggregate(Vector2.Max));
+            if (Corners(sign).Any(corner => camera.ToScreen(corner) is null)) continue;
+            var seen = OnScreen(sign);
             string name = $"{sign.Path} {when}";
 
             Assert.True(Screen.Contains(seen.Min) && Screen.Contains(seen.Max), $"{name} runs off the screen.");
@@ -86,6 +103,12 @@ public sealed class SignTests
         where canvas.InWorld && sign.Name is "Sheet" or "Tag" && sign.ActiveInHierarchy && sign.Scale > 0
             && sign.Get<CanvasGroup>() is not { Alpha: <= 0 }
         select sign;
+
+    static Rect OnScreen(UiNode sign)
+    {
+        var spots = Corners(sign).Select(corner => Camera.Main!.ToScreen(corner) ?? Vector2.Zero).ToList();
+        return new(spots.Aggregate(Vector2.Min), spots.Aggregate(Vector2.Max));
+    }
 
     static IEnumerable<Vector3> Corners(UiNode sign) =>
         from x in new[] { 0f, 1 }

@@ -30,8 +30,8 @@ public sealed class SightTests
         Assert.All([0, Measures.Knee, Measures.Waist, Measures.Chin, Measures.Crown], height =>
             Assert.True(IsClear(Seen(height)), $"She is hidden at {height} m."));
 
-        var sign = Sight.Find("Honours/Name").Single();
-        Assert.All([new(-1.45f, -.55f), new(1.45f, -.55f), new(-1.45f, .55f), new Vector2(1.45f, .55f)], corner =>
+        var sign = Sight.Find("Honours/Name").Single().Children[0];
+        Assert.All([new(-.5f, -.5f), new(.5f, -.5f), new(-.5f, .5f), new Vector2(.5f, .5f)], corner =>
             Assert.True(camera.ToScreen(sign.ToWorld(new(corner, 0))) is { } seen && IsClear(seen), "The sign is cut off."));
     }
 

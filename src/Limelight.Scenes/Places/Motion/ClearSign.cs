@@ -3,8 +3,8 @@ using Limelight.Scenes.Cast;
 namespace Limelight.Scenes.Places.Motion;
 
 /// <summary>
-/// A sign in the world, such as a name or a price, that goes while it would lie over a button, run off the screen, or
-/// show over a girl who stands before it; it comes back when it is clear.
+/// A sign in the world, such as a name or a price, that goes while it would lie over a button or a board behind it, run off
+/// the screen, or show over a girl who stands before it; it comes back when it is clear.
 /// </summary>
 sealed class ClearSign : Component
 {
@@ -21,6 +21,9 @@ sealed class ClearSign : Component
 
     /// <summary>The girl whom it names, with whom it fades.</summary>
     public FadesFromShot? owner;
+
+    /// <summary>Pictures hung in the world whose words it would muddle, such as the game's name over the podium.</summary>
+    public List<Node> boards = [];
 
     CanvasGroup group = null!;
     Button[] buttons = [];
@@ -42,6 +45,9 @@ sealed class ClearSign : Component
         if (!Framing.IsWhollyOnScreen(seen)) return true;
         foreach (var button in buttons)
             if (Framing.Covers(button, seen)) return true;
+        foreach (var board in boards)
+            if (board.ActiveInHierarchy && Framing.OfBoard(camera, board) is { } behind && Framing.Overlap(behind, seen))
+                return true;
 
         float distance = Vector3.Distance(camera.Node.Position, Node.Position);
         foreach (var girl in girls)
