@@ -69,7 +69,7 @@ static class Pressing
         const float Shove = .06f;
         float bulk = Smooth(.03f, .065f, offset.Length() - Skin(offset).Length()) * Smooth(-.13f, -.01f, offset.Y);
         offset -= AcrossArch * Shove * bulk * Smooth(-.16f, 0, Vector3.Dot(offset, AcrossArch));
-        float inGroove = Smooth(.045f, .02f, MathF.Abs(Vector3.Dot(offset, AcrossArch))) * Smooth(-.1f, -.06f, offset.Y);
+        float inGroove = Smooth(.05f, .02f, MathF.Abs(Vector3.Dot(offset, AcrossArch))) * Smooth(-.1f, -.06f, offset.Y);
         return Flatten(offset, room: .01f, inGroove * Smooth(.23f, .2f, MathF.Abs(offset.X)), untouched: .008f);
     }
 
