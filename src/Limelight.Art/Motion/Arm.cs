@@ -7,12 +7,17 @@ namespace Limelight.Art.Motion;
 /// <param name="Back">The way that the back of the hand faces.</param>
 /// <param name="Curl">Degrees by which the fingers close.</param>
 /// <param name="OnHip">How far, 0 to 1, the hand has gone to rest on the hip, wherever that has swayed to.</param>
-readonly record struct Arm(Vector3 Upper, Vector3 Lower, Vector3 Fingers, Vector3 Back, float Curl = 18, float OnHip = 0)
+/// <param name="Lift">How much higher, in metres, a hand on the hip rests there, as on a full skirt.</param>
+readonly record struct Arm(
+    Vector3 Upper, Vector3 Lower, Vector3 Fingers, Vector3 Back, float Curl = 18, float OnHip = 0, float Lift = 0)
 {
     /// <summary>Degrees from her side at which an arm hangs by slim clothes, and by the fullest skirt.</summary>
     public const float Close = 10, Wide = 40;
 
     const float Grip = 85;
+
+    /// <summary>How much higher, in metres, a hand rests on her hip over a full skirt, where it has not begun to flare.</summary>
+    const float OverSkirt = .03f;
 
     public static readonly Arm
         Akimbo = new(new(1, -.6f, -.6f), new(-.8f, -.5f, .3f), new(-.42f, -.5f, .75f), new(.8f, .55f, .1f), Curl: 32, OnHip: 1),
@@ -40,20 +45,24 @@ readonly record struct Arm(Vector3 Upper, Vector3 Lower, Vector3 Fingers, Vector
         return new((joint - shoulder).Unit(), (wrist - joint).Unit(), fingers, back, curl);
     }
 
-    /// <summary>One that hangs is swung out to <see cref="Wide"/>; one that is out already has less far to go.</summary>
+    /// <summary>
+    /// One that hangs is swung out to <see cref="Wide"/>; one that is out already has less far to go. A hand on the hip
+    /// rests higher, where the skirt has not yet begun to stand out.
+    /// </summary>
     public Arm OverFullSkirt()
     {
         float outBy = 180 * float.Atan2Pi(Upper.X, -Upper.Y);
         var swing = Rotations.Euler(0, 0, Hangs * (Wide - Close) * Spline.Ramp(Wide + 25, Wide - 15, outBy));
         Vector3 Out(Vector3 way) => Vector3.Transform(way, swing);
-        return this with { Upper = Out(Upper), Lower = Out(Lower), Fingers = Out(Fingers), Back = Out(Back) };
+        return new(Out(Upper), Out(Lower), Out(Fingers), Out(Back), Curl, OnHip, OnHip * OverSkirt);
     }
 
     public Arm Towards(Arm other, float share)
     {
         Vector3 Between(Vector3 from, Vector3 to) => Vector3.Lerp(from.Unit(), to.Unit(), share);
         return new(Between(Upper, other.Upper), Between(Lower, other.Lower), Between(Fingers, other.Fingers),
-            Between(Back, other.Back), float.Lerp(Curl, other.Curl, share), float.Lerp(OnHip, other.OnHip, share));
+            Between(Back, other.Back), float.Lerp(Curl, other.Curl, share), float.Lerp(OnHip, other.OnHip, share),
+            float.Lerp(Lift, other.Lift, share));
     }
 
     static Vector3 Swung(float outwards, float forwards) =>
