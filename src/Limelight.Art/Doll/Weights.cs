@@ -122,7 +122,7 @@ public static class Weights
     // and so far in front of her thigh lies on the top of the thigh for this share of the thigh's turn.
     static float OnLap(Vector3 point)
     {
-        const float Lean = .29f, Upright = .956f, Down = .098f, Eased = .085f, Clear = .004f;
+        const float Lean = .29f, Upright = .956f, Down = .098f, Eased = .085f, Clear = .008f;
         var hip = Bone.ThighR.Rest();
         float along = hip.Y - point.Y, ahead = point.Z - hip.Z;
         float held = ahead * Lean - along * Upright, carried = ahead - (Down - Eased) * along;
