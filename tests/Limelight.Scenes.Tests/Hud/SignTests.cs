@@ -34,6 +34,24 @@ public sealed class SignTests
     }
 
     [Fact]
+    public void What_the_pickups_say_keeps_off_the_buttons_the_edges_and_the_girls_wherever_she_looks_from()
+    {
+        using var game = Playing.InTheRoom(dressingSeconds: 900);
+        game.Wait(20);
+        var middle = game.Game.room.Position;
+        for (int place = 0; place < 8; place++)
+        {
+            for (int yaw = 0; yaw < 360; yaw += 45)
+            {
+                game.Doll.Tele(middle + Vector3.Transform(Vector3.UnitZ * 4, Rotations.Euler(0, 45 * place, 0)));
+                game.Game.playerRotation.EulerAngles = new(0, yaw, 0);
+                game.Wait(.6f);
+                AssertClear(game, $"from place {place} at {yaw}");
+            }
+        }
+    }
+
+    [Fact]
     public void On_the_podium_every_rival_shows_her_name_clear_of_the_others()
     {
         using var game = Playing.InTheRoom();
@@ -100,7 +118,7 @@ public sealed class SignTests
     static IEnumerable<UiNode> Signs() =>
         from canvas in World.Root.GetAll<Canvas>()
         let sign = (UiNode)canvas.Node
-        where canvas.InWorld && sign.Name is "Sheet" or "Tag" && sign.ActiveInHierarchy && sign.Scale > 0
+        where canvas.InWorld && sign.Name is "Sheet" or "Tag" or "Sign" && sign.ActiveInHierarchy && sign.Scale > 0
             && sign.Get<CanvasGroup>() is not { Alpha: <= 0 }
         select sign;
 

@@ -40,9 +40,13 @@ public sealed class Pickups
     public LuckyBox LuckyBox { get; }
     public List<Node> LuckyBoxPoints { get; }
 
+    /// <summary>What each pickup says over its prize.</summary>
+    public List<UiNode> Signs { get; } = [];
+
     Booster Doubler(BoosterType type, Color color, Action<MeshBuilder> draw)
     {
         PickupPad pad = new(root, $"{type}Booster", Booster.Tag, color);
+        Signs.Add(pad.Sign);
         pad.Prize.Add(new Hover()).Node.Furnish("Model", draw);
 
         var button = pad.Sign.CandyButton("Watch", "x2", Icons.Ad, Palette.Blue, 240, 120);
@@ -53,6 +57,7 @@ public sealed class Pickups
     ItemDrop Drop()
     {
         PickupPad pad = new(root, "Drop", ItemDrop.Tag, Palette.Teal);
+        Signs.Add(pad.Sign);
         pad.Prize.Add(new Hover());
         pad.Sign.Picture("Verdict", Lettering.Reviews[^1], 300, 104).At(-30, 0);
         pad.Sign.Picture("Ad", Icons.Ad, 76).At(140, 0);
@@ -62,6 +67,7 @@ public sealed class Pickups
     LuckyBox Gift()
     {
         PickupPad pad = new(root, "LuckyBox", LuckyBox.Tag, Palette.HotPink);
+        Signs.Add(pad.Sign);
         pad.Prize.Add(new LuckyBoxHoveringAnim()).Node.Furnish("Model", mesh => mesh.Gift());
         pad.Sign.Heading("Text", "Free gift!", 64, 340).Tinted(Palette.Lemon).At(0, 30);
         return pad.Root.Add(new LuckyBox { progressCricle = pad.Ring });
