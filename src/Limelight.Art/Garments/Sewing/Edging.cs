@@ -39,8 +39,17 @@ public sealed record Edging(Action<MeshBuilder, Seam> Sew, Detail Until = Detail
             (u, v) => new(
                 width * v * (.92f + .08f * Wave(u)) - MathF.CopySign(.002f, width),
                 .0015f + size * v * (flare + .3f * (Wave(u) - .5f))),
-            (u, v) => Stuff.InFold((1 - Wave(u)) * (.65f - .3f * v)), reach: size);
+            (u, v) => Stuff.InFold((1 - Wave(u)) * (.65f - .3f * v)), reach: size, carried: Hanging);
     }, MathF.Abs(width) > .035f ? Detail.Far : Detail.Middle);
+
+    // A frill on the hem of a skirt hangs on as the skirt would below it, which her legs carry the further the lower.
+    static BoneWeights Hanging(Stitch stitch, Vector3 off, float v)
+    {
+        const float AsLayersAre = .03f;
+        if (stitch is not { AboveHem: > 0, OnArm: false } || stitch.Height > Measures.HighHip) return stitch.Bones;
+        var outward = Vector3.Normalize(stitch.Skin with { Y = 0 });
+        return stitch.Bones.Towards(Weights.Skirt(stitch.Skin + off + outward * AsLayersAre), v);
+    }
 
     /// <summary>Scallops, each with an eyelet.</summary>
     public static Edging Lace(Stuff stuff, float width = .013f) => new((mesh, seam) =>

@@ -26,19 +26,26 @@ static class Seams
     }
 
     /// <summary>
-    /// A lattice whose u runs along the seam, to the given share of it, and whose points are offsets from there.
+    /// A lattice whose u runs along the seam, to the given share of it, and whose points are offsets from there. Each is
+    /// on the bones of its stitch, unless <paramref name="carried"/> says what carries a point that far from it.
     /// </summary>
     public static void Strip(this MeshBuilder mesh, Seam seam, int steps, int spans, Func<float, float> share,
-        Func<float, float, Vector2> offset, Func<float, float, Color>? shade = null, float reach = .006f)
+        Func<float, float, Vector2> offset, Func<float, float, Color>? shade = null, float reach = .006f,
+        Func<Stitch, Vector3, float, BoneWeights>? carried = null)
     {
         var frames = new (Stitch Stitch, Vector3 Away)[steps + 1];
         for (int step = 0; step <= steps; step++)
             frames[step] = (seam[share((float)step / steps)], seam.Away(share((float)step / steps), reach));
-        mesh.Lattice(steps, spans, (u, v) =>
+        Vector3 At(float u, float v)
         {
             var ((stitch, away), by) = (frames[(int)MathF.Round(u * steps)], offset(u, v));
             return stitch.Position + away * by.X + stitch.Normal * by.Y;
-        }, Print.Blank, shade, (u, _) => frames[(int)MathF.Round(u * steps)].Stitch.Bones);
+        }
+        mesh.Lattice(steps, spans, At, Print.Blank, shade, (u, v) =>
+        {
+            var stitch = frames[(int)MathF.Round(u * steps)].Stitch;
+            return carried is null ? stitch.Bones : carried(stitch, At(u, v) - stitch.Position, v);
+        });
     }
 
     // A cut leaves a stitch on every diagonal that it crosses, in line with its neighbours: a trimming can skip those.
