@@ -13,6 +13,9 @@ public sealed class SceneLoad
 
     public bool IsDone { get; internal set; }
 
+    /// <summary>Whether what making it left has been cleared away.</summary>
+    internal bool IsCleared { get; set; }
+
     internal Node Scene { get; }
     internal Task Preparation { get; }
 }

@@ -3,17 +3,9 @@ namespace Limelight.Engine.Scene;
 /// <summary>The scenes that the game has, by name, and the one that is on.</summary>
 public sealed class SceneLoader
 {
-    /// <summary>
-    /// How many frames after a scene has come in its makings are cleared away: its coming in and its first frame are the
-    /// longest of the loading screen, and either with the collection on top would go over the longest frame that the clock
-    /// counts, and so lengthen the loading.
-    /// </summary>
-    const int FramesBeforeClearing = 2;
-
     readonly Dictionary<string, Action<Node>> builders = [];
     readonly Node world;
     SceneLoad? pending;
-    int clearingIn;
 
     internal SceneLoader(Node world)
     {
@@ -54,18 +46,23 @@ public sealed class SceneLoader
 
     internal void Update()
     {
-        if (clearingIn > 0 && --clearingIn == 0) ClearAway();
         if (pending is not { AllowActivation: true, Preparation.IsCompleted: true } load) return;
+
+        // Making the recipes has left a heap of garbage, and a steady frame allocates too little ever to have it cleared. It
+        // is cleared in a frame of its own before the scene comes in: the frame it comes in and the next are the loading
+        // screen's longest, and either with the collection on top would go over the longest frame that the clock counts.
+        if (World.HasWindow && !load.IsCleared)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            load.IsCleared = true;
+            return;
+        }
+
         pending = null;
         Activate(load.Scene);
         load.IsDone = true;
         StartUp.Mark(StartUp.SceneIn);
-
-        if (World.HasWindow) clearingIn = FramesBeforeClearing;
     }
-
-    // Making the recipes has left a heap of garbage, and a steady frame allocates too little ever to have it cleared.
-    static void ClearAway() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     Node Build(string name)
     {
