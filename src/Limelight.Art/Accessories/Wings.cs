@@ -56,7 +56,7 @@ public static class Wings
             .Pin(.39f, -.25f, 0, flake => flake.Snowflake(.04f))), gloss: .42f);
 
     static Wearable Pair(string title, Color color, Action<MeshBuilder> draw, float gloss = .15f) =>
-        new(title, mesh => mesh.Mirrored(side => side.At(new(.015f, Bust - .035f, -.11f), new(0, SweptBack, 0), draw)))
+        new(title, mesh => mesh.Mirrored(side => side.At(new(.015f, Bust - .035f, -.122f), new(0, SweptBack, 0), draw)))
         {
             Color = color,
             Gloss = gloss,
