@@ -103,7 +103,6 @@ public sealed partial class FitCheck
                     side.Place(x, y, side.At(x, y)[0].Depth), side.Looking)
                 { Misfit = misfit };
             }
-            if (looking.Y != 0) continue;
             Lying(side, covers, shapes, plies);
             foreach (var (part, corners) in lying)
             {
@@ -112,9 +111,9 @@ public sealed partial class FitCheck
                 var (x, y) = Middle(corners, side.Width);
                 var cover = covers[part.Surface];
                 float gap = part.Ply < cover.Plies.Count ? Closest(corners) : corners.Min(corner => corner.Depth);
-                // It is seen to stand clear from a quarter turn round.
-                closest[part] = new(NameOf(cover, part.Ply), cover.Name, pixels, gap,
-                    side.Place(x, y, side.At(x, y)[0].Depth), Vector3.Cross(Vector3.UnitY, side.Looking))
+                // It is seen to stand clear from a quarter turn round, or from in front where it lies on her lap.
+                closest[part] = new(NameOf(cover, part.Ply), cover.Name, pixels, gap, side.Place(x, y, side.At(x, y)[0].Depth),
+                    looking.Y != 0 ? -Vector3.UnitZ : Vector3.Cross(Vector3.UnitY, side.Looking))
                 { Misfit = Misfit.Floats };
             }
         }
@@ -426,9 +425,12 @@ public sealed partial class FitCheck
         {
             var ply = plies[surface];
             if (shape.Length == 0 || ply.Length == 0) continue;
+            // From above, only what lies flat, as on her lap: what stands up on her, seen from above, is over whatever is
+            // below it.
+            var flat = side.Looking.Y == 0 ? null : Flat(shape, ply);
             for (int vertex = 0; vertex < shape.Length; vertex++)
             {
-                if (!Touches(covers[surface], ply[vertex])) continue;
+                if (!Touches(covers[surface], ply[vertex]) || flat is not null && !flat.Contains(ply[vertex])) continue;
                 // Of the four pixels round it, the one that finds the surface behind it closest, so that where that
                 // surface slopes it is not measured a little aside.
                 var seen = (side.Flat(shape[vertex]) - side.Corner) / side.Pixel - new Vector2(.5f);
@@ -446,6 +448,17 @@ public sealed partial class FitCheck
                 corners.Add(new(pixel, part, default, least, Crossed: false));
             }
         }
+    }
+
+    /// <summary>The plies of a surface that lie flat as they are posed, thinner up and down than across.</summary>
+    static HashSet<int> Flat(Vector3[] shape, int[] ply)
+    {
+        Dictionary<int, Bounds> bounds = [];
+        for (int vertex = 0; vertex < shape.Length; vertex++)
+            if (ply[vertex] != NoPly)
+                bounds[ply[vertex]] = bounds.GetValueOrDefault(ply[vertex], Bounds.Empty).Including(shape[vertex]);
+        return [.. bounds.Where(each => each.Value.Size.Y < MathF.Min(each.Value.Size.X, each.Value.Size.Z))
+            .Select(each => each.Key)];
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Limelight.Art.Doll;
+using Limelight.Art.Garments;
 using Limelight.Art.Mirror;
 using Limelight.Art.Motion;
 using static Limelight.Art.Doll.Measures;
@@ -83,6 +84,25 @@ public sealed class FitCheckTests : IDisposable
         Assert.InRange(opens.Depth * 1000, 15, 35);
         Assert.DoesNotContain(new FitCheck().Look([Skin, standingOff]), snag => snag.Misfit == Misfit.Opens);
         Assert.DoesNotContain(new FitCheck().Look([Skin, lying], seated: true), snag => snag.Misfit == Misfit.Opens);
+    }
+
+    /// <summary>
+    /// Sitting, the flowers on the front of her cut-offs lie on her lap, and are seen from above to lie there; standing, the
+    /// rose at the waist of a ball gown stands up on its bodice, and is not taken for lying on the skirt below it.
+    /// </summary>
+    [Theory]
+    [InlineData("Denim Cut-Offs", "flower", "Sit")]
+    [InlineData("Ruffled Ball Gown", "rose", "HandsOnHips")]
+    public void What_is_sewn_on_lies_on_what_it_is_sewn_to_seen_from_the_side_it_lies_on(string title, string sewn, string act)
+    {
+        var item = new[] { Trousers.CutOffs, Dresses.Tiered }.Single(each => each.Title == title);
+        Cover worn = new(doll.Wear(item), item.Title, 1) { Plies = item.Plies };
+        doll.Hold(Act.All.Single(each => each.Name == act), .4f);
+
+        var snags = new FitCheck().Look([Skin, worn], seated: act == "Sit");
+
+        Assert.Contains(item.Plies, ply => ply.Name == sewn);
+        Assert.DoesNotContain(snags, snag => snag.Misfit == Misfit.Floats);
     }
 
     Cover Skin => new(doll.Skin, "Skin", Cover.Skin);

@@ -8,7 +8,7 @@ public sealed class FitTests : IDisposable
     static readonly HashSet<(string Inner, string Outer)> StillToMend = [];
 
     /// <summary>What should lie on her and in the sample still stands clear, each to be mended: nothing else may.</summary>
-    static readonly HashSet<string> StillClear = ["Denim Cut-Offs flower"];
+    static readonly HashSet<string> StillClear = [];
 
     readonly TestWorld world = new();
 
