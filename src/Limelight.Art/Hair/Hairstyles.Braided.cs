@@ -25,7 +25,7 @@ public static partial class Hairstyles
     {
         static Vector3 Row(float along) => Parting(float.Lerp(50, -118, along), aside: 26);
         var plait = Through(At(Row(1), .014f),
-            new(.085f, Chin - .007f, -.105f), new(.115f, Shoulder + .015f, -.125f), new(.13f, Bust - .01f, -.125f));
+            new(.085f, Chin - .007f, -.105f), new(.113f, Shoulder + .015f, -.125f), new(.12f, Bust - .01f, -.127f));
         mesh.Mirrored(side => side.Plait(plait, .022f, crossings: 11, tie: Lime))
             .SweptUp(Parting(-50))
             .Mirrored(side => side.Cornrow(Row, .026f, crossings: 17, lift: .017f));
