@@ -81,10 +81,11 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
         return [Top, .. rows.Where(y => y < Top - .015f && y > Hem.Lowest + .025f), Hem.Lowest];
     }
 
-    // Where the hem is shorter than at its lowest, the rows below the hips close up to end on it.
+    // Where the hem is shorter than at its lowest, the rows below the knee, or just above a higher hem, close up to end on
+    // it. Above that every layer keeps the same rows, so that where they bend over her knees as she sits they bend alike.
     float Raised(float y, float end)
     {
-        float kept = MathF.Min(Top, MathF.Max(.91f, end + .04f));
+        float kept = MathF.Min(Top, MathF.Max(Knee + .03f, end + .04f));
         return y >= kept ? y : float.Lerp(kept, end, Ramp(kept, Hem.Lowest, y));
     }
 }
