@@ -170,7 +170,12 @@ public sealed class GameScene
             var fading = rival.Node.Add(new FadesFromShot { subject = Player, shot = Rig.Gliding, hud = buttons });
             Keep(rival.canvas!.Children.Single(), fading).boards = [Lobby.NameBoard];
         }
-        foreach (var tag in Room.PriceTags.Concat(Room.Pickups.Signs)) Keep(tag, owner: null);
+        foreach (var booth in Room.PriceTags)
+        {
+            List<ClearSign> shelved = [.. booth.Select(tag => Keep(tag, owner: null))];
+            foreach (var price in shelved) price.neighbours = shelved;
+        }
+        foreach (var sign in Room.Pickups.Signs) Keep(sign, owner: null);
         foreach (var sign in Room.Signs) sign.Add(new ClearBoard { hud = buttons });
 
         ClearSign Keep(Node sign, FadesFromShot? owner) =>

@@ -112,6 +112,15 @@ public sealed class SignTests
                 && !SightTests.OnScreen(girl, girth: distance - nearer < Beside ? .6f : 1).Intersect(seen).IsEmpty);
             Assert.True(!before.Any(), $"{name} shows over {string.Join(", ", before.Select(girl => girl.charName))}.");
         }
+
+        // Prices on shelves one behind another, seen from the side, are read one at a time.
+        var prices = Signs().Where(sign => sign.Name == "Tag" && Corners(sign).All(corner => camera.ToScreen(corner) is not null))
+            .Select(sign => (sign, seen: OnScreen(sign))).ToList();
+        var muddled = from one in prices.Index()
+                      from other in prices.Skip(one.Index + 1)
+                      where !one.Item.seen.Intersect(other.seen).IsEmpty
+                      select $"{one.Item.sign.Path} and {other.sign.Path}";
+        Assert.True(!muddled.Any(), $"{string.Join("; ", muddled)} lie over each other {when}.");
     }
 
     /// <summary>The names and prices that are drawn now.</summary>

@@ -33,7 +33,7 @@ public sealed class Boutique
         ];
         List<Shop> shops = [.. departments.Select((department, index) => new Shop(hall, index, department))];
         Booths = shops.ConvertAll(shop => shop.Booth);
-        PriceTags = [.. shops.SelectMany(shop => shop.PriceTags)];
+        PriceTags = shops.ConvertAll(shop => shop.PriceTags);
         Billboards = [Lounge(Sides - 4)];
         // She starts in front of the first booth, with the room's wall curving away on her left, so that walking straight
         // left she passes the cabin beside it and sits down in the next: the salon, where a new player goes first.
@@ -56,7 +56,8 @@ public sealed class Boutique
     public List<Node> WanderPoints { get; }
 
     public List<Booth> Booths { get; }
-    public List<Node> PriceTags { get; }
+    /// <summary>The prices, booth by booth.</summary>
+    public List<List<Node>> PriceTags { get; }
 
     /// <summary>The boards over the bays, which say what each sells.</summary>
     public List<Node> Signs { get; }
