@@ -50,8 +50,8 @@ static class BenchCommand
         var timekeeper = new Timekeeper(session, memory);
         var hand = new Hand(timekeeper.Frame);
         new Understudy(hand, seed).PlayShow();
+        var triangles = TriangleCount.Of(World.Find<GamePlayManager>()!);
         hand.Wait(BackInTheLobbySeconds);
-        var triangles = TriangleCount.Of(World.Find<GamePlayManager>()!, timekeeper.BusiestFrame);
         if (frameLog is not null) timekeeper.WriteLog(frameLog, loading);
 
         Commands.Print(new
@@ -78,7 +78,7 @@ static class BenchCommand
                 Catwalk = timekeeper.CoresIn(Phase.Catwalk),
                 Podium = timekeeper.CoresIn(Phase.Podium),
             },
-            Triangles = triangles,
+            Triangles = triangles with { BusiestFrame = timekeeper.BusiestFrame },
         });
     }
 

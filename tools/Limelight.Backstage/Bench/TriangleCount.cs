@@ -3,19 +3,25 @@ namespace Limelight.Backstage.Bench;
 /// <summary>What the dressed models and the goods on show cost to draw, by the meshes that they show.</summary>
 static class TriangleCount
 {
-    /// <summary>The mean of the models as they stand now, and of every item on display in the boutique.</summary>
-    public static object Of(GamePlayManager game, int busiestFrame)
+    /// <summary>
+    /// The mean of the models as they stand now, and of every item on display in the boutique. Taken as a show ends, while
+    /// all of them are dressed and shown, and before any has gone back into the lobby.
+    /// </summary>
+    public static Triangles Of(GamePlayManager game)
     {
         var items = game.room.GetAll<ClothingDisplayItem>().SelectMany(item => item.newOutLine.models).ToList();
-        return new
-        {
-            DollClose = Mean(game.characters, model => Dressed(model, Detail.Close)),
-            DollMiddle = Mean(game.characters, model => Dressed(model, Detail.Middle)),
-            DollFar = Mean(game.characters, model => Dressed(model, Detail.Far)),
-            ItemClose = Mean(items, item => Drawn(item, Detail.Close)),
-            ItemFar = Mean(items, item => Drawn(item, Detail.Far)),
-            BusiestFrame = busiestFrame,
-        };
+        return new(
+            DollClose: Mean(game.characters, model => Dressed(model, Detail.Close)),
+            DollMiddle: Mean(game.characters, model => Dressed(model, Detail.Middle)),
+            DollFar: Mean(game.characters, model => Dressed(model, Detail.Far)),
+            ItemClose: Mean(items, item => Drawn(item, Detail.Close)),
+            ItemFar: Mean(items, item => Drawn(item, Detail.Far)));
+    }
+
+    public sealed record Triangles(int DollClose, int DollMiddle, int DollFar, int ItemClose, int ItemFar)
+    {
+        /// <summary>The most that one frame drew.</summary>
+        public int BusiestFrame { get; init; }
     }
 
     static int Dressed(Character model, Detail detail) =>
