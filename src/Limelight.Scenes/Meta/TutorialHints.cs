@@ -10,8 +10,10 @@ public static class TutorialHints
     const float HandSize = 180, RoomHandMetres = .65f, ArrowMetres = .62f;
 
     // Hints stand on the floor of the screen, below her feet: higher up they would lie over the signs across the room.
-    // The instruction clears the colour tray, and the drag strip and the show's button take the tray's place beside the stick.
-    const float InstructionAbove = EditingTrays.ColoursHeight + Layout.Gap, StripWidth = 540, StripX = -142;
+    // The instruction clears the colour tray, and the drag strip and the show's button take the tray's place beside the stick,
+    // at its top, so that the hand pointing up at them from below stays on the screen.
+    const float InstructionAbove = EditingTrays.ColoursHeight + Layout.Gap, StripWidth = 540, StripHeight = 110, StripX = -142;
+    const float ShowStartHeight = 150;
 
     // The picture has a margin round it.
     static readonly Vector2 Fingertip = new(.5f, .96f);
@@ -23,8 +25,8 @@ public static class TutorialHints
         var foot = screen.Sheet("Foot");
         hud.AboveBanner.Add(foot);
         var box = InstructionBox(foot);
-        var strip = foot.Plate("Strip", Palette.Plum.WithAlpha(.6f), StripWidth, 110).Hidden();
-        strip.Box.Standing(StripX, (EditingTrays.ColoursHeight - 110) / 2);
+        var strip = foot.Plate("Strip", Palette.Plum.WithAlpha(.6f), StripWidth, StripHeight).Hidden();
+        strip.Box.Standing(StripX, EditingTrays.ColoursHeight - StripHeight);
         StripArrows(strip.Box);
 
         root.Add(new TutManager
@@ -65,9 +67,10 @@ public static class TutorialHints
     // It asks, as the skip button does, whether she is ready; it lasts until the show begins.
     static Button ShowStart(GameHud hud)
     {
-        var throb = hud.Foot.Box("ShowStart").At(Anchor.Bottom, 0, Layout.Floor + EditingTrays.ColoursHeight / 2);
+        float middle = Layout.Floor + EditingTrays.ColoursHeight - ShowStartHeight / 2;
+        var throb = hud.Foot.Box("ShowStart").At(Anchor.Bottom, 0, middle);
         throb.Add(new Pulse { swell = .025f });
-        var button = throb.CandyButton("Button", "Show time!", Icons.Runway, Palette.HotPink, 460, 170).Hidden();
+        var button = throb.CandyButton("Button", "Show time!", Icons.Runway, Palette.HotPink, 460, ShowStartHeight).Hidden();
         hud.Manager.UI.GetValueByKey(UIType.ComfirmSkipPanel)!.ShownBy(button);
         return button;
     }

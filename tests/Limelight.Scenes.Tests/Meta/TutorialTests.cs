@@ -134,6 +134,28 @@ public class TutorialTests
         }
     }
 
+    [Theory]
+    [InlineData(TutStep.Look)]
+    [InlineData(TutStep.Move)]
+    [InlineData(TutStep.GoToShow)]
+    public void The_pointing_hand_stays_whole_on_the_screen_as_it_moves(int step)
+    {
+        using var game = new LaunchedGame();
+        new Understudy(game.Hand).StartShow();
+        Tutorial.ShowTutPanel(step);
+        var hand = (UiNode)Tutorial._2dHandImage.Node;
+        Rect screen = new(Vector2.Zero, Screen.Size);
+        // Its fingertip, and the corners of its cuff, as the picture draws them.
+        Vector2[] ends = [new(.5f, .96f), new(.45f, .02f), new(.91f, .02f)];
+        for (int frame = 0; frame < 90; frame++)
+        {
+            game.Wait(1 / 60f);
+            var seen = ends.Select(share => hand.ToWorld(new(hand.Rect.Min + hand.Rect.Size * share, 0)).AsVector2()).ToList();
+            Assert.True(hand.ActiveInHierarchy && seen.TrueForAll(screen.Contains),
+                $"At step {step} the hand reaches {string.Join(", ", seen)}.");
+        }
+    }
+
     [Fact]
     public void The_arrows_lead_to_chairs_that_no_rival_takes()
     {

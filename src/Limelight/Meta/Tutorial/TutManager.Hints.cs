@@ -159,7 +159,8 @@ public sealed partial class TutManager
 
     void PushJoystick()
     {
-        const float ShareOfWidth = .185f, PushSeconds = 1, FadeOutSeconds = .35f, FadeInSeconds = .5f;
+        // Its fingertip is on the stick above the middle, so that the hand below it stays on the screen.
+        const float ShareOfWidth = .185f, Above = 30, PushSeconds = 1, FadeOutSeconds = .35f, FadeInSeconds = .5f;
         var hand = ShowHand(_joyStick, degrees: -15);
         _handImageTween = Tween.Sequence(hand,
             Tween.Over(hand, PushSeconds, Push).Eased(Ease.InOutQuad),
@@ -168,7 +169,7 @@ public sealed partial class TutManager
 
         void Push(float reach)
         {
-            hand.Position = _joyStick.Position + hand.Up * ShareOfWidth * _joyStick.Width * reach;
+            hand.Position = _joyStick.Position + Vector3.UnitY * Above + hand.Up * ShareOfWidth * _joyStick.Width * reach;
             _2dHandImage.Enabled = _joyStick.ActiveInHierarchy;
         }
     }
