@@ -29,6 +29,10 @@ public sealed class GameScene
         Rivals = [.. Lobby.WanderPoints.Take(RivalCount).Select((place, index) =>
             new Avatar(cast, $"Rival{index + 1}").Standing(place).AsRival(itemsBeforeSpa: 3 + index % 3))];
         Rig.Follow(Player);
+        Rig.FollowPoint.Add(new StandsBack
+        {
+            player = Player.Node, booths = Room.Booths, shots = [Rig.Gliding, Rig.Cutting],
+        });
         Stage.Root.Add(new Upstages { others = Rivals.ConvertAll(rival => rival.canvas!) });
         Stage.OutPoint.Add(new WaitingPlace { models = [.. Rivals, Player] });
 

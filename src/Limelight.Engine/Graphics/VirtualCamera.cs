@@ -16,6 +16,9 @@ public sealed class VirtualCamera : Rostered<VirtualCamera>
 
     public Node? LookAt { get; set; }
 
+    /// <summary>In the world's space, from what it looks at to the point that it aims at.</summary>
+    public Vector3 LookAtOffset { get; set; }
+
     /// <summary>About how many seconds it lags behind while it films.</summary>
     public float Damping { get; set; }
 
@@ -33,8 +36,9 @@ public sealed class VirtualCamera : Rostered<VirtualCamera>
         // It turns to a new subject from wherever it was looking.
         if (LookAt.Exists())
         {
-            aim ??= Node.Position + Node.Forward * Vector3.Distance(Node.Position, LookAt.Position);
-            aim = Vector3.Lerp(aim.Value, LookAt.Position, share);
+            var target = LookAt.Position + LookAtOffset;
+            aim ??= Node.Position + Node.Forward * Vector3.Distance(Node.Position, target);
+            aim = Vector3.Lerp(aim.Value, target, share);
         }
         else aim = null;
 

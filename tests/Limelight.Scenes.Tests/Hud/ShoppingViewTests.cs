@@ -25,23 +25,45 @@ public sealed class ShoppingViewTests
     {
         using var game = Playing.InTheRoom();
         UIManager.Required.ToggleUI([.. RoomButtons.Where(entry => offered || entry != UIType.GetBooster)]);
-        var camera = Camera.Main!;
+        List<string> covered = [];
         foreach (var booth in MapNavigator.Required.booths)
         {
             game.Doll.Tele(booth.Node.ToWorld(Vector3.UnitX * -aside));
             game.Game.playerRotation.EulerAngles = new(0, booth.Node.EulerAngles.Y + 180 + turned, 0);
             game.Wait(1.5f);
-
-            var covered =
-                from item in booth.clothing
-                from box in item.Node.GetAll<BoxCollider>()
-                let seen = OnScreen(camera, box)
-                from button in SightTests.Buttons()
-                where SightTests.Overlaps(button, seen)
-                select $"{item.itemName} under {button.Path}";
-            Assert.True(!covered.Any(), string.Join("\n", covered.Prepend(booth.Node.Parent!.Name)));
+            covered.AddRange(Covered(booth));
         }
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
+
+    /// <summary>Where she stands to buy, up at the counter, turned as on the rug.</summary>
+    [Theory]
+    [InlineData(0, .9f, 0)]
+    [InlineData(0, 1.5f, 0)]
+    [InlineData(-1.1f, 1.2f, 20)]
+    [InlineData(1.1f, 1.2f, -20)]
+    public void Up_at_the_counter_of_every_booth_no_button_covers_its_goods(float aside, float inwards, float turned)
+    {
+        using var game = Playing.InTheRoom();
+        UIManager.Required.ToggleUI([.. RoomButtons]);
+        List<string> covered = [];
+        foreach (var booth in MapNavigator.Required.booths)
+        {
+            game.Doll.Tele(booth.Node.ToWorld(new(-aside, 0, -inwards)));
+            game.Game.playerRotation.EulerAngles = new(0, booth.Node.EulerAngles.Y + 180 + turned, 0);
+            game.Wait(1.5f);
+            covered.AddRange(Covered(booth));
+        }
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
+    static IEnumerable<string> Covered(Booth booth) =>
+        from item in booth.clothing
+        from box in item.Node.GetAll<BoxCollider>()
+        let seen = OnScreen(Camera.Main!, box)
+        from button in SightTests.Buttons()
+        where SightTests.Overlaps(button, seen)
+        select $"{booth.Node.Parent!.Name}: {item.itemName} under {button.Path}";
 
     [Fact]
     public void No_button_covers_the_sign_of_a_booth_in_view()
