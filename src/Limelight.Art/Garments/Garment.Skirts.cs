@@ -13,6 +13,7 @@ public sealed partial class Garment
     // The layer that was hung last, and how far out each lies: the higher over the lower.
     Hanging? skirt;
     readonly List<int> orders = [];
+    readonly List<Hanging> layers = [];
 
     public Garment Skirt(Cut cut, Hemline hem, Folds? folds = null, Stuff stuff = default, float kick = 0)
     {
@@ -80,11 +81,12 @@ public sealed partial class Garment
         const float WhereHandsHang = .82f, WideAsHands = .11f;
         skirt = layer;
         orders.Add(order);
+        layers.Add(layer);
         if (layer.Cut != Cut.Pencil) swings.AddRange(Rig.Skirt);
 
         // Small steps also hold her arms wider.
         bool isWide = layer.Hem.Lowest < Crotch && layer.Cut.Flare(WhereHandsHang) + layer.Kick > WideAsHands;
         smallSteps |= isWide || layer.Hem.Lowest < Calf;
-        return Then(fitting => fitting.Sew(layer.CutOut(fitting.Detail), stuff, thickness: 0, (name, order)));
+        return Then(fitting => fitting.Sew(layer.CutOut(fitting.Detail, layers), stuff, thickness: 0, (name, order)));
     }
 }

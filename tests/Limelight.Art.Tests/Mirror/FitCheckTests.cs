@@ -105,6 +105,19 @@ public sealed class FitCheckTests : IDisposable
         Assert.DoesNotContain(snags, snag => snag.Misfit == Misfit.Floats);
     }
 
+    /// <summary>Seated, the layers of a gown are pressed close together under her, and keep their order there.</summary>
+    [Fact]
+    public void Seated_a_gowns_skirt_stays_under_its_overskirt()
+    {
+        var gown = Dresses.Starlight;
+        Cover worn = new(doll.Wear(gown), gown.Title, 1) { Plies = gown.Plies };
+        doll.Hold(Act.Sit, .25f);
+
+        var snags = new FitCheck().Look([Skin, worn], seated: true);
+
+        Assert.DoesNotContain(snags, snag => snag.Misfit == Misfit.OwnLayer);
+    }
+
     Cover Skin => new(doll.Skin, "Skin", Cover.Skin);
 
     /// <summary>Her skin from her waist down to a height, drawn again off it, as one layer of a skirt.</summary>

@@ -27,11 +27,17 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
         ? MathF.Min(above.Hem.Lowest + Overlap / 2, u is { } turns ? above.Hem.At(turns) - Overlap : float.MaxValue)
         : IsOfDress ? Waist - .02f : HighHip;
 
-    bool Nests => Over?.Folds.Count == Folds.Count && Over.Folds.ArePressed == Folds.ArePressed;
+    bool Nests => Over is { } under && IsAlike(under);
 
-    public Piece CutOut(Detail detail)
+    /// <param name="skirt">Every layer of the skirt, itself among them. Close to, they are cut on one grid: those with
+    /// folds alike on the fewest columns of any of them, and each on the heights of the layers it overlaps. So where they
+    /// are pressed close together as she sits they keep their order point for point, and their edges do not cross.</param>
+    public Piece CutOut(Detail detail, IReadOnlyList<Hanging> skirt)
     {
-        float[] columns = Folds.Columns(detail, finely: Folds.Count < 13 && Hem.Highest > Hem.Lowest), rows = Rows(detail);
+        var others = detail == Detail.Close ? skirt.Where(IsBeside).ToList() : [];
+        float[] columns = (detail == Detail.Close ? skirt.Where(IsAlike).MinBy(layer => layer.Columns(detail).Length)! : this)
+            .Columns(detail);
+        float[] rows = Rows(detail, others);
         var panel = Panel.Grid(columns.Length, rows.Length, closed: true, (column, row) =>
         {
             float u = columns[column], end = Hem.At(u), y = Raised(rows[row], end);
@@ -65,21 +71,55 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
             * (.15f + .85f * Smooth(Waist, Hip, y));
     }
 
+    // A layer that it overlaps: one that it comes out from under, or passes over, or that comes out from under it or passes
+    // over it.
+    bool IsBeside(Hanging other) =>
+        other != this && (other == Below || other == Over || other.Below == this || other.Over == this);
+
+    // Whether it has folds of the same kind and number, which go on the same columns.
+    bool IsAlike(Hanging other) => other.Folds.Count == Folds.Count && other.Folds.ArePressed == Folds.ArePressed;
+
+    float[] Columns(Detail detail) => Folds.Columns(detail, finely: Folds.Count < 13 && Hem.Highest > Hem.Lowest);
+
+    // Where it begins, ends and bends.
+    float[] Ends(Detail detail) => Below is null || detail != Detail.Close ? [Top, Hem.Lowest] : [Top, Hem.Lowest, Bend];
+
+    float Bend => Below!.Hem.Lowest - Overlap;
+
     /// <summary>Heights from the top down: close together over the hips and the knees, where the cloth bends.</summary>
-    float[] Rows(Detail detail)
+    /// <param name="beside">The layers that it overlaps. Where they overlap, it and they keep the same heights, and it
+    /// takes rows where they begin, end and bend, in place of one close by where none of them has it.</param>
+    float[] Rows(Detail detail, IReadOnlyList<Hanging> beside)
     {
+        const float Apart = .01f, Near = .05f;
         float[] usual = detail switch
         {
             Detail.Close => [1.07f, HighHip, .985f, .945f, .91f, .845f, .78f, .7f, .6f, Knee, .45f, .33f, .2f],
             Detail.Middle => [HighHip, .975f, .91f, .83f, .7f, Knee, .33f],
             _ => [.97f, .84f, Knee],
         };
-        // A tier bends out where it begins to be full at the lowest of the hem above: a row there takes the place of one
-        // close by.
-        float[] bends = Below is null || detail != Detail.Close ? [] : [Below.Hem.Lowest - Overlap];
-        var rows = usual.Where(y => !bends.Any(bend => MathF.Abs(y - bend) < .02f)).Concat(bends).OrderDescending();
-        return [Top, .. rows.Where(y => y < Top - .015f && y > Hem.Lowest + .025f), Hem.Lowest];
+        bool Spanned(float y) => beside.Any(other => other.Spans(y));
+        List<float> rows =
+            [.. usual.Where(y => Keeps(y, detail) && beside.All(other => !other.Spans(y) || other.Keeps(y, detail)))];
+        float[] shared = [.. beside.SelectMany(other => other.Ends(detail)).Distinct()];
+        foreach (float end in shared)
+        {
+            if (end >= Top - Apart || end <= Hem.Lowest + Apart || rows.Contains(end)) continue;
+            var free = rows.Where(y => MathF.Abs(y - end) < Near && !Spanned(y) && !shared.Contains(y));
+            if (free.Any()) rows.Remove(free.MinBy(y => MathF.Abs(y - end)));
+            rows.Add(end);
+        }
+        if (Below is not null && detail == Detail.Close && Bend > Hem.Lowest + .025f) rows.Add(Bend);
+        return [Top, .. rows.Distinct().OrderDescending(), Hem.Lowest];
     }
+
+    // Within it, and not at its ends.
+    bool Spans(float y) => y < Top && y > Hem.Lowest;
+
+    // Whether it keeps a row of its usual heights. A tier bends out where it begins to be full at the lowest of the hem
+    // above: a row there takes the place of one close by.
+    bool Keeps(float y, Detail detail) => y < Top - .015f && y > Hem.Lowest + .025f
+        && (Below is null || detail != Detail.Close || MathF.Abs(y - Bend) >= .02f);
 
     // Where the hem is shorter than at its lowest, the rows below the knee, or just above a higher hem, close up to end on
     // it. Above that every layer keeps the same rows, so that where they bend over her knees as she sits they bend alike.
