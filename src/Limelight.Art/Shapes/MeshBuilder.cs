@@ -99,6 +99,13 @@ public sealed class MeshBuilder(Detail detail)
         return vertices.Count - 1;
     }
 
+    /// <summary>Moves the vertices added since <paramref name="first"/>, keeping their bones and normals.</summary>
+    public MeshBuilder Moved(int first, Func<Vector3, Vector3> move)
+    {
+        for (int i = first; i < vertices.Count; i++) vertices[i] = vertices[i] with { Position = move(vertices[i].Position) };
+        return this;
+    }
+
     /// <summary>Joins three vertices, clockwise as seen from outside. A triangle with no area is left out.</summary>
     public MeshBuilder Triangle(int a, int b, int c)
     {

@@ -88,14 +88,18 @@ public sealed class FitCheckTests : IDisposable
 
     /// <summary>
     /// Sitting, the flowers on the front of her cut-offs lie on her lap, and are seen from above to lie there; standing, the
-    /// rose at the waist of a ball gown stands up on its bodice, and is not taken for lying on the skirt below it.
+    /// rose at the waist of a ball gown stands up on its bodice, and is not taken for lying on the skirt below it; the
+    /// bows at the back of a tea dress and a bridal gown lie round her back, however she sits or kicks.
     /// </summary>
     [Theory]
     [InlineData("Denim Cut-Offs", "flower", "Sit")]
     [InlineData("Ruffled Ball Gown", "rose", "HandsOnHips")]
+    [InlineData("Tea Party Dress", "bow", "Sit")]
+    [InlineData("Rose Bridal Gown", "bow", "Kick")]
     public void What_is_sewn_on_lies_on_what_it_is_sewn_to_seen_from_the_side_it_lies_on(string title, string sewn, string act)
     {
-        var item = new[] { Trousers.CutOffs, Dresses.Tiered }.Single(each => each.Title == title);
+        var item = new[] { Trousers.CutOffs, Dresses.Tiered, Dresses.TeaParty, Dresses.Bride }
+            .Single(each => each.Title == title);
         Cover worn = new(doll.Wear(item), item.Title, 1) { Plies = item.Plies };
         doll.Hold(Act.All.Single(each => each.Name == act), .4f);
 

@@ -7,6 +7,12 @@ namespace Limelight.Art.Garments.Sewing;
 /// <summary>A garment being sewn on the doll, at one level of detail.</summary>
 sealed class Fitting(MeshBuilder mesh, Print? print)
 {
+    /// <summary>How finely, in metres across her, the cloth's round is followed under what bends round her.</summary>
+    const float RoundStep = .004f;
+
+    /// <summary>The farthest, in metres, that it bends round her.</summary>
+    const float MostRound = .03f;
+
     readonly List<(Piece Piece, Stuff Stuff, Ply? Layer)> sewn = [];
     readonly List<Ply> plies = [];
 
@@ -46,7 +52,38 @@ sealed class Fitting(MeshBuilder mesh, Print? print)
     {
         if (Detail > trinket.Until) return;
         int first = mesh.VertexCount;
-        trinket.Pin(mesh, At(at));
+        var middle = At(at);
+        if (!trinket.Upright)
+        {
+            trinket.Pin(mesh, middle);
+            plies.Add(new(first, mesh.VertexCount, trinket.Name, 0, Touches: true));
+            return;
+        }
+
+        // An upright bow is wide and flat: it bends round her as her body does at its knot, so that its loops lie on the
+        // cloth to either side too, and its ends hang down the cloth and move with what lies under them there.
+        var skin = Sculpt.Skin(Detail);
+        var knot = skin.Seen(at.X, at.Y, at.IsBehind);
+        Dictionary<int, float> round = [];
+        float Round(float x)
+        {
+            int step = (int)MathF.Round(x / RoundStep);
+            if (!round.TryGetValue(step, out float z))
+                round[step] = z = skin.Seen(step * RoundStep, at.Y, at.IsBehind) is { } beside && knot is { } centre
+                    ? Math.Clamp(beside.Position.Z - centre.Position.Z, at.IsBehind ? 0 : -MostRound, at.IsBehind ? MostRound : 0)
+                    : 0;
+            return z;
+        }
+        Dictionary<(int, int), BoneWeights> under = [];
+        BoneWeights Carried(Vector3 point)
+        {
+            var square = ((int)MathF.Round(point.X / RoundStep), (int)MathF.Round(point.Y / RoundStep));
+            if (!under.TryGetValue(square, out var bones))
+                under[square] = bones = At(at with { X = square.Item1 * RoundStep, Y = square.Item2 * RoundStep }).Bones;
+            return bones;
+        }
+        trinket.Pin(mesh, middle, Carried);
+        mesh.Moved(first, point => point with { Z = point.Z + Round(point.X) });
         plies.Add(new(first, mesh.VertexCount, trinket.Name, 0, Touches: true));
     }
 

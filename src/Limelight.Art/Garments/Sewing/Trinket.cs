@@ -62,10 +62,11 @@ public sealed record Trinket(string Name, Action<MeshBuilder> Draw, Detail Until
         new("badge", mesh => mesh.In(stuff)
             .At(new(0, 0, .004f), at => at.Extrude(Cutouts.Of(outline, scale, mesh.Pick(40, 14, 14)), .003f)));
 
-    internal void Pin(MeshBuilder mesh, Stitch at)
+    /// <param name="carried">What carries each point of it, when not what carries the cloth where it is pinned.</param>
+    internal void Pin(MeshBuilder mesh, Stitch at, Weighting? carried = null)
     {
         var outward = Upright && MathF.Abs(at.Normal.Y) < .9f ? Vector3.Normalize(at.Normal with { Y = 0 }) : at.Normal;
-        mesh.Ornament(_ => mesh.Weigh(_ => at.Bones).Facing(at.Position, outward, Draw), Until);
+        mesh.Ornament(_ => mesh.Weigh(carried ?? (_ => at.Bones)).Facing(at.Position, outward, Draw), Until);
     }
 
     // Clear of the cloth, or its folds would come through.
