@@ -180,7 +180,8 @@ public sealed class GameScene
             foreach (var price in shelved) price.neighbours = shelved;
         }
         foreach (var sign in Room.Pickups.Signs) Keep(sign, owner: null);
-        foreach (var sign in Room.Signs) sign.Add(new ClearBoard { hud = buttons });
+        List<UiNode> plates = [Hud.Theme.Plate, Hud.Theme.Clock, Hud.Gold.Plate, Hud.Stars.Plate];
+        foreach (var sign in Room.Signs) sign.Add(new ClearBoard { hud = buttons, plates = plates });
 
         ClearSign Keep(Node sign, FadesFromShot? owner) =>
             sign.Add(new ClearSign { hud = buttons, girls = girls, owner = owner });

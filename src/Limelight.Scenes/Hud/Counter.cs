@@ -9,7 +9,8 @@ public sealed class Counter
 
     internal Counter(Node parent, string name, Texture icon, int line)
     {
-        var plate = parent.Plate(name, Palette.Ink, Width, Height).At(Anchor.TopLeft, 44 + Width / 2, -52 - 78 * line).Box;
+        var plate = Plate =
+            parent.Plate(name, Palette.Ink, Width, Height).At(Anchor.TopLeft, 44 + Width / 2, -52 - 78 * line).Box;
         plate.Plate("Face", Palette.White, Width - 8, Height - 8);
         Amount = plate.Text("Amount", "0", 40, Width - 96).Bold().At(10, 0);
         Icon = plate.Picture("Icon", icon, 80).At(Anchor.Left, 16).Box;
@@ -19,6 +20,7 @@ public sealed class Counter
         BoosterMark.Add(new PopIn { from = 2.5f });
     }
 
+    public UiNode Plate { get; }
     public Label Amount { get; }
     public UiNode Icon { get; }
 

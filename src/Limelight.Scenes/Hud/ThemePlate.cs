@@ -18,7 +18,7 @@ public sealed class ThemePlate
         var dial = Clock.Picture("Icon", Icons.Clock, 84).At(Anchor.Left, 36).Box;
         Ring = dial.ProgressRing(Palette.Green, 96);
 
-        var plate = root.Sweet("Plate", Palette.HotPink, Width, 116).At(72, 4).Box;
+        var plate = Plate = root.Sweet("Plate", Palette.HotPink, Width, 116).At(72, 4).Box;
         Name = plate.Heading("Name", "", 46, Width - 170, 70).At(46, 7);
         var disc = plate.Picture("Disc", Plates.Sweet(Palette.Cream), 130).At(Anchor.Left, 58, 0);
         Icon = disc.Node.Picture("Icon", null, 88).At(0, 7);
@@ -26,6 +26,9 @@ public sealed class ThemePlate
         WarningDigit = root.Heading("Warning", "", 300, 500).Tinted(Palette.Gold).At(0, -590);
         WarningDigit.Node.Scale = 0;
     }
+
+    /// <summary>What bears the theme's name and icon.</summary>
+    public UiNode Plate { get; }
 
     public Label Name { get; }
     public Image Icon { get; }

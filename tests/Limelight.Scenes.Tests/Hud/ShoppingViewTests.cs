@@ -66,7 +66,7 @@ public sealed class ShoppingViewTests
         select $"{booth.Node.Parent!.Name}: {item.itemName} under {button.Path}";
 
     [Fact]
-    public void No_button_covers_the_sign_of_a_booth_in_view()
+    public void Neither_a_button_nor_a_plate_of_the_hud_covers_the_sign_of_a_booth_in_view()
     {
         using var game = Playing.InTheRoom(dressingSeconds: 900);
         UIManager.Required.ToggleUI([.. RoomButtons]);
@@ -75,10 +75,13 @@ public sealed class ShoppingViewTests
             .SelectMany(zone => zone.objs).ToList();
         List<(Vector3 At, float Yaw)> views =
         [
-            .. MapNavigator.Required.booths.Select(booth => (booth.Node.Position, booth.Node.EulerAngles.Y + 180)),
-            .. from i in Enumerable.Range(0, 8)
-               from yaw in Enumerable.Range(0, 8)
-               select (middle + Vector3.Transform(Vector3.UnitZ * 4, Rotations.Euler(0, 45 * i, 0)), 45f * yaw),
+            .. from booth in MapNavigator.Required.booths
+               from turned in new[] { -60, -30, 0, 30, 60 }
+               select (booth.Node.Position, booth.Node.EulerAngles.Y + 180 + turned),
+            .. from reach in new[] { 3, 6 }
+               from i in Enumerable.Range(0, 8)
+               from yaw in Enumerable.Range(0, 16)
+               select (middle + Vector3.Transform(Vector3.UnitZ * reach, Rotations.Euler(0, 45 * i, 0)), 22.5f * yaw),
         ];
         foreach (var (at, yaw) in views)
         {
@@ -91,12 +94,19 @@ public sealed class ShoppingViewTests
                     && Vector3.Dot(camera.Node.Position - sign.Position, sign.Forward) > 0
                 let seen = OnScreen(camera, sign)
                 where seen is not null
-                from button in SightTests.Buttons()
-                where SightTests.Overlaps(button, seen.Value)
-                select $"{sign.Path} under {button.Path} from {at - middle} at {yaw}";
+                from cover in SightTests.Buttons().Concat(Plates)
+                where SightTests.Overlaps(cover, seen.Value)
+                select $"{sign.Path} under {cover.Path} from {at - middle} at {yaw}";
             Assert.True(!covered.Any(), string.Join("\n", covered));
         }
     }
+
+    /// <summary>The theme's plate, the clock and the counters, as they stand over the room.</summary>
+    static IEnumerable<UiNode> Plates =>
+        from path in new[] { "Sides/Theme/Plate", "Sides/Theme/Clock", "Counters/Gold", "Counters/Stars" }
+        let plate = (UiNode)UIManager.Required.Node.Find(path)!
+        where plate.ActiveInHierarchy
+        select plate;
 
     /// <summary>The part of the screen that a picture hung in the room takes up; null unless all of it is in front.</summary>
     static Rect? OnScreen(Camera camera, Node picture)

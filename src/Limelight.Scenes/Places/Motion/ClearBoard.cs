@@ -1,11 +1,16 @@
 namespace Limelight.Scenes.Places.Motion;
 
-/// <summary>A board hung in the room, such as a booth's sign, that goes while a button lies over it.</summary>
+/// <summary>
+/// A board hung in the room, such as a booth's sign, that goes while a button or a plate of the HUD lies over it.
+/// </summary>
 sealed class ClearBoard : Component
 {
     const float ComingBackSeconds = .3f;
 
     public required HudButtons hud;
+
+    /// <summary>What else the HUD shows over the room, such as the theme, the clock and the counters.</summary>
+    public List<UiNode> plates = [];
 
     MeshRenderer board = null!;
     Button[] buttons = [];
@@ -25,6 +30,8 @@ sealed class ClearBoard : Component
         if (Camera.Main is not { } camera || Framing.OfBoard(camera, Node) is not { } seen) return false;
         foreach (var button in buttons)
             if (Framing.Covers(button, seen)) return true;
+        foreach (var plate in plates)
+            if (plate.ActiveInHierarchy && Framing.Overlap(plate.ScreenRect, seen)) return true;
         return false;
     }
 }
