@@ -9,11 +9,15 @@ public sealed class EditingTrays
     public const float ColoursHeight = 244;
 
     const float Width = 760, Left = 16, Rim = 14, DoneSize = 112, DecalsHeight = 160;
+    const float ListWidth = Width - DoneSize - 2 * Rim - 4, ColourCell = 90, ColourGap = 6;
+    const int ColourLanes = 2;
 
     internal EditingTrays(Node parent, Entries entries)
     {
-        var (colourTray, swatches) = Tray(parent, "Colours", ColoursHeight, above: 0, cell: 90, lanes: 2, gap: 6);
+        var (colourTray, swatches) =
+            Tray(parent, "Colours", ColoursHeight, above: 0, ColourCell, ColourLanes, ColourGap);
         Colours = Swatches.Fill(swatches, DyeChart.All);
+        TopColoursInView = [.. Colours.Node.GetAll<ColorPicker>().Select(swatch => swatch.selectBtn).Where(IsInTopRowInView)];
         colourTray.Picture("Sign", Icons.Palette, DoneSize - 28).At(Anchor.Right, -Rim - DoneSize / 2, 6);
         ColoursDone = entries.Add(UIType.CloseItemColorPanelBtn, Done(colourTray));
         var (decalTray, tiles) = Tray(parent, "Decals", DecalsHeight, ColoursHeight + Layout.Gap, cell: 104, lanes: 1, gap: 8);
@@ -27,14 +31,24 @@ public sealed class EditingTrays
     }
 
     public ColorPickerSystem Colours { get; }
+
+    /// <summary>
+    /// The colours of the top row that show whole before the tray is scrolled, between the arrows that say it scrolls.
+    /// </summary>
+    public List<Button> TopColoursInView { get; }
     public DecalSystem Prints { get; }
     public Button ColoursDone { get; }
     public Button DecalsDone { get; }
 
+    static bool IsInTopRowInView(Button swatch, int index)
+    {
+        const int Columns = (int)((ListWidth - 2 * ScrollCue.Band - ColourGap) / (ColourCell + ColourGap));
+        return index % ColourLanes == 0 && index / ColourLanes < Columns;
+    }
+
     static (UiNode Tray, UiNode Content) Tray(
         Node parent, string name, float height, float above, float cell, int lanes, float gap)
     {
-        const float ListWidth = Width - DoneSize - 2 * Rim - 4;
         var tray = parent.Panel(name, Width, height).Standing(Left + Width / 2 - Screen.Centre.X, above).Hidden();
         var list = tray.ScrollGrid("List", new(ListWidth, height - 2 * Rim), new(cell), lanes, Axis.Horizontal, gap);
         return (tray, list.At(Anchor.Left, Rim + ListWidth / 2, 5).Content);

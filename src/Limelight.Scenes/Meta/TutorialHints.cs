@@ -48,6 +48,8 @@ public static class TutorialHints
             _hairChair = NearestChair(game.Room, ItemType.Hair, to: firstItem),
             _faceChair = NearestChair(game.Room, ItemType.Emotion, to: firstItem),
             _colorPickers = [.. hud.Editing.Colours.Node.GetAll<ColorPicker>().Select(swatch => swatch.selectBtn)],
+            // The tray stands on the floor of the screen, so only its top row leaves room for the hand below.
+            colourHints = hud.Editing.TopColoursInView,
             _confirmColorButton = hud.Editing.ColoursDone,
             _exitColorPanel = hud.Editing.DecalsDone,
             _hairPickers = hud.Services.Hair.itemUIs.ConvertAll(tile => tile.selectBtn),

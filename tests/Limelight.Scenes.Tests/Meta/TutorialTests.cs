@@ -157,6 +157,35 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_hand_points_up_at_a_colour_in_view_and_stays_whole_on_the_screen_whichever_it_picks()
+    {
+        using var game = new LaunchedGame();
+        Understudy her = new(game.Hand);
+        her.StartShow();
+        her.Fetch(Tutorial._firstItem.Get<ClothingDisplayItem>()!);
+        var hand = (UiNode)Tutorial._2dHandImage.Node;
+        Rect screen = new(Vector2.Zero, Screen.Size);
+        Vector2[] ends = [new(.5f, .96f), new(.45f, .02f), new(.91f, .02f)];
+        HashSet<Node> picked = [];
+        for (int pick = 0; pick < 60; pick++)
+        {
+            Tutorial.TutData.Step = TutStep.Equip;
+            Tutorial.ShowTutPanel(TutStep.Colour);
+            // Back where it started, as low as it goes.
+            game.Wait(1);
+            var tile = (UiNode)Tutorial.HintTarget!;
+            picked.Add(tile);
+            var window = tile.GetInParents<ScrollList>()!.Content.Parent as UiNode;
+            Assert.True(window!.ScreenRect.Contains(tile.ScreenRect.Min) && window.ScreenRect.Contains(tile.ScreenRect.Max),
+                $"The hand points at {tile.NumberedPath()}, which the list cuts off.");
+            var seen = ends.Select(share => hand.ToWorld(new(hand.Rect.Min + hand.Rect.Size * share, 0)).AsVector2()).ToList();
+            Assert.True(seen.TrueForAll(screen.Contains),
+                $"Pointing at {tile.NumberedPath()} the hand reaches {string.Join(", ", seen)}.");
+        }
+        Assert.True(picked.Count > 1);
+    }
+
+    [Fact]
     public void The_arrows_lead_to_chairs_that_no_rival_takes()
     {
         using var game = new LaunchedGame();

@@ -9,7 +9,7 @@ public sealed class ScrollCue : Component
     const float Size = 52, Inset = 4, Bob = 7, BobSeconds = .9f;
 
     /// <summary>The room that the arrow takes at an end of the list.</summary>
-    const float Band = Size + 2 * Inset;
+    public const float Band = Size + 2 * Inset;
 
     public required ScrollList list;
     public required UiNode ahead, behind;

@@ -6,7 +6,7 @@ public sealed partial class TutManager
     const float BobUnits = 25, BobMetres = .5f, BobSeconds = .5f;
     const float PanelOpeningSeconds = .25f;
 
-    // The first colour tile takes the colour off; the hand stays among those that need no scrolling.
+    // The first colour tile takes the colour off.
     const int FirstColour = 1, LastColour = 11;
 
     static readonly Vector2 BelowLeft = new(25, 25);
@@ -40,7 +40,7 @@ public sealed partial class TutManager
                 Pass(CheckPoints.EquipHint);
                 break;
             case TutStep.Colour:
-                PointAt(_colorPickers[World.Random.Next(FirstColour, LastColour + 1)].Node, degrees: 0, offset: new(0, 5));
+                PointAt(PickColour().Node, degrees: 0, offset: new(0, 5));
                 Say("Choose color for items");
                 Pass(CheckPoints.ColourHint);
                 break;
@@ -78,6 +78,13 @@ public sealed partial class TutManager
                 Pass(CheckPoints.GoToShowHint);
                 break;
         }
+    }
+
+    Button PickColour()
+    {
+        var tiles = _colorPickers.GetRange(FirstColour, LastColour - FirstColour + 1);
+        if (colourHints is not null && tiles.FindAll(colourHints.Contains) is { Count: > 0 } inReach) tiles = inReach;
+        return World.Random.Pick(tiles);
     }
 
     void Say(string instruction)

@@ -34,6 +34,12 @@ public sealed partial class TutManager : Singleton<TutManager>
 
     public required Node _hairChair, _faceChair;
     public required List<Button> _colorPickers, _hairPickers, _facePickers;
+
+    /// <summary>
+    /// The colour tiles that the hand can point at from below, whole in view with room under them for the hand, where the
+    /// scene knows; the hand picks among those of the second to the twelfth tile.
+    /// </summary>
+    public List<Button>? colourHints;
     public required Button _confirmColorButton, _exitColorPanel, _hairExitButton, _faceExitButton;
 
     bool _isTutDataLoaded;
