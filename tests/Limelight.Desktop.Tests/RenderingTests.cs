@@ -55,6 +55,27 @@ public sealed class RenderingTests
         Near(Color.Black, Seen(studio, Screen.Centre));
     }
 
+    [WindowTheory]
+    [InlineData(0, 2.5f, false)]
+    [InlineData(-5, 0, true)]
+    [InlineData(0, 1.2f, true)]
+    public void A_figure_is_drawn_where_her_bones_carry_her_whatever_her_root(float rootX, float boneX, bool isDrawn)
+    {
+        using var studio = Filming();
+        var mesh = MeshBuilder.Recipe("Hat", hat => hat.Weigh(_ => BoneWeights.Of(0)).Box(Vector3.Zero, new(.2f)));
+        Node bone = World.Scenes.Root.Child("Bone", new(boneX, 0, 5)), root = World.Scenes.Root.Child("Root", new(rootX, 0, 5));
+        Node.Spawn("Hat").Add(new SkinnedMeshRenderer
+        {
+            Mesh = mesh, Bones = [bone, root], RootBone = root, BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity],
+            Materials = [Flat(Red)],
+        });
+        // The second picture, once a worker has made the level that her size calls for.
+        studio.Shoot(null).Dispose();
+        mesh.Make();
+        studio.Shoot(null).Dispose();
+        Assert.Equal(isDrawn, studio.Renderer.Triangles > 0);
+    }
+
     [WindowFact]
     public void An_outline_goes_round_a_model_and_not_over_it()
     {

@@ -10,6 +10,7 @@ sealed class CameraPass(Gpu gpu, ModelPainter models, FlatPainter flats)
     readonly Viewpoint view = new();
     readonly List<Job> solid = [], seeThrough = [];
     readonly List<Sighting> outlined = [];
+    readonly List<Rect> covered = [];
 
     /// <param name="hidden">Pixels that the interface will cover with something opaque, which are left out.</param>
     /// <param name="clip">The pixels that the camera may draw into, with none all of them.</param>
@@ -23,6 +24,10 @@ sealed class CameraPass(Gpu gpu, ModelPainter models, FlatPainter flats)
         gpu.Clear(camera.Background);
         if (!hidden.IsEmpty) gpu.Cover(hidden, clip);
 
+        // A pixel's worth in, for the covers are rounded to whole pixels.
+        covered.Clear();
+        foreach (var area in hidden) covered.Add(new(area.Min + Vector2.One, area.Max - Vector2.One));
+
         foreach (var renderer in renderers)
             if (camera.Layers.Contains(renderer.Node.Layer)) Queue(renderer, detail);
         foreach (var sheet in CollectionsMarshal.AsSpan(sheets))
@@ -35,7 +40,10 @@ sealed class CameraPass(Gpu gpu, ModelPainter models, FlatPainter flats)
 
     void Queue(Renderer renderer, Detail? detail)
     {
-        if (renderer is MeshRenderer model && Sighting.Of(model, view, detail) is { } seen) Queue(seen);
+        if (renderer is MeshRenderer model && Sighting.Of(model, view, detail) is { } seen)
+        {
+            if (!IsCovered(seen.Bounds)) Queue(seen);
+        }
         else if (renderer is BillboardRenderer { Billboards: [var first, ..] }
             && ModelPainter.MaterialOf(renderer, 0) is not null)
             seeThrough.Add(new(-Vector3.Distance(view.Eye, first.Position), seeThrough.Count, renderer));
@@ -51,6 +59,15 @@ sealed class CameraPass(Gpu gpu, ModelPainter models, FlatPainter flats)
                 seen.Model, seen, part, features));
             else solid.Add(new(SolidRank(seen, features), solid.Count, seen.Model, seen, part, features));
         }
+    }
+
+    // What lies wholly under the interface would only be shaded and set up for nothing, since no pixel of it could show.
+    bool IsCovered(in Bounds bounds)
+    {
+        if (covered.Count == 0 || view.Covers(bounds) is not { } pixels) return false;
+        foreach (var area in covered)
+            if (area.Contains(pixels.Min) && area.Contains(pixels.Max)) return true;
+        return false;
     }
 
     // Scenery lies behind everything else, and what is cut out may lie on something solid.

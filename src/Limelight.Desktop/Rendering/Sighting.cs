@@ -13,23 +13,25 @@ readonly record struct Sighting(MeshRenderer Model, Detail Detail, float Distanc
     /// <summary>A ring is made no finer than a hat is, so small things keep their detail as long as larger ones.</summary>
     const float LeastMetres = 1;
 
-    /// <summary>How far a limb may carry a mesh from where it lies at rest.</summary>
+    /// <summary>How far a limb may carry a mesh from where it lies at rest, for one whose bones cannot say.</summary>
     const float Reach = 1;
 
     public MeshData Data => Model.Mesh[Detail];
 
+    /// <summary>A box in the world that holds all of it.</summary>
+    public Bounds Bounds { get; init; }
+
     public static Sighting? Of(MeshRenderer model, Viewpoint view, Detail? forced)
     {
-        var bounds = model.Mesh[model.FinestDetail].Bounds;
+        var finest = model.Mesh[model.FinestDetail];
+        var bounds = finest.Bounds;
         if (bounds.Min.X > bounds.Max.X) return null;
 
         float metres, distance;
         if (model is SkinnedMeshRenderer skinned)
         {
             ref readonly var root = ref skinned.RootBone.LocalToWorld;
-            int index = Array.IndexOf(skinned.Bones, skinned.RootBone);
-            bounds = new Bounds(bounds.Min - new Vector3(Reach), bounds.Max + new Vector3(Reach))
-                .Transformed(index < 0 ? root : skinned.BindPoses[index] * root);
+            bounds = BoneReach.Around(skinned, finest) ?? AroundTheRoot(skinned, bounds);
             (metres, distance) = (FigureMetres * root.Y.Length(), Vector3.Distance(view.Eye, root.Translation));
         }
         else
@@ -48,6 +50,17 @@ readonly record struct Sighting(MeshRenderer Model, Detail Detail, float Distanc
             > MiddlePixels => Detail.Middle,
             _ => Detail.Far,
         };
-        return new(model, model.Mesh.Ready(detail > model.FinestDetail ? detail : model.FinestDetail), distance, isScenery);
+        return new(model, model.Mesh.Ready(detail > model.FinestDetail ? detail : model.FinestDetail), distance, isScenery)
+        {
+            Bounds = bounds,
+        };
+    }
+
+    static Bounds AroundTheRoot(SkinnedMeshRenderer skinned, Bounds atRest)
+    {
+        ref readonly var root = ref skinned.RootBone.LocalToWorld;
+        int index = Array.IndexOf(skinned.Bones, skinned.RootBone);
+        return new Bounds(atRest.Min - new Vector3(Reach), atRest.Max + new Vector3(Reach))
+            .Transformed(index < 0 ? root : skinned.BindPoses[index] * root);
     }
 }

@@ -52,5 +52,22 @@ sealed class Viewpoint
         return true;
     }
 
+    /// <summary>The pixels that a box covers in the picture, or null if some of it lies behind the eye.</summary>
+    public Rect? Covers(in Bounds bounds)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3((corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y, (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            var clip = Vector4.Transform(point, ViewProjection);
+            if (clip.W <= 0) return null;
+            var flat = new Vector2(clip.X, clip.Y) / clip.W;
+            (low, high) = (Vector2.Min(low, flat), Vector2.Max(high, flat));
+        }
+        var area = Viewport.Area;
+        return new(area.Min + (low + Vector2.One) / 2 * area.Size, area.Min + (high + Vector2.One) / 2 * area.Size);
+    }
+
     public float PixelsPerMetre(float distance) => pixelsPerMetreAtOneMetre / Math.Max(distance, Camera.Near);
 }
