@@ -194,6 +194,21 @@ public class TutorialTests
         Assert.NotEqual(Tutorial._faceChair, MapNavigator.Required.TargetCustomize(ItemType.Emotion)!.Node);
     }
 
+    /// <summary>
+    /// Beside the salon, where the arrows lead first, she may step into the make-up desks, which the tutorial takes in
+    /// its stride, but into no other seat: the spa would hide the hints until she found the salon.
+    /// </summary>
+    [Fact]
+    public void No_seat_but_the_make_up_desks_stands_near_the_salon()
+    {
+        const float Apart = 6;
+        using var game = new LaunchedGame();
+        game.FinishLoading();
+        var others = MapNavigator.Required.customizeItems.Where(spot => spot.itemType is not (ItemType.Hair or ItemType.Emotion));
+        var near = others.Where(spot => Vector3.Distance(spot.Node.Position, Tutorial._hairChair.Position) < Apart);
+        Assert.True(!near.Any(), $"{string.Join(", ", near.Select(spot => spot.Node.Path))} stands beside the salon.");
+    }
+
     [Fact]
     public void The_make_up_chair_before_the_salon_skips_the_steps_between()
     {
