@@ -46,17 +46,19 @@ public sealed class SceneLoader
 
     internal void Update()
     {
-        if (pending is not { AllowActivation: true, Preparation.IsCompleted: true } load) return;
+        if (pending is not { Preparation.IsCompleted: true } load) return;
 
         // Making the recipes has left a heap of garbage, and a steady frame allocates too little ever to have it cleared. It
-        // is cleared in a frame of its own before the scene comes in: the frame it comes in and the next are the loading
-        // screen's longest, and either with the collection on top would go over the longest frame that the clock counts.
+        // is cleared in a frame of its own as soon as they are made: the frame the scene comes in and the next are the
+        // loading screen's longest, and either with the collection on top would go over the longest frame that the clock
+        // counts; and a loading screen that waits for the scene stands still from the frame it lets it in.
         if (World.HasWindow && !load.IsCleared)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             load.IsCleared = true;
             return;
         }
+        if (!load.AllowActivation) return;
 
         pending = null;
         Activate(load.Scene);
