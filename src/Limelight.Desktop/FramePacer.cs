@@ -8,12 +8,14 @@ public sealed class FramePacer
 {
     readonly Stopwatch clock = Stopwatch.StartNew();
     TimeSpan due, previous;
+    bool hasBegun;
 
-    /// <returns>The seconds since the frame before.</returns>
+    /// <returns>The seconds since the frame before; for the first, which waits for nothing, since the pacer was made.</returns>
     public float AwaitNextFrame(int framesPerSecond)
     {
         var period = TimeSpan.FromSeconds(1.0 / Math.Max(framesPerSecond, 1));
-        due += period;
+        due = hasBegun ? due + period : clock.Elapsed;
+        hasBegun = true;
 
         var early = due - clock.Elapsed;
         if (early > TimeSpan.Zero) SDL.SDL3.SDL_DelayNS((ulong)early.TotalNanoseconds);
