@@ -35,22 +35,29 @@ public sealed class Session : IDisposable
             signals = Own(new QuitSignals());
             var data = Own(new DataFolder(options.DataFolder ?? FreshFolder()));
             Own(new LogFiles(data));
-            if (options.Window is { } size)
+            if (options.Window is not { } size)
             {
-                var window = Own(new Window(size));
-                events = new(window);
-                renderer = Own(new FrameRenderer(window));
-                if (options.IsFullResolution) Texture.Resolution = 1;
+                world = Own(SetUp(data));
+                return;
             }
-            world = Own(new World(new(data)
+
+            // As for a player, the game is set up on a worker while the window opens, its pictures painted for the window's
+            // size, so that a start is timed as she has it.
+            Texture.Resolution = options.IsFullResolution ? 1 : FrameRenderer.ResolutionFor(size);
+            var settingUp = Task.Run(() => SetUp(data));
+            Window window;
+            try
             {
-                Seed = options.Seed,
-                Calendar = calendar,
-                HasWindow = renderer is not null,
-                WaitsForRecipes = !options.LoadsInBackground,
-            }));
-            options.BeforeLaunch?.Invoke();
-            if (options.Launch is { } launch) Launch.Start(launch);
+                window = Own(new Window(size));
+            }
+            finally
+            {
+                // The world is not to be put away under the worker's feet.
+                world = Own(settingUp.GetAwaiter().GetResult());
+            }
+            events = new(window);
+            renderer = Own(new FrameRenderer(window));
+            if (options.IsFullResolution) Texture.Resolution = 1;
         }
         catch
         {
@@ -95,6 +102,28 @@ public sealed class Session : IDisposable
     public void Dispose()
     {
         while (endings.TryPop(out var end)) end();
+    }
+
+    World SetUp(DataFolder data)
+    {
+        var made = new World(new(data)
+        {
+            Seed = options.Seed,
+            Calendar = calendar,
+            HasWindow = options.Window is not null,
+            WaitsForRecipes = !options.LoadsInBackground,
+        });
+        try
+        {
+            options.BeforeLaunch?.Invoke();
+            if (options.Launch is { } launch) Launch.Start(launch);
+            return made;
+        }
+        catch
+        {
+            made.Dispose();
+            throw;
+        }
     }
 
     T Own<T>(T thing) where T : IDisposable

@@ -132,7 +132,7 @@ public sealed unsafe class FrameRenderer : IDisposable
 
     // In quarters, so that the window's first size chooses it and a little resizing changes nothing. A window made much
     // larger afterwards shows its pictures a little soft.
-    internal static float ResolutionFor(PixelSize window) =>
+    public static float ResolutionFor(PixelSize window) =>
         Math.Min(1, MathF.Ceiling(window.Letterbox.Size.Y / Screen.Height * 4) / 4);
 
     static void Save(SKBitmap picture, string file)
