@@ -34,7 +34,8 @@ static class Pressing
         var offset = point - HeadCentre;
         if (pressure.HasFlag(Pressure.Ears)) offset = UnderCups(offset);
         if (pressure.HasFlag(Pressure.Pin)) offset = UnderBow(offset);
-        return HeadCentre + (pressure.HasFlag(Pressure.Crown) ? UnderHat(offset) : UnderArch(offset));
+        return HeadCentre + (pressure.HasFlag(Pressure.Crown) ? UnderHat(offset)
+            : UnderArch(offset, widens: !pressure.HasFlag(Pressure.Ears)));
     }
 
     // Knots and tails behind the cups are too large to squash, and go further behind and below them instead.
@@ -64,12 +65,16 @@ static class Pressing
         Flatten(offset, room: .01f, Smooth(HatLine - .06f, HatLine - .012f, Vector3.Dot(Skin(offset), HatAxis)));
 
     // Buns and tails are too large to squash, and are pushed back behind the arch instead.
-    static Vector3 UnderArch(Vector3 offset)
+    static Vector3 UnderArch(Vector3 offset, bool widens)
     {
         const float Shove = .06f;
         float bulk = Smooth(.03f, .065f, offset.Length() - Skin(offset).Length()) * Smooth(-.13f, -.01f, offset.Y);
         offset -= AcrossArch * Shove * bulk * Smooth(-.16f, 0, Vector3.Dot(offset, AcrossArch));
-        float inGroove = Smooth(.05f, .02f, MathF.Abs(Vector3.Dot(offset, AcrossArch))) * Smooth(-.1f, -.06f, offset.Y);
+        // The groove slopes out wider through deep hair, or what stands beside it would lean over the band; under
+        // headphones, what stands there goes behind the cups instead.
+        float depth = offset.Length() - Skin(offset).Length();
+        float slope = .05f + (widens ? .6f * MathF.Max(0, depth - .045f) : 0);
+        float inGroove = Smooth(slope, .02f, MathF.Abs(Vector3.Dot(offset, AcrossArch))) * Smooth(-.1f, -.06f, offset.Y);
         return Flatten(offset, room: .01f, inGroove * Smooth(.23f, .2f, MathF.Abs(offset.X)), untouched: .008f);
     }
 
