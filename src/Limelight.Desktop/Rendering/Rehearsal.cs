@@ -78,9 +78,11 @@ sealed class Rehearsal(Gpu gpu, Textures textures, ModelPainter models, FlatPain
         draw();
     });
 
-    // One that has first to teach the driver a kind of surface comes round again.
+    // One that has first to teach the driver a kind of surface comes round again. Once the scene is in sight, a photograph
+    // takes far longer than a frame can spare, so those left are taken only when they are first shown, as any other is.
     void Develop(Photograph photograph)
     {
+        if (World.Scenes.Waiting is null && !World.Scenes.IsCovered) return;
         if (!textures.TryBind(photograph) && !take(photograph)) scraps.Enqueue(() => Develop(photograph));
     }
 }
