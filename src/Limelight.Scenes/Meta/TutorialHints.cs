@@ -66,12 +66,14 @@ public static class TutorialHints
         });
     }
 
-    // It asks, as the skip button does, whether she is ready; it lasts until the show begins.
+    // It asks, as the skip button does, whether she is ready; it lasts until the show begins, but for while she sits, when
+    // the trays take its place.
     static Button ShowStart(GameHud hud)
     {
         float middle = Layout.Floor + EditingTrays.ColoursHeight - ShowStartHeight / 2;
         var throb = hud.Foot.Box("ShowStart").At(Anchor.Bottom, 0, middle);
         throb.Add(new Pulse { swell = .025f });
+        ShownWhile.Apply(throb, () => !hud.Services.AnyIsOpen);
         var button = throb.CandyButton("Button", "Show time!", Icons.Runway, Palette.HotPink, 460, ShowStartHeight).Hidden();
         hud.Manager.UI.GetValueByKey(UIType.ComfirmSkipPanel)!.ShownBy(button);
         return button;

@@ -209,6 +209,21 @@ public class TutorialTests
         Assert.True(!near.Any(), $"{string.Join(", ", near.Select(spot => spot.Node.Path))} stands beside the salon.");
     }
 
+    [Theory]
+    [InlineData(ItemType.Hair)]
+    [InlineData(ItemType.Emotion)]
+    [InlineData(ItemType.Skin)]
+    public void The_button_that_asks_for_the_show_makes_way_for_a_seat_s_trays(ItemType kind)
+    {
+        using var game = new LaunchedGame();
+        Understudy her = new(game.Hand);
+        her.StartShow();
+        Tutorial.ShowTutPanel(TutStep.GoToShow);
+        her.Visit(kind, () => Assert.False(Tutorial._showStart.Node.IsShown(), "It stands over the trays."));
+        game.Wait(1);
+        Assert.True(Tutorial._showStart.Node.IsShown());
+    }
+
     [Fact]
     public void The_make_up_chair_before_the_salon_skips_the_steps_between()
     {
