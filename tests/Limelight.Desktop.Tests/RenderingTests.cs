@@ -100,6 +100,32 @@ public sealed class RenderingTests
         Near(Blue, Seen(studio, Screen.Centre - new Vector2(0, 300)));
     }
 
+    [WindowFact]
+    public void A_photograph_lets_go_of_a_mesh_that_nothing_else_shows_and_the_next_to_show_it_has_it_made_again()
+    {
+        using var studio = Filming();
+        Mesh Ball(string name) => MeshBuilder.Recipe(name, mesh => mesh.Ball(default, .5f, around: 12));
+        Mesh alone = Ball("Alone"), shared = Ball("Shared"), inTheRoom = Ball("In the room");
+        Block(5, Blue).Mesh = inTheRoom;
+        var hud = World.Scenes.Root.ScreenCanvas("Hud");
+        (Mesh[] Models, float X)[] stills = [([alone, shared, inTheRoom], -300), ([shared], 300)];
+        foreach (var (models, x) in stills)
+            hud.Box("Still", 300, 300).At(x, 0).Add(new Image { Sprite = new Photograph("Still", 100, 100, () => Set(models)) });
+
+        Assert.All(stills, still => Near(Green, Seen(studio, Screen.Centre + new Vector2(still.X, 0))));
+        Assert.False(alone.At(Detail.Close).IsMade);
+        Assert.True(shared.At(Detail.Close).IsMade);
+        Assert.True(inTheRoom.At(Detail.Close).IsMade);
+
+        static Node Set(Mesh[] models)
+        {
+            Node set = new("Set");
+            foreach (var model in models) set.Child(model.Name).Show(model, Flat(Green));
+            set.Child("Camera", new(0, 0, -3)).Add(new Camera { Background = Color.Clear });
+            return set;
+        }
+    }
+
     [Theory]
     [InlineData(540, 960, 0, 960, 0, 0)]
     [InlineData(2000, 960, 730, 0, 0, 1920)]

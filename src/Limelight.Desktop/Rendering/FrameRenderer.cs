@@ -106,7 +106,12 @@ public sealed unsafe class FrameRenderer : IDisposable
         var viewport = new Viewport(large.Size.Whole, TopRowFirst: true, Oversampling);
         do
         {
-            foreach (var photograph in textures.Missed.ToArray()) Take(photograph);
+            // Another photograph may have let go of what this one shows.
+            foreach (var photograph in textures.Missed.ToArray())
+            {
+                photograph.Make();
+                Take(photograph);
+            }
             BeginPicture(smooth: true);
             large.Bind();
             var screen = viewport with { Area = large.Size.Letterbox };
@@ -200,7 +205,9 @@ public sealed unsafe class FrameRenderer : IDisposable
         List<Renderer> renderers = [.. photograph.Set.GetAll<Renderer>().Where(each => each.Enabled && IsSwitchedOn(each.Node))];
         var large = new PixelSize(photograph.PixelWidth, photograph.PixelHeight) * Oversampling;
         if (RehearsesANewKind(camera, renderers, large)) return false;
+        models.NoteFirstDrawn();
         Film(photograph, camera, Oversampling, renderers, sheets: null, Engine.Graphics.Detail.Close);
+        models.ForgetFirstDrawn();
         if (photograph.Outline is { } outline)
         {
             var darkroom = EnterDarkroom(new(photograph.PixelWidth, photograph.PixelHeight));

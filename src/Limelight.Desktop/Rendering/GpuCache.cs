@@ -19,6 +19,12 @@ sealed class GpuCache<TKey, TValue>(int room, Func<TKey, TValue> make, int frame
 
     public bool Holds(TKey key) => entries.ContainsKey(key);
 
+    /// <summary>Frees the copy now.</summary>
+    public void Forget(TKey key)
+    {
+        if (entries.Remove(key, out var entry)) entry.Value.Dispose();
+    }
+
     /// <summary>Makes the copy now, and never frees it.</summary>
     public void Keep(TKey key)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Limelight.Desktop.Rendering;
@@ -12,6 +13,11 @@ sealed class ModelPainter(Gpu gpu, Textures textures)
 
     readonly GpuCache<MeshData, GpuMesh> meshes = new(RoomForMeshes, data => new(gpu.Gl, data));
     readonly Skinner skinner = new();
+    readonly List<(Mesh Mesh, Detail Detail, MeshData Data)> firstDrawn = [];
+
+    // A figure that several photographs share is kept after the first, or each would make it again.
+    readonly ConditionalWeakTable<Mesh, Mesh> photographed = [];
+    bool notesFirstDrawn;
     readonly Mesh speck = new("Speck", () => new([default], [0, 0, 0], [new(Slot: 0, FirstIndex: 0, IndexCount: 3)]));
 
     public int Triangles { get; private set; }
@@ -92,10 +98,40 @@ sealed class ModelPainter(Gpu gpu, Textures textures)
     public void RehearseOutline(Viewpoint view) =>
         PaintOutline(new() { models = [] }, [new(new Node("Speck").Show(speck, new Material()), Detail.Far, 0, false)], view);
 
+    /// <summary>From now on notes the meshes that are drawn for the first time, as a photograph's model is.</summary>
+    public void NoteFirstDrawn()
+    {
+        firstDrawn.Clear();
+        notesFirstDrawn = true;
+    }
+
+    /// <summary>
+    /// Frees OpenGL's copies of the meshes first drawn since <see cref="NoteFirstDrawn"/>, and the meshes themselves where
+    /// nothing in the world shows them: nothing draws a photograph's model again, and the picture is all that is kept.
+    /// </summary>
+    public void ForgetFirstDrawn()
+    {
+        notesFirstDrawn = false;
+        foreach (var (mesh, detail, data) in firstDrawn)
+        {
+            meshes.Forget(data);
+            if (photographed.TryAdd(mesh, mesh) && !IsShown(mesh, detail)) mesh.LetGo(data);
+        }
+        firstDrawn.Clear();
+    }
+
     public void BeginFrame()
     {
         (Triangles, Draws) = (0, 0);
         meshes.EndFrame();
+    }
+
+    // A shelf shows a dress no finer than the middle level, which is another than its photograph's.
+    static bool IsShown(Mesh mesh, Detail detail)
+    {
+        foreach (var renderer in Roster<Renderer>.All)
+            if (renderer is MeshRenderer model && model.Mesh == mesh && model.FinestDetail <= detail) return true;
+        return false;
     }
 
     static float RimOf(in Sighting seen) => seen.Model is SkinnedMeshRenderer ? 1 : seen.IsScenery ? 0 : .6f;
@@ -121,6 +157,7 @@ sealed class ModelPainter(Gpu gpu, Textures textures)
     void Draw(in Sighting seen, MeshPart part, ShaderProgram program, bool twoSided, Viewpoint view)
     {
         var (data, skinned) = (seen.Data, seen.Model as SkinnedMeshRenderer);
+        if (notesFirstDrawn && !meshes.Holds(data)) firstDrawn.Add((seen.Model.Mesh, seen.Detail, data));
         var mesh = meshes[data];
 
         // The same mesh may be worn by several figures, and stand unposed on a shelf as well.

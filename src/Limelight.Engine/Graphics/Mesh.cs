@@ -7,16 +7,21 @@ public enum Detail { Close, Middle, Far }
 public sealed class Mesh : Recipe
 {
     readonly Lazy<MeshData>[] levels;
+    readonly Func<Lazy<MeshData>>[] anew;
     readonly int[] asked = new int[Enum.GetValues<Detail>().Length];
 
-    public Mesh(string name, Func<Detail, MeshData> make) : base(name) =>
-        levels = [.. Enum.GetValues<Detail>().Select(detail => new Lazy<MeshData>(() => Held(make(detail))))];
+    public Mesh(string name, Func<Detail, MeshData> make) : base(name)
+    {
+        anew = [.. Enum.GetValues<Detail>().Select(detail => (Func<Lazy<MeshData>>)(() => new(() => Held(make(detail)))))];
+        levels = [.. anew.Select(level => level())];
+    }
 
     /// <summary>A shape that is the same from any distance.</summary>
-    public Mesh(string name, Func<MeshData> make) : base(name) =>
-        levels = [.. Enumerable.Repeat(new Lazy<MeshData>(() => Held(make())), Enum.GetValues<Detail>().Length)];
-
-    Mesh(string name, Lazy<MeshData>[] levels) : base(name) => this.levels = levels;
+    public Mesh(string name, Func<MeshData> make) : base(name)
+    {
+        anew = [.. Enumerable.Repeat(() => new Lazy<MeshData>(() => Held(make())), Enum.GetValues<Detail>().Length)];
+        levels = [.. Enumerable.Repeat(anew[0](), anew.Length)];
+    }
 
     public override bool IsMade => Array.TrueForAll(levels, level => level.IsValueCreated);
 
@@ -34,7 +39,7 @@ public sealed class Mesh : Recipe
     }
 
     /// <summary>The work of one level alone.</summary>
-    public Recipe At(Detail detail) => new Mesh(Name, [levels[(int)detail]]);
+    public Recipe At(Detail detail) => new Level(this, detail);
 
     /// <summary>
     /// The level wanted if it is made; otherwise, while a worker makes it, the nearest that is made, finer ones first. A
@@ -51,5 +56,30 @@ public sealed class Mesh : Recipe
             return levels[(int)wanted].IsValueCreated ? wanted : other;
         }
         return wanted;
+    }
+
+    /// <summary>
+    /// Frees a level, once a renderer has its own copy and nothing else reads it. Whoever asks for it again has it made
+    /// anew.
+    /// </summary>
+    public void LetGo(MeshData data)
+    {
+        int detail = Array.FindIndex(levels, level => level.IsValueCreated && level.Value == data);
+        if (detail < 0) return;
+        var (made, fresh) = (levels[detail], anew[detail]());
+        for (int each = 0; each < levels.Length; each++)
+            if (levels[each] == made)
+            {
+                levels[each] = fresh;
+                Volatile.Write(ref asked[each], 0);
+            }
+        Holdings.Add(Holding.Meshes, -data.Bytes, isManaged: true);
+    }
+
+    sealed class Level(Mesh whole, Detail detail) : Recipe(whole.Name)
+    {
+        public override bool IsMade => whole.levels[(int)detail].IsValueCreated;
+
+        public override void Make() => _ = whole[detail];
     }
 }
