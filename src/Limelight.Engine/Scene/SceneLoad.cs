@@ -2,10 +2,12 @@ namespace Limelight.Engine.Scene;
 
 public sealed class SceneLoad
 {
-    internal SceneLoad(Node scene)
+    internal SceneLoad(Task<Node> building)
     {
-        Scene = scene;
-        Preparation = Workshop.Prepare(scene);
+        Building = building;
+        Preparation = building.IsCompletedSuccessfully
+            ? Workshop.Prepare(building.Result)
+            : building.ContinueWith(made => Workshop.Prepare(made.Result), TaskScheduler.Default).Unwrap();
     }
 
     /// <summary>While this is clear the scene waits, and the load is not done.</summary>
@@ -16,6 +18,10 @@ public sealed class SceneLoad
     /// <summary>Whether what making it left has been cleared away.</summary>
     internal bool IsCleared { get; set; }
 
-    internal Node Scene { get; }
+    internal Task<Node> Building { get; }
+
+    /// <summary>Once it has been built.</summary>
+    internal Node Scene => Building.Result;
+
     internal Task Preparation { get; }
 }

@@ -3,6 +3,8 @@ namespace Limelight.Engine.Scene;
 /// <summary>The scenes that the game has, by name, and the one that is on.</summary>
 public sealed class SceneLoader
 {
+    [ThreadStatic] static bool isBuilding;
+
     readonly Dictionary<string, Action<Node>> builders = [];
     readonly Node world;
     SceneLoad? pending;
@@ -33,9 +35,11 @@ public sealed class SceneLoader
     /// <summary>Builds a scene, makes its recipes in the background, and then replaces the current scene with it.</summary>
     public SceneLoad Load(string name, bool holdActivation = false)
     {
-        var scene = Build(name);
-        StartUp.Mark(StartUp.SceneMade);
-        return pending = new(scene) { AllowActivation = !holdActivation };
+        // In a window it is built on a worker while the frames go on, unless the game is to stand still meanwhile. What it
+        // leaves to chance it draws from the world's generator all the same, before anybody else may, so that the same seed
+        // gives the same scene as without a window.
+        var building = World.HasWindow && !World.WaitsForRecipes ? Task.Run(() => BuildAside(name)) : Task.FromResult(Made(name));
+        return pending = new(building) { AllowActivation = !holdActivation };
     }
 
     internal void Keep(Node node)
@@ -44,9 +48,24 @@ public sealed class SceneLoader
         world.Attach(node).MoveBefore(Root);
     }
 
+    /// <summary>Holds up any thread but the builder's while a scene is being built, which draws by chance first.</summary>
+    internal void AwaitChance()
+    {
+        if (isBuilding || pending?.Building is not { IsCompleted: false } building) return;
+#pragma warning disable RS0030 // rarely anything draws while the loading screen is up, and then the same seed gives the same game
+        ((IAsyncResult)building).AsyncWaitHandle.WaitOne();
+#pragma warning restore RS0030
+    }
+
     internal void Update()
     {
         if (pending is not { Preparation.IsCompleted: true } load) return;
+        if (load.Building.IsFaulted)
+        {
+            pending = null;
+            Log.Error(load.Building.Exception!.InnerException!, "Building a scene");
+            return;
+        }
 
         // Making the recipes has left a heap of garbage, and a steady frame allocates too little ever to have it cleared. It
         // is cleared in a frame of its own as soon as they are made: the frame the scene comes in and the next are the
@@ -64,6 +83,26 @@ public sealed class SceneLoader
         Activate(load.Scene);
         load.IsDone = true;
         StartUp.Mark(StartUp.SceneIn);
+    }
+
+    Node BuildAside(string name)
+    {
+        isBuilding = true;
+        try
+        {
+            return Made(name);
+        }
+        finally
+        {
+            isBuilding = false;
+        }
+    }
+
+    Node Made(string name)
+    {
+        var scene = Build(name);
+        StartUp.Mark(StartUp.SceneMade);
+        return scene;
     }
 
     Node Build(string name)

@@ -42,7 +42,14 @@ public sealed class World : IDisposable
 
     /// <summary>The top of the hierarchy: what is kept across scenes, then the current scene.</summary>
     public static Node Root => Current.root;
-    public static Random Random => Current.random;
+    public static Random Random
+    {
+        get
+        {
+            Current.scenes.AwaitChance();
+            return Current.random;
+        }
+    }
     public static SceneLoader Scenes => Current.scenes;
     public static AssetLibrary Assets => Current.assets;
     public static Preferences Preferences => Current.preferences;
