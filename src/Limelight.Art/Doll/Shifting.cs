@@ -6,6 +6,7 @@ namespace Limelight.Art.Doll;
 static class Shifting
 {
     static readonly ConcurrentDictionary<(Mesh, float, string), Mesh> Moved = [];
+    static readonly ConcurrentDictionary<(Mesh, string), Mesh> Carried = [];
 
     /// <summary>Moves each height of it back by its own amount, so that it bends to lie along what is behind it.</summary>
     /// <param name="bottom">The height of the first amount; each of the others is <paramref name="step"/> above the last.</param>
@@ -23,6 +24,16 @@ static class Shifting
             }), mesh.Indices, mesh.Parts);
         }));
     }
+
+    /// <summary>Gives each point of it new bones, to go where what it lies on goes.</summary>
+    /// <param name="over">What it lies on, by name: meshes with the same name carry it the same way.</param>
+    public static Mesh CarriedBy(this Mesh worn, string over, Func<Vector3, BoneWeights, BoneWeights> carried) =>
+        Carried.GetOrAdd((worn, over), _ => new($"{worn.Name} on {over}", detail =>
+        {
+            var mesh = worn[detail];
+            return new(Array.ConvertAll(mesh.Vertices, vertex => vertex with { Bones = carried(vertex.Position, vertex.Bones) }),
+                mesh.Indices, mesh.Parts);
+        }));
 
     static float Along(int[] millimetres, float row)
     {

@@ -43,12 +43,18 @@ sealed class Suiting(Wearable item) : Component
         foreach (var each in worn.Where(each => each.Item is { RigidOn: null, IsHair: false, IsFootwear: false }))
             each.Node.Require<MeshRenderer>().Mesh =
                 belts is [var belt, ..] ? each.Item.Mesh.UnderBelt(belt.Item.Mesh) : each.Item.Mesh;
-        var back = worn.Any(each => each.Item.SitsOnHerBack) ? Behind(worn
-            .Where(each => each.Item is { RigidOn: null, IsHair: false, SitsOnHerBack: false })
-            .Select(each => each.Item.Mesh[Detail.Close]), HerBack) : HerBack;
-        foreach (var bow in worn.Where(each => each.Item.SitsOnHerBack))
-            bow.Node.Require<MeshRenderer>().Mesh =
-                bow.Item.Mesh.MovedBack(LowestRow + Row / 2, Row, Bent(back, bow.Item.Mesh));
+        if (worn.Any(each => each.Item.SitsOnHerBack))
+        {
+            var under = worn.Where(each => each.Item is { RigidOn: null, IsHair: false, SitsOnHerBack: false })
+                .Select(each => each.Item.Mesh).ToList();
+            Dictionary<(int, int), BoneWeights> cape = [];
+            var back = Behind(under.Select(mesh => mesh[Detail.Close]), HerBack, cape);
+            string over = string.Join('+', under.Select(mesh => mesh.Name));
+            foreach (var bow in worn.Where(each => each.Item.SitsOnHerBack))
+                bow.Node.Require<MeshRenderer>().Mesh = (cape.Count == 0 ? bow.Item.Mesh : bow.Item.Mesh.CarriedBy(over,
+                        (point, bones) => cape.TryGetValue(SquareOf(point), out var carried) ? carried : bones))
+                    .MovedBack(LowestRow + Row / 2, Row, Bent(back, bow.Item.Mesh));
+        }
 
         float? hem = worn.Min(each => each.Item.TrouserHem);
         foreach (var shoes in worn.Where(each => each.Item.IsFootwear))
@@ -70,12 +76,20 @@ sealed class Suiting(Wearable item) : Component
 
     // How far forward, square by square of her back seen from behind, a bow may come: to what lies farthest back there,
     // less a little for what moves under it. Each triangle covers the middles of the squares it lies over.
-    static Dictionary<(int, int), float> Behind(IEnumerable<MeshData> meshes, Dictionary<(int, int), float>? over = null)
+    // Given a cape, it notes there the bones of a cape that lies farthest back: a bow on a cape lies on it and goes where
+    // it goes, as she sits on it too, rather than hang from her waist.
+    static Dictionary<(int, int), float> Behind(IEnumerable<MeshData> meshes, Dictionary<(int, int), float>? over = null,
+        Dictionary<(int, int), BoneWeights>? cape = null)
     {
         Dictionary<(int, int), float> behind = over is null ? [] : new(over);
+        BoneWeights bones = default;
         void Cover((int, int) square, float z)
         {
-            if (!behind.TryGetValue(square, out float farthest) || z < farthest) behind[square] = z;
+            if (behind.TryGetValue(square, out float farthest) && z >= farthest) return;
+            behind[square] = z;
+            if (cape is null) return;
+            if (Rig.Cape.Carries(bones.A)) cape[square] = bones;
+            else cape.Remove(square);
         }
         foreach (var (corners, triangles) in meshes.Select(mesh => (mesh.Vertices, mesh.Indices)))
             for (int i = 0; i < triangles.Length; i += 3)
@@ -83,6 +97,7 @@ sealed class Suiting(Wearable item) : Component
                 var (a, b, c) = (corners[triangles[i]], corners[triangles[i + 1]], corners[triangles[i + 2]]);
                 if (!IsOnHerBack(a.Bones.A) || MathF.Max(a.Position.Z, MathF.Max(b.Position.Z, c.Position.Z)) > 0) continue;
                 var ease = Vector3.UnitZ * Clearance(a.Bones.A);
+                bones = a.Bones;
                 var (p, q, r) = (a.Position - ease, b.Position - ease, c.Position - ease);
                 foreach (var corner in (Vector3[])[p, q, r]) Cover(SquareOf(corner), corner.Z);
                 float area = (q.X - p.X) * (r.Y - p.Y) - (r.X - p.X) * (q.Y - p.Y);

@@ -1,3 +1,4 @@
+using Limelight.Art.Accessories;
 using Limelight.Art.Doll;
 using Limelight.Art.Garments;
 using Limelight.Art.Mirror;
@@ -120,6 +121,18 @@ public sealed class FitCheckTests : IDisposable
         var snags = new FitCheck().Look([Skin, worn], seated: true);
 
         Assert.DoesNotContain(snags, snag => snag.Misfit == Misfit.OwnLayer);
+    }
+
+    [Fact]
+    public void A_big_bow_worn_over_a_cape_stays_on_it_as_she_sits_on_the_cape()
+    {
+        Cover gown = new(doll.Wear(Dresses.Frost), Dresses.Frost.Title, 1) { Plies = Dresses.Frost.Plies };
+        Cover bow = new(doll.Wear(BigBows.Tartan), BigBows.Tartan.Title, 2) { Touches = true };
+        doll.Hold(Act.Sit, .25f);
+
+        var snags = new FitCheck().Look([Skin, gown, bow], seated: true);
+
+        Assert.DoesNotContain(snags, snag => (snag.Inner, snag.Outer) == (gown.Name, bow.Name));
     }
 
     Cover Skin => new(doll.Skin, "Skin", Cover.Skin);
