@@ -34,7 +34,8 @@ public static class Rig
         HairLeft = SideHair("HairLeft", -1),
         Cape = Hang("Cape", Bone.Chest, CapeDrape,
             new(0, 1.30f, -.10f), new(0, 1.05f, -.15f), new(0, .75f, -.21f), new(0, .35f, -.28f)),
-        Sash = Hang("Sash", Bone.Spine, SashDrape, new(0, 1.08f, -.15f), new(0, .82f, -.3f), new(0, .4f, -.45f)),
+        // A big bow's tails swing from her hips, as the skirt that they hang over does.
+        Sash = Hang("Sash", Bone.Hips, SashDrape, new(0, 1.08f, -.15f), new(0, .82f, -.3f), new(0, .4f, -.45f)),
         Handbag = Hang("Handbag", Bone.HandL, BagDrape, LeftGrip, LeftGrip - Vector3.UnitY * .2f);
 
     /// <summary>The middle of her right fist; what she holds passes through it along Z.</summary>

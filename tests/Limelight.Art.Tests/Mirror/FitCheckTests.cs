@@ -123,14 +123,22 @@ public sealed class FitCheckTests : IDisposable
         Assert.DoesNotContain(snags, snag => snag.Misfit == Misfit.OwnLayer);
     }
 
-    [Fact]
-    public void A_big_bow_worn_over_a_cape_stays_on_it_as_she_sits_on_the_cape()
+    /// <summary>
+    /// A big bow stays over the gown under it: on the Winter Queen's cape as she sits on it, and over the bridal gown's
+    /// skirt as her hip swings it out.
+    /// </summary>
+    [Theory]
+    [InlineData("Winter Queen Gown", "Tartan Bow", "Sit")]
+    [InlineData("Rose Bridal Gown", "Grand Satin Bow", "HandOnHip")]
+    public void A_big_bow_stays_over_the_gown_it_is_worn_on(string title, string bowTitle, string act)
     {
-        Cover gown = new(doll.Wear(Dresses.Frost), Dresses.Frost.Title, 1) { Plies = Dresses.Frost.Plies };
-        Cover bow = new(doll.Wear(BigBows.Tartan), BigBows.Tartan.Title, 2) { Touches = true };
-        doll.Hold(Act.Sit, .25f);
+        var (dress, big) = (new[] { Dresses.Frost, Dresses.Bride }.Single(each => each.Title == title),
+            new[] { BigBows.Tartan, BigBows.Satin }.Single(each => each.Title == bowTitle));
+        Cover gown = new(doll.Wear(dress), dress.Title, 1) { Plies = dress.Plies };
+        Cover bow = new(doll.Wear(big), big.Title, 2) { Touches = true };
+        doll.Hold(Act.All.Single(each => each.Name == act), act == "Sit" ? .25f : .4f);
 
-        var snags = new FitCheck().Look([Skin, gown, bow], seated: true);
+        var snags = new FitCheck().Look([Skin, gown, bow], seated: act == "Sit");
 
         Assert.DoesNotContain(snags, snag => (snag.Inner, snag.Outer) == (gown.Name, bow.Name));
     }
