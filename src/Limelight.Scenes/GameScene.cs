@@ -181,7 +181,7 @@ public sealed class GameScene
         }
         foreach (var sign in Room.Pickups.Signs) Keep(sign, owner: null);
         List<UiNode> plates = [Hud.Theme.Plate, Hud.Theme.Clock, Hud.Gold.Plate, Hud.Stars.Plate];
-        foreach (var sign in Room.Signs) sign.Add(new ClearBoard { hud = buttons, plates = plates });
+        foreach (var sign in Room.Signs) sign.Add(new ClearBoard { hud = buttons, plates = plates, signs = Room.Pickups.Signs });
 
         ClearSign Keep(Node sign, FadesFromShot? owner) =>
             sign.Add(new ClearSign { hud = buttons, girls = girls, owner = owner });

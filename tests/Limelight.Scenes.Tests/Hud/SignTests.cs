@@ -51,6 +51,42 @@ public sealed class SignTests
         }
     }
 
+    /// <summary>
+    /// Where a pickup stands between her and a booth, what it offers is read over the booth's sign, which gives way; up on
+    /// its pad she could not take the offer otherwise.
+    /// </summary>
+    [Fact]
+    public void A_booth_s_sign_gives_way_to_what_a_pickup_before_it_offers()
+    {
+        using var game = Playing.InTheRoom(dressingSeconds: 900);
+        game.Wait(20);
+        var camera = Camera.Main!;
+        var boards = Sight.Find("Boutique").Single().Tree().Where(node => node.Name == "Sign").ToList();
+        var pickups = Sight.Find("Pickups").Single().Tree().OfType<UiNode>()
+            .Where(sign => sign.Name == "Sign" && sign.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(pickups);
+        var cases =
+            from pickup in pickups
+            from board in boards
+            let way = Vector3.Normalize((board.Position - pickup.Position) with { Y = 0 })
+            where Vector3.Distance(pickup.Position, board.Position) < 12 && Vector3.Dot(way, -board.Forward) > .7f
+            from shortOf in new[] { 0, .5f, 1, 2, 4 }
+            select (pickup, board, way, shortOf);
+        List<string> muddled = [];
+        foreach (var (pickup, board, way, shortOf) in cases)
+        {
+            game.Doll.Tele((pickup.Position - way * shortOf) with { Y = 0 });
+            game.Game.playerRotation.Rotation = Rotations.Facing(way);
+            game.Wait(1);
+            bool bothDrawn = pickup.ActiveInHierarchy && pickup.Get<CanvasGroup>() is not { Alpha: <= 0 }
+                && board.ActiveInHierarchy && board.Get<MeshRenderer>() is { Tint.A: > 0 };
+            bool inFront = Corners(pickup).All(corner => camera.ToScreen(corner) is not null);
+            if (bothDrawn && inFront && BoardOnScreen(board) is { } behind && !OnScreen(pickup).Intersect(behind).IsEmpty)
+                muddled.Add($"{pickup.Path} over {board.Path} from {shortOf} m short");
+        }
+        Assert.True(muddled.Count == 0, string.Join("\n", muddled));
+    }
+
     [Fact]
     public void On_the_podium_every_rival_shows_her_name_clear_of_the_others()
     {
@@ -130,6 +166,13 @@ public sealed class SignTests
         where canvas.InWorld && sign.Name is "Sheet" or "Tag" or "Sign" && sign.ActiveInHierarchy && sign.Scale > 0
             && sign.Get<CanvasGroup>() is not { Alpha: <= 0 }
         select sign;
+
+    static Rect? BoardOnScreen(Node board)
+    {
+        var camera = Camera.Main!;
+        var (one, other) = (camera.ToScreen(board.ToWorld(new(-.5f, -.5f, 0))), camera.ToScreen(board.ToWorld(new(.5f, .5f, 0))));
+        return one is { } a && other is { } b ? new(Vector2.Min(a, b), Vector2.Max(a, b)) : null;
+    }
 
     static Rect OnScreen(UiNode sign)
     {
