@@ -12,6 +12,9 @@ public static class Rig
 {
     const int BonesASide = Bone.ShoulderL - Bone.ShoulderR, SkirtChains = 8;
 
+    /// <summary>How far above a skirt chain's top the bone that lays it on her lap turns about.</summary>
+    public const float LapLever = 2;
+
     static readonly List<Joint> All = [.. Enum.GetValues<Bone>().Select(Describe)];
 
     static readonly Drape
@@ -26,6 +29,18 @@ public static class Rig
     /// with the leg that presses on its part of the skirt. Those of the sides hang in the legs, and the rest between them.
     /// </summary>
     public static readonly IReadOnlyList<Chain> Skirt = [.. Enumerable.Range(0, SkirtChains).Select(SkirtChain)];
+
+    /// <summary>
+    /// For each skirt chain, two bones on its top one that stand in for it, reaching up as far as <see cref="LapLever"/>:
+    /// turned a little either way as she sits, they lower or raise what they carry onto her lap as a whole. Unturned, they
+    /// carry all as the chain does.
+    /// </summary>
+    public static readonly IReadOnlyList<(int Lowers, int Raises)> Laps = [.. Skirt.Select(chain =>
+    {
+        foreach (string way in (string[])["lowers", "raises"])
+            All.Add(new($"{chain.Name}.{way}", chain.First, chain.Joints[0] + Vector3.UnitY * LapLever));
+        return (All.Count - 2, All.Count - 1);
+    })];
 
     public static readonly Chain
         HairBack = Hang("HairBack", Bone.Head, HairDrape,

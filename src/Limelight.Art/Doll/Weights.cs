@@ -69,7 +69,8 @@ public static class Weights
 
     /// <summary>Cloth that hangs round both legs. They carry it along, but the less the further it stands clear of
     /// them.</summary>
-    public static BoneWeights Skirt(Vector3 point)
+    /// <param name="lies">Where the cloth weighed at this point lies, if it is to lie on her lap as she sits.</param>
+    public static BoneWeights Skirt(Vector3 point, Vector3? lies = null)
     {
         if (point.Y >= HighHip) return Torso(point with { X = 0 });
         float across = MathF.CopySign(MathF.Max(.3f * MathF.Abs(point.X), MathF.Abs(point.X) - Stance), point.X);
@@ -85,7 +86,101 @@ public static class Weights
             bool isNearest = chain == (int)(turns + .5f);
             return BoneWeights.Of(thigh).Towards(BoneWeights.Of(thigh + 1), isNearest ? belowKnee : MathF.Round(belowKnee));
         }
-        return Bone.Hips.Alone().Towards(On((int)turns).Towards(On((int)turns + 1), turns % 1), CarriedByLegs(point, reach));
+        int nearest = (int)(turns + .5f) % Rig.Skirt.Count;
+        var hung = Bone.Hips.Alone().Towards(On((int)turns).Towards(On((int)turns + 1), turns % 1), CarriedByLegs(point, reach));
+        return lies is { } lap ? OnLap(lap, hung, Rig.Skirt[nearest].First, Rig.Laps[nearest]) : hung;
+    }
+
+    /// <summary>
+    /// Hands so much of what a skirt's chain carries to a bone that lays it on her lap as takes it, when she sits, to just
+    /// over the top of the thigh under it: down onto it, or up off it where it would sag into it from beside it. Standing,
+    /// they carry it alike.
+    /// </summary>
+    static BoneWeights OnLap(Vector3 point, BoneWeights hung, int chain, (int Lowers, int Raises) laps)
+    {
+        const float Clear = .003f, Crease = .1f, Beside = .04f;
+        var at = Seat.Carried(point, hung);
+        var shares = hung.Shares;
+        byte[] bones = [hung.A, hung.B, hung.C, hung.D];
+        int slot = Array.IndexOf(bones, (byte)chain);
+        if (slot < 0 || shares[slot] <= 0) return hung;
+
+        // The thigh it lies over, how far along it, and the height of the top of it there.
+        var (hip, knee, tops) = at.X < 0 ? Seat.Left : Seat.Right;
+        var axis = knee - hip;
+        float along = Vector3.Dot(at - hip, axis) / axis.LengthSquared();
+        if (along is <= 0 or >= 1) return hung;
+        float step = along * (tops.Length - 1);
+        float top = float.Lerp(tops[(int)step], tops[(int)step + 1], step % 1);
+
+        // Off the outer side of her thigh it may hang down, and what goes under it stays there.
+        var centre = Vector3.Lerp(hip, knee, along);
+        float need = (at.Y - top - Clear) * Smooth(0, Crease, along);
+        if (need < 0 && ((at.X - centre.X) * MathF.Sign(hip.X) > Beside || at.Y < centre.Y)) return hung;
+        int lap = need > 0 ? laps.Lowers : laps.Raises;
+        float lowers = Seat.Carried(point, BoneWeights.Of(chain)).Y - Seat.Carried(point, BoneWeights.Of(lap)).Y;
+        if (need == 0 || lowers * need <= 0) return hung;
+
+        // Five bones are one too many, and the least of them gives way; so the share is found by halves.
+        BoneWeights Handing(float handed)
+        {
+            byte[] all = [.. bones, (byte)lap];
+            float[] parts = [shares.X, shares.Y, shares.Z, shares.W, handed];
+            parts[slot] -= handed;
+            Array.Sort(parts, all);
+            Vector4 greatest = new(parts[4], parts[3], parts[2], parts[1]);
+            return new(all[4], all[3], all[2], all[1], greatest / Vector4.Sum(greatest));
+        }
+        float goal = at.Y - need, low = 0, high = MathF.Min(shares[slot], 2 * need / lowers);
+        for (int halving = 0; halving < 10; halving++)
+        {
+            float middle = (low + high) / 2;
+            if ((Seat.Carried(point, Handing(middle)).Y - goal) * need > 0) low = middle;
+            else high = middle;
+        }
+        return Handing(low);
+    }
+
+    /// <summary>Where her bones carry the rest space as she sits, and the line of each thigh.</summary>
+    static class Seat
+    {
+        const int Heights = 24, Round = 32;
+
+        public static readonly Matrix4x4[] Carrying = Motion.Puppet.Carrying(Motion.Stances.Sitting(0));
+
+        public static Vector3 Carried(Vector3 point, BoneWeights weights) =>
+            weights.Shares.X * Vector3.Transform(point, Carrying[weights.A]) + weights.Shares.Y * Vector3.Transform(point,
+                Carrying[weights.B]) + weights.Shares.Z * Vector3.Transform(point, Carrying[weights.C])
+            + weights.Shares.W * Vector3.Transform(point, Carrying[weights.D]);
+
+        /// <summary>From hip to knee, and the height of the top of the thigh at even steps along it.</summary>
+        public static readonly (Vector3 Hip, Vector3 Knee, float[] Tops) Right = Line(1), Left = Line(-1);
+
+        // Rings of her skin from the hip to below the knee, each point sorted by how far along the thigh it comes.
+        static (Vector3, Vector3, float[]) Line(int side)
+        {
+            const float Rings = 96, BelowKnee = .08f;
+            var thigh = side > 0 ? Bone.ThighR : Bone.ThighL;
+            var (hip, knee) = (Vector3.Transform(thigh.Rest(), Carrying[(int)thigh]),
+                Vector3.Transform((thigh + 1).Rest(), Carrying[(int)thigh + 1]));
+            var tops = new float[Heights];
+            Array.Fill(tops, float.NegativeInfinity);
+            for (int ring = 0; ring <= Rings; ring++)
+                for (int turn = 0; turn < Round; turn++)
+                {
+                    var skin = Figure.Leg((float)turn / Round, float.Lerp(.91f, Knee - BelowKnee, ring / Rings));
+                    skin.X *= side;
+                    var seated = Carried(skin, Skin(skin));
+                    float along = Vector3.Dot(seated - hip, knee - hip) / (knee - hip).LengthSquared();
+                    int step = (int)MathF.Round(along * (Heights - 1));
+                    if (step >= 0 && step < Heights) tops[step] = MathF.Max(tops[step], seated.Y);
+                }
+            for (int step = Heights - 2; step >= 0; step--)
+                if (float.IsNegativeInfinity(tops[step])) tops[step] = tops[step + 1];
+            for (int step = 1; step < Heights; step++)
+                if (float.IsNegativeInfinity(tops[step])) tops[step] = tops[step - 1];
+            return (hip, knee, tops);
+        }
     }
 
     /// <summary>A blend that keeps the four bones with the greatest shares.</summary>

@@ -8,11 +8,15 @@ sealed class Puppet
 {
     const float Straight = 1.0005f, HeelTip = -.03f, MostShrug = 22, Droop = 5, SkirtEase = .06f, SkirtRoll = 48;
 
+    /// <summary>How far, in radians, the bone that lays a skirt on her lap turns once her thighs are level.</summary>
+    const float LapTurn = .12f;
+
     /// <summary>The bones that a keyframe turns, as indices into the rig.</summary>
     public static readonly int[] Strings =
     [
         .. Enum.GetValues<Bone>().Where(bone => bone != Bone.Root).Select(bone => (int)bone),
         .. Rig.Skirt.SelectMany(chain => (int[])[chain.First, chain.First + 1]),
+        .. Rig.Laps.SelectMany(lap => (int[])[lap.Lowers, lap.Raises]),
     ];
 
     static readonly Vector3 WristOnHip = new(.166f, 1.07f, -.026f);
@@ -31,14 +35,29 @@ sealed class Puppet
 
     public static Keyframe Strike(Posture posture)
     {
+        var puppet = Posed(posture);
+        return new(Array.ConvertAll(Strings, puppet.LocalTurn), puppet.hips);
+    }
+
+    /// <summary>For each joint of the rig, what carries a point of the doll's rest space to where a posture puts it.</summary>
+    public static Matrix4x4[] Carrying(Posture posture)
+    {
+        var puppet = Posed(posture);
+        foreach (var (chain, lap) in Rig.Skirt.Zip(Rig.Laps)) puppet.Settle(chain, lap);
+        return [.. Rig.Joints.Select((joint, index) => Matrix4x4.CreateTranslation(-joint.Rest)
+            * Matrix4x4.CreateFromQuaternion(puppet.turns[index]) * Matrix4x4.CreateTranslation(puppet.Place((Bone)index)))];
+    }
+
+    static Puppet Posed(Posture posture)
+    {
         Puppet puppet = new();
         puppet.Stand(posture);
         puppet.PlaceLeg(Side.Right, posture.RightFoot);
         puppet.PlaceLeg(Side.Left, posture.LeftFoot);
         puppet.PlaceArm(Side.Right, posture.RightArm);
         puppet.PlaceArm(Side.Left, posture.LeftArm);
-        foreach (var chain in Rig.Skirt) puppet.CarrySkirt(chain);
-        return new(Array.ConvertAll(Strings, puppet.LocalTurn), puppet.hips);
+        foreach (var (chain, lap) in Rig.Skirt.Zip(Rig.Laps)) puppet.CarrySkirt(chain, lap);
+        return puppet;
     }
 
     /// <summary>Where the middle joint of a limb is, when its ends are given and it bends in a direction.</summary>
@@ -117,7 +136,7 @@ sealed class Puppet
         this[side.Of(Bone.FingersR)] = hand * side.Of(Rotations.Euler(0, 0, -arm.Curl));
     }
 
-    void CarrySkirt(Chain chain)
+    void CarrySkirt(Chain chain, (int Lowers, int Raises) lap)
     {
         Vector3 thigh = Span(Bone.ThighR, Bone.ShinR), way = (chain.Joints[0] - Bone.Hips.Rest()) with { Y = 0 };
         var outwards = Vector3.Transform(way.Unit(), this[Bone.Hips]);
@@ -132,8 +151,42 @@ sealed class Puppet
         float roll = MathF.Abs(way.X) < Measures.Stance / 2 ? 0 : MathF.Sign(way.X)
             * SkirtRoll * Spline.Smooth(.32f, .45f, raised);
         turns[chain.First] *= Rotations.Euler(0, roll, 0);
+        float level = Spline.Smooth(.32f, .45f, raised);
+        turns[lap.Lowers] = turns[chain.First] * Quaternion.CreateFromAxisAngle(Vector3.UnitX, LapTurn * level);
+        turns[lap.Raises] = turns[chain.First] * Quaternion.CreateFromAxisAngle(Vector3.UnitX, -LapTurn * level);
         turns[chain.First + 1] = Aimed(Aimed(this[Bone.Hips], thigh, toKnee),
             Span(Bone.ShinR, Bone.FootR), toAnkle - toKnee.Unit() * ThighLength);
+    }
+
+    // Lets a skirt's chain hang as its cloth comes to rest on it, still: it swings only outwards, so much of the rest of
+    // its sag as the cloth lets through.
+    void Settle(Chain chain, (int Lowers, int Raises) lap)
+    {
+        const float Sideways = .6f;
+        var drape = chain.Drape;
+        var (lowers, raises) = (Quaternion.Conjugate(turns[chain.First]) * turns[lap.Lowers],
+            Quaternion.Conjugate(turns[chain.First]) * turns[lap.Raises]);
+        var outwards = (chain.Joints[0] - Bone.Hips.Rest()) with { Y = 0 };
+        var (joint, parent) = (Place((Bone)chain.First), this[Bone.Hips]);
+        var upright = Rotations.Between(Vector3.Transform(Vector3.UnitY, parent), Vector3.UnitY) * parent;
+        var (hanging, posed, posedTip) = (Quaternion.Lerp(parent, upright, drape.Weight), parent, joint);
+        for (int link = 0; link < chain.Joints.Length - 1; link++)
+        {
+            int bone = chain.First + link;
+            var pose = Quaternion.Conjugate(turns[Rig.Joints[bone].Parent]) * turns[bone];
+            var reach = chain.Joints[link + 1] - chain.Joints[link];
+            hanging *= pose;
+            posed *= pose;
+            posedTip += Vector3.Transform(reach, posed);
+            var swung = joint + Vector3.Transform(reach, hanging) - posedTip;
+            var way = Vector3.Normalize(Vector3.Transform(outwards, posed));
+            float outBy = Vector3.Dot(swung, way);
+            var tip = posedTip + way * Math.Clamp(outBy, 0, drape.Billow ?? 0) + (swung - way * outBy) * Sideways;
+            var rest = parent * pose;
+            turns[bone] = Rotations.Between(Vector3.Transform(reach, rest), tip - joint) * rest;
+            (joint, parent) = (joint + Vector3.Normalize(tip - joint) * reach.Length(), turns[bone]);
+        }
+        (turns[lap.Lowers], turns[lap.Raises]) = (turns[chain.First] * lowers, turns[chain.First] * raises);
     }
 
     // From hip to joint on whichever leg reaches further in a direction, so that the skirt is always stretched round both.
@@ -154,6 +207,7 @@ sealed class Puppet
     Vector3 Place(Bone bone)
     {
         if (bone == Bone.Hips) return hips;
+        if (bone == Bone.Root) return Vector3.Zero;
         var parent = (Bone)Rig.Joints[(int)bone].Parent;
         return Place(parent) + Vector3.Transform(Span(parent, bone), this[parent]);
     }

@@ -117,7 +117,8 @@ sealed class Suiting(Wearable item) : Component
     static (int, int) SquareOf(Vector3 point) => ((int)MathF.Floor(point.X / Square), (int)MathF.Floor(point.Y / Square));
 
     static bool IsRoundHer(int joint) => (Bone)joint is Bone.Hips or Bone.Spine or Bone.ThighR or Bone.ThighL
-        || (joint >= Rig.Skirt[0].First && joint <= Rig.Skirt[^1].First + 1);
+        || (joint >= Rig.Skirt[0].First && joint <= Rig.Skirt[^1].First + 1)
+        || (joint >= Rig.Laps[0].Lowers && joint <= Rig.Laps[^1].Raises);
 
     // How far out, seen from her shoulder, the cloth stands where her hands pass.
     static float ArmDegrees(List<Vector3> cloth)

@@ -70,6 +70,25 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
+    public void The_bones_that_lay_a_skirt_on_her_lap_carry_it_as_its_chains_do_until_she_sits()
+    {
+        var lap = Figure.Leg(0, Measures.Thigh);
+        float Apart(Act act)
+        {
+            act.AskOf(doll.Animator);
+            Walk(act == Act.Walk ? 1 : 0, frames: 90);
+            return Rig.Skirt.Zip(Rig.Laps).SelectMany(pair => (int[])[pair.Second.Lowers, pair.Second.Raises],
+                (pair, bone) => Vector3.Distance(Posed(lap, BoneWeights.Of(bone)), Posed(lap, BoneWeights.Of(pair.First.First))))
+                .Max();
+        }
+
+        doll.Wear(Skirts.Tennis);
+        Assert.InRange(Apart(Act.Idle), 0, .001f);
+        Assert.InRange(Apart(Act.Walk), 0, .001f);
+        Assert.InRange(Apart(Act.Sit), .1f, 1);
+    }
+
+    [Fact]
     public void A_full_skirt_keeps_her_hands_out_for_as_long_as_she_wears_it()
     {
         float HandOut()

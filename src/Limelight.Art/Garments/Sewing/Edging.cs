@@ -42,13 +42,14 @@ public sealed record Edging(Action<MeshBuilder, Seam> Sew, Detail Until = Detail
             (u, v) => Stuff.InFold((1 - Wave(u)) * (.65f - .3f * v)), reach: size, carried: Hanging);
     }, MathF.Abs(width) > .035f ? Detail.Far : Detail.Middle);
 
-    // A frill on the hem of a skirt hangs on as the skirt would below it, which her legs carry the further the lower.
+    // A frill on the hem of a skirt hangs on as the skirt would below it, which her legs carry the further the lower, and
+    // lies down on her lap with it as she sits.
     static BoneWeights Hanging(Stitch stitch, Vector3 off, float v)
     {
         const float AsLayersAre = .03f;
         if (stitch is not { AboveHem: > 0, OnArm: false } || stitch.Height > Measures.HighHip) return stitch.Bones;
-        var outward = Vector3.Normalize(stitch.Skin with { Y = 0 });
-        return stitch.Bones.Towards(Weights.Skirt(stitch.Skin + off + outward * AsLayersAre), v);
+        var weighed = stitch.Skin + off + Vector3.Normalize(stitch.Skin with { Y = 0 }) * AsLayersAre;
+        return stitch.Bones.Towards(Weights.Skirt(weighed, lies: weighed), v);
     }
 
     /// <summary>Scallops, each with an eyelet.</summary>

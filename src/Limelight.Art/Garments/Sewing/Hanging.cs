@@ -29,12 +29,16 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
 
     bool Nests => Over is { } under && IsAlike(under);
 
+    /// <summary>How much of how far a layer or fold stands out it keeps as it lies on her lap.</summary>
+    const float LapKept = .2f;
+
     /// <param name="skirt">Every layer of the skirt, itself among them. Close to, they are cut on one grid: those with
     /// folds alike on the fewest columns of any of them, and each on the heights of the layers it overlaps. So where they
     /// are pressed close together as she sits they keep their order point for point, and their edges do not cross.</param>
     public Piece CutOut(Detail detail, IReadOnlyList<Hanging> skirt)
     {
         var others = detail == Detail.Close ? skirt.Where(IsBeside).ToList() : [];
+        bool onLap = skirt.All(layer => layer.Hem.Highest > Knee);
         float[] columns = (detail == Detail.Close ? skirt.Where(IsAlike).MinBy(layer => layer.Columns(detail).Length)! : this)
             .Columns(detail);
         float[] rows = Rows(detail, others);
@@ -45,8 +49,9 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
             if (Below is not null) shadow += .6f * Smooth(-.09f, 0, y - Below.Hem.At(u));
 
             var cone = Cone(u, y);
-            return new(cone + Round(u) * StandOut(u, y, detail), default, cone, 0, Bones(u, cone), MathF.Min(1, shadow),
-                y - end + Drapery.Least);
+            float standOut = StandOut(u, y, detail);
+            return new(cone + Round(u) * standOut, default, cone, 0, Bones(u, cone, onLap ? standOut : null),
+                MathF.Min(1, shadow), y - end + Drapery.Least);
         });
         return new(panel, Zones.Below(Top), Drapery.Hem);
     }
@@ -54,7 +59,11 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
     public Vector3 Cone(float u, float y) => Cut.At(u, y, sooner: IsOfDress ? .06f * Smooth(AboveKnee, Waist, y) : 0);
 
     // Every layer and fold is weighed as if it stood equally far out, or they would pass through each other as she moves.
-    BoneWeights Bones(float u, Vector3 cone) => Weights.Skirt(cone + Round(u) * .03f * Ramp(.01f, .06f, Cut.Flare(cone.Y)));
+    // As she sits, the lap of a skirt whose layers all leave her knees bare somewhere lies on her thighs, and its folds and
+    // the layers over it nearly flat on it; a longer one hangs from her knees as it did.
+    BoneWeights Bones(float u, Vector3 cone, float? standOut) => Weights.Skirt(
+        cone + Round(u) * .03f * Ramp(.01f, .06f, Cut.Flare(cone.Y)),
+        standOut is { } lying ? cone + Round(u) * lying * (1 - LapKept) : null);
 
     float Fall(float? u, float y) => Ramp(Start(u), Hem.Lowest, y);
 
