@@ -15,25 +15,24 @@ static class Shifting
     public static Mesh MovedBack(this Mesh worn, float bottom, float step, int[] millimetres)
     {
         if (millimetres.All(each => each == 0)) return worn;
-        return Moved.GetOrAdd((worn, bottom, string.Join(',', millimetres)), _ => new($"{worn.Name} moved back", detail =>
+        return Moved.GetOrAdd((worn, bottom, string.Join(',', millimetres)), _ => worn.Remade("moved back", vertex => vertex with
         {
-            var mesh = worn[detail];
-            return new(Array.ConvertAll(mesh.Vertices, vertex => vertex with
-            {
-                Position = vertex.Position - Vector3.UnitZ * Along(millimetres, (vertex.Position.Y - bottom) / step) / 1000,
-            }), mesh.Indices, mesh.Parts);
+            Position = vertex.Position - Vector3.UnitZ * Along(millimetres, (vertex.Position.Y - bottom) / step) / 1000,
         }));
     }
 
     /// <summary>Gives each point of it new bones, to go where what it lies on goes.</summary>
     /// <param name="over">What it lies on, by name: meshes with the same name carry it the same way.</param>
     public static Mesh CarriedBy(this Mesh worn, string over, Func<Vector3, BoneWeights, BoneWeights> carried) =>
-        Carried.GetOrAdd((worn, over), _ => new($"{worn.Name} on {over}", detail =>
-        {
-            var mesh = worn[detail];
-            return new(Array.ConvertAll(mesh.Vertices, vertex => vertex with { Bones = carried(vertex.Position, vertex.Bones) }),
-                mesh.Indices, mesh.Parts);
-        }));
+        Carried.GetOrAdd((worn, over), _ => worn.Remade($"on {over}",
+            vertex => vertex with { Bones = carried(vertex.Position, vertex.Bones) }));
+
+    // The same mesh at every level, each of its points changed as it is made.
+    static Mesh Remade(this Mesh worn, string how, Converter<Vertex, Vertex> change) => new($"{worn.Name} {how}", detail =>
+    {
+        var mesh = worn[detail];
+        return new(Array.ConvertAll(mesh.Vertices, change), mesh.Indices, mesh.Parts);
+    });
 
     static float Along(int[] millimetres, float row)
     {
