@@ -145,12 +145,10 @@ public class TutorialTests
         Tutorial.ShowTutPanel(step);
         var hand = (UiNode)Tutorial._2dHandImage.Node;
         Rect screen = new(Vector2.Zero, Screen.Size);
-        // Its fingertip, and the corners of its cuff, as the picture draws them.
-        Vector2[] ends = [new(.5f, .96f), new(.45f, .02f), new(.91f, .02f)];
         for (int frame = 0; frame < 90; frame++)
         {
             game.Wait(1 / 60f);
-            var seen = ends.Select(share => hand.ToWorld(new(hand.Rect.Min + hand.Rect.Size * share, 0)).AsVector2()).ToList();
+            var seen = HandEnds(hand);
             Assert.True(hand.ActiveInHierarchy && seen.TrueForAll(screen.Contains),
                 $"At step {step} the hand reaches {string.Join(", ", seen)}.");
         }
@@ -165,7 +163,6 @@ public class TutorialTests
         her.Fetch(Tutorial._firstItem.Get<ClothingDisplayItem>()!);
         var hand = (UiNode)Tutorial._2dHandImage.Node;
         Rect screen = new(Vector2.Zero, Screen.Size);
-        Vector2[] ends = [new(.5f, .96f), new(.45f, .02f), new(.91f, .02f)];
         HashSet<Node> picked = [];
         for (int pick = 0; pick < 60; pick++)
         {
@@ -178,12 +175,17 @@ public class TutorialTests
             var window = tile.GetInParents<ScrollList>()!.Content.Parent as UiNode;
             Assert.True(window!.ScreenRect.Contains(tile.ScreenRect.Min) && window.ScreenRect.Contains(tile.ScreenRect.Max),
                 $"The hand points at {tile.NumberedPath()}, which the list cuts off.");
-            var seen = ends.Select(share => hand.ToWorld(new(hand.Rect.Min + hand.Rect.Size * share, 0)).AsVector2()).ToList();
+            var seen = HandEnds(hand);
             Assert.True(seen.TrueForAll(screen.Contains),
                 $"Pointing at {tile.NumberedPath()} the hand reaches {string.Join(", ", seen)}.");
         }
         Assert.True(picked.Count > 1);
     }
+
+    // Its fingertip, and the corners of its cuff, as the picture draws them, on the screen.
+    static List<Vector2> HandEnds(UiNode hand) =>
+        [.. ((Vector2[])[new(.5f, .96f), new(.45f, .02f), new(.91f, .02f)])
+            .Select(share => hand.ToWorld(new(hand.Rect.Min + hand.Rect.Size * share, 0)).AsVector2())];
 
     [Fact]
     public void The_arrows_lead_to_chairs_that_no_rival_takes()
