@@ -1,3 +1,5 @@
+using Limelight.Scenes.Boot;
+
 namespace Limelight.Scenes.Tests;
 
 public sealed class StartUpTests
@@ -26,5 +28,23 @@ public sealed class StartUpTests
         game.Relaunch();
         Assert.Equal(["Pause Save", "Quit Save"], game.Lines.Where(line => line.EndsWith(" Save")));
         Assert.Equal(500 + 2 * 99999, UserDataService.GetGold());
+    }
+
+    [Fact]
+    public void A_cover_girl_stays_on_the_title_once_her_photograph_is_taken()
+    {
+        using var world = new TestWorld();
+        Photograph portrait = new("Portrait", 8, 8, () => new Node("Set"));
+        var picture = world.Build(node => node.Add(new Image { Sprite = portrait }));
+        picture.Node.Active = false;
+        world.Add(new ShowWhenMade { picture = picture });
+        portrait.Make();
+        world.Frames();
+        Assert.True(picture.Node.Active);
+
+        // As the window does once it holds the picture.
+        portrait.HandOver();
+        world.Frames(2);
+        Assert.True(picture.Node.Active);
     }
 }
