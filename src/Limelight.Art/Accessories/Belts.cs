@@ -10,7 +10,7 @@ namespace Limelight.Art.Accessories;
 /// <summary>Belts, worn on the waist over everything else.</summary>
 public static class Belts
 {
-    const float Ease = Suiting.BeltEase, CorsetFlare = .016f;
+    const float Ease = Suiting.BeltEase, CorsetFlare = .021f;
 
     public static readonly Wearable Leather = Belt("Buckled Belt", Cocoa, mesh => mesh
         .Band(.03f)
