@@ -238,4 +238,27 @@ public class TutorialTests
         Assert.Equal(TutStep.GoToShow, Tutorial.TutData.Step);
         Assert.Equal(["01", "02", "03", "09", "10"], game.Sent("checkpoint").Select(sent => sent.Name[^2..]));
     }
+
+    /// <summary>A seat on the way hides the hints; once she is up again, the one that leads her on is back.</summary>
+    [Theory]
+    [InlineData(TutStep.GoToHair, ItemType.Skin)]
+    [InlineData(TutStep.GoToMakeUp, ItemType.Hair)]
+    [InlineData(TutStep.GoToShow, ItemType.Hair)]
+    public void Leaving_a_seat_on_the_way_puts_back_the_hint_that_leads_her_on(int step, ItemType seat)
+    {
+        using var game = new LaunchedGame();
+        Understudy her = new(game.Hand);
+        her.StartShow();
+        Tutorial.ShowTutPanel(step);
+        her.Visit(seat, () => Assert.False(AnyHintShows));
+
+        var leadsTo = step switch
+        {
+            TutStep.GoToHair => Tutorial._hairChair,
+            TutStep.GoToMakeUp => Tutorial._faceChair,
+            _ => Tutorial._showStart.Node,
+        };
+        Assert.Equal((step, leadsTo, true), (Tutorial.TutData.Step, Tutorial.HintTarget, Tutorial._textPanel.IsRunning));
+        Assert.Single(game.Sent($"checkpoint_00_{step:00}"));
+    }
 }

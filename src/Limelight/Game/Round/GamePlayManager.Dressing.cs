@@ -170,6 +170,7 @@ public sealed partial class GamePlayManager
         player.CanMove(true);
         player.EquipItemEffect(ItemType.Dress);
         spot.EndService();
+        TutManager.Instance?.Remind();
     }
 
     void EnterDressingRoom()

@@ -70,6 +70,16 @@ public sealed partial class TutManager : Singleton<TutManager>
         Tween.After(NextStepDelay, () => ShowTutPanel(step), Node);
     }
 
+    /// <summary>
+    /// Puts back the hint of a step that leads her across the room, once a seat that she took on the way has hidden it.
+    /// The step is neither saved nor counted again.
+    /// </summary>
+    public void Remind()
+    {
+        if (TutData.IsTut && HintTarget is null
+            && TutData.Step is TutStep.GoToHair or TutStep.GoToMakeUp or TutStep.GoToShow) ShowHint(TutData.Step);
+    }
+
     public void HideTutPanel()
     {
         Hide2DHandImage();
