@@ -121,7 +121,8 @@ sealed class Puppet
         var collar = this[side.Of(Bone.ShoulderR)] = this[Bone.Chest] * side.Of(Rotations.Euler(0, 0, shrug));
         var shoulder = Place(side.Of(Bone.UpperArmR));
         var onHip = hips + OnHips(WristOnHip + Vector3.UnitY * arm.Lift - Bone.Hips.Rest());
-        var wrist = Vector3.Lerp(shoulder + Way(arm.Upper) * Upper + Way(arm.Lower) * Lower, onHip, arm.OnHip);
+        var free = shoulder + Way(arm.Upper) * Upper + Way(arm.Lower) * Lower + (arm.InLap ? Vector3.UnitY * arm.Lift : default);
+        var wrist = Vector3.Lerp(free, onHip, arm.OnHip);
         var elbow = Bend(shoulder, wrist, Upper, Lower, Way(arm.Upper));
 
         // The hand's twist is shared up the arm, so that no one joint wrings the skin.

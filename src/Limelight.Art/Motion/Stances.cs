@@ -37,6 +37,6 @@ static class Stances
     /// <summary>Her head keeps nearly still, for it is her hair and face that are being looked at.</summary>
     public static Posture Sitting(float phase) => (Seated with { Head = new(0, Sin(phase), 1.2f * Cos(phase)) }).Breathing(phase);
 
-    static Arm InLap(float ahead) => Arm.Reaching(
-        new(.095f, 1.05f, ahead), elbow: new(1, -.3f, -.6f), fingers: new(-.45f, -.22f, .9f), back: new(.2f, 1, .2f));
+    static Arm InLap(float ahead) => Arm.Reaching(new(.095f, 1.05f, ahead), elbow: new(1, -.3f, -.6f),
+        fingers: new(-.45f, -.22f, .9f), back: new(.2f, 1, .2f), inLap: true);
 }
