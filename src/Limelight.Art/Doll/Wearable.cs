@@ -97,6 +97,9 @@ public sealed class Wearable(string title, Action<MeshBuilder> draw)
     /// <summary>In her rest space. Asking makes the mesh.</summary>
     public Bounds Bounds => Mesh[Detail.Middle].Bounds;
 
+    /// <summary>What stands for it on display, seen small; see <see cref="LighterCut"/>.</summary>
+    public Mesh FromAfar => field ??= new($"{title} from afar", () => LighterCut.Of(Mesh[Detail.Far], LighterCut.OnDisplay));
+
     public Photograph Icon => field ??= new($"{title} icon", IconSize, IconSize, SetUpIcon) { Outline = Palette.Plum };
 
     /// <summary>
@@ -120,7 +123,8 @@ public sealed class Wearable(string title, Action<MeshBuilder> draw)
     public Node Displayed()
     {
         Node model = new(title);
-        model.Show(Mesh, Materials).FinestDetail = Detail.Middle;
+        var shown = model.Show(Mesh, Materials);
+        (shown.FinestDetail, shown.FromAfar) = (Detail.Middle, FromAfar);
         return model;
     }
 

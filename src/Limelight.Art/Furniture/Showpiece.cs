@@ -18,7 +18,9 @@ public static class Showpiece
             float scale = MathF.Min(space.X / MathF.Max(bounds.Size.X, bounds.Size.Z), space.Y / bounds.Size.Y);
             var place = turn * Matrix4x4.CreateTranslation(-bounds.Centre with { Y = -bounds.Min.Y })
                 * Matrix4x4.CreateScale(scale);
-            mesh.Transformed(place, placed => placed.Append(Framed(item, FinestWithin(item, mesh.Pick(2400, 1600, 900)))));
+            var framed = Framed(item, FinestWithin(item, mesh.Pick(2400, 1600, 900)));
+            mesh.Transformed(place, placed => placed.Append(
+                mesh.Detail == Detail.Far ? LighterCut.Of(framed, LighterCut.OnDisplay) : framed));
         });
         return parent.Child(item.Title).Show(mesh, item.Materials);
     }

@@ -16,7 +16,8 @@ readonly record struct Sighting(MeshRenderer Model, Detail Detail, float Distanc
     /// <summary>How far a limb may carry a mesh from where it lies at rest, for one whose bones cannot say.</summary>
     const float Reach = 1;
 
-    public MeshData Data => Model.Mesh[Detail];
+    public MeshData Data =>
+        Detail == Detail.Far && Model.FromAfar is { IsMade: true } afar ? afar[Detail.Far] : Model.Mesh[Detail];
 
     /// <summary>A box in the world that holds all of it.</summary>
     public Bounds Bounds { get; init; }

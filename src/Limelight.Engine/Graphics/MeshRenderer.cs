@@ -7,11 +7,15 @@ public class MeshRenderer : Renderer
     /// <summary>The finest it is ever drawn, however near.</summary>
     public Detail FinestDetail { get; set; }
 
+    /// <summary>Drawn in place of the far level once it is made: a lighter shape for something only ever seen small.</summary>
+    public Mesh? FromAfar { get; set; }
+
     /// <summary>The finest level only: the others are made as they are first wanted, and it is drawn until they are.</summary>
     public override void ListRecipes(ICollection<Recipe> recipes)
     {
         base.ListRecipes(recipes);
         recipes.Add(Mesh.At(FinestDetail));
+        if (FromAfar is not null) recipes.Add(FromAfar);
     }
 }
 

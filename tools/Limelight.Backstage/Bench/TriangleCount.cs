@@ -27,7 +27,9 @@ static class TriangleCount
     static int Dressed(Character model, Detail detail) =>
         model.Node.GetAll<MeshRenderer>().Where(shown => shown.IsRunning).Sum(shown => Drawn(shown, detail));
 
-    static int Drawn(MeshRenderer shown, Detail detail) => shown.Mesh[detail > shown.FinestDetail ? detail : shown.FinestDetail]
+    static int Drawn(MeshRenderer shown, Detail detail) =>
+        (detail == Detail.Far && shown.FromAfar is { } afar ? afar[detail]
+            : shown.Mesh[detail > shown.FinestDetail ? detail : shown.FinestDetail])
         .Parts.Where(part => ModelIsShown(shown, part.Slot)).Sum(part => part.IndexCount / 3);
 
     static bool ModelIsShown(MeshRenderer shown, int slot) =>
