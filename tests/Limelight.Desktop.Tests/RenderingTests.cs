@@ -76,16 +76,21 @@ public sealed class RenderingTests
         Assert.Equal(isDrawn, studio.Renderer.Triangles > 0);
     }
 
-    [WindowFact]
-    public void An_outline_goes_round_a_model_and_not_over_it()
+    [WindowTheory]
+    [InlineData(1f)]
+    [InlineData(.5f)]
+    public void An_outline_goes_round_a_model_and_not_over_it_solid_or_fading(float opacity)
     {
         using var studio = Filming();
         var block = Block(5, Red);
         block.Node.Add(new Outline { models = [block], color = Green, width = 40 });
         block.Mesh = MeshBuilder.Recipe("Ball", mesh => mesh.Ball(default, .5f, around: 30));
-        Camera.Main!.Node.Add(new Outliner());
-        Near(Red, Seen(studio, Screen.Centre));
+        block.Tint = Color.White.WithAlpha(opacity);
+        var outliner = Camera.Main!.Node.Add(new Outliner());
+        var inside = Seen(studio, Screen.Centre);
         Near(Green, Seen(studio, Camera.Main.ToScreen(new(.5f, 0, 5))!.Value + new Vector2(20, 0)));
+        outliner.Enabled = false;
+        Assert.Equal(Seen(studio, Screen.Centre), inside);
     }
 
     [WindowFact]

@@ -10,6 +10,7 @@ sealed class CameraPass(Gpu gpu, ModelPainter models, FlatPainter flats)
     readonly Viewpoint view = new();
     readonly List<Job> solid = [], seeThrough = [];
     readonly List<Sighting> outlined = [];
+    readonly HashSet<MeshRenderer> outlinedModels = [];
     readonly List<Rect> covered = [];
 
     /// <param name="hidden">Pixels that the interface will cover with something opaque, which are left out.</param>
@@ -33,8 +34,13 @@ sealed class CameraPass(Gpu gpu, ModelPainter models, FlatPainter flats)
         foreach (var sheet in CollectionsMarshal.AsSpan(sheets))
             if (sheet.InWorld && camera.Layers.Contains(sheet.Node.Layer)) Queue(sheet);
 
+        bool outlines = camera.Node.Get<Outliner>() is { IsRunning: true };
+        outlinedModels.Clear();
+        if (outlines)
+            foreach (var outline in Roster<Outline>.All)
+                foreach (var model in outline.models) outlinedModels.Add(model);
         Run(solid);
-        if (camera.Node.Get<Outliner>() is { IsRunning: true }) DrawOutlines(detail);
+        if (outlines) DrawOutlines(detail);
         Run(seeThrough);
     }
 
@@ -90,17 +96,19 @@ sealed class CameraPass(Gpu gpu, ModelPainter models, FlatPainter flats)
         {
             if (job.Subject is Sheet sheet) flats.Paint(sheet, view);
             else if (job.Subject is BillboardRenderer billboards) flats.Paint(billboards, view);
-            else models.Paint(job.Seen, job.Part, job.Features, view);
+            else models.Paint(job.Seen, job.Part, job.Features, view, outlinedModels.Contains(job.Seen.Model));
         }
     }
 
+    // A rim needs no more than the coarsest level, once where the model lies was marked as it was drawn. What is fading
+    // was not, and is marked with its outline in the level it was drawn in.
     void DrawOutlines(Detail? detail)
     {
         foreach (var outline in Roster<Outline>.All)
         {
             foreach (var model in outline.models)
                 if (model.IsRunning && view.Camera.Layers.Contains(model.Node.Layer)
-                    && Sighting.Of(model, view, detail) is { } seen)
+                    && Sighting.Of(model, view, model.Tint.A < 1 ? detail : detail ?? Detail.Far) is { } seen)
                     outlined.Add(seen);
             if (outlined.Count > 0) models.PaintOutline(outline, outlined, view);
             outlined.Clear();

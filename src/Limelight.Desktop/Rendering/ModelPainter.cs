@@ -40,7 +40,8 @@ sealed class ModelPainter(Gpu gpu, Textures textures)
         return features | (coarse ? Features.Coarse : Features.Smooth);
     }
 
-    public void Paint(in Sighting seen, MeshPart part, Features features, Viewpoint view)
+    /// <param name="isOutlined">Whether an outline will be drawn round it, which must not cover it.</param>
+    public void Paint(in Sighting seen, MeshPart part, Features features, Viewpoint view, bool isOutlined = false)
     {
         var material = seen.Model.Materials[part.Slot];
         if (material.Texture is { } texture && !textures.TryBind(texture)) return;
@@ -54,10 +55,23 @@ sealed class ModelPainter(Gpu gpu, Textures textures)
         program.Set(Uniform.Colour, material.Blend == Blend.Opaque ? material.Color.WithAlpha(1) : material.Color);
         program.Set(Uniform.Tint, seen.Model.Tint);
         program.Set(Uniform.Finish, new Vector3(material.Gloss, material.Softness, RimOf(seen)));
+
+        // Marked where it lies, seen or hidden, as the outline has it.
+        bool marks = isOutlined && material.Blend == Blend.Opaque;
+        if (marks)
+        {
+            gpu.Switch(EnableCap.StencilTest, true);
+            gpu.Gl.StencilFunc(StencilFunction.Always, 1, 1);
+            gpu.Gl.StencilOp(StencilOp.Keep, StencilOp.Replace, StencilOp.Replace);
+        }
         Draw(seen, part, program, material.TwoSided, view);
+        if (marks) gpu.Switch(EnableCap.StencilTest, false);
     }
 
-    /// <summary>Marks where the models are, and then draws them swollen everywhere else.</summary>
+    /// <summary>
+    /// Draws the models swollen everywhere but where they are. What was drawn solid marked that as it was drawn; what is
+    /// fading is marked here.
+    /// </summary>
     public void PaintOutline(Outline outline, List<Sighting> models, Viewpoint view)
     {
         var gl = gpu.Gl;
@@ -68,19 +82,22 @@ sealed class ModelPainter(Gpu gpu, Textures textures)
         gl.StencilFunc(StencilFunction.Notequal, 1, 1);
 
         gl.StencilOp(StencilOp.Keep, StencilOp.Replace, StencilOp.Replace);
-        DrawSwollen(Color.Clear, width: .01f);
+        DrawSwollen(Color.Clear, width: .01f, fading: true);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
-        DrawSwollen(outline.color, Math.Max(outline.width, .01f));
+        DrawSwollen(outline.color, Math.Max(outline.width, .01f), fading: false);
         gpu.Switch(EnableCap.StencilTest, false);
 
-        void DrawSwollen(Color colour, float width)
+        void DrawSwollen(Color colour, float width, bool fading)
         {
             program.Set(Uniform.Colour, colour);
             program.Set(Uniform.Outline, new Vector2(size.Y / size.X, 1) * (2 * width / Screen.Height));
             foreach (var seen in models)
+            {
+                if (fading && seen.Model.Tint.A >= 1) continue;
                 foreach (var part in seen.Data.Parts)
                     if (MaterialOf(seen.Model, part.Slot) is { Blend: Blend.Opaque }) Draw(seen, part,
                         program, twoSided: true, view);
+            }
         }
     }
 
