@@ -70,7 +70,8 @@ public static class Weights
     /// <summary>Cloth that hangs round both legs. They carry it along, but the less the further it stands clear of
     /// them.</summary>
     /// <param name="lies">Where the cloth weighed at this point lies, if it is to lie on her lap as she sits.</param>
-    public static BoneWeights Skirt(Vector3 point, Vector3? lies = null)
+    /// <param name="swings">Whether the skirt's chains swing, which lets them settle as she sits.</param>
+    public static BoneWeights Skirt(Vector3 point, Vector3? lies = null, bool swings = true)
     {
         if (point.Y >= HighHip) return Torso(point with { X = 0 });
         float across = MathF.CopySign(MathF.Max(.3f * MathF.Abs(point.X), MathF.Abs(point.X) - Stance), point.X);
@@ -88,7 +89,9 @@ public static class Weights
         }
         int nearest = (int)(turns + .5f) % Rig.Skirt.Count;
         var hung = Bone.Hips.Alone().Towards(On((int)turns).Towards(On((int)turns + 1), turns % 1), CarriedByLegs(point, reach));
-        return lies is { } lap ? OnLap(lap, hung, Rig.Skirt[nearest].First, Rig.Laps[nearest]) : hung;
+        return lies is { } lap
+            ? OnLap(lap, hung, Rig.Skirt[nearest].First, Rig.Laps[nearest], swings ? Seat.Swung : Seat.Held)
+            : hung;
     }
 
     /// <summary>
@@ -96,10 +99,10 @@ public static class Weights
     /// over the top of the thigh under it: down onto it, or up off it where it would sag into it from beside it. Standing,
     /// they carry it alike.
     /// </summary>
-    static BoneWeights OnLap(Vector3 point, BoneWeights hung, int chain, (int Lowers, int Raises) laps)
+    static BoneWeights OnLap(Vector3 point, BoneWeights hung, int chain, (int Lowers, int Raises) laps, Matrix4x4[] seat)
     {
         const float Clear = .003f, Crease = .1f, Beside = .04f;
-        var at = Seat.Carried(point, hung);
+        var at = Seat.Carried(point, hung, seat);
         var shares = hung.Shares;
         byte[] bones = [hung.A, hung.B, hung.C, hung.D];
         int slot = Array.IndexOf(bones, (byte)chain);
@@ -118,7 +121,7 @@ public static class Weights
         float need = (at.Y - top - Clear) * Smooth(0, Crease, along);
         if (need < 0 && ((at.X - centre.X) * MathF.Sign(hip.X) > Beside || at.Y < centre.Y)) return hung;
         int lap = need > 0 ? laps.Lowers : laps.Raises;
-        float lowers = Seat.Carried(point, BoneWeights.Of(chain)).Y - Seat.Carried(point, BoneWeights.Of(lap)).Y;
+        float lowers = Seat.Carried(point, BoneWeights.Of(chain), seat).Y - Seat.Carried(point, BoneWeights.Of(lap), seat).Y;
         if (need == 0 || lowers * need <= 0) return hung;
 
         // Five bones are one too many, and the least of them gives way; so the share is found by halves.
@@ -135,7 +138,7 @@ public static class Weights
         for (int halving = 0; halving < 10; halving++)
         {
             float middle = (low + high) / 2;
-            if ((Seat.Carried(point, Handing(middle)).Y - goal) * need > 0) low = middle;
+            if ((Seat.Carried(point, Handing(middle), seat).Y - goal) * need > 0) low = middle;
             else high = middle;
         }
         return Handing(low);
@@ -146,12 +149,14 @@ public static class Weights
     {
         const int Heights = 24, Round = 32;
 
-        public static readonly Matrix4x4[] Carrying = Motion.Puppet.Carrying(Motion.Stances.Sitting(0));
+        /// <summary>With the skirt's chains settled as a swinging skirt's are, or held where her posture puts them.</summary>
+        public static readonly Matrix4x4[] Swung = Motion.Puppet.Carrying(Motion.Stances.Sitting(0)),
+            Held = Motion.Puppet.Carrying(Motion.Stances.Sitting(0), swinging: false);
 
-        public static Vector3 Carried(Vector3 point, BoneWeights weights) =>
-            weights.Shares.X * Vector3.Transform(point, Carrying[weights.A]) + weights.Shares.Y * Vector3.Transform(point,
-                Carrying[weights.B]) + weights.Shares.Z * Vector3.Transform(point, Carrying[weights.C])
-            + weights.Shares.W * Vector3.Transform(point, Carrying[weights.D]);
+        public static Vector3 Carried(Vector3 point, BoneWeights weights, Matrix4x4[] carrying) =>
+            weights.Shares.X * Vector3.Transform(point, carrying[weights.A]) + weights.Shares.Y * Vector3.Transform(point,
+                carrying[weights.B]) + weights.Shares.Z * Vector3.Transform(point, carrying[weights.C])
+            + weights.Shares.W * Vector3.Transform(point, carrying[weights.D]);
 
         /// <summary>From hip to knee, and the height of the top of the thigh at even steps along it.</summary>
         public static readonly (Vector3 Hip, Vector3 Knee, float[] Tops) Right = Line(1), Left = Line(-1);
@@ -161,8 +166,8 @@ public static class Weights
         {
             const float Rings = 96, BelowKnee = .08f;
             var thigh = side > 0 ? Bone.ThighR : Bone.ThighL;
-            var (hip, knee) = (Vector3.Transform(thigh.Rest(), Carrying[(int)thigh]),
-                Vector3.Transform((thigh + 1).Rest(), Carrying[(int)thigh + 1]));
+            var (hip, knee) = (Vector3.Transform(thigh.Rest(), Held[(int)thigh]),
+                Vector3.Transform((thigh + 1).Rest(), Held[(int)thigh + 1]));
             var tops = new float[Heights];
             Array.Fill(tops, float.NegativeInfinity);
             for (int ring = 0; ring <= Rings; ring++)
@@ -170,7 +175,7 @@ public static class Weights
                 {
                     var skin = Figure.Leg((float)turn / Round, float.Lerp(.91f, Knee - BelowKnee, ring / Rings));
                     skin.X *= side;
-                    var seated = Carried(skin, Skin(skin));
+                    var seated = Carried(skin, Skin(skin), Held);
                     float along = Vector3.Dot(seated - hip, knee - hip) / (knee - hip).LengthSquared();
                     int step = (int)MathF.Round(along * (Heights - 1));
                     if (step >= 0 && step < Heights) tops[step] = MathF.Max(tops[step], seated.Y);

@@ -82,7 +82,7 @@ public sealed partial class Garment
         skirt = layer;
         orders.Add(order);
         layers.Add(layer);
-        if (layer.Cut != Cut.Pencil) swings.AddRange(Rig.Skirt);
+        if (layer.Swings) swings.AddRange(Rig.Skirt);
 
         // Small steps also hold her arms wider.
         bool isWide = layer.Hem.Lowest < Crotch && layer.Cut.Flare(WhereHandsHang) + layer.Kick > WideAsHands;

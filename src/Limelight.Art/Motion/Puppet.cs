@@ -40,10 +40,13 @@ sealed class Puppet
     }
 
     /// <summary>For each joint of the rig, what carries a point of the doll's rest space to where a posture puts it.</summary>
-    public static Matrix4x4[] Carrying(Posture posture)
+    /// <param name="swinging">Whether the skirt's chains swing, and so come to rest as its cloth hangs on them; a skirt
+    /// too tight to swing is carried as the posture puts them.</param>
+    public static Matrix4x4[] Carrying(Posture posture, bool swinging = true)
     {
         var puppet = Posed(posture);
-        foreach (var (chain, lap) in Rig.Skirt.Zip(Rig.Laps)) puppet.Settle(chain, lap);
+        if (swinging)
+            foreach (var (chain, lap) in Rig.Skirt.Zip(Rig.Laps)) puppet.Settle(chain, lap);
         return [.. Rig.Joints.Select((joint, index) => Matrix4x4.CreateTranslation(-joint.Rest)
             * Matrix4x4.CreateFromQuaternion(puppet.turns[index]) * Matrix4x4.CreateTranslation(puppet.Place((Bone)index)))];
     }

@@ -1,4 +1,5 @@
 using Limelight.Art.Mirror;
+using Limelight.Art.Motion;
 
 namespace Limelight.Scenes.Tests.Catalogue;
 
@@ -25,6 +26,16 @@ public sealed class FitTests : IDisposable
                 + $"{snag.Pixels} px, {snag.Depth * 1000:0} mm"))
             .ToList();
         Assert.True(snags.Count == 0, $"{snags.Count} snags in {tried.Length} trials:\n{string.Join('\n', snags)}");
+    }
+
+    [Theory]
+    [InlineData("Pencil Skirt")]
+    [InlineData("Peplum Dress")]
+    public void A_short_skirt_lies_on_her_lap_as_she_sits(string title)
+    {
+        var seated = FittingRoom.TryAll([new Trial([Items.All.Single(row => row.Title == title)], Act.Sit, .25f)]);
+        var open = seated.SelectMany(each => each.Snags).Where(snag => snag.Misfit == Misfit.Opens);
+        Assert.Empty(open.Select(snag => $"{snag.Inner} under {snag.Outer}, {snag.Pixels} px, {snag.Depth * 1000:0} mm"));
     }
 
     static bool IsNew(Snag snag) => snag.Misfit == Misfit.Floats

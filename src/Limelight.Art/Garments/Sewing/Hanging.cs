@@ -29,6 +29,9 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
 
     bool Nests => Over is { } under && IsAlike(under);
 
+    /// <summary>Whether it swings on the skirt's chains as she moves: all but a skirt too tight to.</summary>
+    public bool Swings => Cut != Cut.Pencil;
+
     /// <summary>How much of how far a layer or fold stands out it keeps as it lies on her lap.</summary>
     const float LapKept = .2f;
 
@@ -38,7 +41,7 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
     public Piece CutOut(Detail detail, IReadOnlyList<Hanging> skirt)
     {
         var others = detail == Detail.Close ? skirt.Where(IsBeside).ToList() : [];
-        bool onLap = skirt.All(layer => layer.Hem.Highest > Knee);
+        bool onLap = skirt.All(layer => layer.Hem.Highest > Knee), swung = skirt.Any(layer => layer.Swings);
         float[] columns = (detail == Detail.Close ? skirt.Where(IsAlike).MinBy(layer => layer.Columns(detail).Length)! : this)
             .Columns(detail);
         float[] rows = Rows(detail, others);
@@ -50,7 +53,7 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
 
             var cone = Cone(u, y);
             float standOut = StandOut(u, y, detail);
-            return new(cone + Round(u) * standOut, default, cone, 0, Bones(u, cone, onLap ? standOut : null),
+            return new(cone + Round(u) * standOut, default, cone, 0, Bones(u, cone, onLap ? standOut : null, swung),
                 MathF.Min(1, shadow), y - end + Drapery.Least);
         });
         return new(panel, Zones.Below(Top), Drapery.Hem);
@@ -61,9 +64,9 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
     // Every layer and fold is weighed as if it stood equally far out, or they would pass through each other as she moves.
     // As she sits, the lap of a skirt whose layers all leave her knees bare somewhere lies on her thighs, and its folds and
     // the layers over it nearly flat on it; a longer one hangs from her knees as it did.
-    BoneWeights Bones(float u, Vector3 cone, float? standOut) => Weights.Skirt(
+    BoneWeights Bones(float u, Vector3 cone, float? standOut, bool swung) => Weights.Skirt(
         cone + Round(u) * .03f * Ramp(.01f, .06f, Cut.Flare(cone.Y)),
-        standOut is { } lying ? cone + Round(u) * lying * (1 - LapKept) : null);
+        standOut is { } lying ? cone + Round(u) * lying * (1 - LapKept) : null, swung);
 
     float Fall(float? u, float y) => Ramp(Start(u), Hem.Lowest, y);
 
