@@ -20,6 +20,9 @@ sealed class Suiting(Wearable item) : Component
 
     const int Rows = 26;
 
+    /// <summary>How much of the swing of a big bow's tails that hang over a skirt is the skirt's.</summary>
+    const float SkirtShare = .5f;
+
     /// <summary>The side of the squares that her back is measured in, seen from behind.</summary>
     const float Square = .01f;
 
@@ -47,12 +50,11 @@ sealed class Suiting(Wearable item) : Component
         {
             var under = worn.Where(each => each.Item is { RigidOn: null, IsHair: false, SitsOnHerBack: false })
                 .Select(each => each.Item.Mesh).ToList();
-            Dictionary<(int, int), BoneWeights> cape = [];
-            var back = Behind(under.Select(mesh => mesh[Detail.Close]), HerBack, cape);
+            Dictionary<(int, int), BoneWeights> carriers = [];
+            var back = Behind(under.Select(mesh => mesh[Detail.Close]), HerBack, carriers);
             string over = string.Join('+', under.Select(mesh => mesh.Name));
             foreach (var bow in worn.Where(each => each.Item.SitsOnHerBack))
-                bow.Node.Require<MeshRenderer>().Mesh = (cape.Count == 0 ? bow.Item.Mesh : bow.Item.Mesh.CarriedBy(over,
-                        (point, bones) => cape.TryGetValue(SquareOf(point), out var carried) ? carried : bones))
+                bow.Node.Require<MeshRenderer>().Mesh = Carried(bow.Item.Mesh, over, carriers)
                     .MovedBack(LowestRow + Row / 2, Row, Bent(back, bow.Item.Mesh));
         }
 
@@ -76,10 +78,9 @@ sealed class Suiting(Wearable item) : Component
 
     // How far forward, square by square of her back seen from behind, a bow may come: to what lies farthest back there,
     // less a little for what moves under it. Each triangle covers the middles of the squares it lies over.
-    // Given a cape, it notes there the bones of a cape that lies farthest back: a bow on a cape lies on it and goes where
-    // it goes, as she sits on it too, rather than hang from her waist.
+    // Asked to, it notes there the bones of what lies farthest back, which may carry a bow there too.
     static Dictionary<(int, int), float> Behind(IEnumerable<MeshData> meshes, Dictionary<(int, int), float>? over = null,
-        Dictionary<(int, int), BoneWeights>? cape = null)
+        Dictionary<(int, int), BoneWeights>? carriers = null)
     {
         Dictionary<(int, int), float> behind = over is null ? [] : new(over);
         BoneWeights bones = default;
@@ -87,9 +88,7 @@ sealed class Suiting(Wearable item) : Component
         {
             if (behind.TryGetValue(square, out float farthest) && z >= farthest) return;
             behind[square] = z;
-            if (cape is null) return;
-            if (Rig.Cape.Carries(bones.A)) cape[square] = bones;
-            else cape.Remove(square);
+            if (carriers is not null) carriers[square] = bones;
         }
         foreach (var (corners, triangles) in meshes.Select(mesh => (mesh.Vertices, mesh.Indices)))
             for (int i = 0; i < triangles.Length; i += 3)
@@ -112,6 +111,40 @@ sealed class Suiting(Wearable item) : Component
                     }
             }
         return behind;
+    }
+
+    // A bow on a cape lies on it and goes where it goes, as she sits on it too, rather than hang from her waist. Tails
+    // that hang over a skirt all the way down swing half as the skirt does there, and half from the one chain down the
+    // middle of her back: from the chain alone, a full skirt swings out through them as she walks, and with all of the
+    // skirt's swing they fold under her with it as she sits. Over a short skirt they swing free, or they would break at
+    // its hem.
+    static Mesh Carried(Mesh bow, string over, Dictionary<(int, int), BoneWeights> carriers)
+    {
+        var cape = carriers.Where(square => Rig.Cape.Carries(square.Value.A)).ToDictionary();
+        if (cape.Count > 0)
+            return bow.CarriedBy(over, (point, bones) => cape.TryGetValue(SquareOf(point), out var carried) ? carried : bones);
+        return !HangsOverSkirt(bow, carriers) ? bow : bow.CarriedBy(over, (point, bones) =>
+            OnSash(bones) is > 0 and var share ? bones.Towards(carriers[SquareOf(point)], SkirtShare * share) : bones);
+    }
+
+    static bool HangsOverSkirt(Mesh bow, Dictionary<(int, int), BoneWeights> carriers)
+    {
+        bool any = false;
+        foreach (var vertex in bow[Detail.Close].Vertices)
+        {
+            if (OnSash(vertex.Bones) == 0) continue;
+            if (!carriers.TryGetValue(SquareOf(vertex.Position), out var under)
+                || under.A != (int)Bone.Hips && !Rig.Skirt.Any(chain => chain.Carries(under.A))) return false;
+            any = true;
+        }
+        return any;
+    }
+
+    static float OnSash(BoneWeights bones)
+    {
+        var shares = bones.Shares;
+        return (Rig.Sash.Carries(bones.A) ? shares.X : 0) + (Rig.Sash.Carries(bones.B) ? shares.Y : 0)
+            + (Rig.Sash.Carries(bones.C) ? shares.Z : 0) + (Rig.Sash.Carries(bones.D) ? shares.W : 0);
     }
 
     static (int, int) SquareOf(Vector3 point) => ((int)MathF.Floor(point.X / Square), (int)MathF.Floor(point.Y / Square));

@@ -125,18 +125,21 @@ public sealed class FitCheckTests : IDisposable
 
     /// <summary>
     /// A big bow stays over the gown under it: on the Winter Queen's cape as she sits on it, and over the bridal gown's
-    /// skirt as her hip swings it out.
+    /// skirt as her hip swings it out, as she walks, its tails swinging with the skirt, and as she sits on them.
     /// </summary>
     [Theory]
-    [InlineData("Winter Queen Gown", "Tartan Bow", "Sit")]
-    [InlineData("Rose Bridal Gown", "Grand Satin Bow", "HandOnHip")]
-    public void A_big_bow_stays_over_the_gown_it_is_worn_on(string title, string bowTitle, string act)
+    [InlineData("Winter Queen Gown", "Tartan Bow", "Sit", .25f)]
+    [InlineData("Rose Bridal Gown", "Grand Satin Bow", "HandOnHip", .4f)]
+    [InlineData("Rose Bridal Gown", "Grand Satin Bow", "Walk", .33f)]
+    [InlineData("Rose Bridal Gown", "Bridal Bow", "Walk", .33f)]
+    [InlineData("Rose Bridal Gown", "Bridal Bow", "Sit", .25f)]
+    public void A_big_bow_stays_over_the_gown_it_is_worn_on(string title, string bowTitle, string act, float phase)
     {
         var (dress, big) = (new[] { Dresses.Frost, Dresses.Bride }.Single(each => each.Title == title),
-            new[] { BigBows.Tartan, BigBows.Satin }.Single(each => each.Title == bowTitle));
+            new[] { BigBows.Tartan, BigBows.Satin, BigBows.Bridal }.Single(each => each.Title == bowTitle));
         Cover gown = new(doll.Wear(dress), dress.Title, 1) { Plies = dress.Plies };
         Cover bow = new(doll.Wear(big), big.Title, 2) { Touches = true };
-        doll.Hold(Act.All.Single(each => each.Name == act), act == "Sit" ? .25f : .4f);
+        doll.Hold(Act.All.Single(each => each.Name == act), phase);
 
         var snags = new FitCheck().Look([Skin, gown, bow], seated: act == "Sit");
 
