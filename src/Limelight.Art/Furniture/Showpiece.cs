@@ -11,31 +11,31 @@ public static class Showpiece
     /// </summary>
     public static MeshRenderer Exhibit(this Node parent, Wearable item, Vector2 space)
     {
-        var mesh = MeshBuilder.Recipe($"{item.Title} on show", mesh =>
+        // What is made of the item for this alone is let go again: one that nobody wears is kept once, on show.
+        var mesh = MeshBuilder.Recipe($"{item.Title} on show", mesh => item.Mesh.Lend(worn =>
         {
             var turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(-item.IconView.X));
-            var bounds = Extent(Framed(item, Detail.Middle), turn);
+            var bounds = Extent(Framed(item, worn[Detail.Middle]), turn);
             float scale = MathF.Min(space.X / MathF.Max(bounds.Size.X, bounds.Size.Z), space.Y / bounds.Size.Y);
             var place = turn * Matrix4x4.CreateTranslation(-bounds.Centre with { Y = -bounds.Min.Y })
                 * Matrix4x4.CreateScale(scale);
-            var framed = Framed(item, FinestWithin(item, mesh.Pick(2400, 1600, 900)));
-            mesh.Transformed(place, placed => placed.Append(
+            var framed = Framed(item, worn[FinestWithin(worn, mesh.Pick(2400, 1600, 900))]);
+            return mesh.Transformed(place, placed => placed.Append(
                 mesh.Detail == Detail.Far ? LighterCut.Of(framed, LighterCut.OnDisplay) : framed));
-        });
+        }));
         return parent.Child(item.Title).Show(mesh, item.Materials);
     }
 
     // An earring that is shown as large as a hat needs all the detail it has.
-    static Detail FinestWithin(Wearable item, int triangles) =>
-        Enum.GetValues<Detail>().FirstOrDefault(detail => item.Mesh[detail].Triangles <= triangles, Detail.Far);
+    static Detail FinestWithin(Mesh worn, int triangles) =>
+        Enum.GetValues<Detail>().FirstOrDefault(detail => worn[detail].Triangles <= triangles, Detail.Far);
 
     static Bounds Extent(MeshData mesh, Matrix4x4 turn) =>
         mesh.Indices.Aggregate(Bounds.Empty, (bounds, i) => bounds.Including(Vector3.Transform(mesh.Vertices[i].Position, turn)));
 
     /// <summary>The item without what lies on the far side of her from its icon's frame: one earring of the pair.</summary>
-    static MeshData Framed(Wearable item, Detail detail)
+    static MeshData Framed(Wearable item, MeshData whole)
     {
-        var whole = item.Mesh[detail];
         if (item.IconFrame is not { } frame || frame.Min.X * frame.Max.X < 0) return whole;
 
         // What is left out shrinks to a point, and a triangle without area is dropped when the mesh is appended.

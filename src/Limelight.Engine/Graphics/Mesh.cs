@@ -59,6 +59,19 @@ public sealed class Mesh : Recipe
     }
 
     /// <summary>
+    /// Hands the mesh to work that reads it once, as a shape made from it does. The levels that the work alone had made are
+    /// let go afterwards, so that they are not kept beside what was made of them.
+    /// </summary>
+    public T Lend<T>(Func<Mesh, T> use)
+    {
+        var before = Array.ConvertAll(levels, level => level.IsValueCreated);
+        var result = use(this);
+        for (int detail = 0; detail < levels.Length; detail++)
+            if (!before[detail] && levels[detail].IsValueCreated) LetGo(levels[detail].Value);
+        return result;
+    }
+
+    /// <summary>
     /// Frees a level, once a renderer has its own copy and nothing else reads it. Whoever asks for it again has it made
     /// anew.
     /// </summary>
