@@ -31,7 +31,8 @@ public sealed class GameScene
         Rig.Follow(Player);
         Rig.FollowPoint.Add(new StandsBack
         {
-            player = Player.Node, booths = Room.Booths, shots = [Rig.Gliding, Rig.Cutting],
+            player = Player.Node, booths = Room.Booths, shots = [Rig.Gliding, Rig.Cutting], camera = Rig.Camera,
+            buttons = Hud.RoomButtons,
         });
         Stage.Root.Add(new Upstages { others = Rivals.ConvertAll(rival => rival.canvas!) });
         Stage.OutPoint.Add(new WaitingPlace { models = [.. Rivals, Player] });

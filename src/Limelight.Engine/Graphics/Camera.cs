@@ -52,4 +52,19 @@ public sealed class Camera : Rostered<Camera>
         var seen = Vector3.Transform(point, View);
         return seen.Z > 0 ? (seen.AsVector2() / seen.Z / HalfView + Vector2.One) * Screen.Centre : null;
     }
+
+    /// <summary>The part of the screen that these points take up; null unless all of them are in front of the camera.</summary>
+    public Rect? Around(ReadOnlySpan<Vector3> points)
+    {
+        var (view, half) = (View, HalfView);
+        Rect? seen = null;
+        foreach (var point in points)
+        {
+            var ahead = Vector3.Transform(point, view);
+            if (ahead.Z <= 0) return null;
+            var spot = (ahead.AsVector2() / ahead.Z / half + Vector2.One) * Screen.Centre;
+            seen = seen is { } so ? new(Vector2.Min(so.Min, spot), Vector2.Max(so.Max, spot)) : new(spot, spot);
+        }
+        return seen;
+    }
 }

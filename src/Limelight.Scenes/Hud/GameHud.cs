@@ -53,7 +53,11 @@ public sealed class GameHud
         Clock = AddClock();
         AddBuildLabel(sides);
         Manager = AddManager(stage, notices);
+        RoomButtons = [.. sides.GetAll<Button>(), .. editing.GetAll<Button>()];
     }
+
+    /// <summary>The buttons that may stand over the room while she dresses, but for the stick.</summary>
+    public List<Button> RoomButtons { get; }
 
     public UiNode Canvas { get; }
 

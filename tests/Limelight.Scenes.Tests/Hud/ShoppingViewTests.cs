@@ -36,25 +36,33 @@ public sealed class ShoppingViewTests
         Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
 
-    /// <summary>Where she stands to buy, up at the counter, turned as on the rug.</summary>
+    /// <summary>
+    /// Where she stands to buy, up at the counter or off to a side, with the camera turned as she left it, towards the goods
+    /// or away, until she stands still.
+    /// </summary>
     [Theory]
-    [InlineData(0, .9f, 0)]
-    [InlineData(0, 1.5f, 0)]
-    [InlineData(-1.1f, 1.2f, 20)]
-    [InlineData(1.1f, 1.2f, -20)]
-    public void Up_at_the_counter_of_every_booth_no_button_covers_its_goods(float aside, float inwards, float turned)
+    [InlineData(0, .9f)]
+    [InlineData(0, 1.5f)]
+    [InlineData(-1.1f, 1.2f)]
+    [InlineData(1.1f, 1.2f)]
+    [InlineData(-1.6f, .4f)]
+    [InlineData(1.6f, .4f)]
+    public void Up_at_the_counter_of_every_booth_no_button_covers_its_goods(float aside, float inwards)
     {
-        using var game = Playing.InTheRoom();
+        using var game = Playing.InTheRoom(dressingSeconds: 900);
         UIManager.Required.ToggleUI([.. RoomButtons]);
         List<string> covered = [];
         foreach (var booth in MapNavigator.Required.booths)
         {
-            game.Doll.Tele(booth.Node.ToWorld(new(-aside, 0, -inwards)));
-            game.Game.playerRotation.EulerAngles = new(0, booth.Node.EulerAngles.Y + 180 + turned, 0);
-            game.Wait(1.5f);
-            covered.AddRange(Covered(booth));
+            foreach (int turned in new[] { -45, -25, -10, 0, 10, 25, 45 })
+            {
+                game.Doll.Tele(booth.Node.ToWorld(new(-aside, 0, -inwards)));
+                game.Game.playerRotation.EulerAngles = new(0, booth.Node.EulerAngles.Y + 180 + turned, 0);
+                game.Wait(2);
+                covered.AddRange(Covered(booth).Select(item => $"{item} turned {turned}"));
+            }
         }
-        Assert.True(covered.Count == 0, string.Join("\n", covered));
+        Assert.True(covered.Count == 0, string.Join("\n", covered.Take(20)));
     }
 
     static IEnumerable<string> Covered(Booth booth) =>
