@@ -11,7 +11,7 @@ public static class Backpacks
     static readonly Vector3 Pack = new(.25f, .28f, .11f);
 
     public static readonly Wearable Schoolbag = Luggage.Backpack("School Backpack", Gold, straps: Navy, pack => pack
-        .At(new(0, -.02f, .062f), Quaternion.Identity, 1.18f, body => body
+        .At(new(0, -.02f, .066f), Quaternion.Identity, 1.18f, body => body
         .Pouch(Pack, taper: .14f, roundness: .42f)
         .Fabric(.88f).Pouch(new(.17f, .1f, .05f), at: new(0, -.065f, .055f))
         .Trim(Navy).Flap(Pack with { X = .2f }, drop: .11f, point: .015f, piping: White)
