@@ -30,14 +30,17 @@ static class Host
         using var renderer = new FrameRenderer(window);
         window.KeepStepWithDisplay(renderer.HasGpu);
 
-        // The title is up before the game's services have their first frame, and before the sound is opened.
+        // The first frame is played before it is drawn, as every frame is, so that the loading screen's clock starts as the
+        // title is being drawn rather than after; the sound is opened once the title is up.
         var draw = renderer.Draw;
+        var events = new WindowEvents(window);
+        var pacer = new FramePacer();
+        events.PassTo(world);
+        world.Frame(pacer.AwaitNextFrame(App.TargetFrameRate));
         Log.Guard(draw);
         StartUp.Shown();
 
         using var speakers = new Speakers();
-        var events = new WindowEvents(window);
-        var pacer = new FramePacer();
         while (!signals.Received && !events.WasClosed)
         {
             float seconds = pacer.AwaitNextFrame(App.HasFocus ? App.TargetFrameRate : FramesPerSecondInTheBackground);

@@ -85,8 +85,7 @@ static class BenchCommand
     /// <returns>A line for each frame of the loading screen, as the frame log has them.</returns>
     static List<string> LoadInRealTime(Session session, MemoryWatch memory)
     {
-        // As for a player, the title is up before the game's first frame.
-        session.Draw();
+        // As for a player, the first frame is played before the title is drawn.
         var pacer = new FramePacer();
         List<string> frames = [];
         do
