@@ -15,6 +15,7 @@ static class Host
     public static void Play(string dataFolder, PixelSize? size, LaunchOptions launch)
     {
         Log.Written += ShowErrors;
+        _ = Task.Run(() => Log.Guard(Launch.WarmUp));
         using var signals = new QuitSignals();
 
         // The window takes longest to open, and a worker sets up the game meanwhile, its pictures painted for the window's

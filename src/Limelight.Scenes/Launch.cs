@@ -25,6 +25,16 @@ public static class Launch
         [AssetSampleScene.Name] = (scene, _) => AssetSampleScene.Build(scene),
     };
 
+    /// <summary>
+    /// What setting the game up, and the frame that brings its scene in, would otherwise stop for the first time: how each
+    /// record that the game keeps is written and read, and the table of everything there is to wear. Given a thread of its
+    /// own as the game starts, it is done out of their way. It needs no world, and changes nothing that a game can tell.
+    /// </summary>
+    public static void WarmUp() => Parallel.Invoke(() => _ = Items.All.Count, () => Json.Rehearse([
+        typeof(UserData), typeof(TutData), typeof(LoginData), typeof(AchievementData), typeof(CheckPointData),
+        typeof(AndroidNotificationData), typeof(GameSettings), .. OutsideRecords.Types,
+    ]));
+
     /// <summary>The scenes that the game can be started in.</summary>
     public static IReadOnlyCollection<string> SceneNames => FirstScenes.Keys;
 

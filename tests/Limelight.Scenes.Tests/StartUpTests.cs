@@ -19,6 +19,10 @@ public sealed class StartUpTests
         Assert.Single(Roster<AudioSource>.All, source => source is { IsPlaying: true, Loop: true });
     }
 
+    // As the game starts it is given a thread of its own, before there is any world.
+    [Fact]
+    public Task The_start_is_warmed_up_without_a_world() => Task.Run(Launch.WarmUp);
+
     [Fact]
     public void Leaving_during_the_loading_screen_saves_and_test_mode_pays_at_every_start()
     {

@@ -32,6 +32,7 @@ public sealed class Session : IDisposable
         {
             Log.Written += Record;
             endings.Push(() => Log.Written -= Record);
+            if (options.Window is not null) _ = Task.Run(() => Log.Guard(Launch.WarmUp));
             signals = Own(new QuitSignals());
             var data = Own(new DataFolder(options.DataFolder ?? FreshFolder()));
             Own(new LogFiles(data));

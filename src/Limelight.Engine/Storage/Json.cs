@@ -38,6 +38,19 @@ public static class Json
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
 
     /// <summary>
+    /// Writes a new record of each type and reads it back, so that whoever keeps one first finds its shape worked out
+    /// and the code that writes and reads it compiled: that takes far longer than the writing itself.
+    /// </summary>
+    public static void Rehearse(IEnumerable<Type> types)
+    {
+        foreach (var type in types)
+        {
+            object record = Activator.CreateInstance(type, nonPublic: true)!;
+            Overwrite(record, Write(record));
+        }
+    }
+
+    /// <summary>
     /// Sets the fields that the text has members for, replacing lists whole. Other fields stay and other members are
     /// ignored. Text that is not a record of this shape changes nothing at all.
     /// </summary>

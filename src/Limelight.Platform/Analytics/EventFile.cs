@@ -48,7 +48,7 @@ public sealed class EventFile(string fileName, long mostBytes = 2 << 20)
     }
 
     /// <summary>A line of the file.</summary>
-    sealed class Event
+    internal sealed class Event
     {
         public string time = "", name = "";
         public Dictionary<string, object?> parameters = [];
