@@ -77,7 +77,8 @@ public sealed unsafe class FrameRenderer : IDisposable
         // What the rehearsal takes is left out of the frame's time, so that a scene behind the loading screen is judged too.
         var viewport = new Viewport(size.Letterbox);
         long rehearsalStart = Stopwatch.GetTimestamp();
-        bool isRehearsing = cameras.Count > 0 && rehearsal.Continue(cameras[0], smoothing.IsOn ? multisampledForWindow : null);
+        bool isRehearsing = rehearsal.Continue(
+            cameras.Count > 0 ? cameras[0] : null, smoothing.IsOn ? multisampledForWindow : null);
         sideWork += Stopwatch.GetElapsedTime(rehearsalStart);
 
         // The interface is smooth already, and is painted on afterwards at no extra cost.

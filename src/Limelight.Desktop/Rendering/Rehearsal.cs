@@ -16,18 +16,28 @@ sealed class Rehearsal(Gpu gpu, Textures textures, ModelPainter models, FlatPain
 
     readonly Viewpoint view = new();
     readonly Queue<Action> scraps = [];
-    Node? scene;
+    Node? scene, shown;
+    Camera? sceneCamera;
 
     /// <summary>
     /// Goes on for a while, in the window and in the multisampled picture if there is to be one, for a driver tells the two
     /// apart.
     /// </summary>
+    /// <param name="camera">The first of the current scene's, if it has one; a scene that waits is aimed at with its own.</param>
     /// <returns>False if there was nothing left to do.</returns>
-    public bool Continue(Camera camera, Func<RenderTarget>? multisampled)
+    public bool Continue(Camera? camera, Func<RenderTarget>? multisampled)
     {
         var waiting = World.Scenes.Waiting;
         if (scene != (waiting ?? World.Scenes.Root)) Plan(scene = waiting ?? World.Scenes.Root);
-        if (scraps.Count == 0) return false;
+        camera ??= sceneCamera;
+        if (scraps.Count == 0 || camera is null) return false;
+
+        // The frame that a scene comes in draws all of it for the first time, and has nothing to spare.
+        if (shown != World.Scenes.Root)
+        {
+            shown = World.Scenes.Root;
+            return true;
+        }
 
         long start = Stopwatch.GetTimestamp();
         var timePerFrame = waiting is not null || World.Scenes.IsCovered ? TimePerHiddenFrame : TimePerSeenFrame;
@@ -50,6 +60,7 @@ sealed class Rehearsal(Gpu gpu, Textures textures, ModelPainter models, FlatPain
     void Plan(Node scene)
     {
         scraps.Clear();
+        sceneCamera = scene.GetAll<Camera>().FirstOrDefault();
         HashSet<Material> planned = [];
         foreach (var renderer in scene.GetAll<Renderer>())
             foreach (var material in renderer.Materials)
