@@ -35,17 +35,29 @@ public sealed class Session : IDisposable
             if (options.Window is not null) _ = Task.Run(() => Log.Guard(Launch.WarmUp));
             signals = Own(new QuitSignals());
             var data = Own(new DataFolder(options.DataFolder ?? FreshFolder()));
-            Own(new LogFiles(data));
             if (options.Window is not { } size)
             {
+                Own(new LogFiles(data));
                 world = Own(SetUp(data));
                 return;
             }
 
-            // As for a player, the game is set up on a worker while the window opens, its pictures painted for the window's
-            // size, so that a start is timed as she has it.
+            // As for a player, the log is opened and the game set up on a worker while the window opens, its pictures
+            // painted for the window's size, so that a start is timed as she has it.
             Texture.Resolution = options.IsFullResolution ? 1 : FrameRenderer.ResolutionFor(size);
-            var settingUp = Task.Run(() => SetUp(data));
+            var settingUp = Task.Run(() =>
+            {
+                var log = new LogFiles(data);
+                try
+                {
+                    return (log, SetUp(data));
+                }
+                catch
+                {
+                    log.Dispose();
+                    throw;
+                }
+            });
             Window window;
             try
             {
@@ -53,8 +65,10 @@ public sealed class Session : IDisposable
             }
             finally
             {
-                // The world is not to be put away under the worker's feet.
-                world = Own(settingUp.GetAwaiter().GetResult());
+                // The world is not to be put away under the worker's feet, nor the log that it writes on its way out.
+                var (log, made) = settingUp.GetAwaiter().GetResult();
+                Own(log);
+                world = Own(made);
             }
             events = new(window);
             renderer = Own(new FrameRenderer(window));
