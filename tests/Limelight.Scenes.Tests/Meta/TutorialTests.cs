@@ -261,4 +261,20 @@ public class TutorialTests
         Assert.Equal((step, leadsTo, true), (Tutorial.TutData.Step, Tutorial.HintTarget, Tutorial._textPanel.IsRunning));
         Assert.Single(game.Sent($"checkpoint_00_{step:00}"));
     }
+
+    [Fact]
+    public void The_hand_in_the_room_points_beside_her_rather_than_behind_her()
+    {
+        using var game = new LaunchedGame();
+        new Understudy(game.Hand).StartShow();
+        game.Wait(2);
+        var (camera, feet) = (Camera.Main!, World.Find<Player>()!.Node.Position);
+        Vector3[] box =
+        [
+            .. from corner in Enumerable.Range(0, 8)
+               select feet + new Vector3(corner % 2 - .5f, corner / 2 % 2 * 2.8f, corner / 4 - .5f) * .6f,
+        ];
+        var (her, hand) = (camera.Around(box)!.Value, camera.ToScreen(Tutorial._3dHandImage.Node.Position)!.Value);
+        Assert.False(her.Contains(hand), $"The hand at {hand} is behind her, in {her}.");
+    }
 }

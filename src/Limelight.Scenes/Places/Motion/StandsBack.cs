@@ -21,7 +21,7 @@ sealed class StandsBack : Component
     public required Camera camera;
     public required List<Button> buttons;
 
-    // What the buttons and their captions take up this frame.
+    // What the buttons take up this frame.
     readonly List<Rect> covers = [];
     Vector3 rest;
 
@@ -83,22 +83,12 @@ sealed class StandsBack : Component
         return right > 0 && left > 0 ? 0 : right - left;
     }
 
+    // A caption is left out: prices that lie under one give way, and the box of a caption holds more than its words.
     void GatherCovers()
     {
         covers.Clear();
         foreach (var button in buttons)
-        {
-            var box = button.Box;
-            if (!box.ActiveInHierarchy) continue;
-            var cover = box.ScreenRect;
-            for (int i = 0; i < box.Children.Count; i++)
-            {
-                if (box.Children[i] is not UiNode { Active: true } part || part.Get<Label>() is null) continue;
-                var caption = part.ScreenRect;
-                cover = new(Vector2.Min(cover.Min, caption.Min), Vector2.Max(cover.Max, caption.Max));
-            }
-            covers.Add(cover);
-        }
+            if (button.Box.ActiveInHierarchy) covers.Add(button.Box.ScreenRect);
     }
 
     static IEnumerable<Vector3> Corners(BoxCollider box) =>
