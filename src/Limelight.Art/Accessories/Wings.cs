@@ -45,7 +45,7 @@ public static class Wings
             .Times(tips.Length - 1, i =>
                 wing.Tube([wrist, (wrist + tips[i]) / 2 + new Vector3(.008f, .008f, 0), tips[i]], [.011f, .007f, .002f], 5, 4))
             .Trim(Silver).Facing(wrist, new(-.2f, 1, 0), claw => claw.Spike(.016f, .075f));
-    }, gloss: .35f);
+    }, gloss: .35f, standOff: .004f);
 
     public static readonly Wearable Frost = Pair("Frost Wings", Color.Hex("#A6E0FF"), wing => wing
         .Times(7, i => wing.At(default, new(-LeanBack * MathF.Max(0, float.CosPi((26 + 20 * i) / 180f)), 0, 0), ray => ray
@@ -55,8 +55,11 @@ public static class Wings
             .Pin(.43f, .44f, 0, flake => flake.Snowflake(.055f)).Pin(.53f, .08f, 0, flake => flake.Snowflake(.045f))
             .Pin(.39f, -.25f, 0, flake => flake.Snowflake(.04f))), gloss: .42f);
 
-    static Wearable Pair(string title, Color color, Action<MeshBuilder> draw, float gloss = .15f) =>
-        new(title, mesh => mesh.Mirrored(side => side.At(new(.015f, Bust - .035f, -.122f), new(0, SweptBack, 0), draw)))
+    /// <param name="standOff">How much further off her back it is rooted, for a wing whose lower edge reaches in to her
+    /// spine, over whatever hangs down it.</param>
+    static Wearable Pair(string title, Color color, Action<MeshBuilder> draw, float gloss = .15f, float standOff = 0) =>
+        new(title, mesh => mesh.Mirrored(side =>
+            side.At(new(.015f, Bust - .035f, -.122f - standOff), new(0, SweptBack, 0), draw)))
         {
             Color = color,
             Gloss = gloss,
