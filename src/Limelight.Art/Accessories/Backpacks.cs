@@ -22,7 +22,7 @@ public static class Backpacks
         .Trim(Mint).Cylinder(new(.134f, -.04f, 0), new(.15f, .06f, 0), .017f, around: 8)));
 
     public static readonly Wearable Teddy = Luggage.Backpack("Teddy Backpack", Bronze, straps: Pink, pack => pack
-        .At(new(.015f, -.1f, .145f), Rotations.Euler(0, 0, -22), 1.4f, bear => bear
+        .At(new(.015f, -.1f, .145f), Rotations.Euler(0, 0, -14), 1.4f, bear => bear
         .Ball(default, new Vector3(.088f, .1f, .062f), 12).Ball(new(0, .145f, .012f), new Vector3(.088f, .075f, .068f), 14)
         .Mirrored(side => side
             .Ball(new(.07f, .208f, .005f), new Vector3(.031f, .031f, .016f), 8)
