@@ -94,6 +94,10 @@ public static class Weights
             : hung;
     }
 
+    /// <summary>How far along her thigh, from her hip, a skirt is laid on her lap: past her knee, as far as that is round.
+    /// </summary>
+    const float OverKnee = 1.12f;
+
     /// <summary>
     /// Hands so much of what a skirt's chain carries to a bone that lays it on her lap as takes it, when she sits, to just
     /// over the top of the thigh under it: down onto it, or up off it where it would sag into it from beside it. Standing,
@@ -101,9 +105,10 @@ public static class Weights
     /// </summary>
     static BoneWeights OnLap(Vector3 point, BoneWeights hung, int chain, (int Lowers, int Raises) laps, Matrix4x4[] seat)
     {
-        const float Clear = .003f, Crease = .1f, Beside = .04f;
+        // Lent is the most that another bone may carry of it and still give way to the one that lays it down.
+        const float Clear = .003f, Crease = .1f, Beside = .04f, Lent = .14f;
         var at = Seat.Carried(point, hung, seat);
-        var shares = hung.Shares;
+        float[] shares = [hung.Shares.X, hung.Shares.Y, hung.Shares.Z, hung.Shares.W];
         byte[] bones = [hung.A, hung.B, hung.C, hung.D];
         int slot = Array.IndexOf(bones, (byte)chain);
         if (slot < 0 || shares[slot] <= 0) return hung;
@@ -112,24 +117,30 @@ public static class Weights
         var (hip, knee, tops) = at.X < 0 ? Seat.Left : Seat.Right;
         var axis = knee - hip;
         float along = Vector3.Dot(at - hip, axis) / axis.LengthSquared();
-        if (along is <= 0 or >= 1) return hung;
-        float step = along * (tops.Length - 1);
+        if (along is <= 0 or >= OverKnee) return hung;
+        float step = along / OverKnee * (tops.Length - 1);
         float top = float.Lerp(tops[(int)step], tops[(int)step + 1], step % 1);
 
-        // Off the outer side of her thigh it may hang down, and what goes under it stays there.
+        // Off the outer side of her thigh it may hang down, and what goes under it stays there. Past her knee, only what
+        // lies over the top of it is laid on it.
         var centre = Vector3.Lerp(hip, knee, along);
-        float need = (at.Y - top - Clear) * Smooth(0, Crease, along);
-        if (need < 0 && ((at.X - centre.X) * MathF.Sign(hip.X) > Beside || at.Y < centre.Y)) return hung;
+        float need = (at.Y - top - Clear) * Smooth(0, Crease, along), aside = (at.X - centre.X) * MathF.Sign(hip.X);
+        if (along > 1 && (need < 0 || MathF.Abs(aside) > Beside)) return hung;
+        if (need < 0 && (aside > Beside || at.Y < centre.Y)) return hung;
         int lap = need > 0 ? laps.Lowers : laps.Raises;
         float lowers = Seat.Carried(point, BoneWeights.Of(chain), seat).Y - Seat.Carried(point, BoneWeights.Of(lap), seat).Y;
         if (need == 0 || lowers * need <= 0) return hung;
 
-        // Five bones are one too many, and the least of them gives way; so the share is found by halves.
+        // Five bones are one too many, and one gives way: the least of the others, if it is small enough, so that what is
+        // handed on is kept; else the least of all. The share is found by halves.
+        int least = Enumerable.Range(0, 4).Where(other => other != slot).MinBy(other => shares[other]);
+        bool keeps = shares[least] <= Lent;
         BoneWeights Handing(float handed)
         {
             byte[] all = [.. bones, (byte)lap];
-            float[] parts = [shares.X, shares.Y, shares.Z, shares.W, handed];
+            float[] parts = [.. shares, handed];
             parts[slot] -= handed;
+            if (keeps) parts[least] = float.NegativeInfinity;
             Array.Sort(parts, all);
             Vector4 greatest = new(parts[4], parts[3], parts[2], parts[1]);
             return new(all[4], all[3], all[2], all[1], greatest / Vector4.Sum(greatest));
@@ -158,7 +169,7 @@ public static class Weights
                 carrying[weights.B]) + weights.Shares.Z * Vector3.Transform(point, carrying[weights.C])
             + weights.Shares.W * Vector3.Transform(point, carrying[weights.D]);
 
-        /// <summary>From hip to knee, and the height of the top of the thigh at even steps along it.</summary>
+        /// <summary>From hip to knee, and the height of the top of the thigh at even steps along it, and past the knee.</summary>
         public static readonly (Vector3 Hip, Vector3 Knee, float[] Tops) Right = Line(1), Left = Line(-1);
 
         // Rings of her skin from the hip to below the knee, each point sorted by how far along the thigh it comes.
@@ -177,7 +188,7 @@ public static class Weights
                     skin.X *= side;
                     var seated = Carried(skin, Skin(skin), Held);
                     float along = Vector3.Dot(seated - hip, knee - hip) / (knee - hip).LengthSquared();
-                    int step = (int)MathF.Round(along * (Heights - 1));
+                    int step = (int)MathF.Round(along / OverKnee * (Heights - 1));
                     if (step >= 0 && step < Heights) tops[step] = MathF.Max(tops[step], seated.Y);
                 }
             for (int step = Heights - 2; step >= 0; step--)

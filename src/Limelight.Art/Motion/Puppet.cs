@@ -174,10 +174,13 @@ sealed class Puppet
         var (joint, parent) = (Place((Bone)chain.First), this[Bone.Hips]);
         var upright = Rotations.Between(Vector3.Transform(Vector3.UnitY, parent), Vector3.UnitY) * parent;
         var (hanging, posed, posedTip) = (Quaternion.Lerp(parent, upright, drape.Weight), parent, joint);
+
+        // Each link swings about its turn as posed, not as the link above it has swung.
+        var poses = Enumerable.Range(chain.First, chain.Joints.Length - 1).Select(LocalTurn).ToArray();
         for (int link = 0; link < chain.Joints.Length - 1; link++)
         {
             int bone = chain.First + link;
-            var pose = Quaternion.Conjugate(turns[Rig.Joints[bone].Parent]) * turns[bone];
+            var pose = poses[link];
             var reach = chain.Joints[link + 1] - chain.Joints[link];
             hanging *= pose;
             posed *= pose;

@@ -31,6 +31,12 @@ public sealed class FitTests : IDisposable
     [Theory]
     [InlineData("Pencil Skirt")]
     [InlineData("Peplum Dress")]
+    [InlineData("Tartan Pleats")]
+    [InlineData("Cheer Uniform")]
+    [InlineData("Daisy Sundress")]
+    [InlineData("Hibiscus Maxi")]
+    [InlineData("Petal Fairy Dress")]
+    [InlineData("Tea Party Dress")]
     public void A_short_skirt_lies_on_her_lap_as_she_sits(string title)
     {
         var seated = FittingRoom.TryAll([new Trial([Items.All.Single(row => row.Title == title)], Act.Sit, .25f)]);

@@ -32,7 +32,8 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
     /// <summary>Whether it swings on the skirt's chains as she moves: all but a skirt too tight to.</summary>
     public bool Swings => Cut != Cut.Pencil;
 
-    /// <summary>How much of how far a layer or fold stands out it keeps as it lies on her lap.</summary>
+    /// <summary>How much of how far a layer or fold stands out it keeps as it lies on her lap among other layers, so that
+    /// they keep their order. A skirt of one layer lies flat on it, folds and all.</summary>
     const float LapKept = .2f;
 
     /// <param name="skirt">Every layer of the skirt, itself among them. Close to, they are cut on one grid: those with
@@ -42,6 +43,7 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
     {
         var others = detail == Detail.Close ? skirt.Where(IsBeside).ToList() : [];
         bool onLap = skirt.All(layer => layer.Hem.Highest > Knee), swung = skirt.Any(layer => layer.Swings);
+        float kept = skirt.Count > 1 ? LapKept : 0;
         float[] columns = (detail == Detail.Close ? skirt.Where(IsAlike).MinBy(layer => layer.Columns(detail).Length)! : this)
             .Columns(detail);
         float[] rows = Rows(detail, others);
@@ -53,7 +55,7 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
 
             var cone = Cone(u, y);
             float standOut = StandOut(u, y, detail);
-            return new(cone + Round(u) * standOut, default, cone, 0, Bones(u, cone, onLap ? standOut : null, swung),
+            return new(cone + Round(u) * standOut, default, cone, 0, Bones(u, cone, onLap ? standOut * (1 - kept) : null, swung),
                 MathF.Min(1, shadow), y - end + Drapery.Least);
         });
         return new(panel, Zones.Below(Top), Drapery.Hem);
@@ -64,9 +66,9 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
     // Every layer and fold is weighed as if it stood equally far out, or they would pass through each other as she moves.
     // As she sits, the lap of a skirt whose layers all leave her knees bare somewhere lies on her thighs, and its folds and
     // the layers over it nearly flat on it; a longer one hangs from her knees as it did.
-    BoneWeights Bones(float u, Vector3 cone, float? standOut, bool swung) => Weights.Skirt(
-        cone + Round(u) * .03f * Ramp(.01f, .06f, Cut.Flare(cone.Y)),
-        standOut is { } lying ? cone + Round(u) * lying * (1 - LapKept) : null, swung);
+    /// <param name="lying">How far out from its cut it lies on her lap, if it is to lie there.</param>
+    BoneWeights Bones(float u, Vector3 cone, float? lying, bool swung) => Weights.Skirt(
+        cone + Round(u) * .03f * Ramp(.01f, .06f, Cut.Flare(cone.Y)), lying is { } far ? cone + Round(u) * far : null, swung);
 
     float Fall(float? u, float y) => Ramp(Start(u), Hem.Lowest, y);
 
