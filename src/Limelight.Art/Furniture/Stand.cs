@@ -20,14 +20,20 @@ public sealed record Stand(Mesh Mesh, float Foot, float Height, float Scale)
         SkirtForm = Make("SkirtForm", foot: .08f, top: 1.18f, scale: 1.05f, form => form.Trunk(Midriff, Crotch), pole: Crotch),
         LegForm = Make("LegForm", foot: 0, top: 1.18f, scale: 1.1f, form => form.Trunk(Midriff, Fork).Legs()),
         Bust = Make("Bust", foot: 1.12f, top: 1.47f, scale: 2.1f, form => form.Paint(Plum).Trunk(Neck, Ribs), pole: Ribs),
-        Head = Make("HeadForm", foot: 1.38f, top: 1.78f, scale: 1.8f, form => form.Head());
+        Head = Make("HeadForm", foot: 1.38f, top: 1.78f, scale: 1.8f, form => form.Head()) with { OnShelves = Detail.Middle };
+
+    /// <summary>The level it is drawn at on the shelves: a head is round all over, and shows its facets first.</summary>
+    public Detail OnShelves { get; init; } = Detail.Far;
 
     /// <summary>Where the origin of her rest space lies, from the stand's foot.</summary>
     public Vector3 RestOrigin => -Vector3.UnitY * Foot * Scale;
 
-    /// <summary>Adds it, on the origin, to a mesh that is so large that it is drawn finely even from some way off.</summary>
+    /// <summary>
+    /// Adds it, on the origin, to a mesh that is so large that it is drawn finely even from some way off, where the stand
+    /// is as small as the goods on it: so it takes the level that they take there.
+    /// </summary>
     public void Draw(MeshBuilder shelves) => shelves.At(RestOrigin, Quaternion.Identity, Scale, placed => placed
-        .Painted(White).Append(Mesh[placed.Pick(Detail.Middle, Detail.Far, Detail.Far)]));
+        .Painted(White).Append(Mesh[OnShelves]));
 
     static Stand Make(string name, float foot, float top, float scale, Action<MeshBuilder> draw, float? pole = null) =>
         new(MeshBuilder.Recipe(name, mesh =>
