@@ -267,14 +267,16 @@ public class TutorialTests
     {
         using var game = new LaunchedGame();
         new Understudy(game.Hand).StartShow();
-        game.Wait(2);
         var (camera, feet) = (Camera.Main!, World.Find<Player>()!.Node.Position);
         Vector3[] box =
         [
             .. from corner in Enumerable.Range(0, 8)
-               select feet + new Vector3(corner % 2 - .5f, corner / 2 % 2 * 2.8f, corner / 4 - .5f) * .6f,
+               select feet + new Vector3(corner % 2 - .5f, corner / 2 % 2 * 4.2f, corner / 4 - .5f) * .4f,
         ];
-        var (her, hand) = (camera.Around(box)!.Value, camera.ToScreen(Tutorial._3dHandImage.Node.Position)!.Value);
-        Assert.False(her.Contains(hand), $"The hand at {hand} is behind her, in {her}.");
+        for (int sample = 0; sample < 10; sample++, game.Wait(.1f))
+        {
+            var (her, hand) = (camera.Around(box)!.Value, camera.ToScreen(Tutorial._3dHandImage.Node.Position)!.Value);
+            Assert.False(her.Contains(hand), $"The hand at {hand} is behind her, in {her}.");
+        }
     }
 }

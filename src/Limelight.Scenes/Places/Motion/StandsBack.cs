@@ -13,7 +13,11 @@ sealed class StandsBack : Component
     const float Squarely = .85f, Sideways = .5f;
 
     // Degrees a second for each pixel that goods lie under a button, and the least and most.
-    const float TurnPerPixel = .5f, SlowestTurn = 8, FastestTurn = 90;
+    const float TurnPerPixel = .5f, SlowestTurn = 8, FastestTurn = 60;
+
+    // Metres from where the shot should be, which the gliding camera lags by as it turns; and the seconds for which goods
+    // must lie under a button, so that a button that only passes over them, or a frame of the HUD changing, turns nothing.
+    const float Settled = .5f, Patience = .3f;
 
     public required Node player;
     public required List<Booth> booths;
@@ -24,6 +28,7 @@ sealed class StandsBack : Component
     // What the buttons take up this frame.
     readonly List<Rect> covers = [];
     Vector3 rest;
+    float coveredFor;
 
     // The corners of the goods' boxes, eight a box, which stand still.
     (Node Rug, Vector2 Half, Vector3[] Goods)[] rugs = [];
@@ -55,7 +60,11 @@ sealed class StandsBack : Component
             Node.LocalPosition = goal;
             foreach (var shot in shots) shot.LookAtOffset = back;
         }
-        if (goods is not null && !Pointer.IsHeld && TurnFromButtons(goods) is var pixels and not 0)
+        // While the camera is still on its way in, as when dressing begins, what it sees is not the shot.
+        bool settled = Vector3.DistanceSquared(camera.Node.Position, Node.Position) < Settled * Settled;
+        float pixels = goods is not null && settled && !Pointer.IsHeld ? TurnFromButtons(goods) : 0;
+        coveredFor = pixels == 0 ? 0 : coveredFor + Clock.Delta;
+        if (coveredFor >= Patience)
         {
             float speed = Math.Clamp(MathF.Abs(pixels) * TurnPerPixel, SlowestTurn, FastestTurn);
             pivot.EulerAngles = pivot.EulerAngles with { Y = pivot.EulerAngles.Y + MathF.Sign(pixels) * speed * Clock.Delta };
