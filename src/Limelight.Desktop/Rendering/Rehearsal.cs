@@ -90,10 +90,15 @@ sealed class Rehearsal(Gpu gpu, Textures textures, ModelPainter models, FlatPain
     });
 
     // One that has first to teach the driver a kind of surface comes round again. Once the scene is in sight, a photograph
-    // takes far longer than a frame can spare, so those left are taken only when they are first shown, as any other is.
+    // takes far longer than a frame can spare, so those left are taken only when they are first shown, as any other is,
+    // and their sets are built again then.
     void Develop(Photograph photograph)
     {
-        if (World.Scenes.Waiting is null && !World.Scenes.IsCovered) return;
+        if (World.Scenes.Waiting is null && !World.Scenes.IsCovered)
+        {
+            if (!textures.Holds(photograph)) photograph.Postpone();
+            return;
+        }
         if (!textures.TryBind(photograph) && !take(photograph)) scraps.Enqueue(() => Develop(photograph));
     }
 }

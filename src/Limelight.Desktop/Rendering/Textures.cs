@@ -24,6 +24,9 @@ sealed class Textures
 
     public GpuTexture this[Texture texture] => CacheOf(texture)[texture];
 
+    /// <summary>Whether the copy is made; asking makes nothing.</summary>
+    public bool Holds(Texture texture) => CacheOf(texture).Holds(texture);
+
     /// <summary>Makes the copy now and for good.</summary>
     public void Keep(Painting picture) => pictures.Keep(picture);
 

@@ -32,6 +32,9 @@ public sealed class Mesh : Recipe
         foreach (var level in levels) _ = level.Value;
     }
 
+    /// <summary>The level if it is made; asking makes nothing.</summary>
+    public MeshData? MadeAt(Detail detail) => levels[(int)detail] is { IsValueCreated: true } level ? level.Value : null;
+
     static MeshData Held(MeshData data)
     {
         Holdings.Add(Holding.Meshes, data.Bytes, isManaged: true);

@@ -25,14 +25,37 @@ public sealed class Photograph(string name, int width, int height, Func<Node> se
     /// <summary>Lets the set go once a renderer holds the picture. Whoever asks for it again has it built anew.</summary>
     public void HandOver() => staging = new(() => Build(setUp));
 
+    /// <summary>
+    /// Lets a set go that was built for a picture not taken after all, with the levels of meshes that it alone made and
+    /// that nothing in the world shows: the finest of a garment nobody wears is more than the picture would have been.
+    /// </summary>
+    public void Postpone()
+    {
+        var built = staging;
+        HandOver();
+        if (!built.IsValueCreated) return;
+        foreach (var (mesh, detail) in built.Value.Made)
+            if (!IsShown(mesh, detail) && mesh.MadeAt(detail) is { } level) mesh.LetGo(level);
+    }
+
+    static bool IsShown(Mesh mesh, Detail detail)
+    {
+        foreach (var renderer in Roster<Renderer>.All)
+            if (renderer is MeshRenderer model && model.Mesh == mesh && model.FinestDetail <= detail) return true;
+        return false;
+    }
+
     static Staging Build(Func<Node> setUp)
     {
         var set = setUp();
         List<Recipe> recipes = [];
         foreach (var user in set.GetAll<IUsesRecipes>()) user.ListRecipes(recipes);
+        List<(Mesh, Detail)> made = [];
+        foreach (var model in set.GetAll<MeshRenderer>())
+            if (model.Mesh.MadeAt(model.FinestDetail) is null) made.Add((model.Mesh, model.FinestDetail));
         foreach (var recipe in recipes) recipe.Make();
-        return new(set, [.. recipes]);
+        return new(set, [.. recipes], [.. made]);
     }
 
-    sealed record Staging(Node Set, Recipe[] Needs);
+    sealed record Staging(Node Set, Recipe[] Needs, (Mesh Mesh, Detail Detail)[] Made);
 }
