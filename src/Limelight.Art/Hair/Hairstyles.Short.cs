@@ -34,7 +34,7 @@ public static partial class Hairstyles
         mesh.Quiff(height: .034f)
             .Times(7, row => mesh.Times(3, column => Spike(row, aside: column - 1)))
             .Strand(forelock, along => .02f * (1 - along * along), along: 7, flat: .5f)
-            .Mirrored(side => side.Times(2, row => side.Cornrow(AboveTheEar(row), .01f, crossings: 10, lift: .005f)));
+            .Mirrored(side => side.Times(2, row => side.Cornrow(AboveTheEar(row), .01f, crossings: 10, lift: 0)));
 
         void Spike(int row, int aside)
         {
