@@ -31,14 +31,27 @@ public static class Rig
     public static readonly IReadOnlyList<Chain> Skirt = [.. Enumerable.Range(0, SkirtChains).Select(SkirtChain)];
 
     /// <summary>
-    /// For each skirt chain, two bones on its top one that stand in for it, reaching up as far as <see cref="LapLever"/>:
-    /// turned a little either way as she sits, they lower or raise what they carry onto her lap as a whole. Unturned, they
-    /// carry all as the chain does.
+    /// For each skirt chain that lets a long skirt down off her thighs as she sits (see <see cref="LetsDown"/>), a bone on
+    /// its top one that stands in for it under a skirt short enough to lie on her lap: seated, it carries that as the chain
+    /// would have, had it let nothing down; unturned, it carries all as the chain does. -1 for the chains in front.
     /// </summary>
-    public static readonly IReadOnlyList<(int Lowers, int Raises)> Laps = [.. Skirt.Select(chain =>
+    public static readonly IReadOnlyList<int> Holds = [.. Skirt.Select((chain, index) =>
+    {
+        if (LetsDown(index) == 0) return -1;
+        All.Add(new($"{chain.Name}.holds", chain.First, chain.Joints[0]));
+        return All.Count - 1;
+    })];
+
+    /// <summary>
+    /// For each skirt chain, two bones on its top one, or on the one that holds it up, that stand in for it, reaching up as
+    /// far as <see cref="LapLever"/>: turned a little either way as she sits, they lower or raise what they carry onto her
+    /// lap as a whole. Unturned, they carry all as the chain does.
+    /// </summary>
+    public static readonly IReadOnlyList<(int Lowers, int Raises)> Laps = [.. Skirt.Select((chain, index) =>
     {
         foreach (string way in (string[])["lowers", "raises"])
-            All.Add(new($"{chain.Name}.{way}", chain.First, chain.Joints[0] + Vector3.UnitY * LapLever));
+            All.Add(new($"{chain.Name}.{way}", Holds[index] >= 0 ? Holds[index] : chain.First,
+                chain.Joints[0] + Vector3.UnitY * LapLever));
         return (All.Count - 2, All.Count - 1);
     })];
 
@@ -52,6 +65,12 @@ public static class Rig
         // A big bow's tails swing from her hips, as the skirt that they hang over does.
         Sash = Hang("Sash", Bone.Hips, SashDrape, new(0, 1.08f, -.15f), new(0, .82f, -.3f), new(0, .4f, -.45f)),
         Handbag = Hang("Handbag", Bone.HandL, BagDrape, LeftGrip, LeftGrip - Vector3.UnitY * .2f);
+
+    /// <summary>
+    /// How far, 0 to 1, a skirt chain lets its cloth down off her thighs as she sits, to hang from her seat: all of it
+    /// behind her, most at her sides, and none in front, where her lap is.
+    /// </summary>
+    public static float LetsDown(int chain) => Spline.Smooth(.6f, -.4f, Spline.Round((float)chain / SkirtChains).Z);
 
     /// <summary>The middle of her right fist; what she holds passes through it along Z.</summary>
     public static Vector3 Grip => Figure.ArmCentre(Knuckles - .008f) - Figure.BackOfHand * .02f;

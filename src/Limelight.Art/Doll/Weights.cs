@@ -71,7 +71,9 @@ public static class Weights
     /// them.</summary>
     /// <param name="lies">Where the cloth weighed at this point lies, if it is to lie on her lap as she sits.</param>
     /// <param name="swings">Whether the skirt's chains swing, which lets them settle as she sits.</param>
-    public static BoneWeights Skirt(Vector3 point, Vector3? lies = null, bool swings = true)
+    /// <param name="held">Whether it is of a skirt short enough to be held up as she sits, rather than let down from her
+    /// seat, as a long skirt is behind her.</param>
+    public static BoneWeights Skirt(Vector3 point, Vector3? lies = null, bool swings = true, bool held = false)
     {
         if (point.Y >= HighHip) return Torso(point with { X = 0 });
         float across = MathF.CopySign(MathF.Max(.3f * MathF.Abs(point.X), MathF.Abs(point.X) - Stance), point.X);
@@ -89,9 +91,33 @@ public static class Weights
         }
         int nearest = (int)(turns + .5f) % Rig.Skirt.Count;
         var hung = Bone.Hips.Alone().Towards(On((int)turns).Towards(On((int)turns + 1), turns % 1), CarriedByLegs(point, reach));
-        return lies is { } lap
+        var laid = lies is { } lap
             ? OnLap(lap, hung, Rig.Skirt[nearest].First, Rig.Laps[nearest], swings ? Seat.Swung : Seat.Held)
             : hung;
+        return held ? Handed(laid, Chains.Held) : laid;
+    }
+
+    /// <summary>Whether these carry cloth that is let down from her seat as she sits, rather than held up.</summary>
+    public static bool AreLetDown(BoneWeights weights) =>
+        IsLetDown(weights.A) || IsLetDown(weights.B) || IsLetDown(weights.C) || IsLetDown(weights.D);
+
+    static bool IsLetDown(byte bone) => Chains.Held[bone] != bone;
+
+    static BoneWeights Handed(BoneWeights weights, byte[] to) =>
+        new(to[weights.A], to[weights.B], to[weights.C], to[weights.D], weights.Shares);
+
+    /// <summary>For each bone of the rig, the one that stands in for it under a skirt that is held up.</summary>
+    static class Chains
+    {
+        public static readonly byte[] Held = Joints();
+
+        static Chains()
+        {
+            foreach (var (index, chain) in Rig.Skirt.Index())
+                if (Rig.Holds[index] is var holds and >= 0) Held[chain.First] = (byte)holds;
+        }
+
+        static byte[] Joints() => [.. Enumerable.Range(0, Rig.Joints.Count).Select(joint => (byte)joint)];
     }
 
     /// <summary>How far along her thigh, from her hip, a skirt is laid on her lap: past her knee, as far as that is round.
@@ -160,9 +186,17 @@ public static class Weights
     {
         const int Heights = 24, Round = 32;
 
-        /// <summary>With the skirt's chains settled as a swinging skirt's are, or held where her posture puts them.</summary>
-        public static readonly Matrix4x4[] Swung = Motion.Puppet.Carrying(Motion.Stances.Sitting(0)),
-            Held = Motion.Puppet.Carrying(Motion.Stances.Sitting(0), swinging: false);
+        /// <summary>With the skirt's chains settled as a swinging skirt's are, or held where her posture puts them; and held
+        /// up, for a skirt that lies on her lap.</summary>
+        public static readonly Matrix4x4[] Swung = HeldUp(Motion.Puppet.Carrying(Motion.Stances.Sitting(0))),
+            Held = HeldUp(Motion.Puppet.Carrying(Motion.Stances.Sitting(0), swinging: false));
+
+        static Matrix4x4[] HeldUp(Matrix4x4[] carrying)
+        {
+            foreach (var (index, chain) in Rig.Skirt.Index())
+                if (Rig.Holds[index] >= 0) carrying[chain.First] = carrying[Rig.Holds[index]];
+            return carrying;
+        }
 
         public static Vector3 Carried(Vector3 point, BoneWeights weights, Matrix4x4[] carrying) =>
             weights.Shares.X * Vector3.Transform(point, carrying[weights.A]) + weights.Shares.Y * Vector3.Transform(point,

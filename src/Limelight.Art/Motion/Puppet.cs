@@ -11,12 +11,16 @@ sealed class Puppet
     /// <summary>How far, in radians, the bone that lays a skirt on her lap turns once her thighs are level.</summary>
     const float LapTurn = .12f;
 
+    /// <summary>How far, in radians, a chain behind her turns back down off her thighs once they are level.</summary>
+    const float LetDown = .87f;
+
     /// <summary>The bones that a keyframe turns, as indices into the rig.</summary>
     public static readonly int[] Strings =
     [
         .. Enum.GetValues<Bone>().Where(bone => bone != Bone.Root).Select(bone => (int)bone),
         .. Rig.Skirt.SelectMany(chain => (int[])[chain.First, chain.First + 1]),
         .. Rig.Laps.SelectMany(lap => (int[])[lap.Lowers, lap.Raises]),
+        .. Rig.Holds.Where(holds => holds >= 0),
     ];
 
     static readonly Vector3 WristOnHip = new(.166f, 1.07f, -.026f);
@@ -46,7 +50,7 @@ sealed class Puppet
     {
         var puppet = Posed(posture);
         if (swinging)
-            foreach (var (chain, lap) in Rig.Skirt.Zip(Rig.Laps)) puppet.Settle(chain, lap);
+            foreach (var (index, chain) in Rig.Skirt.Index()) puppet.Settle(chain, Rig.Laps[index], Rig.Holds[index]);
         return [.. Rig.Joints.Select((joint, index) => Matrix4x4.CreateTranslation(-joint.Rest)
             * Matrix4x4.CreateFromQuaternion(puppet.turns[index]) * Matrix4x4.CreateTranslation(puppet.Place((Bone)index)))];
     }
@@ -59,7 +63,7 @@ sealed class Puppet
         puppet.PlaceLeg(Side.Left, posture.LeftFoot);
         puppet.PlaceArm(Side.Right, posture.RightArm);
         puppet.PlaceArm(Side.Left, posture.LeftArm);
-        foreach (var (chain, lap) in Rig.Skirt.Zip(Rig.Laps)) puppet.CarrySkirt(chain, lap);
+        foreach (var (index, chain) in Rig.Skirt.Index()) puppet.CarrySkirt(index, chain, Rig.Laps[index], Rig.Holds[index]);
         return puppet;
     }
 
@@ -140,7 +144,7 @@ sealed class Puppet
         this[side.Of(Bone.FingersR)] = hand * side.Of(Rotations.Euler(0, 0, -arm.Curl));
     }
 
-    void CarrySkirt(Chain chain, (int Lowers, int Raises) lap)
+    void CarrySkirt(int index, Chain chain, (int Lowers, int Raises) lap, int holds)
     {
         Vector3 thigh = Span(Bone.ThighR, Bone.ShinR), way = (chain.Joints[0] - Bone.Hips.Rest()) with { Y = 0 };
         var outwards = Vector3.Transform(way.Unit(), this[Bone.Hips]);
@@ -158,18 +162,26 @@ sealed class Puppet
         float level = Spline.Smooth(.32f, .45f, raised);
         turns[lap.Lowers] = turns[chain.First] * Quaternion.CreateFromAxisAngle(Vector3.UnitX, LapTurn * level);
         turns[lap.Raises] = turns[chain.First] * Quaternion.CreateFromAxisAngle(Vector3.UnitX, -LapTurn * level);
+
+        // Carried out along her thighs and hung from her knees, the back of a long skirt would fold back under them, its
+        // layers through each other; so the chains behind her and at her sides let it down to hang from her seat. A skirt
+        // that lies on her lap is held up, as it was, by the bone that stands in for the chain.
+        if (holds >= 0) turns[holds] = turns[chain.First];
+        var across = Vector3.Transform(Vector3.UnitX, this[Bone.Hips]);
+        turns[chain.First] = Quaternion.CreateFromAxisAngle(across, LetDown * Rig.LetsDown(index) * level) * turns[chain.First];
         turns[chain.First + 1] = Aimed(Aimed(this[Bone.Hips], thigh, toKnee),
             Span(Bone.ShinR, Bone.FootR), toAnkle - toKnee.Unit() * ThighLength);
     }
 
     // Lets a skirt's chain hang as its cloth comes to rest on it, still: it swings only outwards, so much of the rest of
     // its sag as the cloth lets through.
-    void Settle(Chain chain, (int Lowers, int Raises) lap)
+    void Settle(Chain chain, (int Lowers, int Raises) lap, int holds)
     {
         const float Sideways = .6f;
         var drape = chain.Drape;
         var (lowers, raises) = (Quaternion.Conjugate(turns[chain.First]) * turns[lap.Lowers],
             Quaternion.Conjugate(turns[chain.First]) * turns[lap.Raises]);
+        var held = holds >= 0 ? Quaternion.Conjugate(turns[chain.First]) * turns[holds] : default;
         var outwards = (chain.Joints[0] - Bone.Hips.Rest()) with { Y = 0 };
         var (joint, parent) = (Place((Bone)chain.First), this[Bone.Hips]);
         var upright = Rotations.Between(Vector3.Transform(Vector3.UnitY, parent), Vector3.UnitY) * parent;
@@ -194,6 +206,7 @@ sealed class Puppet
             (joint, parent) = (joint + Vector3.Normalize(tip - joint) * reach.Length(), turns[bone]);
         }
         (turns[lap.Lowers], turns[lap.Raises]) = (turns[chain.First] * lowers, turns[chain.First] * raises);
+        if (holds >= 0) turns[holds] = turns[chain.First] * held;
     }
 
     // From hip to joint on whichever leg reaches further in a direction, so that the skirt is always stretched round both.

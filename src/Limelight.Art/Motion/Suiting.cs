@@ -151,7 +151,7 @@ sealed class Suiting(Wearable item) : Component
 
     static bool IsRoundHer(int joint) => (Bone)joint is Bone.Hips or Bone.Spine or Bone.ThighR or Bone.ThighL
         || (joint >= Rig.Skirt[0].First && joint <= Rig.Skirt[^1].First + 1)
-        || (joint >= Rig.Laps[0].Lowers && joint <= Rig.Laps[^1].Raises);
+        || (joint >= Rig.Laps[0].Lowers && joint <= Rig.Laps[^1].Raises) || Rig.Holds.Contains(joint);
 
     // How far out, seen from her shoulder, the cloth stands where her hands pass.
     static float ArmDegrees(List<Vector3> cloth)

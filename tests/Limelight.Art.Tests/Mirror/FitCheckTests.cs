@@ -110,17 +110,29 @@ public sealed class FitCheckTests : IDisposable
         Assert.DoesNotContain(snags, snag => snag.Misfit == Misfit.Floats);
     }
 
-    /// <summary>Seated, the layers of a gown are pressed close together under her, and keep their order there.</summary>
-    [Fact]
-    public void Seated_a_gowns_skirt_stays_under_its_overskirt()
+    /// <summary>
+    /// Seated, the layers of a long skirt are pressed close together under her and let down from her seat behind her, and
+    /// keep their order there: a skirt under its overskirt, and each tier under the one above it. Her hands rest on a full
+    /// one, not in it.
+    /// </summary>
+    [Theory]
+    [InlineData("Starlight Gown", false)]
+    [InlineData("Rose Bridal Gown", true)]
+    [InlineData("Princess Gown", true)]
+    [InlineData("Ruffled Ball Gown", true)]
+    [InlineData("Meadow Maxi", false)]
+    [InlineData("Bridal Cascade", false)]
+    public void Seated_a_long_skirts_layers_keep_their_order(string title, bool handsRest)
     {
-        var gown = Dresses.Starlight;
+        var gown = new[] { Dresses.Starlight, Dresses.Bride, Dresses.Princess, Dresses.Tiered, Skirts.Meadow, Skirts.Cascade }
+            .Single(each => each.Title == title);
         Cover worn = new(doll.Wear(gown), gown.Title, 1) { Plies = gown.Plies };
         doll.Hold(Act.Sit, .25f);
 
         var snags = new FitCheck().Look([Skin, worn], seated: true);
 
         Assert.DoesNotContain(snags, snag => snag.Misfit == Misfit.OwnLayer);
+        if (handsRest) Assert.DoesNotContain(snags, snag => snag.Misfit == Misfit.SinksIn);
     }
 
     /// <summary>

@@ -70,22 +70,26 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
-    public void The_bones_that_lay_a_skirt_on_her_lap_carry_it_as_its_chains_do_until_she_sits()
+    public void The_bones_that_lay_a_skirt_on_her_lap_or_hold_it_up_carry_it_as_its_chains_do_until_she_sits()
     {
         var lap = Figure.Leg(0, Measures.Thigh);
-        float Apart(Act act)
+        float Apart(Act act, Func<int, IEnumerable<int>> standIns)
         {
             act.AskOf(doll.Animator);
             Walk(act == Act.Walk ? 1 : 0, frames: 90);
-            return Rig.Skirt.Zip(Rig.Laps).SelectMany(pair => (int[])[pair.Second.Lowers, pair.Second.Raises],
-                (pair, bone) => Vector3.Distance(Posed(lap, BoneWeights.Of(bone)), Posed(lap, BoneWeights.Of(pair.First.First))))
-                .Max();
+            return Rig.Skirt.Index().SelectMany(each => standIns(each.Index), (each, bone) =>
+                Vector3.Distance(Posed(lap, BoneWeights.Of(bone)), Posed(lap, BoneWeights.Of(each.Item.First)))).Max();
         }
+        IEnumerable<int> Laps(int chain) => [Rig.Laps[chain].Lowers, Rig.Laps[chain].Raises];
+        IEnumerable<int> Holds(int chain) => Rig.Holds[chain] >= 0 ? [Rig.Holds[chain]] : [];
 
         doll.Wear(Skirts.Tennis);
-        Assert.InRange(Apart(Act.Idle), 0, .001f);
-        Assert.InRange(Apart(Act.Walk), 0, .001f);
-        Assert.InRange(Apart(Act.Sit), .1f, 1);
+        foreach (var standIns in (Func<int, IEnumerable<int>>[])[Laps, Holds])
+        {
+            Assert.InRange(Apart(Act.Idle, standIns), 0, .001f);
+            Assert.InRange(Apart(Act.Walk, standIns), 0, .001f);
+            Assert.InRange(Apart(Act.Sit, standIns), .1f, 1);
+        }
     }
 
     [Fact]

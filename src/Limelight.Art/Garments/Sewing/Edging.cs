@@ -43,13 +43,13 @@ public sealed record Edging(Action<MeshBuilder, Seam> Sew, Detail Until = Detail
     }, MathF.Abs(width) > .035f ? Detail.Far : Detail.Middle);
 
     // A frill on the hem of a skirt hangs on as the skirt would below it, which her legs carry the further the lower, and
-    // lies down on her lap with it as she sits.
+    // lies down on her lap with it as she sits, or is let down from her seat with a long one.
     static BoneWeights Hanging(Stitch stitch, Vector3 off, float v)
     {
         const float AsLayersAre = .03f;
         if (stitch is not { AboveHem: > 0, OnArm: false } || stitch.Height > Measures.HighHip) return stitch.Bones;
         var weighed = stitch.Skin + off + Vector3.Normalize(stitch.Skin with { Y = 0 }) * AsLayersAre;
-        return stitch.Bones.Towards(Weights.Skirt(weighed, lies: weighed), v);
+        return stitch.Bones.Towards(Weights.Skirt(weighed, lies: weighed, held: !Weights.AreLetDown(stitch.Bones)), v);
     }
 
     /// <summary>Scallops, each with an eyelet.</summary>

@@ -42,7 +42,8 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
     public Piece CutOut(Detail detail, IReadOnlyList<Hanging> skirt)
     {
         var others = detail == Detail.Close ? skirt.Where(IsBeside).ToList() : [];
-        bool onLap = skirt.All(layer => layer.Hem.Highest > Knee), swung = skirt.Any(layer => layer.Swings);
+        bool onLap = skirt.All(layer => layer.Hem.Highest > Knee), swung = skirt.Any(layer => layer.Swings),
+            held = skirt.All(layer => layer.Hem.Lowest > Knee);
         float kept = skirt.Count > 1 ? LapKept : 0;
         float[] columns = (detail == Detail.Close ? skirt.Where(IsAlike).MinBy(layer => layer.Columns(detail).Length)! : this)
             .Columns(detail);
@@ -55,7 +56,8 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
 
             var cone = Cone(u, y);
             float standOut = StandOut(u, y, detail);
-            return new(cone + Round(u) * standOut, default, cone, 0, Bones(u, cone, onLap ? standOut * (1 - kept) : null, swung),
+            return new(cone + Round(u) * standOut, default, cone, 0,
+                Bones(u, cone, onLap ? standOut * (1 - kept) : null, swung, held),
                 MathF.Min(1, shadow), y - end + Drapery.Least);
         });
         return new(panel, Zones.Below(Top), Drapery.Hem);
@@ -65,10 +67,12 @@ sealed record Hanging(Cut Cut, Hemline Hem, Folds Folds, float Kick)
 
     // Every layer and fold is weighed as if it stood equally far out, or they would pass through each other as she moves.
     // As she sits, the lap of a skirt whose layers all leave her knees bare somewhere lies on her thighs, and its folds and
-    // the layers over it nearly flat on it; a longer one hangs from her knees as it did.
+    // the layers over it nearly flat on it; a longer one hangs from her knees as it did. One whose layers all leave her
+    // knees bare all round is held up behind her; a longer one is let down from her seat.
     /// <param name="lying">How far out from its cut it lies on her lap, if it is to lie there.</param>
-    BoneWeights Bones(float u, Vector3 cone, float? lying, bool swung) => Weights.Skirt(
-        cone + Round(u) * .03f * Ramp(.01f, .06f, Cut.Flare(cone.Y)), lying is { } far ? cone + Round(u) * far : null, swung);
+    BoneWeights Bones(float u, Vector3 cone, float? lying, bool swung, bool held) => Weights.Skirt(
+        cone + Round(u) * .03f * Ramp(.01f, .06f, Cut.Flare(cone.Y)), lying is { } far ? cone + Round(u) * far : null, swung,
+        held);
 
     float Fall(float? u, float y) => Ramp(Start(u), Hem.Lowest, y);
 
