@@ -136,6 +136,25 @@ public sealed class FitCheckTests : IDisposable
     }
 
     /// <summary>
+    /// Seated, the frill on the hem of a short dress lies along the edge of her lap with it, rather than hang between her
+    /// knees and into them: the tucked hem of a bubble skirt turns it in under her lap, towards them.
+    /// </summary>
+    [Theory]
+    [InlineData("Bubble Party Dress")]
+    [InlineData("Daisy Sundress")]
+    [InlineData("Tea Party Dress")]
+    public void Seated_the_frill_on_a_short_dress_lies_on_her_lap_clear_of_her_knees(string title)
+    {
+        var dress = new[] { Dresses.Bubble, Dresses.Sundress, Dresses.TeaParty }.Single(each => each.Title == title);
+        Cover worn = new(doll.Wear(dress), dress.Title, 1) { Plies = dress.Plies };
+        doll.Hold(Act.Sit, .25f);
+
+        var snags = new FitCheck().Look([Skin, worn], seated: true);
+
+        Assert.DoesNotContain(snags, snag => snag is { Misfit: Misfit.Through, Inner: "Skin" });
+    }
+
+    /// <summary>
     /// A big bow stays over the gown under it: on the Winter Queen's cape as she sits on it, and over the bridal gown's
     /// skirt as her hip swings it out, as she walks, its tails swinging with the skirt, and as she sits on them.
     /// </summary>

@@ -43,13 +43,17 @@ public sealed record Edging(Action<MeshBuilder, Seam> Sew, Detail Until = Detail
     }, MathF.Abs(width) > .035f ? Detail.Far : Detail.Middle);
 
     // A frill on the hem of a skirt hangs on as the skirt would below it, which her legs carry the further the lower, and
-    // lies down on her lap with it as she sits, or is let down from her seat with a long one.
+    // lies down on her lap with it as she sits, or is let down from her seat with a long one. Where it turns in under a
+    // hem that is tucked in, as a bubble skirt's is, it is laid down from where it is, not from where it is weighed,
+    // further out: from there it would be pressed down into her knees.
     static BoneWeights Hanging(Stitch stitch, Vector3 off, float v)
     {
         const float AsLayersAre = .03f;
         if (stitch is not { AboveHem: > 0, OnArm: false } || stitch.Height > Measures.HighHip) return stitch.Bones;
-        var weighed = stitch.Skin + off + Vector3.Normalize(stitch.Skin with { Y = 0 }) * AsLayersAre;
-        return stitch.Bones.Towards(Weights.Skirt(weighed, lies: weighed, held: !Weights.AreLetDown(stitch.Bones)), v);
+        var outwards = Vector3.Normalize(stitch.Skin with { Y = 0 });
+        var weighed = stitch.Skin + off + outwards * AsLayersAre;
+        var lies = Vector3.Dot(off, outwards) < 0 ? stitch.Position + off : weighed;
+        return stitch.Bones.Towards(Weights.Skirt(weighed, lies, held: !Weights.AreLetDown(stitch.Bones)), v);
     }
 
     /// <summary>Scallops, each with an eyelet.</summary>
