@@ -47,11 +47,7 @@ public sealed class Camera : Rostered<Camera>
     public bool Frames(Vector3 point) => ToScreen(point) is { } seen && Screen.Contains(seen);
 
     /// <summary>Where a point of the world is on the screen; null when it is behind the camera.</summary>
-    public Vector2? ToScreen(Vector3 point)
-    {
-        var seen = Vector3.Transform(point, View);
-        return seen.Z > 0 ? (seen.AsVector2() / seen.Z / HalfView + Vector2.One) * Screen.Centre : null;
-    }
+    public Vector2? ToScreen(Vector3 point) => Projected(point, View, HalfView);
 
     /// <summary>The part of the screen that these points take up; null unless all of them are in front of the camera.</summary>
     public Rect? Around(ReadOnlySpan<Vector3> points)
@@ -60,11 +56,15 @@ public sealed class Camera : Rostered<Camera>
         Rect? seen = null;
         foreach (var point in points)
         {
-            var ahead = Vector3.Transform(point, view);
-            if (ahead.Z <= 0) return null;
-            var spot = (ahead.AsVector2() / ahead.Z / half + Vector2.One) * Screen.Centre;
+            if (Projected(point, view, half) is not { } spot) return null;
             seen = seen is { } so ? new(Vector2.Min(so.Min, spot), Vector2.Max(so.Max, spot)) : new(spot, spot);
         }
         return seen;
+    }
+
+    static Vector2? Projected(Vector3 point, Matrix4x4 view, Vector2 halfView)
+    {
+        var seen = Vector3.Transform(point, view);
+        return seen.Z > 0 ? (seen.AsVector2() / seen.Z / halfView + Vector2.One) * Screen.Centre : null;
     }
 }

@@ -123,15 +123,9 @@ public class TutorialTests
             }
         }
 
-        static Rect? OnScreen(Node sign)
-        {
-            var corners = (from x in new[] { -.5f, .5f }
-                           from y in new[] { -.5f, .5f }
-                           select Camera.Main!.ToScreen(sign.ToWorld(new(x, y, 0)))).ToList();
-            if (corners.Any(corner => corner is null)) return null;
-            var spots = corners.Select(corner => corner!.Value).ToList();
-            return new(spots.Aggregate(Vector2.Min), spots.Aggregate(Vector2.Max));
-        }
+        static Rect? OnScreen(Node sign) => Camera.Main!.Around([.. from x in new[] { -.5f, .5f }
+                                                                  from y in new[] { -.5f, .5f }
+                                                                  select sign.ToWorld(new(x, y, 0))]);
     }
 
     [Theory]
