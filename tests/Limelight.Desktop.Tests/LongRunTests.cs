@@ -21,8 +21,7 @@ public sealed class LongRunTests(ITestOutputHelper output)
         {
             (her.Style, her.Ads) = ((Style)(show % 3), (AdPolicy)(show % 2));
             her.PlayShow();
-            session.Hand.Wait(10);
-            counts.Add(Census.Take());
+            counts.Add(Census.Settled(session.Hand));
             output.WriteLine($"{show + 1}: {counts[^1]}");
         }
         Assert.Empty(session.Errors);
@@ -39,6 +38,23 @@ public sealed class LongRunTests(ITestOutputHelper output)
 
     sealed record Census(int Nodes, int Components, int PendingWork, int Listeners, long Kilobytes)
     {
+        /// <summary>
+        /// The least of each count over some seconds of the lobby: work that a frame's time budget spreads out may still
+        /// be under way on a busy machine, while anything left behind is there in every look.
+        /// </summary>
+        public static Census Settled(Hand hand)
+        {
+            List<Census> looks = [];
+            for (int look = 0; look < 5; look++)
+            {
+                hand.Wait(2);
+                looks.Add(Take());
+            }
+            return new(
+                looks.Min(each => each.Nodes), looks.Min(each => each.Components), looks.Min(each => each.PendingWork),
+                looks.Min(each => each.Listeners), looks.Min(each => each.Kilobytes));
+        }
+
         public static Census Take() => new(
             World.Root.Tree().Count, World.Root.GetAll<Component>().Count(), World.PendingWork, EventBus.ListenerCount,
             GC.GetTotalMemory(forceFullCollection: true) >> 10);
