@@ -95,6 +95,27 @@ public class TutorialTests
         Assert.Equal(TutStep.Hair, Tutorial.TutData.Step);
     }
 
+    /// <summary>
+    /// A new player follows the arrows loosely, weaving as the camera swings round behind her, so no other seat may stand
+    /// near the way they lead from where she starts to the salon: a make-up chair there sits her down past the salon.
+    /// </summary>
+    [Fact]
+    public void No_other_seat_stands_beside_the_way_to_the_salon()
+    {
+        const float Leeway = 1.5f;
+        using var game = new LaunchedGame();
+        new Understudy(game.Hand).StartShow();
+        Vector2 from = Ground(World.Find<Player>()!.Node.Position), to = Ground(Tutorial._hairChair.Position);
+
+        var beside = MapNavigator.Required.customizeItems.Where(spot => spot.itemType != ItemType.Hair
+            && Vector2.Distance(Ground(spot.Node.Position), Closest(Ground(spot.Node.Position))) < Leeway);
+        Assert.True(!beside.Any(), $"{string.Join(", ", beside.Select(spot => spot.Node.Path))} stands on the way.");
+
+        static Vector2 Ground(Vector3 point) => new(point.X, point.Z);
+        Vector2 Closest(Vector2 point) => from + (to - from) * float.Clamp(
+            Vector2.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1);
+    }
+
     [Fact]
     public void The_instructions_keep_off_the_signs_whichever_way_she_looks()
     {

@@ -34,11 +34,11 @@ public sealed class Boutique
         List<Shop> shops = [.. departments.Select((department, index) => new Shop(hall, index, department))];
         Booths = shops.ConvertAll(shop => shop.Booth);
         PriceTags = shops.ConvertAll(shop => shop.PriceTags);
-        Billboards = [Lounge(Sides - 3)];
         // She starts in front of the first booth, with the room's wall curving away on her left, so that walking straight
-        // left she passes the cabin beside it and sits down in the next: the salon, where a new player goes first. Past
-        // the salon is the lounge, where she has nothing done should she overshoot it.
-        Cabin[] cabins = [Cabin.Spa(hall, Sides - 4), Cabin.Salon(hall, Sides - 2), Cabin.MakeUp(hall, Sides - 1)];
+        // left she passes the lounge beside it and sits down in the next bay: the salon, where a new player goes first.
+        // Past the salon is make-up, where she goes next; no other seat stands near her way to the salon.
+        Billboards = [Lounge(Sides - 1)];
+        Cabin[] cabins = [Cabin.Spa(hall, Sides - 4), Cabin.MakeUp(hall, Sides - 3), Cabin.Salon(hall, Sides - 2)];
         Spots = [.. cabins.SelectMany(cabin => cabin.Spots)];
         Square();
         Signs = [.. Root.Tree().Where(node => node.Name == Shopfront.SignName)];
