@@ -35,6 +35,21 @@ public sealed class SightTests
             Assert.True(camera.ToScreen(sign.ToWorld(new(corner, 0))) is { } seen && IsClear(seen), "The sign is cut off."));
     }
 
+    [Fact]
+    public void From_the_first_frame_of_a_later_show_s_dressing_she_stands_whole_in_the_picture()
+    {
+        using var game = Playing.InTheRoom();
+        game.She.FinishShow();
+        game.Hand.Tap(game.Game.startBtn);
+        game.Until(() => game.Game.IsDressing);
+
+        var camera = Camera.Main!;
+        for (int frame = 0; frame < 60; frame++, game.Frames(1))
+            Assert.All([0, Measures.Crown], height => Assert.True(
+                camera.ToScreen(game.Doll.Node.Position + Vector3.UnitY * height) is { } seen && Screen.Contains(seen),
+                $"She is out of the picture at {height} m in frame {frame}."));
+    }
+
     /// <param name="towards">How far nearer the camera than her the rival stands, in metres: behind her below 0.</param>
     [Theory]
     [InlineData(false, 1.8f)]

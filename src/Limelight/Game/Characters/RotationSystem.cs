@@ -8,5 +8,8 @@ public sealed class RotationSystem : Component
     /// <summary>How far above her feet.</summary>
     public required float subY;
 
-    protected override void OnFrame() => Node.Position = target.Position + new Vector3(0, subY, 0);
+    /// <summary>Brings the pivot over her now, for whatever puts her somewhere else after its frame's turn.</summary>
+    public void CatchUp() => Node.Position = target.Position + new Vector3(0, subY, 0);
+
+    protected override void OnFrame() => CatchUp();
 }

@@ -41,6 +41,8 @@ public sealed partial class GamePlayManager
         }
         foreach (var (index, character) in characters.Index()) character.Tele(Map.rpos[index]);
         player.IdleAnim();
+        // The shot that cuts in is taken later in this frame, from the pivot, which would still hang in the lobby.
+        playerRotation.Require<RotationSystem>().CatchUp();
         playerRotation.EulerAngles = new(0, StartYaw, 0);
 
         // Her model outfit's make-up went on in the lobby, and was scored for the theme before.
