@@ -15,38 +15,34 @@ static class Room
     static readonly int[][] Echoes = [[1153, 1327, 1523, 1759], [1213, 1381, 1597, 1823]];
     static readonly int[][] Smears = [[487, 173], [521, 199]];
 
-    public static float[] Answer(float[] sound, int channel)
+    /// <summary>Adds to one side of the tape what the room gives back of a sound, sample by sample as it comes.</summary>
+    public static void Answer(float[] sound, Tape tape, int side)
     {
-        var answer = new float[sound.Length];
-        foreach (var delay in Echoes[channel])
-            Echo(sound, answer, new float[delay]);
-        foreach (var delay in Smears[channel])
-            Smear(answer, new float[delay]);
-        return answer;
-    }
+        var (echoes, smears) = (Echoes[side], Smears[side]);
+        var echoLines = echoes.Select(delay => new float[delay]).ToArray();
+        var smearLines = smears.Select(delay => new float[delay]).ToArray();
+        var dulled = new float[echoes.Length];
 
-    static void Echo(float[] sound, float[] answer, float[] line)
-    {
         // Keeps a dying echo clear of the tiniest numbers, which processors are very slow at.
         const float Floor = 1e-12f;
-        var dulled = 0f;
         for (var i = 0; i < sound.Length; i++)
         {
-            ref var echo = ref line[i % line.Length];
-            answer[i] += echo * EchoLevel;
-            dulled += (echo - dulled) * Brightness;
-            echo = sound[i] + dulled * Feedback + Floor;
-        }
-    }
-
-    static void Smear(float[] sound, float[] line)
-    {
-        for (var i = 0; i < sound.Length; i++)
-        {
-            ref var held = ref line[i % line.Length];
-            var fed = sound[i] + held * Smearing;
-            sound[i] = held - fed * Smearing;
-            held = fed;
+            var answer = 0f;
+            for (var e = 0; e < echoLines.Length; e++)
+            {
+                ref var echo = ref echoLines[e][i % echoLines[e].Length];
+                answer += echo * EchoLevel;
+                dulled[e] += (echo - dulled[e]) * Brightness;
+                echo = sound[i] + dulled[e] * Feedback + Floor;
+            }
+            foreach (var line in smearLines)
+            {
+                ref var held = ref line[i % line.Length];
+                var fed = answer + held * Smearing;
+                answer = held - fed * Smearing;
+                held = fed;
+            }
+            tape.Add(i, side, answer);
         }
     }
 }
