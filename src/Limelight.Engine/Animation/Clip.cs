@@ -11,11 +11,8 @@ public sealed class Clip(string name, float seconds, Func<float, Keyframe> poseA
 {
     const int FramesPerSecond = 30, FewestFrames = 48;
 
-    readonly Lazy<Keyframe[]> frames = new(() =>
-    {
-        int count = Math.Max(FewestFrames, (int)(seconds * FramesPerSecond));
-        return [.. Enumerable.Range(0, count).Select(frame => poseAt((float)frame / count))];
-    });
+    readonly Lazy<BoneTracks> frames =
+        new(() => BoneTracks.Sample(poseAt, Math.Max(FewestFrames, (int)(seconds * FramesPerSecond))));
 
     public float Seconds => seconds;
 
@@ -40,12 +37,15 @@ public sealed class Clip(string name, float seconds, Func<float, Keyframe> poseA
     internal void AddTo(Span<Quaternion> rotations, ref Vector3 position, float phase, float weight)
     {
         var keys = frames.Value;
-        float at = phase * keys.Length, between = at - (int)at;
-        var (before, after) = (keys[(int)at % keys.Length], keys[((int)at + 1) % keys.Length]);
-        position += Vector3.Lerp(before.Position, after.Position, between) * weight;
+        float at = phase * keys.Count, between = at - (int)at;
+        var (before, after) = ((int)at % keys.Count, ((int)at + 1) % keys.Count);
+        position += Vector3.Lerp(keys.Positions[before], keys.Positions[after], between) * weight;
         for (int i = 0; i < rotations.Length; i++)
         {
-            var rotation = Quaternion.Lerp(before.Rotations[i], after.Rotations[i], between);
+            var track = keys.Rotations[i];
+            var rotation = track.Length == 1
+                ? Quaternion.Lerp(track[0], track[0], between)
+                : Quaternion.Lerp(track[before], track[after], between);
             rotations[i] += rotation * (Quaternion.Dot(rotations[i], rotation) < 0 ? -weight : weight);
         }
     }
