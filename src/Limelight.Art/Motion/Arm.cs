@@ -7,8 +7,9 @@ namespace Limelight.Art.Motion;
 /// <param name="Back">The way that the back of the hand faces.</param>
 /// <param name="Curl">Degrees by which the fingers close.</param>
 /// <param name="OnHip">How far, 0 to 1, the hand has gone to rest on the hip, wherever that has swayed to.</param>
-/// <param name="Lift">How much higher, in metres, a hand on the hip or in her lap rests there, as on a full skirt.</param>
-/// <param name="InLap">Whether the hand rests in her lap as she sits, where a full skirt stands up under it.</param>
+/// <param name="Lift">How much higher, in metres, a hand on the hip rests there, as on a full skirt, or one in her lap, on
+/// what she wears there.</param>
+/// <param name="InLap">Whether the hand rests in her lap as she sits, on whatever she wears there.</param>
 readonly record struct Arm(
     Vector3 Upper, Vector3 Lower, Vector3 Fingers, Vector3 Back, float Curl = 18, float OnHip = 0, float Lift = 0,
     bool InLap = false)
@@ -20,9 +21,6 @@ readonly record struct Arm(
 
     /// <summary>How much higher, in metres, a hand rests on her hip over a full skirt, where it has not begun to flare.</summary>
     const float OverSkirt = .03f;
-
-    /// <summary>How much higher, in metres, a hand rests in her lap over a full skirt, on the folds that stand there.</summary>
-    const float OverLap = .02f;
 
     public static readonly Arm
         Akimbo = new(new(1, -.6f, -.6f), new(-.8f, -.5f, .3f), new(-.42f, -.5f, .75f), new(.8f, .55f, .1f), Curl: 32, OnHip: 1),
@@ -52,14 +50,14 @@ readonly record struct Arm(
 
     /// <summary>
     /// One that hangs is swung out to <see cref="Wide"/>; one that is out already has less far to go. A hand on the hip
-    /// rests higher, where the skirt has not yet begun to stand out, and one in her lap on the folds there.
+    /// rests higher, where the skirt has not yet begun to stand out.
     /// </summary>
     public Arm OverFullSkirt()
     {
         float outBy = 180 * float.Atan2Pi(Upper.X, -Upper.Y);
         var swing = Rotations.Euler(0, 0, Hangs * (Wide - Close) * Spline.Ramp(Wide + 25, Wide - 15, outBy));
         Vector3 Out(Vector3 way) => Vector3.Transform(way, swing);
-        return new(Out(Upper), Out(Lower), Out(Fingers), Out(Back), Curl, OnHip, InLap ? OverLap : OnHip * OverSkirt, InLap);
+        return new(Out(Upper), Out(Lower), Out(Fingers), Out(Back), Curl, OnHip, InLap ? Lift : OnHip * OverSkirt, InLap);
     }
 
     public Arm Towards(Arm other, float share)

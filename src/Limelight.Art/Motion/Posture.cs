@@ -46,6 +46,13 @@ sealed record Posture
         return this with { Shift = Shift + Vector3.UnitY * height * 1.15f, RightFoot = Up(RightFoot), LeftFoot = Up(LeftFoot) };
     }
 
+    /// <summary>With each hand that rests in her lap raised by so much, onto what she wears there.</summary>
+    public Posture InLap(float right, float left) => this with
+    {
+        RightArm = RightArm.InLap ? RightArm with { Lift = right } : RightArm,
+        LeftArm = LeftArm.InLap ? LeftArm with { Lift = left } : LeftArm,
+    };
+
     public Posture OverFullSkirt() => this with { RightArm = RightArm.OverFullSkirt(), LeftArm = LeftArm.OverFullSkirt() };
 
     /// <summary>A hand that was on her hip is needed for the bag, so the other goes there.</summary>

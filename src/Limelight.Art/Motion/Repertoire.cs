@@ -10,14 +10,14 @@ public static class Repertoire
     public const string Load = "fIdle", StepSize = "fStep", PoseX = "fX", PoseY = "fY", Place = "fWin";
 
     /// <summary>What she wears sets these by itself; see <see cref="Suiting"/>.</summary>
-    internal const string ArmRoom = "armRoom", HandsFull = "handsFull";
+    internal const string ArmRoom = "armRoom", HandsFull = "handsFull", RightInLap = "rightInLap", LeftInLap = "leftInLap";
 
     /// <summary>Where each pose lies on the plane of <see cref="PoseX"/> and <see cref="PoseY"/>.</summary>
     internal static readonly Vector2[] PosePoints = [new(0, 0), new(-1, 0), new(-.96f, .26f), new(-.87f, .5f), new(-.71f, .71f)];
 
     static readonly AnimatorState[] States =
     [
-        new("Sit", Sitting, ForEveryOutfit(outfit => outfit.Clip("Sit", 3.6f, Stances.Sitting))),
+        new("Sit", Sitting, ForEveryLap(outfit => outfit.Clip("Sit", 3.6f, Stances.Sitting))),
         new("Win", Winning, ForEveryOutfit(Celebrating)),
         new("Pose", Posing, ForEveryOutfit(Posed)) { FadeSeconds = .34f },
         new("Walk", Moving, ForEveryOutfit(Walking)) { FadeSeconds = .2f, Steps = [0, .5f] },
@@ -32,13 +32,24 @@ public static class Repertoire
         return animator;
     }
 
-    static LineBlend ForEveryOutfit(Func<Outfit, IMotion> motion)
+    static LineBlend ForEveryOutfit(Func<Outfit, IMotion> motion) =>
+        new(ArmRoom, (0, ForEveryLoad(new(IsFull: false), motion)), (1, ForEveryLoad(new(IsFull: true), motion)));
+
+    static LineBlend ForEveryLoad(Outfit outfit, Func<Outfit, IMotion> motion) => new(HandsFull,
+        (0, new LineBlend(Load,
+            [.. Enum.GetValues<Carrying>().Select(load => ((float)load, motion(outfit with { Loads = [load] })))])),
+        (1, motion(outfit with { Loads = [Carrying.Bag, Carrying.HeldThing] })));
+
+    // Seated, each hand in her lap rests on what she wears there, as high as that stands; one that holds something
+    // rests on nothing.
+    static LineBlend ForEveryLap(Func<Outfit, IMotion> motion) => ForEveryLoad(new(IsFull: false), outfit =>
     {
-        LineBlend ForEveryLoad(bool isFull) => new(HandsFull,
-            (0, new LineBlend(Load, [.. Enum.GetValues<Carrying>().Select(load => ((float)load, motion(new(isFull, [load]))))])),
-            (1, motion(new(isFull, [Carrying.Bag, Carrying.HeldThing]))));
-        return new(ArmRoom, (0, ForEveryLoad(isFull: false)), (1, ForEveryLoad(isFull: true)));
-    }
+        var seated = outfit.Adapt(Stances.Sitting(0));
+        var (right, left) = (seated.RightArm.InLap, seated.LeftArm.InLap);
+        IMotion Raised(float by) => !left ? motion(outfit with { Raised = (by, 0) }) : new LineBlend(LeftInLap,
+            (0, motion(outfit with { Raised = (by, 0) })), (Lap.Highest, motion(outfit with { Raised = (by, Lap.Highest) })));
+        return !right ? Raised(0) : new LineBlend(RightInLap, (0, Raised(0)), (Lap.Highest, Raised(Lap.Highest)));
+    });
 
     static LineBlend Walking(Outfit outfit)
     {
@@ -62,16 +73,22 @@ public static class Repertoire
         (1, outfit.Clip("Wave", 4.8f, Celebrations.Wave)),
         (2, outfit.Clip("Applause", 4.4f, Celebrations.Applause)));
 
-    sealed record Outfit(bool IsFull, Carrying[] Loads)
+    sealed record Outfit(bool IsFull)
     {
+        public Carrying[] Loads { get; init; } = [];
+
+        /// <summary>How much higher her right and left hand rest in her lap, if they are there.</summary>
+        public (float Right, float Left) Raised { get; init; }
+
         public Clip Clip(string name, float seconds, Func<float, Posture> at, float stride = 0,
             Func<float, RootPlace>? path = null) =>
             new(name, seconds, phase => Puppet.Strike(Adapt(at(phase)))) { Stride = stride, RootPath = path };
 
-        Posture Adapt(Posture posture)
+        public Posture Adapt(Posture posture)
         {
             if (Loads.Contains(Carrying.Bag)) posture = posture.WithBag();
             if (Loads.Contains(Carrying.HeldThing)) posture = posture.Holding();
+            posture = posture.InLap(Raised.Right, Raised.Left);
             return IsFull ? posture.OverFullSkirt() : posture;
         }
     }

@@ -6,9 +6,10 @@ using static Limelight.Art.Doll.Measures;
 namespace Limelight.Art.Motion;
 
 /// <summary>
-/// Suits a doll to her clothes whenever this one of them goes on or comes off: her arms hang just clear of her skirt,
-/// each hand is raised for what it carries, a belt is let out to go round her top and takes the place of what is pinned
-/// on it there, a bow at her back sits out on her skirt, and boots go inside her trousers.
+/// Suits a doll to her clothes whenever this one of them goes on or comes off: her arms hang just clear of her skirt and
+/// her hands rest on it in her lap, each hand is raised for what it carries, a belt is let out to go round her top and
+/// takes the place of what is pinned on it there, a bow at her back sits out on her skirt, and boots go inside her
+/// trousers.
 /// </summary>
 sealed class Suiting(Wearable item) : Component
 {
@@ -41,6 +42,10 @@ sealed class Suiting(Wearable item) : Component
 
         doll.SetFloat(Repertoire.ArmRoom, Spline.Ramp(Arm.Close, Arm.Wide, ArmDegrees(cloth)));
         doll.SetBool(Repertoire.HandsFull, worn.Count(each => each.Item.Carried != Carrying.Nothing) > 1);
+        var laps = worn.Where(each => each.Item is { RigidOn: null, IsHair: false })
+            .Select(each => Lap.Under(each.Item)).ToList();
+        doll.SetFloat(Repertoire.RightInLap, laps.Select(lap => lap.Right).DefaultIfEmpty().Max());
+        doll.SetFloat(Repertoire.LeftInLap, laps.Select(lap => lap.Left).DefaultIfEmpty().Max());
         var belts = worn.Where(each => each.Item.IsBelt).ToList();
         foreach (var belt in belts) belt.Node.LocalScale = BeltScale(cloth);
         foreach (var each in worn.Where(each => each.Item is { RigidOn: null, IsHair: false, IsFootwear: false }))
@@ -149,7 +154,7 @@ sealed class Suiting(Wearable item) : Component
 
     static (int, int) SquareOf(Vector3 point) => ((int)MathF.Floor(point.X / Square), (int)MathF.Floor(point.Y / Square));
 
-    static bool IsRoundHer(int joint) => (Bone)joint is Bone.Hips or Bone.Spine or Bone.ThighR or Bone.ThighL
+    public static bool IsRoundHer(int joint) => (Bone)joint is Bone.Hips or Bone.Spine or Bone.ThighR or Bone.ThighL
         || (joint >= Rig.Skirt[0].First && joint <= Rig.Skirt[^1].First + 1)
         || (joint >= Rig.Laps[0].Lowers && joint <= Rig.Laps[^1].Raises) || Rig.Holds.Contains(joint);
 

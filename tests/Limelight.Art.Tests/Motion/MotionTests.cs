@@ -109,6 +109,27 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
+    public void Seated_each_hand_rests_on_what_lies_in_her_lap_under_it()
+    {
+        (float Right, float Left) Hands()
+        {
+            doll.Hold(Act.Sit, .25f);
+            return (doll[Bone.HandR].Position.Y, doll[Bone.HandL].Position.Y);
+        }
+
+        var bare = Hands();
+        var pencil = doll.Wear(Skirts.Pencil).Node;
+        Assert.Equal(bare, Hands());
+        pencil.Active = false;
+
+        // The overskirt's edge crosses her left thigh under her hand, and not her right.
+        doll.Wear(Dresses.Starlight);
+        var gown = Hands();
+        Assert.InRange(gown.Left - bare.Left, .02f, .05f);
+        Assert.InRange(gown.Right - bare.Right, 0, gown.Left - bare.Left - .01f);
+    }
+
+    [Fact]
     public void A_winner_stays_on_her_step_and_a_steady_frame_allocates_nothing()
     {
         doll.Wear(Dresses.Sundress);

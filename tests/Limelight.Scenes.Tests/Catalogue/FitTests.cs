@@ -44,6 +44,20 @@ public sealed class FitTests : IDisposable
         Assert.Empty(open.Select(snag => $"{snag.Inner} under {snag.Outer}, {snag.Pixels} px, {snag.Depth * 1000:0} mm"));
     }
 
+    [Theory]
+    [InlineData("DressD10")]
+    [InlineData("DressD10", "BeltD02")]
+    [InlineData("DressD10", "BigbowD03")]
+    [InlineData("DressD20")]
+    [InlineData("DressD02")]
+    public void Her_hands_rest_on_a_gown_in_her_lap_as_she_sits(params string[] names)
+    {
+        ItemRow[] worn = [.. names.Select(name => Items.All.Single(row => row.Name == name))];
+        var seated = FittingRoom.TryAll([new Trial(worn, Act.Sit, .25f)]);
+        var sunk = seated.SelectMany(each => each.Snags).Where(snag => snag.Misfit == Misfit.SinksIn);
+        Assert.Empty(sunk.Select(snag => $"{snag.Inner} into {snag.Outer}, {snag.Pixels} px, {snag.Depth * 1000:0} mm"));
+    }
+
     static bool IsNew(Snag snag) => snag.Misfit == Misfit.Floats
         ? !StillClear.Contains(snag.Inner) : !StillToMend.Contains((snag.Inner, snag.Outer));
 }
