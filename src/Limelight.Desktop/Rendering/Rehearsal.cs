@@ -74,6 +74,7 @@ sealed class Rehearsal(Gpu gpu, Textures textures, ModelPainter models, FlatPain
         // The photographs' sets are built on workers meanwhile.
         foreach (var photograph in pictures.OfType<Photograph>())
         {
+            if (!textures.Holds(photograph)) photograph.Forget();
             Workshop.Prepare(photograph);
             scraps.Enqueue(() => Develop(photograph));
         }

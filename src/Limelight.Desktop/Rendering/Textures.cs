@@ -47,10 +47,13 @@ sealed class Textures
     {
         foreach (var photograph in missed)
         {
-            if (photograph.IsMade && !CacheOf(photograph).Holds(photograph)) return photograph;
+            if (photograph.IsSetUp && !CacheOf(photograph).Holds(photograph)) return photograph;
             // A photograph that was let go is set up again if it is wanted again.
-            if (!photograph.IsMade && ordered.GetValueOrDefault(photograph) is not { IsCompleted: false })
+            if (!photograph.IsSetUp && ordered.GetValueOrDefault(photograph) is not { IsCompleted: false })
+            {
+                photograph.Forget();
                 ordered[photograph] = Workshop.Prepare(photograph);
+            }
         }
         return null;
     }

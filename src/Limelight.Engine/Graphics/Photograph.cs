@@ -8,22 +8,40 @@ namespace Limelight.Engine.Graphics;
 public sealed class Photograph(string name, int width, int height, Func<Node> setUp) : Texture(name, width, height)
 {
     Lazy<Staging> staging = new(() => Build(setUp));
+    volatile bool isHeld;
 
     /// <summary>The colour of a line round the model, which keeps a white one from fading into a pale ground.</summary>
     public Color? Outline { get; init; }
 
     public Node Set => staging.Value.Set;
 
-    /// <summary>Whether the set is built with all it shows, which another photograph may have let go since.</summary>
-    public override bool IsMade => staging.IsValueCreated && Array.TrueForAll(staging.Value.Needs, static need => need.IsMade);
+    /// <summary>
+    /// Whether a renderer holds the picture, or else the set is built with all it shows (which another photograph may have
+    /// let go since).
+    /// </summary>
+    public override bool IsMade => isHeld || IsSetUp;
+
+    /// <summary>Whether the set is built with all it shows, so that the picture can be taken at once.</summary>
+    public bool IsSetUp => staging.IsValueCreated && Array.TrueForAll(staging.Value.Needs, static need => need.IsMade);
 
     public override void Make()
     {
+        if (isHeld) return;
         foreach (var need in staging.Value.Needs) need.Make();
     }
 
-    /// <summary>Lets the set go once a renderer holds the picture. Whoever asks for it again has it built anew.</summary>
-    public void HandOver() => staging = new(() => Build(setUp));
+    /// <summary>
+    /// Lets the set go once a renderer holds the picture. Until the renderer lets that go, the photograph counts as made,
+    /// so that whatever orders it again builds nothing.
+    /// </summary>
+    public void HandOver()
+    {
+        staging = new(() => Build(setUp));
+        isHeld = true;
+    }
+
+    /// <summary>Says that the renderer has let the picture go: whoever wants it again has the set built anew.</summary>
+    public void Forget() => isHeld = false;
 
     /// <summary>
     /// Lets a set go that was built for a picture not taken after all, with the levels of meshes that it alone made and
@@ -32,7 +50,7 @@ public sealed class Photograph(string name, int width, int height, Func<Node> se
     public void Postpone()
     {
         var built = staging;
-        HandOver();
+        staging = new(() => Build(setUp));
         if (!built.IsValueCreated) return;
         foreach (var (mesh, detail) in built.Value.Made)
             if (!IsShown(mesh, detail) && mesh.MadeAt(detail) is { } level) mesh.LetGo(level);

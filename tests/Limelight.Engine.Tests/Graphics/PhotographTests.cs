@@ -27,6 +27,32 @@ public sealed class PhotographTests
         Assert.False(photograph.IsMade);
     }
 
+    [Fact]
+    public void One_whose_picture_is_held_builds_nothing_when_ordered_again_until_the_picture_is_let_go()
+    {
+        using var world = new TestWorld();
+        var hat = Counted("Hat");
+        var photograph = new Photograph("Icon", 8, 8, () =>
+        {
+            diary.Add("Set");
+            var set = new Node("Set");
+            set.Child("Hat").Show(hat);
+            return set;
+        });
+        photograph.Make();
+
+        photograph.HandOver();
+        Assert.True(photograph.IsMade);
+        photograph.Make();
+        Assert.False(photograph.IsSetUp);
+
+        photograph.Forget();
+        Assert.False(photograph.IsMade);
+        photograph.Make();
+        Assert.True(photograph.IsSetUp);
+        Assert.Equal("Set Hat Set", diary.Read());
+    }
+
     Mesh Counted(string name) => new(name, _ =>
     {
         diary.Add(name);
