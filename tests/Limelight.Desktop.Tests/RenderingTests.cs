@@ -55,6 +55,29 @@ public sealed class RenderingTests
         Near(Color.Black, Seen(studio, Screen.Centre));
     }
 
+    [WindowFact]
+    public void Once_drawn_a_mesh_that_stands_still_lets_its_arrays_go_and_one_that_bones_carry_keeps_them()
+    {
+        using var studio = Filming();
+        var block = Block(5, Red);
+        block.Mesh = MeshBuilder.Recipe("Block", mesh => mesh.Box(Vector3.Zero, Vector3.One));
+        block.FinestDetail = Detail.Middle;
+        var hat = MeshBuilder.Recipe("Hat", hat => hat.Weigh(_ => BoneWeights.Of(0)).Box(Vector3.Zero, new(.2f)));
+        var bone = World.Scenes.Root.Child("Bone", new(0, 1, 5));
+        Node.Spawn("Hat").Add(new SkinnedMeshRenderer
+        {
+            Mesh = hat, Bones = [bone], RootBone = bone, BindPoses = [Matrix4x4.Identity], Materials = [Flat(Green)],
+        });
+
+        Near(Red, Seen(studio, Screen.Centre));
+        bone.Position = new(0, .8f, 5);
+        Near(Green, Seen(studio, Camera.Main!.ToScreen(bone.Position)!.Value));
+
+        Assert.False(block.Mesh[Detail.Middle].IsHeld);
+        Assert.All(Enum.GetValues<Detail>(), detail => Assert.NotEqual(false, hat.MadeAt(detail)?.IsHeld));
+        Near(Red, Seen(studio, Screen.Centre));
+    }
+
     [WindowTheory]
     [InlineData(0, 2.5f, false)]
     [InlineData(-5, 0, true)]

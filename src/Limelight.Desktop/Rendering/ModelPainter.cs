@@ -174,8 +174,12 @@ sealed class ModelPainter(Gpu gpu, Textures textures)
     void Draw(in Sighting seen, MeshPart part, ShaderProgram program, bool twoSided, Viewpoint view)
     {
         var (data, skinned) = (seen.Data, seen.Model as SkinnedMeshRenderer);
-        if (notesFirstDrawn && !meshes.Holds(data)) firstDrawn.Add((seen.Model.Mesh, seen.Detail, data));
+        bool isFirst = !meshes.Holds(data);
+        if (notesFirstDrawn && isFirst) firstDrawn.Add((seen.Model.Mesh, seen.Detail, data));
         var mesh = meshes[data];
+        // Once OpenGL has a mesh that stands still, only posing would read it again. A photograph's copy is soon freed,
+        // and the world's is then made from the arrays.
+        if (isFirst && skinned is null && !notesFirstDrawn) data.Stow();
 
         // The same mesh may be worn by several figures, and stand unposed on a shelf as well.
         (Renderer?, int) pose = skinned is null ? default : (skinned, view.Number);

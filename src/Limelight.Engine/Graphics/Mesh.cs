@@ -12,14 +12,16 @@ public sealed class Mesh : Recipe
 
     public Mesh(string name, Func<Detail, MeshData> make) : base(name)
     {
-        anew = [.. Enum.GetValues<Detail>().Select(detail => (Func<Lazy<MeshData>>)(() => new(() => Held(make(detail)))))];
+        anew = [.. Enum.GetValues<Detail>().Select(detail => (Func<Lazy<MeshData>>)(() =>
+            new(() => Held(make(detail), () => make(detail)))))];
         levels = [.. anew.Select(level => level())];
     }
 
     /// <summary>A shape that is the same from any distance.</summary>
     public Mesh(string name, Func<MeshData> make) : base(name)
     {
-        anew = [.. Enumerable.Repeat(() => new Lazy<MeshData>(() => Held(make())), Enum.GetValues<Detail>().Length)];
+        anew = [.. Enumerable.Repeat(() => new Lazy<MeshData>(() => Held(make(), make)),
+            Enum.GetValues<Detail>().Length)];
         levels = [.. Enumerable.Repeat(anew[0](), anew.Length)];
     }
 
@@ -35,9 +37,9 @@ public sealed class Mesh : Recipe
     /// <summary>The level if it is made; asking makes nothing.</summary>
     public MeshData? MadeAt(Detail detail) => levels[(int)detail] is { IsValueCreated: true } level ? level.Value : null;
 
-    static MeshData Held(MeshData data)
+    static MeshData Held(MeshData data, Func<MeshData> again)
     {
-        Holdings.Add(Holding.Meshes, data.Bytes, isManaged: true);
+        data.Count(again);
         return data;
     }
 
@@ -89,7 +91,7 @@ public sealed class Mesh : Recipe
                 levels[each] = fresh;
                 Volatile.Write(ref asked[each], 0);
             }
-        Holdings.Add(Holding.Meshes, -data.Bytes, isManaged: true);
+        data.Uncount();
     }
 
     sealed class Level(Mesh whole, Detail detail) : Recipe(whole.Name)

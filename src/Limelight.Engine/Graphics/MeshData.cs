@@ -39,12 +39,73 @@ public readonly record struct MeshPart(int Slot, int FirstIndex, int IndexCount)
 /// <summary>Triangles whose front is the side that <c>Cross(b - a, c - a)</c> points to: clockwise on the screen.</summary>
 public sealed class MeshData(Vertex[] vertices, int[] indices, MeshPart[] parts)
 {
-    public Vertex[] Vertices => vertices;
-    public int[] Indices => indices;
+    readonly Lock making = new();
+    Arrays? arrays = new(vertices, indices);
+    Func<MeshData>? again;
+    bool isCounted;
+
+    public Vertex[] Vertices => Held.Vertices;
+    public int[] Indices => Held.Indices;
     public MeshPart[] Parts => parts;
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
-    public int Triangles => indices.Length / 3;
+    public int Triangles { get; } = indices.Length / 3;
 
     /// <summary>What its arrays take.</summary>
-    public long Bytes => (long)vertices.Length * Unsafe.SizeOf<Vertex>() + (long)indices.Length * sizeof(int);
+    public long Bytes { get; } = (long)vertices.Length * Unsafe.SizeOf<Vertex>() + (long)indices.Length * sizeof(int);
+
+    /// <summary>Whether its arrays are in memory; asking makes nothing.</summary>
+    public bool IsHeld => Volatile.Read(ref arrays) is not null;
+
+    Arrays Held => Volatile.Read(ref arrays) ?? MadeAgain();
+
+    /// <summary>
+    /// Lets the arrays go, once the graphics driver has its own copy and nothing but a rare change reads them, if it is
+    /// known how to make them again. Whoever reads them afterwards has them made anew.
+    /// </summary>
+    public void Stow()
+    {
+        lock (making)
+        {
+            if (again is null || arrays is null) return;
+            Volatile.Write(ref arrays, null);
+            if (isCounted) Holdings.Add(Holding.Meshes, -Bytes, isManaged: true);
+        }
+    }
+
+    /// <summary>Counts its arrays among the meshes' holdings from now on, with how to make them again.</summary>
+    internal void Count(Func<MeshData> make)
+    {
+        lock (making)
+        {
+            if (isCounted) return;
+            (isCounted, again) = (true, make);
+            if (arrays is not null) Holdings.Add(Holding.Meshes, Bytes, isManaged: true);
+        }
+    }
+
+    /// <summary>Counts it no more, as its mesh has let it go.</summary>
+    internal void Uncount()
+    {
+        lock (making)
+        {
+            if (!isCounted) return;
+            isCounted = false;
+            if (arrays is not null) Holdings.Add(Holding.Meshes, -Bytes, isManaged: true);
+        }
+    }
+
+    Arrays MadeAgain()
+    {
+        lock (making)
+        {
+            if (arrays is not null) return arrays;
+            var made = again!();
+            if (made == this) throw new InvalidOperationException("A mesh that is stowed cannot be made again from itself.");
+            Volatile.Write(ref arrays, new(made.Vertices, made.Indices));
+            if (isCounted) Holdings.Add(Holding.Meshes, Bytes, isManaged: true);
+            return arrays;
+        }
+    }
+
+    sealed record Arrays(Vertex[] Vertices, int[] Indices);
 }

@@ -20,4 +20,28 @@ public sealed class MeshTests
         _ = mesh[Detail.Middle];
         Assert.Equal([1, 2, 0], made);
     }
+
+    [Fact]
+    public void A_stowed_level_is_made_again_when_it_is_next_read_and_one_that_no_mesh_made_is_kept()
+    {
+        int made = 0;
+        var mesh = new Mesh("Vase", detail =>
+        {
+            made++;
+            return new([new(Vector3.UnitY * (int)detail, Vector3.UnitZ, default)], [0, 0, 0], [new(0, 0, 3)]);
+        });
+        var level = mesh[Detail.Middle];
+        MeshData loose = new([default], [0, 0, 0], [new(0, 0, 3)]);
+
+        level.Stow();
+        loose.Stow();
+
+        Assert.False(level.IsHeld);
+        Assert.True(loose.IsHeld);
+        Assert.Equal((1, 1), (made, level.Triangles));
+        Assert.Equal(Vector3.UnitY, level.Vertices[0].Position);
+        Assert.Equal([0, 0, 0], level.Indices);
+        Assert.Equal(2, made);
+        Assert.Same(level, mesh[Detail.Middle]);
+    }
 }
