@@ -60,6 +60,9 @@ public sealed unsafe class FrameRenderer : IDisposable
     /// <summary>How many parts of models the last picture took.</summary>
     public int Draws => models.Draws;
 
+    /// <summary>What the last frame's parts took, in milliseconds of wall time, and whether its edges were smooth.</summary>
+    public FrameCosts LastFrame { get; private set; }
+
     /// <summary>How many pictures have been copied to OpenGL so far, of how many pixels, and the last of them.</summary>
     public (int Pictures, long Pixels, Texture? Last) PicturesCopied => textures.Made;
 
@@ -79,7 +82,8 @@ public sealed unsafe class FrameRenderer : IDisposable
         long rehearsalStart = Stopwatch.GetTimestamp();
         bool isRehearsing = rehearsal.Continue(
             cameras.Count > 0 ? cameras[0] : null, smoothing.IsOn ? multisampledForWindow : null);
-        sideWork += Stopwatch.GetElapsedTime(rehearsalStart);
+        var rehearsing = Stopwatch.GetElapsedTime(rehearsalStart);
+        sideWork += rehearsing;
 
         // The interface is smooth already, and is painted on afterwards at no extra cost.
         var smooth = smoothing.IsOn && cameras.Count > 0 ? Multisampled(size) : null;
@@ -89,13 +93,20 @@ public sealed unsafe class FrameRenderer : IDisposable
         DrawCameras(size, viewport);
         smooth?.CopyTo(0, size);
         flats.PaintOnScreen(viewport);
+        long presentStart = Stopwatch.GetTimestamp();
         window.Present();
+        var presenting = Stopwatch.GetElapsedTime(presentStart);
 
         // Its pixels take as much memory as a dozen pictures, and it is quickly made again.
         if (smooth is null && !isRehearsing) FreeMultisampled();
 
-        if (gpu.IsSoftware && cameras.Count > 0) smoothing.Note(Stopwatch.GetElapsedTime(start) - sideWork);
+        var whole = Stopwatch.GetElapsedTime(start);
+        if (gpu.IsSoftware && cameras.Count > 0) smoothing.Note(whole - sideWork);
+        LastFrame = new(Milliseconds(sideWork - rehearsing), Milliseconds(rehearsing),
+            Milliseconds(whole - sideWork - presenting), Milliseconds(presenting), smooth is not null);
     }
+
+    static double Milliseconds(TimeSpan span) => span.TotalMilliseconds;
 
     /// <summary>
     /// Takes a smooth picture with nothing missing, and saves it as a PNG if given a file. The cameras fill it whatever its

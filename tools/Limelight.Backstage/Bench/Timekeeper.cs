@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Limelight.Desktop;
+using Limelight.Desktop.Rendering;
 
 namespace Limelight.Backstage.Bench;
 
@@ -84,6 +85,7 @@ sealed class Timekeeper : IListener<ItemEvent>
             Seconds = Clock.Time,
             Work = Work.Now(session, rasteriser) - work,
             Drawn = (session.Renderer.Triangles, session.Renderer.Draws, session.Renderer.InterfaceTriangles),
+            Costs = session.Renderer.LastFrame,
         });
         pacer.AwaitNextFrame(App.TargetFrameRate);
     }
@@ -106,14 +108,17 @@ sealed class Timekeeper : IListener<ItemEvent>
     {
         using var log = new StreamWriter(file);
         log.WriteLine(string.Join('\t', "seconds", "phase", "frameMs", "updateMs", "threadMs", "rasteriserMs", "equipping",
-            "compiled", "collections", "pictures", "kilopixels", "triangles", "draws", "interfaceTriangles", "lastPicture"));
+            "compiled", "collections", "pictures", "kilopixels", "triangles", "draws", "interfaceTriangles", "lastPicture",
+            "photographsMs", "rehearsalMs", "drawingMs", "presentingMs", "smooth"));
         foreach (var line in before) log.WriteLine(line);
         foreach (var (sample, work) in samples.Select(each => (each, each.Work)))
             log.WriteLine(string.Join('\t', sample.Seconds.ToString("F3"), sample.Phase, sample.FrameMs.ToString("F2"),
                 sample.UpdateMs.ToString("F2"), work.ThreadMs.ToString("F2"), work.RasteriserMs.ToString("F2"),
                 sample.IsEquipping ? 1 : 0, work.Compiled, work.Collections, work.Pictures, work.Pixels / 1000,
                 sample.Drawn.Triangles, sample.Drawn.Draws, sample.Drawn.InterfaceTriangles,
-                work.Pictures > 0 ? work.Last?.Name.ReplaceLineEndings(" ").Replace('\t', ' ') : ""));
+                work.Pictures > 0 ? work.Last?.Name.ReplaceLineEndings(" ").Replace('\t', ' ') : "",
+                sample.Costs.Photographs.ToString("F2"), sample.Costs.Rehearsal.ToString("F2"),
+                sample.Costs.Drawing.ToString("F2"), sample.Costs.Presenting.ToString("F2"), sample.Costs.IsSmooth ? 1 : 0));
     }
 
     static double Percentile(IEnumerable<double> values, int percent) =>
@@ -127,6 +132,7 @@ sealed class Timekeeper : IListener<ItemEvent>
         public float Seconds { get; init; }
         public Work Work { get; init; }
         public (int Triangles, int Draws, int InterfaceTriangles) Drawn { get; init; }
+        public FrameCosts Costs { get; init; }
     }
 
     /// <summary>What the frame's threads did and what it made, counted from the start.</summary>
