@@ -67,6 +67,7 @@ static class BenchCommand
             timekeeper.UpdateMs,
             timekeeper.BytesPerFrame,
             timekeeper.WorstEquipFrameMs,
+            timekeeper.SmoothShare,
             SecondsToLobby = Math.Round(toLobby.TotalSeconds, 2),
             Startup = StartUp.Seconds,
             PeakMegabytes = process.PeakWorkingSet64 >> 20,

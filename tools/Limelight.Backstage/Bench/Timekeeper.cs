@@ -43,6 +43,13 @@ sealed class Timekeeper : IListener<ItemEvent>
     /// <summary>The most triangles of models that a picture took.</summary>
     public int BusiestFrame { get; private set; }
 
+    /// <summary>
+    /// The share of the frames drawn with smooth edges. Software OpenGL gives them up for good when the first second of
+    /// frames is mostly slow, and they about double a frame, so a run compares only with one that smoothed as much.
+    /// </summary>
+    public double SmoothShare =>
+        samples.Count == 0 ? 0 : Math.Round(samples.Count(sample => sample.Costs.IsSmooth) / (double)samples.Count, 2);
+
     public double WorstEquipFrameMs =>
         Percentile(samples.Where(sample => sample.IsEquipping).Select(sample => sample.FrameMs), 100);
 
