@@ -14,6 +14,9 @@ public sealed class GameScene
     const int RivalCount = 5;
     const float DragSensitivity = 11, BoosterOfferSeconds = 15;
 
+    /// <summary>The panels that open over the room as she dresses, whose tiles come and go with what she does.</summary>
+    static readonly UIType[] OverTheRoom = [UIType.WearingPanel, UIType.ItemColorPanel, UIType.DecalPanel, UIType.GetBooster];
+
     public GameScene(Node scene)
     {
         // Things start in the order of the hierarchy, which is the order in which these nodes are made.
@@ -170,6 +173,8 @@ public sealed class GameScene
     {
         List<Character> girls = [Player, .. Rivals];
         var buttons = new HudButtons(Hud.Canvas);
+        List<UiNode> plates = [Hud.Theme.Plate, Hud.Theme.Clock, Hud.Gold.Plate, Hud.Stars.Plate];
+        List<UiNode> overTheRoom = [.. plates, .. OverTheRoom.Select(entry => (UiNode)Hud.Manager.UI.GetValueByKey(entry)!.UI)];
         foreach (var rival in Rivals)
         {
             var fading = rival.Node.Add(new FadesFromShot { subject = Player, shot = Rig.Gliding, hud = buttons });
@@ -181,10 +186,9 @@ public sealed class GameScene
             foreach (var price in shelved) price.neighbours = shelved;
         }
         foreach (var sign in Room.Pickups.Signs) Keep(sign, owner: null);
-        List<UiNode> plates = [Hud.Theme.Plate, Hud.Theme.Clock, Hud.Gold.Plate, Hud.Stars.Plate];
         foreach (var sign in Room.Signs) sign.Add(new ClearBoard { hud = buttons, plates = plates, signs = Room.Pickups.Signs });
 
         ClearSign Keep(Node sign, FadesFromShot? owner) =>
-            sign.Add(new ClearSign { hud = buttons, girls = girls, owner = owner });
+            sign.Add(new ClearSign { hud = buttons, girls = girls, owner = owner, plates = overTheRoom });
     }
 }

@@ -18,12 +18,21 @@ public sealed class SignTests
 
     /// <summary>Where she stands on the rug, as the shopper sees it, and how far the camera is turned to the goods.</summary>
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(-1.1f, 20)]
-    [InlineData(1.1f, -20)]
-    public void Prices_keep_off_the_buttons_the_edges_and_her_in_every_booth(float aside, float turned)
+    [InlineData(0, 0, false)]
+    [InlineData(-1.1f, 20, false)]
+    [InlineData(1.1f, -20, false)]
+    [InlineData(0, 0, true)]
+    [InlineData(1.1f, -20, true)]
+    public void Prices_keep_off_the_buttons_the_edges_and_her_in_every_booth(float aside, float turned, bool trays)
     {
         using var game = Playing.InTheRoom();
+        if (trays)
+        {
+            game.Wear(Items.Named("DressD01"));
+            game.Hand.Tap(UIManager.Required.UI.GetValueByKey(UIType.WearingBtn)!.UI);
+            game.Wait(.5f);
+            Assert.True(Playing.Shows(UIType.WearingPanel) && Playing.Shows(UIType.ItemColorPanel));
+        }
         foreach (var booth in MapNavigator.Required.booths)
         {
             game.Doll.Tele(booth.Node.ToWorld(Vector3.UnitX * -aside));
@@ -140,6 +149,8 @@ public sealed class SignTests
             Assert.DoesNotContain(SightTests.Buttons(), button => SightTests.Overlaps(button, seen)
                 || button.Children.OfType<UiNode>().Any(caption => caption.Get<Label>() is not null
                     && SightTests.Overlaps(caption, seen)));
+            var under = Panels().Where(panel => SightTests.Overlaps(panel, seen)).Select(panel => panel.Path);
+            Assert.True(!under.Any(), $"{name} runs under {string.Join(", ", under)}.");
 
             // A girl who stands beside the sign's own is before it only where her body is.
             float distance = Vector3.Distance(camera.Node.Position, sign.Position);
@@ -158,6 +169,13 @@ public sealed class SignTests
                       select $"{one.Item.sign.Path} and {other.sign.Path}";
         Assert.True(!muddled.Any(), $"{string.Join("; ", muddled)} lie over each other {when}.");
     }
+
+    /// <summary>What the HUD lays over the room just now, but for what takes the whole screen, as the stick's pad does.</summary>
+    static IEnumerable<UiNode> Panels() =>
+        from entry in UIManager.Required.UI.dicts
+        let panel = (UiNode)entry.Value.UI
+        where panel.IsShown() && panel.Get<Button>() is null && !panel.ScreenRect.Contains(Screen.Centre)
+        select panel;
 
     /// <summary>The names and prices that are drawn now.</summary>
     static IEnumerable<UiNode> Signs() =>

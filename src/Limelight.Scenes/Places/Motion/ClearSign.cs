@@ -3,9 +3,9 @@ using Limelight.Scenes.Cast;
 namespace Limelight.Scenes.Places.Motion;
 
 /// <summary>
-/// A sign in the world, such as a name or a price, that goes while it would lie over a button or a board behind it, run off
-/// the screen, show over a girl who stands before it, or lie over a nearer sign of its own kind; it comes back when it is
-/// clear.
+/// A sign in the world, such as a name or a price, that goes while it would lie over a button, a plate of the HUD or a board
+/// behind it, run off the screen, show over a girl who stands before it, or lie over a nearer sign of its own kind; it comes
+/// back when it is clear.
 /// </summary>
 sealed class ClearSign : Component
 {
@@ -19,6 +19,10 @@ sealed class ClearSign : Component
 
     public required HudButtons hud;
     public required List<Character> girls;
+
+    /// <summary>What else the HUD lays over the room, such as the clock, the trays and the list of what she wears, whose
+    /// buttons come and go with what is in them.</summary>
+    public List<UiNode> plates = [];
 
     /// <summary>The girl whom it names, with whom it fades.</summary>
     public FadesFromShot? owner;
@@ -62,6 +66,8 @@ sealed class ClearSign : Component
         if (!Framing.IsWhollyOnScreen(seen)) return true;
         foreach (var button in buttons)
             if (Framing.Covers(button, seen)) return true;
+        foreach (var plate in plates)
+            if (plate.ActiveInHierarchy && Framing.Overlap(plate.ScreenRect, seen)) return true;
         foreach (var board in boards)
             if (board.ActiveInHierarchy && Framing.OfBoard(camera, board) is { } behind && Framing.Overlap(behind, seen))
                 return true;
