@@ -63,6 +63,12 @@ public sealed unsafe class FrameRenderer : IDisposable
     /// <summary>What the last frame's parts took, in milliseconds of wall time, and whether its edges were smooth.</summary>
     public FrameCosts LastFrame { get; private set; }
 
+    /// <summary>
+    /// Whether the cameras are drawn with smooth edges, into a picture of four samples a pixel that takes more memory than
+    /// any other; a slow machine gives them up.
+    /// </summary>
+    public bool SmoothsEdges => smoothing.IsOn;
+
     /// <summary>How many pictures have been copied to OpenGL so far, of how many pixels, and the last of them.</summary>
     public (int Pictures, long Pixels, Texture? Last) PicturesCopied => textures.Made;
 

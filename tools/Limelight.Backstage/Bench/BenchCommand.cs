@@ -43,7 +43,7 @@ static class BenchCommand
     static void Measure(Session session, int seed, string? frameLog)
     {
         using var process = Process.GetCurrentProcess();
-        var memory = new MemoryWatch();
+        var memory = new MemoryWatch(() => session.Renderer.SmoothsEdges);
         var loading = LoadInRealTime(session, memory);
         var toLobby = DateTime.Now - process.StartTime;
 
@@ -72,6 +72,7 @@ static class BenchCommand
             Startup = StartUp.Seconds,
             PeakMegabytes = process.PeakWorkingSet64 >> 20,
             Memory = memory.AtPeak,
+            SmoothEdgesAtPeak = memory.SmoothedAtPeak,
             Cpu = new
             {
                 Lobby = timekeeper.CoresIn(Phase.Lobby),

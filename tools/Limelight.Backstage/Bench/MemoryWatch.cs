@@ -4,7 +4,8 @@ namespace Limelight.Backstage.Bench;
 sealed record MemoryShare(double ManagedHeap, double PicturesAndTextures, double Meshes, double Sound, double EverythingElse);
 
 /// <summary>Looks now and then at the memory the process holds, and notes where it goes whenever that is a new high.</summary>
-sealed class MemoryWatch
+/// <param name="smoothsEdges">Whether the cameras are drawn with smooth edges, whose samples a slow run lets go.</param>
+sealed class MemoryWatch(Func<bool> smoothsEdges)
 {
     const int FramesBetweenLooks = 10;
 
@@ -12,6 +13,9 @@ sealed class MemoryWatch
     int frames;
 
     public MemoryShare AtPeak { get; private set; } = new(0, 0, 0, 0, 0);
+
+    /// <summary>Whether edges were smoothed when the process held the most.</summary>
+    public bool SmoothedAtPeak { get; private set; }
 
     public void Frame()
     {
@@ -23,6 +27,7 @@ sealed class MemoryWatch
         long workingSet = Environment.WorkingSet;
         if (workingSet <= highest) return;
         highest = workingSet;
+        SmoothedAtPeak = smoothsEdges();
 
         long pictures = Holdings.Of(Holding.Pictures), meshes = Holdings.Of(Holding.Meshes), sound = Holdings.Of(Holding.Sound);
         long managed = GC.GetGCMemoryInfo().TotalCommittedBytes
