@@ -67,6 +67,13 @@ public static class Rig
         Handbag = Hang("Handbag", Bone.HandL, BagDrape, LeftGrip, LeftGrip - Vector3.UnitY * .2f);
 
     /// <summary>
+    /// Two bones, on her hips and on her spine, that stand in for them under a shoulder bag, turning about the front of her
+    /// hip joints, where such a bag comes to rest on her thigh as she sits: unturned, they carry it as those do; seated, it
+    /// hangs from its strap, and they turn as her chest does.
+    /// </summary>
+    public static readonly (int Hips, int Spine) Slung = (StandIn("Hips.slung", Bone.Hips), StandIn("Spine.slung", Bone.Spine));
+
+    /// <summary>
     /// How far, 0 to 1, a skirt chain lets its cloth down off her thighs as she sits, to hang from her seat: all of it
     /// behind her, most at her sides, and none in front, where her lap is.
     /// </summary>
@@ -130,6 +137,12 @@ public static class Rig
             _ => ((Bone)(-1), Vector3.Zero),
         };
         return new(bone.ToString(), (int)(left ? parent.Opposite() : parent), left ? rest with { X = -rest.X } : rest);
+    }
+
+    static int StandIn(string name, Bone on)
+    {
+        All.Add(new(name, (int)on, new(0, Bone.ThighR.Rest().Y, .115f)));
+        return All.Count - 1;
     }
 
     static Chain SkirtChain(int index)

@@ -21,6 +21,7 @@ sealed class Puppet
         .. Rig.Skirt.SelectMany(chain => (int[])[chain.First, chain.First + 1]),
         .. Rig.Laps.SelectMany(lap => (int[])[lap.Lowers, lap.Raises]),
         .. Rig.Holds.Where(holds => holds >= 0),
+        Rig.Slung.Hips, Rig.Slung.Spine,
     ];
 
     static readonly Vector3 WristOnHip = new(.166f, 1.07f, -.026f);
@@ -64,6 +65,7 @@ sealed class Puppet
         puppet.PlaceArm(Side.Right, posture.RightArm);
         puppet.PlaceArm(Side.Left, posture.LeftArm);
         foreach (var (index, chain) in Rig.Skirt.Index()) puppet.CarrySkirt(index, chain, Rig.Laps[index], Rig.Holds[index]);
+        puppet.CarryBag();
         return puppet;
     }
 
@@ -157,9 +159,9 @@ sealed class Puppet
 
         // Once the thighs are level, the sides roll over them and hang down.
         float roll = MathF.Abs(way.X) < Measures.Stance / 2 ? 0 : MathF.Sign(way.X)
-            * SkirtRoll * Spline.Smooth(.32f, .45f, raised);
+            * SkirtRoll * Level(raised);
         turns[chain.First] *= Rotations.Euler(0, roll, 0);
-        float level = Spline.Smooth(.32f, .45f, raised);
+        float level = Level(raised);
         turns[lap.Lowers] = turns[chain.First] * Quaternion.CreateFromAxisAngle(Vector3.UnitX, LapTurn * level);
         turns[lap.Raises] = turns[chain.First] * Quaternion.CreateFromAxisAngle(Vector3.UnitX, -LapTurn * level);
 
@@ -172,6 +174,21 @@ sealed class Puppet
         turns[chain.First + 1] = Aimed(Aimed(this[Bone.Hips], thigh, toKnee),
             Span(Bone.ShinR, Bone.FootR), toAnkle - toKnee.Unit() * ThighLength);
     }
+
+    // A bag at her side hangs from its strap over her shoulder: as she sits and her hips tip back, it does not tip back
+    // with them, its top into the hair that hangs down her front, but stays as upright as her chest.
+    void CarryBag()
+    {
+        var thigh = Span(Bone.ThighR, Bone.ShinR);
+        float Raised(Side side) =>
+            Vector3.Distance(Place(side.Of(Bone.ShinR)) - Place(side.Of(Bone.ThighR)), Vector3.Transform(thigh, this[Bone.Hips]));
+        float seated = Level(MathF.Min(Raised(Side.Right), Raised(Side.Left)));
+        turns[Rig.Slung.Hips] = Quaternion.Slerp(this[Bone.Hips], this[Bone.Chest], seated);
+        turns[Rig.Slung.Spine] = Quaternion.Slerp(this[Bone.Spine], this[Bone.Chest], seated);
+    }
+
+    /// <summary>How nearly level a thigh is, 0 to 1, by how far it is raised from hanging under her hips.</summary>
+    static float Level(float raised) => Spline.Smooth(.32f, .45f, raised);
 
     // Lets a skirt's chain hang as its cloth comes to rest on it, still: it swings only outwards, so much of the rest of
     // its sag as the cloth lets through.

@@ -139,7 +139,8 @@ sealed class Suiting(Wearable item) : Component
         {
             if (OnSash(vertex.Bones) == 0) continue;
             if (!carriers.TryGetValue(SquareOf(vertex.Position), out var under)
-                || under.A != (int)Bone.Hips && !Rig.Skirt.Any(chain => chain.Carries(under.A))) return false;
+                || under.A != (int)Bone.Hips && under.A != Rig.Slung.Hips && !Rig.Skirt.Any(chain => chain.Carries(under.A)))
+                return false;
             any = true;
         }
         return any;
@@ -156,7 +157,8 @@ sealed class Suiting(Wearable item) : Component
 
     public static bool IsRoundHer(int joint) => (Bone)joint is Bone.Hips or Bone.Spine or Bone.ThighR or Bone.ThighL
         || (joint >= Rig.Skirt[0].First && joint <= Rig.Skirt[^1].First + 1)
-        || (joint >= Rig.Laps[0].Lowers && joint <= Rig.Laps[^1].Raises) || Rig.Holds.Contains(joint);
+        || (joint >= Rig.Laps[0].Lowers && joint <= Rig.Laps[^1].Raises) || Rig.Holds.Contains(joint)
+        || joint == Rig.Slung.Hips || joint == Rig.Slung.Spine;
 
     // How far out, seen from her shoulder, the cloth stands where her hands pass.
     static float ArmDegrees(List<Vector3> cloth)

@@ -1,3 +1,4 @@
+using Limelight.Art.Accessories;
 using Limelight.Art.Doll;
 using Limelight.Art.Garments;
 using Limelight.Art.Hair;
@@ -90,6 +91,25 @@ public sealed class MotionTests : IDisposable
             Assert.InRange(Apart(Act.Walk, standIns), 0, .001f);
             Assert.InRange(Apart(Act.Sit, standIns), .1f, 1);
         }
+    }
+
+    [Fact]
+    public void A_shoulder_bag_is_carried_as_her_hips_and_spine_carry_it_until_she_sits_and_then_hangs_as_upright_as_her_chest()
+    {
+        var bag = new Vector3(Measures.HalfHighHip, Measures.HighHip, .12f);
+        float Apart(Act act)
+        {
+            act.AskOf(doll.Animator);
+            Walk(act == Act.Walk ? 1 : 0, frames: 90);
+            return MathF.Max(Vector3.Distance(Posed(bag, BoneWeights.Of(Rig.Slung.Hips)), Posed(bag, Bone.Hips.Alone())),
+                Vector3.Distance(Posed(bag, BoneWeights.Of(Rig.Slung.Spine)), Posed(bag, Bone.Spine.Alone())));
+        }
+
+        doll.Wear(ShoulderBags.Penguin);
+        Assert.All(Act.All.Where(act => act != Act.Sit), act => Assert.InRange(Apart(act), 0, .001f));
+        Assert.InRange(Apart(Act.Sit), .02f, 1);
+        foreach (int bone in (int[])[Rig.Slung.Hips, Rig.Slung.Spine])
+            Assert.InRange(Vector3.Dot(doll.Bones[bone].Up, doll[Bone.Chest].Up), .9995f, 1.0001f);
     }
 
     [Fact]

@@ -58,6 +58,17 @@ public sealed class FitTests : IDisposable
         Assert.Empty(sunk.Select(snag => $"{snag.Inner} into {snag.Outer}, {snag.Pixels} px, {snag.Depth * 1000:0} mm"));
     }
 
+    [Theory]
+    [InlineData("Frosted braid", "Toadstool Cottage")]
+    [InlineData("Mermaid waves", "Penguin Bag")]
+    public void Long_hair_falls_clear_of_a_shoulder_bag_as_she_sits(string hair, string bag)
+    {
+        ItemRow[] worn = [.. ((string[])[hair, bag]).Select(title => Items.All.Single(row => row.Title == title))];
+        var seated = FittingRoom.TryAll([new Trial(worn, Act.Sit, .25f)]);
+        Assert.Empty(seated.SelectMany(each => each.Snags)
+            .Select(snag => $"{snag.Inner} through {snag.Outer}, {snag.Pixels} px, {snag.Depth * 1000:0} mm"));
+    }
+
     static bool IsNew(Snag snag) => snag.Misfit == Misfit.Floats
         ? !StillClear.Contains(snag.Inner) : !StillToMend.Contains((snag.Inner, snag.Outer));
 }

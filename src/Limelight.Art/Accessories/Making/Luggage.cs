@@ -82,9 +82,12 @@ static class Luggage
             .. OverShoulder(), Figure.Back(.012f, Bust - .01f, Layer.Tops),
             Figure.Back(-Stance + .017f, Ribs - .005f, Layer.Outer),
             Figure.Torso(.73f, Waist + .015f, OverLooseTop),
-        ], innerSide: 1);
+        ], innerSide: 1, atHerSide: false);
 
-    /// <summary>Before her right hip, on a strap over that shoulder.</summary>
+    /// <summary>
+    /// Before her right hip, on a strap over that shoulder. As she sits, it rests on the side of her thigh and hangs from the
+    /// strap, no more tipped back than her chest.
+    /// </summary>
     public static Wearable ShoulderBag(
         string title, Color color, Vector2 lugs, Action<MeshBuilder> draw, Sling strap, float gloss = Leather) =>
         Slung(title, color, gloss, new(HalfHighHip + .013f, HighHip - .01f, .112f), new(-14, 38, 0), lugs, draw, strap, () =>
@@ -92,7 +95,7 @@ static class Luggage
             Figure.Front(HalfNeck + .016f, Ribs - .005f, OverLooseTop + .01f),
             Figure.Front(Stance - .011f, Bust + .01f, OverClothes), .. OverShoulder(),
             Figure.Back(Stance + .013f, Bust - .01f, OverClothes), Figure.Torso(.3f, Ribs - .015f, OverLooseTop),
-        ], innerSide: -1);
+        ], innerSide: -1, atHerSide: true);
 
     /// <summary>Its origin lies on her back, and it is drawn as seen from behind her.</summary>
     public static Wearable Backpack(string title, Color color, Color straps, Action<MeshBuilder> draw, float gloss = .08f) =>
@@ -121,15 +124,16 @@ static class Luggage
     ];
 
     static Wearable Slung(string title, Color color, float gloss, Vector3 place, Vector3 degrees, Vector2 lugs,
-        Action<MeshBuilder> draw, Sling strap, Func<Vector3[]> way, int innerSide)
+        Action<MeshBuilder> draw, Sling strap, Func<Vector3[]> way, int innerSide, bool atHerSide)
     {
         Vector3 Lug(int side) => place + Vector3.Transform(new Vector3(lugs.X * side, lugs.Y, 0), Rotations.Euler(degrees));
-        var hung = Bone.Hips.Alone().Towards(Bone.Spine.Alone(), .4f);
+        var hung = atHerSide ? BoneWeights.Of(Rig.Slung.Hips).Towards(BoneWeights.Of(Rig.Slung.Spine), .4f)
+            : Bone.Hips.Alone().Towards(Bone.Spine.Alone(), .4f);
         return new(title, mesh => mesh
             .With(bag => bag.Weigh(_ => hung).At(place, degrees, draw).Trim(Gold)
                 .Ornament(rings => rings.At(place, degrees, top => top
                     .Mirrored(side => side.Pin(lugs.X, lugs.Y, 0, lug => lug.Ring(.009f, .0025f, 8))))))
-            .Weigh(Loops.OffHerArms)
+            .Weigh(atHerSide ? Strapped : Loops.OffHerArms)
             .With(pen => strap(pen, Spline.Through([Lug(innerSide), .. way(), Lug(-innerSide)]))))
         {
             Color = color,
@@ -138,6 +142,15 @@ static class Luggage
             IconView = new(degrees.Y - 8, 14),
             IconFrame = Bounds.Around(place + Vector3.UnitY * .025f, new(.16f, .23f, .12f)),
         };
+    }
+
+    /// <summary>The strap of a bag at her side lies on her, but goes as the bag does where her hips and spine carry it.</summary>
+    static BoneWeights Strapped(Vector3 point)
+    {
+        static byte AsBag(byte bone) => bone == (byte)Bone.Hips ? (byte)Rig.Slung.Hips
+            : bone == (byte)Bone.Spine ? (byte)Rig.Slung.Spine : bone;
+        var (a, b, c, d, shares) = Loops.OffHerArms(point);
+        return new(AsBag(a), AsBag(b), AsBag(c), AsBag(d), shares);
     }
 
     public static Sling Webbing(Color color, float width = .016f) => (mesh, path) =>
