@@ -67,9 +67,9 @@ public static class Rig
         Handbag = Hang("Handbag", Bone.HandL, BagDrape, LeftGrip, LeftGrip - Vector3.UnitY * .2f);
 
     /// <summary>
-    /// Two bones, on her hips and on her spine, that stand in for them under a shoulder bag, turning about the front of her
-    /// hip joints, where such a bag comes to rest on her thigh as she sits: unturned, they carry it as those do; seated, it
-    /// hangs from its strap, and they turn as her chest does.
+    /// Two bones, on her hips and on her spine, that stand in for them under a shoulder bag, turning about the top of her
+    /// thighs just in front of her hip joints, where such a bag comes to rest as she sits: unturned, they carry it as those
+    /// do; seated, it hangs from its strap, and they turn as her chest does.
     /// </summary>
     public static readonly (int Hips, int Spine) Slung = (StandIn("Hips.slung", Bone.Hips), StandIn("Spine.slung", Bone.Spine));
 
@@ -141,7 +141,7 @@ public static class Rig
 
     static int StandIn(string name, Bone on)
     {
-        All.Add(new(name, (int)on, new(0, Bone.ThighR.Rest().Y, .115f)));
+        All.Add(new(name, (int)on, new(0, .9f, .12f)));
         return All.Count - 1;
     }
 
