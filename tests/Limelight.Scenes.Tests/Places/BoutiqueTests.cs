@@ -49,6 +49,21 @@ public sealed class BoutiqueTests : IDisposable
         Assert.False(Silhouette(start).Contains(Seen(item)), "She stands in front of it.");
     }
 
+    /// <summary>
+    /// Seen from along a booth, the kerb before goods on the floor comes between the camera and whatever is lower than its
+    /// top further along, so a price there would be cut.
+    /// </summary>
+    [Fact]
+    public void No_price_before_goods_on_the_floor_sinks_below_the_kerb()
+    {
+        const float OnTheFloor = .2f;
+        var sunk = from tag in boutique.PriceTags.SelectMany(booth => booth).Cast<UiNode>()
+                   let foot = tag.Parent!.Position.Y
+                   where foot < OnTheFloor && tag.ToWorld(new(0, tag.Rect.Min.Y, 0)).Y < foot - .001f
+                   select tag.Parent!.Name;
+        Assert.Empty(sunk);
+    }
+
     [Fact]
     public void Every_rack_seat_and_pickup_can_be_walked_to()
     {

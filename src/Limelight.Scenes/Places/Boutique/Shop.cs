@@ -107,7 +107,10 @@ sealed class Shop
         return model;
     }
 
-    /// <summary>On the edge of the tier, unless the row in front would hide it there. Tapping it taps the item.</summary>
+    /// <summary>
+    /// On the edge of the tier, unless the row in front would hide it there; before goods on the floor it stands on the kerb,
+    /// not half behind it, where seen from along the booth the kerb nearer the camera would cut it. Tapping it taps the item.
+    /// </summary>
     Node PriceTag(Node place, int price, float itemHeight)
     {
         const float MetresPerUnit = .003f, Droop = .06f, Clearance = .14f;
@@ -118,7 +121,7 @@ sealed class Shop
         tag.Add(new CDICanvas());
         tag.LocalPosition = shelving.Staggered && tier > shelving.Heights[0]
             ? new(0, itemHeight + metres.Y / 2, Clearance)
-            : new(0, tier > Shelving.Kerb ? -Droop : 0, shelving.SetBack + Clearance);
+            : new(0, tier > Shelving.Kerb ? -Droop : metres.Y / 2, shelving.SetBack + Clearance);
         place.Target(Layers.Item, tag.LocalPosition - Vector3.UnitY * metres.Y / 2, new(metres, Clearance));
         priceTags.Add(tag);
         return tag.PriceTag($"{price}", size.X, size.Y);
