@@ -37,40 +37,60 @@ public sealed class ShoppingViewTests
     }
 
     /// <summary>
-    /// Where she stands to buy, up at the counter or off to a side, with the camera turned as she left it, towards the goods
-    /// or away, until she stands still.
+    /// Where she stands to buy, as the shopper sees it from the middle of the rug: up at the counter, off to a side, at a
+    /// corner of the counter off the rug, and where the rug meets the next booth's, whose goods light up too. The camera
+    /// is turned as she left it, towards the goods, away, or along the counter, until she stands still; it may turn by
+    /// up to 60 degrees, but never swings round further. Right against the counter and looking along it, no turn as small
+    /// clears the goods beside her, and the view is left as she chose it.
     /// </summary>
     [Theory]
-    [InlineData(0, .9f)]
-    [InlineData(0, 1.5f)]
-    [InlineData(-1.1f, 1.2f)]
-    [InlineData(1.1f, 1.2f)]
-    [InlineData(-1.6f, .4f)]
-    [InlineData(1.6f, .4f)]
-    public void Up_at_the_counter_of_every_booth_no_button_covers_its_goods(float aside, float inwards)
+    [InlineData(0, .9f, 80)]
+    [InlineData(0, 1.5f, 55)]
+    [InlineData(-1.1f, 1.2f, 80)]
+    [InlineData(1.1f, 1.2f, 80)]
+    [InlineData(-1.6f, .4f, 80)]
+    [InlineData(1.6f, .4f, 80)]
+    [InlineData(-1.95f, 1.4f, 80)]
+    [InlineData(1.95f, 1.4f, 80)]
+    [InlineData(-2.2f, 1, 80)]
+    [InlineData(2.2f, 1, 80)]
+    public void Up_at_the_counter_of_every_booth_no_button_covers_goods_that_she_can_buy(
+        float aside, float inwards, int widest)
     {
+        const float MostTurn = 60;
         using var game = Playing.InTheRoom(dressingSeconds: 900);
         UIManager.Required.ToggleUI([.. RoomButtons]);
+        var pivot = game.Game.playerRotation;
         List<string> covered = [];
         foreach (var booth in MapNavigator.Required.booths)
         {
-            foreach (int turned in new[] { -45, -25, -10, 0, 10, 25, 45 })
+            foreach (int turned in new[] { -widest, -55, -30, 0, 30, 55, widest }.Distinct())
             {
                 game.Doll.Tele(booth.Node.ToWorld(new(-aside, 0, -inwards)));
-                game.Game.playerRotation.EulerAngles = new(0, booth.Node.EulerAngles.Y + 180 + turned, 0);
-                game.Wait(2);
-                covered.AddRange(Covered(booth).Select(item => $"{item} turned {turned}"));
+                var left = Rotations.Euler(0, booth.Node.EulerAngles.Y + 180 + turned, 0);
+                pivot.Rotation = left;
+                game.Wait(2.5f);
+                covered.AddRange(MapNavigator.Required.booths.SelectMany(Covered)
+                    .Select(item => $"at {booth.Node.Parent!.Name} turned {turned}: {item}"));
+                float swung = 2 * MathF.Acos(Math.Min(1, MathF.Abs(Quaternion.Dot(left, pivot.Rotation)))) * 180 / MathF.PI;
+                if (swung > MostTurn + 1) covered.Add($"at {booth.Node.Parent!.Name} turned {turned}: swung {swung:0}");
             }
         }
         Assert.True(covered.Count == 0, string.Join("\n", covered.Take(20)));
     }
 
+    /// <summary>
+    /// Those of its goods that she could buy from where she stands, and that lie under a button; a card that pops up over
+    /// the room, as an offer does, may cover anything.
+    /// </summary>
     static IEnumerable<string> Covered(Booth booth) =>
         from item in booth.clothing
+        where item.canClick
         from box in item.Node.GetAll<BoxCollider>()
         let seen = OnScreen(Camera.Main!, box)
+        where seen is not null
         from button in SightTests.Buttons()
-        where SightTests.Overlaps(button, seen)
+        where !button.Path.StartsWith("Hud/Popups/", StringComparison.Ordinal) && SightTests.Overlaps(button, seen.Value)
         select $"{booth.Node.Parent!.Name}: {item.itemName} under {button.Path}";
 
     [Fact]
@@ -128,13 +148,16 @@ public sealed class ShoppingViewTests
         return new(spots.Aggregate(Vector2.Min), spots.Aggregate(Vector2.Max));
     }
 
-    static Rect OnScreen(Camera camera, BoxCollider box)
+    /// <summary>The part of the screen that a box takes up; null unless all of it is in front of the camera.</summary>
+    static Rect? OnScreen(Camera camera, BoxCollider box)
     {
         var corners = (
             from x in new[] { -.5f, .5f }
             from y in new[] { -.5f, .5f }
             from z in new[] { -.5f, .5f }
-            select camera.ToScreen(box.Node.ToWorld(box.Centre + box.Size * new Vector3(x, y, z)))!.Value).ToList();
-        return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            select camera.ToScreen(box.Node.ToWorld(box.Centre + box.Size * new Vector3(x, y, z)))).ToList();
+        if (corners.Any(corner => corner is null)) return null;
+        var spots = corners.Select(corner => corner!.Value).ToList();
+        return new(spots.Aggregate(Vector2.Min), spots.Aggregate(Vector2.Max));
     }
 }
