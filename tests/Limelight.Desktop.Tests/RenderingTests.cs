@@ -56,12 +56,15 @@ public sealed class RenderingTests
     }
 
     [WindowFact]
-    public void Once_drawn_a_mesh_that_stands_still_lets_its_arrays_go_and_one_that_bones_carry_keeps_them()
+    public void Once_drawn_a_mesh_that_stands_still_lets_its_arrays_go_and_one_that_figures_wear_keeps_them()
     {
         using var studio = Filming();
         var block = Block(5, Red);
         block.Mesh = MeshBuilder.Recipe("Block", mesh => mesh.Box(Vector3.Zero, Vector3.One));
         block.FinestDetail = Detail.Middle;
+        var onShow = World.Scenes.Root.Child("Stand", new(0, -1, 5))
+            .Show(MeshBuilder.Recipe("Scarf", mesh => mesh.Box(Vector3.Zero, new(.5f))), Flat(Blue));
+        (onShow.FinestDetail, onShow.IsWorn) = (Detail.Middle, true);
         var hat = MeshBuilder.Recipe("Hat", hat => hat.Weigh(_ => BoneWeights.Of(0)).Box(Vector3.Zero, new(.2f)));
         var bone = World.Scenes.Root.Child("Bone", new(0, 1, 5));
         Node.Spawn("Hat").Add(new SkinnedMeshRenderer
@@ -70,10 +73,12 @@ public sealed class RenderingTests
         });
 
         Near(Red, Seen(studio, Screen.Centre));
+        Near(Blue, Seen(studio, Camera.Main!.ToScreen(onShow.Node.Position)!.Value));
         bone.Position = new(0, .8f, 5);
         Near(Green, Seen(studio, Camera.Main!.ToScreen(bone.Position)!.Value));
 
         Assert.False(block.Mesh[Detail.Middle].IsHeld);
+        Assert.True(onShow.Mesh[Detail.Middle].IsHeld);
         Assert.All(Enum.GetValues<Detail>(), detail => Assert.NotEqual(false, hat.MadeAt(detail)?.IsHeld));
         Near(Red, Seen(studio, Screen.Centre));
     }

@@ -124,7 +124,7 @@ public sealed class Wearable(string title, Action<MeshBuilder> draw)
     {
         Node model = new(title);
         var shown = model.Show(Mesh, Materials);
-        (shown.FinestDetail, shown.FromAfar) = (Detail.Middle, FromAfar);
+        (shown.FinestDetail, shown.FromAfar, shown.IsWorn) = (Detail.Middle, FromAfar, true);
         return model;
     }
 
@@ -133,7 +133,9 @@ public sealed class Wearable(string title, Action<MeshBuilder> draw)
     {
         var (place, turn) = Grasp.Of(Carried);
         (model.LocalPosition, model.LocalRotation) = (place - RigidOn!.Value.Rest(), turn);
-        return model.Show(Mesh, Materials);
+        var shown = model.Show(Mesh, Materials);
+        shown.IsWorn = true;
+        return shown;
     }
 
     Node SetUpIcon()

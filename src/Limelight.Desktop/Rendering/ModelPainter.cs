@@ -179,7 +179,7 @@ sealed class ModelPainter(Gpu gpu, Textures textures)
         var mesh = meshes[data];
         // Once OpenGL has a mesh that stands still, only posing would read it again. A photograph's copy is soon freed,
         // and the world's is then made from the arrays.
-        if (isFirst && skinned is null && !notesFirstDrawn) data.Stow();
+        if (isFirst && skinned is null && !notesFirstDrawn && !seen.Model.IsWorn) data.Stow();
 
         // The same mesh may be worn by several figures, and stand unposed on a shelf as well.
         (Renderer?, int) pose = skinned is null ? default : (skinned, view.Number);

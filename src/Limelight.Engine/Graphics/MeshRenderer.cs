@@ -7,6 +7,12 @@ public class MeshRenderer : Renderer
     /// <summary>The finest it is ever drawn, however near.</summary>
     public Detail FinestDetail { get; set; }
 
+    /// <summary>
+    /// Whether it shows a mesh that figures wear, which posing them and fitting what they wear read from its arrays, so
+    /// that they are kept.
+    /// </summary>
+    public bool IsWorn { get; set; }
+
     /// <summary>Drawn in place of the far level once it is made: a lighter shape for something only ever seen small.</summary>
     public Mesh? FromAfar { get; set; }
 
