@@ -79,6 +79,23 @@ public sealed class ShoppingViewTests
         Assert.True(covered.Count == 0, string.Join("\n", covered.Take(20)));
     }
 
+    [Fact]
+    public void Up_against_its_counter_from_end_to_end_a_booth_lights_its_goods_for_her()
+    {
+        using var game = Playing.InTheRoom(dressingSeconds: 900);
+        List<string> dark = [];
+        foreach (var booth in MapNavigator.Required.booths)
+        {
+            foreach (float aside in new[] { -2.1f, -1.2f, 0, 1.2f, 2.1f })
+            {
+                game.Doll.Tele(booth.Node.ToWorld(new(-aside, 0, -1.5f)));
+                game.Wait(.5f);
+                if (!booth.clothing.All(item => item.canClick)) dark.Add($"{booth.Node.Parent!.Name} at {aside}");
+            }
+        }
+        Assert.True(dark.Count == 0, string.Join("\n", dark));
+    }
+
     /// <summary>
     /// Those of its goods that she could buy from where she stands, and that lie under a button; a card that pops up over
     /// the room, as an offer does, may cover anything.

@@ -9,7 +9,8 @@ sealed class Shop
 {
     const float MostRoom = .95f, Headroom = .8f, ZoneFromWall = 3.8f;
 
-    static readonly Vector2 ZoneSize = new(3.6f), ReadingDistance = new(6, 7);
+    // The goods light up wherever she stands up against the counter, from one end to the other, and on the rug before it.
+    static readonly Vector2 ZoneSize = new(4.2f, 3.6f), ReadingDistance = new(6, 7);
 
     readonly Department department;
     readonly Shelving shelving;
