@@ -35,18 +35,26 @@ public static class Physique
         Finger(.0098f, At(Wrist + .012f, .008f, .002f), At(Wrist + .046f, .031f, .009f), At(Wrist + .082f, .040f, .016f));
         return mesh;
 
+        // Its root lies inside her palm. Up close her own is closed there, for her skin to be whole: a look along her hand
+        // that goes into a finger then leaves it before it leaves her palm. The root is closed by a sheet of its own, so
+        // that the finger is shaded as if it were open.
         void Finger(float radius, params Vector3[] joints)
         {
             float[] rings = mesh.Pick<float[]>([0, .4f, .7f, .86f, .96f, 1], [0, .8f, 1], [0, 1]);
             var bone = Spline.Through(joints);
             float Ring(float v) => rings[(int)MathF.Round(v * (rings.Length - 1))];
-            mesh.Lattice(mesh.Pick(6, 3, 3), rings.Length - 1, (u, v) =>
+            Vector3 Round(float u, float t)
             {
-                float t = Ring(v), tip = Spline.Ramp(.92f, 1, t);
+                float tip = Spline.Ramp(.92f, 1, t);
                 Vector3 ahead = bone.Heading(t), back = Figure.BackOfHand.SquareTo(ahead), round = Spline.Round(u);
                 return bone(t) + ahead * ease * tip + (back * round.Z - Vector3.Cross(ahead, back) * round.X)
                     * (float.Lerp(radius, .0046f, t) + ease) * MathF.Sqrt(1 - tip * tip);
-            }, (_, _) => default, (u, v) => ease == 0 && Ring(v) > .8f && Spline.Round(u).Z > 0 ? Nail : Color.White);
+            }
+            int around = mesh.Pick(6, 3, 3);
+            mesh.Lattice(around, rings.Length - 1, (u, v) => Round(u, Ring(v)), (_, _) => default,
+                (u, v) => ease == 0 && Ring(v) > .8f && Spline.Round(u).Z > 0 ? Nail : Color.White);
+            if (mesh.Detail == Detail.Close && ease == 0)
+                mesh.Lattice(around, 1, (u, v) => Vector3.Lerp(bone(0), Round(u, 0), v));
         }
     }
 

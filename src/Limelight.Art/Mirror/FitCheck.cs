@@ -265,7 +265,7 @@ public sealed partial class FitCheck
             }
             else if (crossing.Outside && cover.OverSkin && cover.Layer > Cover.Skin)
             {
-                if (IntoSkin(ray[(index + 1)..], covers, out float leaves)) return;
+                if (IntoSkin(ray[(index + 1)..], covers, inside, ray[0].Region, out float leaves)) return;
                 if (ray[0].Region.IsForearm() && Hangs(cover, crossing.Ply))
                 {
                     float sunk = (leaves - crossing.Depth) * crossing.Slant;
@@ -283,16 +283,24 @@ public sealed partial class FitCheck
         }
     }
 
+    /// <summary>
+    /// Whether the ray goes on into another part of her before it leaves her. The parts of one limb overlap, as her
+    /// fingers do her palm, so her skin met again from outside on that part is only more of it.
+    /// </summary>
+    /// <param name="inside">How many of her surfaces the ray is inside.</param>
+    /// <param name="part">The part of her that it went into first.</param>
     /// <param name="leaves">How far along the ray she is left, if she is not gone into.</param>
-    static bool IntoSkin(ReadOnlySpan<Crossing> ray, IReadOnlyList<Cover> covers, out float leaves)
+    static bool IntoSkin(ReadOnlySpan<Crossing> ray, IReadOnlyList<Cover> covers, int inside, Region part, out float leaves)
     {
         leaves = float.NegativeInfinity;
         foreach (var crossing in ray)
-            if (covers[crossing.Surface].Layer == Cover.Skin)
-            {
-                leaves = crossing.Depth;
-                return crossing.Outside;
-            }
+        {
+            if (covers[crossing.Surface].Layer != Cover.Skin) continue;
+            if (crossing.Outside && crossing.Region != part) return true;
+            leaves = crossing.Depth;
+            inside += crossing.Outside ? 1 : -1;
+            if (inside <= 0) return false;
+        }
         return false;
     }
 

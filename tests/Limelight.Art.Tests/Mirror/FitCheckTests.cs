@@ -21,6 +21,29 @@ public sealed class FitCheckTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
+    [Fact]
+    public void Her_skin_is_whole_at_her_hands_so_that_a_look_into_a_finger_leaves_it_again()
+    {
+        var skin = Physique.Skin[Detail.Close];
+        (int, int, int) Spot(int index) => (
+            (int)MathF.Round(skin.Vertices[index].Position.X * 1e5f), (int)MathF.Round(skin.Vertices[index].Position.Y * 1e5f),
+            (int)MathF.Round(skin.Vertices[index].Position.Z * 1e5f));
+        Dictionary<((int, int, int), (int, int, int)), int> edges = [];
+        for (int i = 0; i < skin.Indices.Length; i += 3)
+            for (int corner = 0; corner < 3; corner++)
+            {
+                var (from, to) = (Spot(skin.Indices[i + corner]), Spot(skin.Indices[i + (corner + 1) % 3]));
+                var edge = from.CompareTo(to) < 0 ? (from, to) : (to, from);
+                edges[edge] = edges.GetValueOrDefault(edge) + 1;
+            }
+        var open = edges.Where(edge => edge.Value == 1).Select(edge => new Vector3(edge.Key.Item1.Item1,
+            edge.Key.Item1.Item2, edge.Key.Item1.Item3) / 1e5f).Where(OnHand);
+        Assert.Empty(open);
+
+        static bool OnHand(Vector3 point) => Figure.AlongArm(point) > Wrist
+            && Vector3.Distance(point with { X = MathF.Abs(point.X) }, Figure.ArmCentre(Figure.AlongArm(point))) < .06f;
+    }
+
     [Theory]
     [InlineData(.005f, 0)]
     [InlineData(-.002f, 0)]
