@@ -10,9 +10,10 @@ namespace Limelight.Art.Motion;
 /// <param name="Lift">How much higher, in metres, a hand on the hip rests there, as on a full skirt, or one in her lap, on
 /// what she wears there.</param>
 /// <param name="InLap">Whether the hand rests in her lap as she sits, on whatever she wears there.</param>
+/// <param name="Out">How much further out, in metres, a hand on the hip rests there, on what she wears there.</param>
 readonly record struct Arm(
     Vector3 Upper, Vector3 Lower, Vector3 Fingers, Vector3 Back, float Curl = 18, float OnHip = 0, float Lift = 0,
-    bool InLap = false)
+    bool InLap = false, float Out = 0)
 {
     /// <summary>Degrees from her side at which an arm hangs by slim clothes, and by the fullest skirt.</summary>
     public const float Close = 10, Wide = 40;
@@ -56,8 +57,9 @@ readonly record struct Arm(
     {
         float outBy = 180 * float.Atan2Pi(Upper.X, -Upper.Y);
         var swing = Rotations.Euler(0, 0, Hangs * (Wide - Close) * Spline.Ramp(Wide + 25, Wide - 15, outBy));
-        Vector3 Out(Vector3 way) => Vector3.Transform(way, swing);
-        return new(Out(Upper), Out(Lower), Out(Fingers), Out(Back), Curl, OnHip, InLap ? Lift : OnHip * OverSkirt, InLap);
+        Vector3 Turned(Vector3 way) => Vector3.Transform(way, swing);
+        return new(Turned(Upper), Turned(Lower), Turned(Fingers), Turned(Back), Curl, OnHip, InLap ? Lift : OnHip * OverSkirt,
+            InLap, Out);
     }
 
     public Arm Towards(Arm other, float share)
@@ -65,7 +67,8 @@ readonly record struct Arm(
         Vector3 Between(Vector3 from, Vector3 to) => Vector3.Lerp(from.Unit(), to.Unit(), share);
         return new(Between(Upper, other.Upper), Between(Lower, other.Lower), Between(Fingers, other.Fingers),
             Between(Back, other.Back), float.Lerp(Curl, other.Curl, share), float.Lerp(OnHip, other.OnHip, share),
-            float.Lerp(Lift, other.Lift, share), share < .5f ? InLap : other.InLap);
+            float.Lerp(Lift, other.Lift, share), share < .5f ? InLap : other.InLap,
+            float.Lerp(Out, other.Out, share));
     }
 
     static Vector3 Swung(float outwards, float forwards) =>

@@ -56,7 +56,7 @@ static class Lap
         return (Right.Raise(right), Left.Raise(left));
     }
 
-    static Vector3 Carried(Vector3 point, BoneWeights weights, Matrix4x4[] seat) =>
+    public static Vector3 Carried(Vector3 point, BoneWeights weights, Matrix4x4[] seat) =>
         weights.Shares.X * Vector3.Transform(point, seat[weights.A]) + weights.Shares.Y * Vector3.Transform(point,
             seat[weights.B]) + weights.Shares.Z * Vector3.Transform(point, seat[weights.C])
         + weights.Shares.W * Vector3.Transform(point, seat[weights.D]);
@@ -100,8 +100,11 @@ static class Lap
         return false;
     }
 
-    /// <summary>The points of one hand over the squares of her lap that it lies over.</summary>
-    sealed class Hand
+    /// <summary>
+    /// The points of one hand over the squares of what it lies on, seen from above: the squares are across X and Z, and
+    /// a raise lifts it along Y.
+    /// </summary>
+    public sealed class Hand
     {
         readonly (Vector3 At, float Rate)[] points;
         readonly Vector2 corner;

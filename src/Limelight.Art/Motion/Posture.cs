@@ -53,6 +53,9 @@ sealed record Posture
         LeftArm = LeftArm.InLap ? LeftArm with { Lift = left } : LeftArm,
     };
 
+    /// <summary>With her right hand, where it rests on her hip, so much further out, onto what she wears there.</summary>
+    public Posture OutOnHip(float right) => this with { RightArm = RightArm with { Out = right } };
+
     public Posture OverFullSkirt() => this with { RightArm = RightArm.OverFullSkirt(), LeftArm = LeftArm.OverFullSkirt() };
 
     /// <summary>A hand that was on her hip is needed for the bag, so the other goes there.</summary>

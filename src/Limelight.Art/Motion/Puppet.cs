@@ -129,7 +129,7 @@ sealed class Puppet
         float shrug = MostShrug * Spline.Smooth(-.8f, .9f, arm.Upper.Unit().Y) - Droop;
         var collar = this[side.Of(Bone.ShoulderR)] = this[Bone.Chest] * side.Of(Rotations.Euler(0, 0, shrug));
         var shoulder = Place(side.Of(Bone.UpperArmR));
-        var onHip = hips + OnHips(WristOnHip + Vector3.UnitY * arm.Lift - Bone.Hips.Rest());
+        var onHip = hips + OnHips(WristOnHip + new Vector3(arm.Out, arm.Lift, 0) - Bone.Hips.Rest());
         var free = shoulder + Way(arm.Upper) * Upper + Way(arm.Lower) * Lower + (arm.InLap ? Vector3.UnitY * arm.Lift : default);
         var wrist = Vector3.Lerp(free, onHip, arm.OnHip);
         var elbow = Bend(shoulder, wrist, Upper, Lower, Way(arm.Upper));

@@ -10,7 +10,8 @@ public static class Repertoire
     public const string Load = "fIdle", StepSize = "fStep", PoseX = "fX", PoseY = "fY", Place = "fWin";
 
     /// <summary>What she wears sets these by itself; see <see cref="Suiting"/>.</summary>
-    internal const string ArmRoom = "armRoom", HandsFull = "handsFull", RightInLap = "rightInLap", LeftInLap = "leftInLap";
+    internal const string ArmRoom = "armRoom", HandsFull = "handsFull", RightInLap = "rightInLap", LeftInLap = "leftInLap",
+        RightOnHip = "rightOnHip";
 
     /// <summary>Where each pose lies on the plane of <see cref="PoseX"/> and <see cref="PoseY"/>.</summary>
     internal static readonly Vector2[] PosePoints = [new(0, 0), new(-1, 0), new(-.96f, .26f), new(-.87f, .5f), new(-.71f, .71f)];
@@ -21,7 +22,7 @@ public static class Repertoire
         new("Win", Winning, ForEveryOutfit(Celebrating)),
         new("Pose", Posing, ForEveryOutfit(Posed)) { FadeSeconds = .34f },
         new("Walk", Moving, ForEveryOutfit(Walking)) { FadeSeconds = .2f, Steps = [0, .5f] },
-        new("Idle", null, ForEveryOutfit(outfit => outfit.Clip("Idle", 10, Stances.Idle))),
+        new("Idle", null, ForEveryOutfit(OnHip(outfit => outfit.Clip("Idle", 10, Stances.Idle)))),
     ];
 
     /// <summary>An animator for a skeleton that the rig has built. Foot 0 is her right.</summary>
@@ -50,6 +51,12 @@ public static class Repertoire
             (0, motion(outfit with { Raised = (by, 0) })), (Lap.Highest, motion(outfit with { Raised = (by, Lap.Highest) })));
         return !right ? Raised(0) : new LineBlend(RightInLap, (0, Raised(0)), (Lap.Highest, Raised(Lap.Highest)));
     });
+
+    // At ease, her right hand on her hip rests on what she wears there, as far out as that stands; one that holds
+    // something rests on nothing.
+    static Func<Outfit, IMotion> OnHip(Func<Outfit, IMotion> motion) => outfit =>
+        outfit.Adapt(Stances.Idle(0)).RightArm.OnHip == 0 ? motion(outfit) : new LineBlend(RightOnHip,
+            (0, motion(outfit)), (Hipline.Furthest, motion(outfit with { Out = Hipline.Furthest })));
 
     static LineBlend Walking(Outfit outfit)
     {
@@ -80,6 +87,9 @@ public static class Repertoire
         /// <summary>How much higher her right and left hand rest in her lap, if they are there.</summary>
         public (float Right, float Left) Raised { get; init; }
 
+        /// <summary>How much further out her right hand rests on her hip.</summary>
+        public float Out { get; init; }
+
         public Clip Clip(string name, float seconds, Func<float, Posture> at, float stride = 0,
             Func<float, RootPlace>? path = null) =>
             new(name, seconds, phase => Puppet.Strike(Adapt(at(phase)))) { Stride = stride, RootPath = path };
@@ -89,7 +99,7 @@ public static class Repertoire
             if (Loads.Contains(Carrying.Bag)) posture = posture.WithBag();
             if (Loads.Contains(Carrying.HeldThing)) posture = posture.Holding();
             posture = posture.InLap(Raised.Right, Raised.Left);
-            return IsFull ? posture.OverFullSkirt() : posture;
+            return (IsFull ? posture.OverFullSkirt() : posture).OutOnHip(Out);
         }
     }
 }

@@ -7,9 +7,9 @@ namespace Limelight.Art.Motion;
 
 /// <summary>
 /// Suits a doll to her clothes whenever this one of them goes on or comes off: her arms hang just clear of her skirt and
-/// her hands rest on it in her lap, each hand is raised for what it carries, a belt is let out to go round her top and
-/// takes the place of what is pinned on it there, a bow at her back sits out on her skirt, and boots go inside her
-/// trousers.
+/// her hands rest on it in her lap and on her hip, each hand is raised for what it carries, a belt is let out to go round
+/// her top and takes the place of what is pinned on it there, a bow at her back sits out on her skirt, and boots go
+/// inside her trousers.
 /// </summary>
 sealed class Suiting(Wearable item) : Component
 {
@@ -40,12 +40,16 @@ sealed class Suiting(Wearable item) : Component
             .Where(vertex => on(vertex.Bones.A)).Select(vertex => vertex.Position)];
         var cloth = Round(_ => true, IsRoundHer);
 
-        doll.SetFloat(Repertoire.ArmRoom, Spline.Ramp(Arm.Close, Arm.Wide, ArmDegrees(cloth)));
+        float armRoom = Spline.Ramp(Arm.Close, Arm.Wide, ArmDegrees(cloth));
+        doll.SetFloat(Repertoire.ArmRoom, armRoom);
         doll.SetBool(Repertoire.HandsFull, worn.Count(each => each.Item.Carried != Carrying.Nothing) > 1);
         var laps = worn.Where(each => each.Item is { RigidOn: null, IsHair: false })
             .Select(each => Lap.Under(each.Item)).ToList();
         doll.SetFloat(Repertoire.RightInLap, laps.Select(lap => lap.Right).DefaultIfEmpty().Max());
         doll.SetFloat(Repertoire.LeftInLap, laps.Select(lap => lap.Left).DefaultIfEmpty().Max());
+        doll.SetFloat(Repertoire.RightOnHip, worn.Where(each => each.Item is { RigidOn: null, IsHair: false })
+            .Select(each => Hipline.Under(each.Item)).Select(hip => float.Lerp(hip.Lean, hip.Full, armRoom))
+            .DefaultIfEmpty().Max());
         var belts = worn.Where(each => each.Item.IsBelt).ToList();
         foreach (var belt in belts) belt.Node.LocalScale = BeltScale(cloth);
         foreach (var each in worn.Where(each => each.Item is { RigidOn: null, IsHair: false, IsFootwear: false }))

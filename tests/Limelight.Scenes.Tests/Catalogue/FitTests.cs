@@ -69,6 +69,18 @@ public sealed class FitTests : IDisposable
             .Select(snag => $"{snag.Inner} through {snag.Outer}, {snag.Pixels} px, {snag.Depth * 1000:0} mm"));
     }
 
+    [Theory]
+    [InlineData("DressD18")]
+    [InlineData("DressD20", "BeltD02")]
+    [InlineData("DressD17", "BeltD03")]
+    public void Her_hand_rests_on_a_gown_at_her_hip_as_she_stands_at_ease(params string[] names)
+    {
+        ItemRow[] worn = [.. names.Select(name => Items.All.Single(row => row.Name == name))];
+        var idle = FittingRoom.TryAll([new Trial(worn, Act.Idle, .5f)]);
+        var sunk = idle.SelectMany(each => each.Snags).Where(snag => snag.Misfit == Misfit.SinksIn);
+        Assert.Empty(sunk.Select(snag => $"{snag.Inner} into {snag.Outer}, {snag.Pixels} px, {snag.Depth * 1000:0} mm"));
+    }
+
     static bool IsNew(Snag snag) => snag.Misfit == Misfit.Floats
         ? !StillClear.Contains(snag.Inner) : !StillToMend.Contains((snag.Inner, snag.Outer));
 }
