@@ -63,10 +63,12 @@ static class Hipline
     /// <summary>A point of her hips' space turned so that outwards from her right hip is up.</summary>
     static Vector3 Sideways(Vector3 point) => new(point.Y, point.X, point.Z);
 
+    // The skin of her forearm and palm, which lie along her side; her fingers curl round to the front of her hip, where
+    // a look from the side meets the cloth further out than they rest on it, and are left out.
     static IEnumerable<Moment> Sampled(bool full)
     {
         var skin = Physique.Skin[Detail.Close].Vertices.Where(vertex =>
-            vertex.Bones.A >= (int)Bone.ForearmR && vertex.Bones.A <= (int)Bone.FingersR).ToList();
+            vertex.Bones.A >= (int)Bone.ForearmR && vertex.Bones.A <= (int)Bone.HandR).ToList();
         for (int moment = 0; moment < Moments; moment++)
         {
             var idle = Stances.Idle((float)moment / Moments);
