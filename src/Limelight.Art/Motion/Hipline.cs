@@ -37,11 +37,14 @@ static class Hipline
         var mesh = item.Mesh[Detail.Close];
         var (vertices, triangles) = (mesh.Vertices, mesh.Indices);
         var isRound = Array.ConvertAll(vertices, vertex => Suiting.IsRoundHer(vertex.Bones.A));
-        var placed = new Vector3[vertices.Length];
-        float most = 0;
-        foreach (var moment in moments)
+
+        // The moments are measured side by side, as an item is first put on, so that the frame it is put on waits less.
+        var raises = new float[moments.Length];
+        Parallel.For(0, moments.Length, each =>
         {
+            var moment = moments[each];
             var (seat, into) = (swings ? moment.Swung : moment.Held, moment.IntoHips);
+            var placed = new Vector3[vertices.Length];
             for (int i = 0; i < vertices.Length; i++)
                 if (isRound[i])
                     placed[i] = Sideways(Vector3.Transform(Lap.Carried(vertices[i].Position, vertices[i].Bones, seat), into));
@@ -55,9 +58,9 @@ static class Hipline
                 // Seen sideways, outwards is up and the sides swap, so cloth that faces out turns the other way round.
                 if (Vector3.Cross(q - p, r - p).Y < 0) moment.Hand.Cover(floor, p, q, r);
             }
-            most = MathF.Max(most, moment.Hand.Raise(floor));
-        }
-        return MathF.Min(most, Furthest);
+            raises[each] = moment.Hand.Raise(floor);
+        });
+        return MathF.Min(raises.DefaultIfEmpty().Max(), Furthest);
     }
 
     /// <summary>A point of her hips' space turned so that outwards from her right hip is up.</summary>
