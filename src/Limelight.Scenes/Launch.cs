@@ -47,7 +47,7 @@ public static class Launch
     public static void WarmUp() => Parallel.Invoke(() => _ = Items.All.Count, () => Json.Rehearse([
         typeof(UserData), typeof(TutData), typeof(LoginData), typeof(AchievementData), typeof(CheckPointData),
         typeof(AndroidNotificationData), typeof(GameSettings), .. OutsideRecords.Types,
-    ]), () => Compile(FirstDressing));
+    ]), () => Compile(FirstDressing), DollModel.WarmUp);
 
     /// <summary>Compiles every method of the types and of the types within them, but those still to be given types.</summary>
     static void Compile(IEnumerable<Type> types)

@@ -97,11 +97,14 @@ public sealed class DollModel
         Node.Require<Complexion>().Refresh();
     }
 
+    /// <summary>Sets up, once, what resting her hands on anything she wears needs. It needs no world.</summary>
+    public static void WarmUp() => Resting.WarmUp();
+
     /// <summary>Freezes her, once she is dressed, at a phase of an act. It needs no scene and no frame.</summary>
     public void Hold(Act act, float phase = 0)
     {
         act.AskOf(Animator);
-        Suiting.Adjust(Animator, worn => worn.Node.Active);
+        Suiting.Adjust(Animator, worn => worn.Node.Active, atOnce: true);
         Animator.Enabled = false;
         Animator.Strike(phase);
         foreach (var cloth in Node.GetAll<Cloth>().ToList()) cloth.Settle();

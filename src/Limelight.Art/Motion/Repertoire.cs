@@ -10,7 +10,7 @@ public static class Repertoire
     public const string Load = "fIdle", StepSize = "fStep", PoseX = "fX", PoseY = "fY", Place = "fWin";
 
     /// <summary>What she wears sets these by itself; see <see cref="Suiting"/>.</summary>
-    internal const string ArmRoom = "armRoom", HandsFull = "handsFull", RightInLap = "rightInLap", LeftInLap = "leftInLap",
+    public const string ArmRoom = "armRoom", HandsFull = "handsFull", RightInLap = "rightInLap", LeftInLap = "leftInLap",
         RightOnHip = "rightOnHip";
 
     /// <summary>Where each pose lies on the plane of <see cref="PoseX"/> and <see cref="PoseY"/>.</summary>

@@ -29,8 +29,11 @@ sealed class Suiting(Wearable item) : Component
 
     Wearable Item => item;
 
-    /// <summary>It measures their meshes, so it is left undone where nothing is drawn.</summary>
-    public static void Adjust(Animator doll, Func<Suiting, bool> isWorn)
+    /// <summary>
+    /// It measures their meshes, so it is left undone where nothing is drawn. Her hands move on to what is new to her
+    /// once it is measured, unless she is to stand <paramref name="atOnce"/> as she is dressed.
+    /// </summary>
+    public static void Adjust(Animator doll, Func<Suiting, bool> isWorn, bool atOnce = false)
     {
         if (!Movement.IsShown) return;
         var worn = doll.Node.GetAll<Suiting>().Where(isWorn).ToList();
@@ -43,13 +46,9 @@ sealed class Suiting(Wearable item) : Component
         float armRoom = Spline.Ramp(Arm.Close, Arm.Wide, ArmDegrees(cloth));
         doll.SetFloat(Repertoire.ArmRoom, armRoom);
         doll.SetBool(Repertoire.HandsFull, worn.Count(each => each.Item.Carried != Carrying.Nothing) > 1);
-        var laps = worn.Where(each => each.Item is { RigidOn: null, IsHair: false })
-            .Select(each => Lap.Under(each.Item)).ToList();
-        doll.SetFloat(Repertoire.RightInLap, laps.Select(lap => lap.Right).DefaultIfEmpty().Max());
-        doll.SetFloat(Repertoire.LeftInLap, laps.Select(lap => lap.Left).DefaultIfEmpty().Max());
-        doll.SetFloat(Repertoire.RightOnHip, worn.Where(each => each.Item is { RigidOn: null, IsHair: false })
-            .Select(each => Hipline.Under(each.Item)).Select(hip => float.Lerp(hip.Lean, hip.Full, armRoom))
-            .DefaultIfEmpty().Max());
+        var fitted = worn.Where(each => each.Item is { RigidOn: null, IsHair: false }).Select(each => each.Item).ToList();
+        if (atOnce) Resting.AtOnce(doll, fitted, armRoom);
+        else Resting.Soon(doll, fitted, armRoom);
         var belts = worn.Where(each => each.Item.IsBelt).ToList();
         foreach (var belt in belts) belt.Node.LocalScale = BeltScale(cloth);
         foreach (var each in worn.Where(each => each.Item is { RigidOn: null, IsHair: false, IsFootwear: false }))

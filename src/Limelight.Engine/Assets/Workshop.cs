@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Limelight.Engine.Assets;
 
 /// <summary>Makes recipes on worker threads, so that no frame has to.</summary>
@@ -10,6 +12,9 @@ public static class Workshop
     const int RecipesBetweenCollections = 48;
 
     static int made;
+
+    // What has been handed to workers and is not yet done.
+    static readonly ConcurrentDictionary<Task, byte> working = new();
 
     static readonly ParallelOptions Workers = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
 
@@ -36,5 +41,28 @@ public static class Workshop
         if (World.WaitsForRecipes) order.Wait();
 #pragma warning restore RS0030
         return order;
+    }
+
+    /// <summary>
+    /// Works something out on a worker thread, so that no frame has to. A photographed run stands still until it is done,
+    /// as it does for recipes.
+    /// </summary>
+    public static Task<T> Run<T>(Func<T> work)
+    {
+        var order = Task.Run(work);
+        working.TryAdd(order, 0);
+        _ = order.ContinueWith(done => working.TryRemove(done, out _), TaskScheduler.Default);
+#pragma warning disable RS0030 // a photographed run stands still, by request
+        if (World.WaitsForRecipes) order.Wait();
+#pragma warning restore RS0030
+        return order;
+    }
+
+    /// <summary>Waits until all that <see cref="Run"/> has handed to workers so far is done: for those who stand still.</summary>
+    public static void Finish()
+    {
+#pragma warning disable RS0030 // by request
+        Task.WaitAll([.. working.Keys]);
+#pragma warning restore RS0030
     }
 }

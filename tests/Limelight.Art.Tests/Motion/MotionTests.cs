@@ -1,8 +1,10 @@
 using Limelight.Art.Accessories;
 using Limelight.Art.Doll;
 using Limelight.Art.Garments;
+using Limelight.Art.Garments.Sewing;
 using Limelight.Art.Hair;
 using Limelight.Art.Motion;
+using Limelight.Art.Pictures;
 
 namespace Limelight.Art.Tests.Motion;
 
@@ -147,6 +149,39 @@ public sealed class MotionTests : IDisposable
         var gown = Hands();
         Assert.InRange(gown.Left - bare.Left, .02f, .05f);
         Assert.InRange(gown.Right - bare.Right, 0, gown.Left - bare.Left - .01f);
+    }
+
+    [Theory]
+    [InlineData("Sit", Repertoire.RightInLap)]
+    [InlineData("Sit", Repertoire.LeftInLap)]
+    [InlineData("Idle", Repertoire.RightOnHip)]
+    public void Her_hand_moves_on_to_what_she_first_puts_on_once_it_is_measured_aside(string act, string rest)
+    {
+        // Nothing has measured this skirt yet in this run, as is so of anything new to a player.
+        Wearable skirt = new Garment($"A ball skirt new to her {rest}", Palette.Sky)
+            .Skirt(Cut.Bell, hem: .07f, Folds.Soft(12, .04f))
+            .Overskirt(Hemline.Scalloped(Measures.Thigh - .04f, 4, .2f), Folds.Soft(12, .004f), Stuff.Shaded, kick: .02f)
+            .Waistband(Palette.Gold);
+        var pose = Act.All.Single(each => each.Name == act);
+        pose.AskOf(doll.Animator);
+        world.Wait(seconds: 1);
+        doll.Wear(skirt);
+        world.Frames();
+        float first = doll.Animator.GetFloat(rest);
+
+        Workshop.Finish();
+        world.Wait(seconds: .1f);
+        float settling = doll.Animator.GetFloat(rest);
+        world.Wait(seconds: .2f);
+
+        DollModel held = new(Node.Spawn("Held").Child("Model"));
+        held.Wear(skirt);
+        held.Hold(pose);
+        float measured = held.Animator.GetFloat(rest);
+        Assert.InRange(measured, .004f, 1);
+        Assert.InRange(first, 0, measured / 10);
+        Assert.InRange(settling, measured / 10, measured * .9f);
+        Assert.Equal(measured, doll.Animator.GetFloat(rest));
     }
 
     [Fact]

@@ -1,0 +1,110 @@
+using System.Runtime.CompilerServices;
+using Limelight.Art.Doll;
+using Limelight.Art.Shapes;
+
+namespace Limelight.Art.Motion;
+
+/// <summary>
+/// Rests her hands in her lap and on her hip on what she wears there. What an item lays there is measured once, on a
+/// worker, the first time it is worn, and her hands move on to it when the measure comes in: the frame it is put on
+/// waits for none of it.
+/// </summary>
+sealed class Resting : Component
+{
+    /// <summary>How long her hands take to move on to what has just been measured.</summary>
+    const float SettleSeconds = .25f;
+
+    static readonly ConditionalWeakTable<Wearable, Task<Rest>> Measures = [];
+
+    public required Animator doll;
+
+    Task<Rest>[] awaited = [];
+    float armRoom, since;
+    Hands from, to;
+
+    /// <summary>Sets up, once, what measuring her hands on anything needs: her seated and idle moments.</summary>
+    public static void WarmUp()
+    {
+        RuntimeHelpers.RunClassConstructor(typeof(Lap).TypeHandle);
+        RuntimeHelpers.RunClassConstructor(typeof(Hipline).TypeHandle);
+    }
+
+    /// <summary>
+    /// Rests her hands on what the items lay in her lap and at her hip, measuring them here and now: whoever wears them
+    /// later has them measured.
+    /// </summary>
+    public static void AtOnce(Animator doll, IEnumerable<Wearable> items, float armRoom)
+    {
+        if (doll.Node.Get<Resting>() is { } resting) resting.Enabled = false;
+        Hands.Over(items.Select(item =>
+        {
+            var rest = Rest.Under(item);
+            Measures.TryAdd(item, Task.FromResult(rest));
+            return rest;
+        }), armRoom).Set(doll);
+    }
+
+    /// <summary>
+    /// Rests her hands on what the items lay in her lap and at her hip: at once where all are measured, and otherwise once
+    /// the last of them is.
+    /// </summary>
+    public static void Soon(Animator doll, IEnumerable<Wearable> items, float armRoom)
+    {
+        var resting = doll.Node.Get<Resting>() ?? doll.Node.Add(new Resting { doll = doll, Enabled = false });
+        (resting.awaited, resting.armRoom, resting.since) = ([.. items.Select(Measured)], armRoom, 0);
+        bool measured = Array.TrueForAll(resting.awaited, measure => measure.IsCompletedSuccessfully);
+        if (measured) resting.Arrived().Set(doll);
+        resting.Enabled = !measured;
+    }
+
+    protected override void OnFrame()
+    {
+        if (awaited.Length > 0)
+        {
+            if (!Array.TrueForAll(awaited, measure => measure.IsCompleted)) return;
+            (from, to, awaited) = (Hands.Of(doll), Arrived(), []);
+        }
+        since += Clock.Delta;
+        float share = Spline.Smooth(0, SettleSeconds, since);
+        (share < 1 ? Hands.Lerp(from, to, share) : to).Set(doll);
+        if (share >= 1) Enabled = false;
+    }
+
+    static Task<Rest> Measured(Wearable item) => Measures.GetValue(item, each => Workshop.Run(() => Rest.Under(each)));
+
+    Hands Arrived()
+    {
+        foreach (var measure in awaited.Where(measure => measure.IsFaulted)) Log.Error(measure.Exception!, this);
+        return Hands.Over(awaited.Where(measure => measure.IsCompletedSuccessfully).Select(measure => measure.Result),
+            armRoom);
+    }
+
+    /// <summary>What one item lays under her hands: how much higher each rests in her lap, and how much further out on her
+    /// hip over slim clothes and full.</summary>
+    readonly record struct Rest((float Right, float Left) Lap, (float Lean, float Full) Hip)
+    {
+        public static Rest Under(Wearable item) => new(Motion.Lap.Under(item), Hipline.Under(item));
+    }
+
+    /// <summary>Where her hands rest, as her animator has it.</summary>
+    readonly record struct Hands(float RightInLap, float LeftInLap, float RightOnHip)
+    {
+        /// <summary>On the highest of what each item lays there, slim or full as her arms stand clear of it.</summary>
+        public static Hands Over(IEnumerable<Rest> rests, float armRoom) => rests.Aggregate(default(Hands), (most, rest) =>
+            new(MathF.Max(most.RightInLap, rest.Lap.Right), MathF.Max(most.LeftInLap, rest.Lap.Left),
+                MathF.Max(most.RightOnHip, float.Lerp(rest.Hip.Lean, rest.Hip.Full, armRoom))));
+
+        public static Hands Of(Animator doll) => new(doll.GetFloat(Repertoire.RightInLap),
+            doll.GetFloat(Repertoire.LeftInLap), doll.GetFloat(Repertoire.RightOnHip));
+
+        public static Hands Lerp(Hands from, Hands to, float share) => new(float.Lerp(from.RightInLap, to.RightInLap, share),
+            float.Lerp(from.LeftInLap, to.LeftInLap, share), float.Lerp(from.RightOnHip, to.RightOnHip, share));
+
+        public void Set(Animator doll)
+        {
+            doll.SetFloat(Repertoire.RightInLap, RightInLap);
+            doll.SetFloat(Repertoire.LeftInLap, LeftInLap);
+            doll.SetFloat(Repertoire.RightOnHip, RightOnHip);
+        }
+    }
+}
