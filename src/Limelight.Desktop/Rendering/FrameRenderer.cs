@@ -103,8 +103,9 @@ public sealed unsafe class FrameRenderer : IDisposable
         window.Present();
         var presenting = Stopwatch.GetElapsedTime(presentStart);
 
-        // Its pixels take as much memory as a dozen pictures, and it is quickly made again.
-        if (smooth is null && !isRehearsing) FreeMultisampled();
+        // Its pixels take as much memory as a dozen pictures, and it is quickly made again. The rehearsal keeps it only for
+        // as long as edges are smooth.
+        if (smooth is null && !(isRehearsing && smoothing.IsOn)) FreeMultisampled();
 
         var whole = Stopwatch.GetElapsedTime(start);
         if (gpu.IsSoftware && cameras.Count > 0) smoothing.Note(whole - sideWork);
