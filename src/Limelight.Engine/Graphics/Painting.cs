@@ -23,7 +23,7 @@ public sealed class Painting : Texture
     /// <summary>RGBA, premultiplied.</summary>
     public SKBitmap Bitmap => Levels[0];
 
-    /// <summary>The picture at its own size and then ever smaller, down to a single pixel.</summary>
+    /// <summary>The picture at its own size and then, unless it is flat, ever smaller, down to a single pixel.</summary>
     public IReadOnlyList<SKBitmap> Levels => levels.Value;
 
     public override bool IsMade => wasHandedOver || levels.IsValueCreated;
@@ -60,7 +60,7 @@ public sealed class Painting : Texture
         }
 
         List<SKBitmap> levels = [pixels];
-        while (levels[^1] is { Width: > 1 } or { Height: > 1 })
+        while (!IsFlat && levels[^1] is { Width: > 1 } or { Height: > 1 })
         {
             var above = levels[^1];
             levels.Add(above.Resize(above.Info.WithSize(Math.Max(above.Width / 2, 1), Math.Max(above.Height / 2, 1)),

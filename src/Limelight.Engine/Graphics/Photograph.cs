@@ -1,11 +1,11 @@
 namespace Limelight.Engine.Graphics;
 
-/// <summary>A still of a model on a transparent ground, taken when it is first drawn.</summary>
+/// <summary>A still of a model on a transparent ground, taken when it is first drawn, for the interface.</summary>
 /// <param name="setUp">
 /// Builds a tree of its own, in no world, that holds the model and one camera. Every renderer whose nodes are switched on
 /// is in the picture. It may be called on any thread.
 /// </param>
-public sealed class Photograph(string name, int width, int height, Func<Node> setUp) : Texture(name, width, height)
+public sealed class Photograph(string name, int width, int height, Func<Node> setUp) : Texture(name, width, height, isFlat: true)
 {
     Lazy<Staging> staging = new(() => Build(setUp));
     volatile bool isHeld;

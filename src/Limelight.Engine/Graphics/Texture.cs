@@ -1,7 +1,8 @@
 namespace Limelight.Engine.Graphics;
 
 /// <summary>A picture, on a model or in the interface. Texture coordinates run from (0, 0) at its top left.</summary>
-public abstract class Texture(string name, int width, int height) : Recipe(name)
+/// <param name="isFlat">See <see cref="IsFlat"/>.</param>
+public abstract class Texture(string name, int width, int height, bool isFlat = false) : Recipe(name)
 {
     /// <summary>
     /// The pixels that a picture is made with for each of its own, which the host sets from the window's size before
@@ -28,6 +29,12 @@ public abstract class Texture(string name, int width, int height) : Recipe(name)
     /// need not be drawn.
     /// </summary>
     public Border? Solid { get; init; }
+
+    /// <summary>
+    /// Whether it is shown only flat on the screen, at about its own size or larger, as text painted for the window is: it
+    /// then has no smaller copies of itself, which would never be seen.
+    /// </summary>
+    public bool IsFlat { get; init; } = isFlat;
 
     /// <summary>Whether it tiles, as a fabric or a floor does, rather than ending at its edges.</summary>
     public bool Repeats { get; init; }
