@@ -53,6 +53,22 @@ public sealed class LabelTests : IDisposable
         Assert.NotSame(first, Painted());
     }
 
+    [Fact]
+    public void Labels_that_look_alike_share_one_painting_with_no_smaller_copies_on_the_screen()
+    {
+        Write("300", 120, 50, new(40));
+        Write("300", 120, 50, new(40)).Box.At(0, 100);
+        Write("300", 160, 50, new(40)).Box.At(0, 200);
+        Write("300", 120, 50, new(40)).Color = Color.Hex("#F14BE0");
+        var shown = Painted(canvas);
+        Assert.Equal(3, shown.Count);
+        Assert.All(shown, painting => Assert.Single(painting.Levels));
+
+        var sign = Node.Spawn("Sign").WorldCanvas("Canvas", new(300, 100), metresPerUnit: .01f);
+        sign.Box("Label", 120, 50).Add(new Label { Text = "300", Style = new(40) });
+        Assert.True(Assert.Single(Painted(sign)).Levels.Count > 1);
+    }
+
     Label Write(string text, float width, float height, TextStyle style) =>
         canvas.Box("Label", width, height).Add(new Label { Text = text, Style = style });
 
@@ -61,5 +77,14 @@ public sealed class LabelTests : IDisposable
         DrawList list = new();
         canvas.Require<Canvas>().Draw(list);
         return list.Batches[0].Texture!;
+    }
+
+    static List<Painting> Painted(UiNode canvas)
+    {
+        DrawList list = new();
+        canvas.Require<Canvas>().Draw(list);
+        List<Painting> paintings = [];
+        foreach (var batch in list.Batches) paintings.Add((Painting)batch.Texture!);
+        return paintings;
     }
 }

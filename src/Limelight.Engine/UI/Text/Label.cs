@@ -1,14 +1,20 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Limelight.Engine.UI.Text;
 
 /// <summary>
 /// Rich text. It is laid out only when it is drawn or asked about, and painted at the window's own pixel size, once for
-/// each text and colour: moving, scaling and fading it cost nothing. The painting is done on a worker, and until it is
-/// ready the label shows what it said before.
+/// each text and colour: moving, scaling and fading it cost nothing. Labels that look alike, as a row of prices, share
+/// one painting. The painting is done on a worker, and until it is ready the label shows what it said before.
 /// </summary>
 public sealed class Label : Graphic
 {
+    const int LooksBeforeFirstSweep = 256;
+
+    static readonly ConcurrentDictionary<Look, WeakReference<Lettering>> painted = new();
+    static int looksBeforeSweep = LooksBeforeFirstSweep;
+
     (string Text, TextStyle Style, Vector2 Room) laidOutFor;
     TextLayout? layout;
     Lettering? shown, next;
@@ -40,8 +46,9 @@ public sealed class Label : Graphic
     {
         if (Text.Length == 0) return;
         float density = pen.InWorld ? 1 : pen.List.PixelsPerUnit;
-        var wanted = (Layout, Color.WithAlpha(1), density);
-        if (next is null && shown?.For != wanted) next = Paint(Layout, Color.WithAlpha(1), density);
+        var layout = Layout;
+        var wanted = new Look(laidOutFor, Color.WithAlpha(1), density, IsFlat: !pen.InWorld);
+        if (next is null && shown?.For != wanted) next = LetteringFor(wanted, layout);
         if (next is { IsReady: true }) (shown, next) = (next, null);
         if (shown is not { Painting: var painting, Corner: var paintingCorner }) return;
 
@@ -56,24 +63,46 @@ public sealed class Label : Graphic
         pen.Quad(painting, new(corner, corner + size), Pen.WholeTexture, pen.Ink(Color.White.WithAlpha(Color.A)));
     }
 
-    Lettering Paint(TextLayout text, Color ink, float density)
+    static Lettering LetteringFor(Look look, TextLayout text)
     {
-        float margin = Style.Outline + 2 / density + text.FontSize / 16;
+        if (painted.TryGetValue(look, out var known) && known.TryGetTarget(out var lettering)) return lettering;
+        lettering = Paint(text, look);
+        painted[look] = new(lettering);
+        if (painted.Count > looksBeforeSweep) Sweep();
+        return lettering;
+    }
+
+    // Forgets the looks that no label shows any more, as often as there come to be as many again as are still shown.
+    static void Sweep()
+    {
+        foreach (var (look, lettering) in painted)
+            if (!lettering.TryGetTarget(out _)) painted.TryRemove(look, out _);
+        looksBeforeSweep = Math.Max(LooksBeforeFirstSweep, 2 * painted.Count);
+    }
+
+    static Lettering Paint(TextLayout text, Look look)
+    {
+        var (ink, density, style) = (look.Ink, look.Density, look.For.Style);
+        float margin = style.Outline + 2 / density + text.FontSize / 16;
         var area = SKRect.Inflate(text.Extent, margin, margin);
-        area.Bottom += Style.Shadow;
-        var painting = new Painting(Text, (int)MathF.Ceiling(area.Width * density), (int)MathF.Ceiling(area.Height * density),
-            canvas =>
+        area.Bottom += style.Shadow;
+        int width = (int)MathF.Ceiling(area.Width * density), height = (int)MathF.Ceiling(area.Height * density);
+        var painting = new Painting(look.For.Text, width, height, canvas =>
             {
                 canvas.Scale(density);
                 canvas.Translate(-area.Left, -area.Top);
                 text.Paint(canvas, ink);
             })
-        { IsExact = true };
-        return new(painting, new(area.Left, area.Top), (text, ink, density), Workshop.Prepare(painting));
+        { IsExact = true, IsFlat = look.IsFlat };
+        return new(painting, new(area.Left, area.Top), look, Workshop.Prepare(painting));
     }
 
+    /// <summary>What a painting of a label shows, and how finely.</summary>
+    /// <param name="For">The text, its style and the room it is laid out in.</param>
+    readonly record struct Look((string Text, TextStyle Style, Vector2 Room) For, Color Ink, float Density, bool IsFlat);
+
     /// <param name="Corner">Where the painting's top left lies from the rectangle's, in units.</param>
-    sealed record Lettering(Painting Painting, Vector2 Corner, (TextLayout, Color, float) For, Task Making)
+    sealed record Lettering(Painting Painting, Vector2 Corner, Look For, Task Making)
     {
         public bool IsReady => Making.IsCompleted;
     }
