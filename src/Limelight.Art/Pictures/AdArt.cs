@@ -24,10 +24,12 @@ public sealed class AdArt
     public AdArt(string name, string slogan, Color light, Color dark, params Painting[] wares)
     {
         (this.name, this.light, this.dark) = (name, light, dark);
+        // The wares alone and the shop front fill the screen of an ad, at about their own size or larger, and are shown
+        // nowhere else.
         Wares = [.. wares.Select(Enlarged)];
-        Wall = new($"{name} wall", 540, 960, c => DrawWall(c, 540, 960));
-        Awning = new($"{name} awning", Screen.Width, AwningHeight, DrawAwning);
-        Window = new($"{name} window", WindowSize, WindowSize, DrawWindow);
+        Wall = new($"{name} wall", 540, 960, c => DrawWall(c, 540, 960)) { IsFlat = true };
+        Awning = new($"{name} awning", Screen.Width, AwningHeight, DrawAwning) { IsFlat = true };
+        Window = new($"{name} window", WindowSize, WindowSize, DrawWindow) { IsFlat = true };
         Emblem = new($"{name} emblem", 192, 192, c => c
             .Outlined(Box(7, 7, 178, 178, 44), Brush.Down(White, light), Ink, 6).Place(wares[0], 96, 96, 146));
         Display = new($"{name} display", 512, 512, c => DrawDisplay(c, wares, 256, 256, 1));
@@ -54,7 +56,7 @@ public sealed class AdArt
     public Painting Poster { get; }
 
     static Painting Enlarged(Painting ware) =>
-        new(ware.Name, WareSize, WareSize, c => DrawWare(c, ware, WareSize / 2, WareSize / 2, width: 560));
+        new(ware.Name, WareSize, WareSize, c => DrawWare(c, ware, WareSize / 2, WareSize / 2, width: 560)) { IsFlat = true };
 
     static void DrawWare(SKCanvas canvas, Painting ware, float x, float y, float width, float degrees = 0) =>
         canvas.DieCut(width / 45, cut => cut.Place(ware, x, y, width, degrees));
