@@ -29,19 +29,11 @@ sealed class Resting : Component
         RuntimeHelpers.RunClassConstructor(typeof(Hipline).TypeHandle);
     }
 
-    /// <summary>
-    /// Rests her hands on what the items lay in her lap and at her hip, measuring them here and now: whoever wears them
-    /// later has them measured.
-    /// </summary>
+    /// <summary>Rests her hands on what the items lay in her lap and at her hip, measuring them here and now.</summary>
     public static void AtOnce(Animator doll, IEnumerable<Wearable> items, float armRoom)
     {
         if (doll.Node.Get<Resting>() is { } resting) resting.Enabled = false;
-        Hands.Over(items.Select(item =>
-        {
-            var rest = Rest.Under(item);
-            Measures.TryAdd(item, Task.FromResult(rest));
-            return rest;
-        }), armRoom).Set(doll);
+        Hands.Over(items.Select(Rest.Under), armRoom).Set(doll);
     }
 
     /// <summary>
@@ -70,6 +62,8 @@ sealed class Resting : Component
         if (share >= 1) Enabled = false;
     }
 
+    // Kept apart from what pictures measure as they are made, so that putting on an item for the first time costs a frame
+    // the same whether or not a picture had it.
     static Task<Rest> Measured(Wearable item) => Measures.GetValue(item, each => Workshop.Run(() => Rest.Under(each)));
 
     Hands Arrived()
