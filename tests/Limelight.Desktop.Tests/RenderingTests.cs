@@ -122,6 +122,20 @@ public sealed class RenderingTests
     }
 
     [WindowFact]
+    public void A_print_lies_over_its_fabric_where_a_picture_alone_tints_it_in_the_same_picture()
+    {
+        using var studio = Filming();
+        var halfRed = new Painting("Half red", 4, 4, canvas => canvas.Clear(new SKColor(255, 0, 0, 128)));
+        foreach (var (x, isPrint) in (ReadOnlySpan<(float, bool)>)[(-1, true), (1, false), (0, true)])
+            World.Scenes.Root.Child("Block", new(x, 0, 6)).Show(Cube,
+                new Material { Texture = halfRed, IsPrint = isPrint, Unlit = true });
+        Color pink = new(1, .5f, .5f), darkRed = new(.5f, 0, 0);
+        Near(pink, Seen(studio, Camera.Main!.ToScreen(new(-1, 0, 6))!.Value));
+        Near(darkRed, Seen(studio, Camera.Main.ToScreen(new(1, 0, 6))!.Value));
+        Near(pink, Seen(studio, Screen.Centre));
+    }
+
+    [WindowFact]
     public void The_interface_lies_over_the_world_and_is_cut_off_at_the_edge_of_its_list()
     {
         using var studio = Filming();

@@ -39,8 +39,10 @@ sealed class Gpu
 
     public ShaderProgram Use(Features features)
     {
-        if (!programs.TryGetValue(features, out var wanted)) programs[features] = wanted = new(Gl, features);
+        var compiled = features & ~Features.Switched;
+        if (!programs.TryGetValue(compiled, out var wanted)) programs[compiled] = wanted = new(Gl, compiled);
         if (program != wanted) Gl.UseProgram(wanted.Handle);
+        wanted.Switch(features);
         return program = wanted;
     }
 

@@ -3,6 +3,8 @@ in vec4 paint;
 in vec2 uv;
 uniform sampler2D picture;
 #endif
+// A print lies over its fabric; what is blended keeps its alpha.
+uniform bool print, blended;
 #if SMOOTH
 in vec3 normal, toEye;
 #elif COARSE
@@ -19,14 +21,12 @@ void main() {
     base.rgb = max(base.rgb, vec3(.15, .13, .17));
 #endif
 #if TEXTURED
-    vec4 texel = texture(picture, uv);
-  #if PRINT
-    base = vec4(base.rgb * base.a, base.a) * (1. - texel.a) + texel;
-  #else
-    base = vec4(base.rgb * base.a, base.a) * texel;
-  #endif
-  #if CUTOUT || BLENDED
+    vec4 texel = texture(picture, uv), under = vec4(base.rgb * base.a, base.a);
+    base = print ? under * (1. - texel.a) + texel : under * texel;
+  #if CUTOUT
     base.rgb /= max(base.a, .004);
+  #else
+    base.rgb = blended ? base.rgb / max(base.a, .004) : base.rgb;
   #endif
 #endif
     base *= paint;
@@ -42,9 +42,5 @@ void main() {
     base.rgb = shaded(base.rgb, gl_FrontFacing ? lit.x : 1. - lit.x * .7) * lit.y + lit.z;
 #endif
 
-#if BLENDED
-    pixel = vec4(min(base.rgb, 1.) * base.a, base.a);
-#else
-    pixel = vec4(base.rgb, 1);
-#endif
+    pixel = blended ? vec4(min(base.rgb, 1.) * base.a, base.a) : vec4(base.rgb, 1);
 }
