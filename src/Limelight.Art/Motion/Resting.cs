@@ -77,7 +77,10 @@ sealed class Resting : Component
     /// hip over slim clothes and full.</summary>
     readonly record struct Rest((float Right, float Left) Lap, (float Lean, float Full) Hip)
     {
-        public static Rest Under(Wearable item) => new(Motion.Lap.Under(item), Hipline.Under(item));
+        // They are measured against its finest level, which a figure seen no nearer than the middle never draws: if
+        // measuring made it, it goes again afterwards.
+        public static Rest Under(Wearable item) =>
+            item.Mesh.Lend(_ => new Rest(Motion.Lap.Under(item), Hipline.Under(item)));
     }
 
     /// <summary>Where her hands rest, as her animator has it.</summary>

@@ -24,7 +24,8 @@ readonly record struct Sighting(MeshRenderer Model, Detail Detail, float Distanc
 
     public static Sighting? Of(MeshRenderer model, Viewpoint view, Detail? forced)
     {
-        var finest = model.Mesh[model.FinestDetail];
+        // A level let go while nothing wore it is made again on a worker, and its neighbour stands in meanwhile.
+        var finest = model.Mesh[model.Mesh.Ready(model.FinestDetail)];
         var bounds = finest.Bounds;
         if (bounds.Min.X > bounds.Max.X) return null;
 

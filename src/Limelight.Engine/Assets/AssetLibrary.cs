@@ -48,6 +48,7 @@ public sealed class AssetLibrary
             count--;
             Log.Guard(action);
         }
+        if (deliveries.Count == 0) Mesh.LetGoUnworn();
     }
 
     // A worker may finish in the middle of the update; the actions of its load must still run in order.

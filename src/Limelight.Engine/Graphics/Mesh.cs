@@ -6,9 +6,13 @@ public enum Detail { Close, Middle, Far }
 /// <summary>A shape, made at each level of detail when that is first wanted.</summary>
 public sealed class Mesh : Recipe
 {
+    /// <summary>Meshes that nothing in a world wears close any more, whose finest level may go.</summary>
+    static readonly List<Mesh> unworn = [];
+
     readonly Lazy<MeshData>[] levels;
     readonly Func<Lazy<MeshData>>[] anew;
     readonly int[] asked = new int[Enum.GetValues<Detail>().Length];
+    int closeWearers;
 
     public Mesh(string name, Func<Detail, MeshData> make) : base(name)
     {
@@ -65,14 +69,15 @@ public sealed class Mesh : Recipe
 
     /// <summary>
     /// Hands the mesh to work that reads it once, as a shape made from it does. The levels that the work alone had made are
-    /// let go afterwards, so that they are not kept beside what was made of them.
+    /// let go afterwards, so that they are not kept beside what was made of them, unless something has put it on meanwhile.
     /// </summary>
     public T Lend<T>(Func<Mesh, T> use)
     {
         var before = Array.ConvertAll(levels, level => level.IsValueCreated);
         var result = use(this);
         for (int detail = 0; detail < levels.Length; detail++)
-            if (!before[detail] && levels[detail].IsValueCreated) LetGo(levels[detail].Value);
+            if (!before[detail] && levels[detail].IsValueCreated
+                && (detail != (int)Detail.Close || Volatile.Read(ref closeWearers) == 0)) LetGo(levels[detail].Value);
         return result;
     }
 
@@ -92,6 +97,43 @@ public sealed class Mesh : Recipe
                 Volatile.Write(ref asked[each], 0);
             }
         data.Uncount();
+    }
+
+    /// <summary>Counts a renderer in a world that may draw it as finely as <paramref name="finest"/>.</summary>
+    internal void Wear(Detail finest)
+    {
+        if (finest == Detail.Close) Interlocked.Increment(ref closeWearers);
+    }
+
+    /// <summary>Counts it no more. The finest level goes later, if by then nothing has put it on again.</summary>
+    internal void TakeOff(Detail finest)
+    {
+        if (finest != Detail.Close || Interlocked.Decrement(ref closeWearers) > 0 || !World.HasWindow) return;
+        lock (unworn) unworn.Add(this);
+    }
+
+    /// <summary>
+    /// Frees the finest level of every mesh that nothing wears close any more. A figure seen from further off wears the
+    /// finest level of all it has on, in case she comes near, and the clothes she has changed out of would keep theirs for
+    /// good. Called only while no load is waiting to hand its models over, since a load makes what they draw before it
+    /// does, and whatever puts the mesh on again has its finest level made anew before it is drawn.
+    /// </summary>
+    internal static void LetGoUnworn()
+    {
+        Mesh[] due;
+        lock (unworn)
+        {
+            if (unworn.Count == 0) return;
+            due = [.. unworn];
+            unworn.Clear();
+        }
+        foreach (var mesh in due)
+        {
+            var close = mesh.levels[(int)Detail.Close];
+            if (Volatile.Read(ref mesh.closeWearers) > 0 || !close.IsValueCreated
+                || close == mesh.levels[(int)Detail.Middle]) continue;
+            mesh.LetGo(close.Value);
+        }
     }
 
     sealed class Level(Mesh whole, Detail detail) : Recipe(whole.Name)

@@ -60,4 +60,41 @@ public sealed class AssetTests
         folder.Delete(recursive: true);
         Assert.Equal(expected, diary.Read());
     }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void A_figure_that_takes_clothes_off_lets_their_finest_level_go_unless_she_puts_them_on_again_at_once(
+        bool atOnce, int makings)
+    {
+        int made = 0;
+        var gown = new Mesh("Gown", detail =>
+        {
+            if (detail == Detail.Close) Interlocked.Increment(ref made);
+            return new([default], [0, 0, 0], [new(Slot: 0, FirstIndex: 0, IndexCount: 3)]);
+        });
+        var folder = Directory.CreateTempSubdirectory("limelight-");
+        using (var data = new DataFolder(folder.FullName))
+        using (var world = new World(new(data) { HasWindow = true }))
+        {
+            World.Assets.Add("gown", () => new Node("Gown").Show(gown).Node);
+            Node? worn = null;
+            void PutOn() => World.Assets.Load<Node>("gown").WhenDone(done => worn = done.Result!.Copy(World.Scenes.Root));
+
+            PutOn();
+            while (worn is null) world.Frame(TestWorld.FrameSeconds);
+            var old = worn;
+            if (atOnce) PutOn();
+            else worn = null;
+            old.Destroy();
+            for (int frame = 0; frame < 3; frame++) world.Frame(TestWorld.FrameSeconds);
+            Assert.Equal(atOnce, gown.MadeAt(Detail.Close) is not null);
+
+            if (!atOnce) PutOn();
+            while (worn is null || worn == old) world.Frame(TestWorld.FrameSeconds);
+            Assert.NotNull(gown.MadeAt(Detail.Close));
+        }
+        folder.Delete(recursive: true);
+        Assert.Equal(makings, made);
+    }
 }
