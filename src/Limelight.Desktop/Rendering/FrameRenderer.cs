@@ -108,7 +108,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         if (smooth is null && !(isRehearsing && smoothing.IsOn)) FreeMultisampled();
 
         var whole = Stopwatch.GetElapsedTime(start);
-        if (gpu.IsSoftware && cameras.Count > 0) smoothing.Note(whole - sideWork);
+        if (gpu.IsSoftware && cameras.Count > 0) smoothing.Note(whole - sideWork, World.Scenes.IsCovered || App.IsCovered);
         LastFrame = new(Milliseconds(sideWork - rehearsing), Milliseconds(rehearsing),
             Milliseconds(whole - sideWork - presenting), Milliseconds(presenting), smooth is not null);
     }
