@@ -28,16 +28,16 @@ static class Host
         var world = groundwork.World;
         App.Browser = Browser.Open;
         window.Show();
-        using var renderer = new FrameRenderer(window);
-        window.KeepStepWithDisplay(renderer.HasGpu);
 
         // The first frame is played before it is drawn, as every frame is, so that the loading screen's clock starts as the
-        // title is being drawn rather than after; the sound is opened once the title is up.
-        var draw = renderer.Draw;
+        // drawing is set up and the title drawn rather than after; the sound is opened once the title is up.
         var events = new WindowEvents(window);
         var pacer = new FramePacer();
         events.PassTo(world);
         world.Frame(pacer.AwaitNextFrame(App.TargetFrameRate));
+        using var renderer = new FrameRenderer(window);
+        window.KeepStepWithDisplay(renderer.HasGpu);
+        var draw = renderer.Draw;
         Log.Guard(draw);
         StartUp.Shown();
 

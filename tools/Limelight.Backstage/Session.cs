@@ -20,7 +20,8 @@ public sealed class Session : IDisposable
     readonly QuitSignals signals;
     readonly World world;
     readonly WindowEvents? events;
-    readonly FrameRenderer? renderer;
+    readonly Window? window;
+    FrameRenderer? renderer;
 
     public Session(SessionOptions options)
     {
@@ -58,7 +59,6 @@ public sealed class Session : IDisposable
                     throw;
                 }
             });
-            Window window;
             try
             {
                 window = Own(new Window(size));
@@ -71,8 +71,6 @@ public sealed class Session : IDisposable
                 world = Own(made);
             }
             events = new(window);
-            renderer = Own(new FrameRenderer(window));
-            if (options.IsFullResolution) Texture.Resolution = 1;
         }
         catch
         {
@@ -85,13 +83,16 @@ public sealed class Session : IDisposable
 
     public IReadOnlyCollection<string> Errors => errors;
 
-    public FrameRenderer Renderer => renderer ?? throw new WindowException("Pictures need a window: add --window 540x960.");
+    /// <summary>Made when first wanted, as for a player, whose first frame is played while the drawing is set up.</summary>
+    public FrameRenderer Renderer => renderer ??= window is null
+        ? throw new WindowException("Pictures need a window: add --window 540x960.")
+        : MakeRenderer(window);
 
     /// <summary>Plays a frame. A window shows one now and then, and the run is the same as without it.</summary>
     public void Frame()
     {
         Update(Hand.FrameSeconds);
-        if (renderer is not null && sinceDrawn.Elapsed >= BetweenGlimpses) Draw();
+        if (window is not null && sinceDrawn.Elapsed >= BetweenGlimpses) Draw();
     }
 
     /// <summary>The game's own part of a frame.</summary>
@@ -117,6 +118,13 @@ public sealed class Session : IDisposable
     public void Dispose()
     {
         while (endings.TryPop(out var end)) end();
+    }
+
+    FrameRenderer MakeRenderer(Window shown)
+    {
+        var made = Own(new FrameRenderer(shown));
+        if (options.IsFullResolution) Texture.Resolution = 1;
+        return made;
     }
 
     World SetUp(DataFolder data)
