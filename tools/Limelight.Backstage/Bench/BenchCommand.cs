@@ -32,12 +32,14 @@ static class BenchCommand
         return command;
     }
 
-    // A new player's show has only two rivals, and no pickups.
+    // A new player's show has only two rivals, and no pickups. The records are written as their text: the serializer's
+    // first look at a kind of record takes a tenth of a second, which a player's launch does not spend while the game is
+    // being set up, and which would hold up the start that is being timed.
     static void SkipFirstShow()
     {
         if (World.Preferences.Has(UserData.Key)) return;
-        JsonHandle.JsonSavePlayerPrefs(new UserData { playCount = 1, canSkip = true }, UserData.Key);
-        JsonHandle.JsonSavePlayerPrefs(new TutData { IsTut = false }, TutData.Key);
+        World.Preferences.Set(UserData.Key, $$"""{"{{nameof(UserData.playCount)}}":1,"{{nameof(UserData.canSkip)}}":true}""");
+        World.Preferences.Set(TutData.Key, $$"""{"{{nameof(TutData.IsTut)}}":false}""");
     }
 
     static void Measure(Session session, int seed, string? frameLog)
