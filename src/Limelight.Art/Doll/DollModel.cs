@@ -98,7 +98,7 @@ public sealed class DollModel
     }
 
     /// <summary>Sets up, once, what resting her hands on anything she wears needs. It needs no world.</summary>
-    public static void WarmUp() => Resting.WarmUp();
+    public static void WarmUp() => Settling.WarmUp();
 
     /// <summary>Freezes her, once she is dressed, at a phase of an act. It needs no scene and no frame.</summary>
     public void Hold(Act act, float phase = 0)

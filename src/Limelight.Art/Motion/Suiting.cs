@@ -47,28 +47,38 @@ sealed class Suiting(Wearable item) : Component
         doll.SetFloat(Repertoire.ArmRoom, armRoom);
         doll.SetBool(Repertoire.HandsFull, worn.Count(each => each.Item.Carried != Carrying.Nothing) > 1);
         var fitted = worn.Where(each => each.Item is { RigidOn: null, IsHair: false }).Select(each => each.Item).ToList();
-        if (atOnce) Resting.AtOnce(doll, fitted, armRoom);
-        else Resting.Soon(doll, fitted, armRoom);
+        if (atOnce) Settling.AtOnce(doll, fitted, armRoom);
+        else Settling.Soon(doll, fitted, armRoom);
         var belts = worn.Where(each => each.Item.IsBelt).ToList();
         foreach (var belt in belts) belt.Node.LocalScale = BeltScale(cloth);
-        foreach (var each in worn.Where(each => each.Item is { RigidOn: null, IsHair: false, IsFootwear: false }))
+        // A bow at her back keeps the shape it has until it is bent to what it lies on, as a worker may do.
+        foreach (var each in worn.Where(each =>
+            each.Item is { RigidOn: null, IsHair: false, IsFootwear: false, SitsOnHerBack: false }))
             each.Node.Require<MeshRenderer>().Mesh =
                 belts is [var belt, ..] ? each.Item.Mesh.UnderBelt(belt.Item.Mesh) : each.Item.Mesh;
-        if (worn.Any(each => each.Item.SitsOnHerBack))
+        var bows = worn.Where(each => each.Item.SitsOnHerBack).ToList();
+        if (bows.Count > 0)
         {
             var under = worn.Where(each => each.Item is { RigidOn: null, IsHair: false, SitsOnHerBack: false })
                 .Select(each => each.Item.Mesh).ToList();
-            Dictionary<(int, int), BoneWeights> carriers = [];
-            var back = Behind(under.Select(mesh => mesh[Detail.Close]), HerBack, carriers);
-            string over = string.Join('+', under.Select(mesh => mesh.Name));
-            foreach (var bow in worn.Where(each => each.Item.SitsOnHerBack))
-                bow.Node.Require<MeshRenderer>().Mesh = Carried(bow.Item.Mesh, over, carriers)
-                    .MovedBack(LowestRow + Row / 2, Row, Bent(back, bow.Item.Mesh));
+            var renderers = bows.ConvertAll(bow => bow.Node.Require<MeshRenderer>()).ToArray();
+            var shapes = bows.ConvertAll(bow => bow.Item.Mesh);
+            if (!atOnce) Settling.Bend(doll, renderers, Workshop.Run(() => BentOver(under, shapes)));
+            else foreach (var (bow, bent) in renderers.Zip(BentOver(under, shapes))) bow.Mesh = bent;
         }
 
         float? hem = worn.Min(each => each.Item.TrouserHem);
         foreach (var shoes in worn.Where(each => each.Item.IsFootwear))
             shoes.Node.Require<MeshRenderer>().Mesh = hem is { } height ? shoes.Item.Mesh.TuckedInAbove(height) : shoes.Item.Mesh;
+    }
+
+    // The shapes of the bows at her back on what lies there. It reads only meshes.
+    static Mesh[] BentOver(List<Mesh> under, List<Mesh> bows)
+    {
+        Dictionary<(int, int), BoneWeights> carriers = [];
+        var back = Behind(under.Select(mesh => mesh[Detail.Close]), HerBack, carriers);
+        string over = string.Join('+', under.Select(mesh => mesh.Name));
+        return [.. bows.Select(bow => Carried(bow, over, carriers).MovedBack(LowestRow + Row / 2, Row, Bent(back, bow)))];
     }
 
     protected override void OnEnable() => Refresh();

@@ -185,6 +185,26 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
+    public void A_big_bow_is_bent_to_the_gown_it_lies_on_aside_and_takes_that_shape_once_it_is_bent()
+    {
+        doll.Wear(Dresses.Princess);
+        world.Wait(seconds: .5f);
+        var bow = doll.Wear(BigBows.Satin);
+        world.Frames();
+        var first = bow.Mesh;
+
+        Workshop.Finish();
+        world.Frames();
+        DollModel held = new(Node.Spawn("Held").Child("Model"));
+        held.Wear(Dresses.Princess);
+        var bent = held.Wear(BigBows.Satin);
+        held.Hold(Act.Idle);
+        Assert.NotSame(bent.Mesh, BigBows.Satin.Mesh);
+        Assert.Same(BigBows.Satin.Mesh, first);
+        Assert.Same(bent.Mesh, bow.Mesh);
+    }
+
+    [Fact]
     public void A_winner_stays_on_her_step_and_a_steady_frame_allocates_nothing()
     {
         doll.Wear(Dresses.Sundress);

@@ -5,11 +5,11 @@ using Limelight.Art.Shapes;
 namespace Limelight.Art.Motion;
 
 /// <summary>
-/// Rests her hands in her lap and on her hip on what she wears there. What an item lays there is measured once, on a
-/// worker, the first time it is worn, and her hands move on to it when the measure comes in: the frame it is put on
-/// waits for none of it.
+/// Settles on her what suiting her to her clothes works out on a worker, as it comes in: her hands in her lap and on her
+/// hip on what she wears there, which is measured once an item, the first time it is worn, and a bow at her back bent to
+/// what it lies on. The frame an item is put on waits for none of it.
 /// </summary>
-sealed class Resting : Component
+sealed class Settling : Component
 {
     /// <summary>How long her hands take to move on to what has just been measured.</summary>
     const float SettleSeconds = .25f;
@@ -19,20 +19,30 @@ sealed class Resting : Component
     public required Animator doll;
 
     Task<Rest>[] awaited = [];
-    float armRoom, since;
+    float armRoom, since = SettleSeconds;
     Hands from, to;
+    (MeshRenderer[] Bows, Task<Mesh[]> Shapes)? bending;
 
-    /// <summary>Sets up, once, what measuring her hands on anything needs: her seated and idle moments.</summary>
+    /// <summary>
+    /// Sets up, once, what measuring her hands and bending a bow on anything needs: her seated and idle moments, and her
+    /// own back.
+    /// </summary>
     public static void WarmUp()
     {
         RuntimeHelpers.RunClassConstructor(typeof(Lap).TypeHandle);
         RuntimeHelpers.RunClassConstructor(typeof(Hipline).TypeHandle);
+        RuntimeHelpers.RunClassConstructor(typeof(Suiting).TypeHandle);
     }
 
     /// <summary>Rests her hands on what the items lay in her lap and at her hip, measuring them here and now.</summary>
     public static void AtOnce(Animator doll, IEnumerable<Wearable> items, float armRoom)
     {
-        if (doll.Node.Get<Resting>() is { } resting) resting.Enabled = false;
+        // Held as she is dressed, she has nothing on its way.
+        if (doll.Node.Get<Settling>() is { } settling)
+        {
+            (settling.awaited, settling.since, settling.bending) = ([], SettleSeconds, null);
+            settling.Wake();
+        }
         Hands.Over(items.Select(Rest.Under), armRoom).Set(doll);
     }
 
@@ -42,25 +52,52 @@ sealed class Resting : Component
     /// </summary>
     public static void Soon(Animator doll, IEnumerable<Wearable> items, float armRoom)
     {
-        var resting = doll.Node.Get<Resting>() ?? doll.Node.Add(new Resting { doll = doll, Enabled = false });
-        (resting.awaited, resting.armRoom, resting.since) = ([.. items.Select(Measured)], armRoom, 0);
-        bool measured = Array.TrueForAll(resting.awaited, measure => measure.IsCompletedSuccessfully);
-        if (measured) resting.Arrived().Set(doll);
-        resting.Enabled = !measured;
+        var settling = On(doll);
+        (settling.awaited, settling.armRoom, settling.since) = ([.. items.Select(Measured)], armRoom, 0);
+        if (Array.TrueForAll(settling.awaited, measure => measure.IsCompletedSuccessfully))
+        {
+            (settling.awaited, settling.since) = ([], SettleSeconds);
+            settling.Arrived().Set(doll);
+        }
+        settling.Wake();
+    }
+
+    /// <summary>Gives the bows the shapes that a worker bends them to, once it has.</summary>
+    public static void Bend(Animator doll, MeshRenderer[] bows, Task<Mesh[]> shapes)
+    {
+        var settling = On(doll);
+        settling.bending = (bows, shapes);
+        settling.Wake();
     }
 
     protected override void OnFrame()
     {
+        if (bending is ({ } bows, { IsCompleted: true } shapes))
+        {
+            bending = null;
+            if (shapes.IsCompletedSuccessfully)
+                foreach (var (bow, shape) in bows.Zip(shapes.Result)) bow.Mesh = shape;
+            else Log.Error(shapes.Exception!, this);
+        }
         if (awaited.Length > 0)
         {
             if (!Array.TrueForAll(awaited, measure => measure.IsCompleted)) return;
             (from, to, awaited) = (Hands.Of(doll), Arrived(), []);
         }
-        since += Clock.Delta;
-        float share = Spline.Smooth(0, SettleSeconds, since);
-        (share < 1 ? Hands.Lerp(from, to, share) : to).Set(doll);
-        if (share >= 1) Enabled = false;
+        if (since < SettleSeconds)
+        {
+            since += Clock.Delta;
+            float share = Spline.Smooth(0, SettleSeconds, since);
+            (share < 1 ? Hands.Lerp(from, to, share) : to).Set(doll);
+        }
+        Wake();
     }
+
+    static Settling On(Animator doll) =>
+        doll.Node.Get<Settling>() ?? doll.Node.Add(new Settling { doll = doll, Enabled = false });
+
+    // Only while something is on its way or her hands are on theirs.
+    void Wake() => Enabled = bending is not null || awaited.Length > 0 || since < SettleSeconds;
 
     // Kept apart from what pictures measure as they are made, so that putting on an item for the first time costs a frame
     // the same whether or not a picture had it.
