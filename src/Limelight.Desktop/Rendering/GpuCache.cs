@@ -22,7 +22,9 @@ sealed class GpuCache<TKey, TValue>(int room, Func<TKey, TValue> make, int frame
     /// <summary>Frees the copy now.</summary>
     public void Forget(TKey key)
     {
-        if (entries.Remove(key, out var entry)) entry.Value.Dispose();
+        if (!entries.Remove(key, out var entry)) return;
+        if (entry.IsKept) kept--;
+        entry.Value.Dispose();
     }
 
     /// <summary>Makes the copy now, and never frees it.</summary>

@@ -61,6 +61,7 @@ sealed class Textures
     public void EndFrame()
     {
         missed.Clear();
+        while (Texture.TryTakeDiscarded(out var texture)) CacheOf(texture).Forget(texture);
         pictures.EndFrame();
         photographs.EndFrame();
         fleeting.EndFrame();

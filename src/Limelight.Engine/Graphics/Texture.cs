@@ -1,9 +1,14 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
+
 namespace Limelight.Engine.Graphics;
 
 /// <summary>A picture, on a model or in the interface. Texture coordinates run from (0, 0) at its top left.</summary>
 /// <param name="isFlat">See <see cref="IsFlat"/>.</param>
 public abstract class Texture(string name, int width, int height, bool isFlat = false) : Recipe(name)
 {
+    static readonly ConcurrentQueue<Texture> discarded = new();
+
     /// <summary>
     /// The pixels that a picture is made with for each of its own, which the host sets from the window's size before
     /// anything is made: a small window shows every picture smaller, and pixels finer than it shows only take memory.
@@ -42,6 +47,15 @@ public abstract class Texture(string name, int width, int height, bool isFlat = 
     /// <summary>Whether it is large and shown only once, so that its memory is wanted back as soon as it is out of
     /// sight.</summary>
     public bool IsFleeting { get; init; }
+
+    /// <summary>Says that nothing will show it again, so that the renderer's copy can go at once.</summary>
+    public void Discard()
+    {
+        if (World.HasWindow) discarded.Enqueue(this);
+    }
+
+    /// <summary>For the renderer: the next picture discarded since it last asked.</summary>
+    public static bool TryTakeDiscarded([NotNullWhen(true)] out Texture? texture) => discarded.TryDequeue(out texture);
 
     int Scaled(int size) => IsExact ? size : Math.Max(1, (int)MathF.Ceiling(size * Resolution));
 }

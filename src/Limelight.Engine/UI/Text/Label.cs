@@ -6,7 +6,8 @@ namespace Limelight.Engine.UI.Text;
 /// <summary>
 /// Rich text. It is laid out only when it is drawn or asked about, and painted at the window's own pixel size, once for
 /// each text and colour: moving, scaling and fading it cost nothing. Labels that look alike, as a row of prices, share
-/// one painting. The painting is done on a worker, and until it is ready the label shows what it said before.
+/// one painting, which goes as soon as the last of them says something else. The painting is done on a worker, and until
+/// it is ready the label shows what it said before.
 /// </summary>
 public sealed class Label : Graphic
 {
@@ -49,7 +50,11 @@ public sealed class Label : Graphic
         var layout = Layout;
         var wanted = new Look(laidOutFor, Color.WithAlpha(1), density, IsFlat: !pen.InWorld);
         if (next is null && shown?.For != wanted) next = LetteringFor(wanted, layout);
-        if (next is { IsReady: true }) (shown, next) = (next, null);
+        if (next is { IsReady: true })
+        {
+            shown?.LetGo();
+            (shown, next) = (next, null);
+        }
         if (shown is not { Painting: var painting, Corner: var paintingCorner }) return;
 
         var size = new Vector2(painting.Width, painting.Height) / density;
@@ -65,14 +70,17 @@ public sealed class Label : Graphic
 
     static Lettering LetteringFor(Look look, TextLayout text)
     {
-        if (painted.TryGetValue(look, out var known) && known.TryGetTarget(out var lettering)) return lettering;
-        lettering = Paint(text, look);
-        painted[look] = new(lettering);
-        if (painted.Count > looksBeforeSweep) Sweep();
+        if (!painted.TryGetValue(look, out var known) || !known.TryGetTarget(out var lettering))
+        {
+            lettering = Paint(text, look);
+            painted[look] = lettering.Known;
+            if (painted.Count > looksBeforeSweep) Sweep();
+        }
+        lettering.Hold();
         return lettering;
     }
 
-    // Forgets the looks that no label shows any more, as often as there come to be as many again as are still shown.
+    // Forgets the looks of labels that are gone, as often as there come to be as many again as are still shown.
     static void Sweep()
     {
         foreach (var (look, lettering) in painted)
@@ -101,9 +109,26 @@ public sealed class Label : Graphic
     /// <param name="For">The text, its style and the room it is laid out in.</param>
     readonly record struct Look((string Text, TextStyle Style, Vector2 Room) For, Color Ink, float Density, bool IsFlat);
 
-    /// <param name="Corner">Where the painting's top left lies from the rectangle's, in units.</param>
-    sealed record Lettering(Painting Painting, Vector2 Corner, Look For, Task Making)
+    /// <param name="corner">Where the painting's top left lies from the rectangle's, in units.</param>
+    sealed class Lettering(Painting painting, Vector2 corner, Look look, Task making)
     {
-        public bool IsReady => Making.IsCompleted;
+        int holders;
+
+        public Painting Painting => painting;
+        public Vector2 Corner => corner;
+        public Look For => look;
+        public WeakReference<Lettering> Known => field ??= new(this);
+
+        public bool IsReady => making.IsCompleted;
+
+        public void Hold() => Interlocked.Increment(ref holders);
+
+        /// <summary>Discards the painting once no label holds it.</summary>
+        public void LetGo()
+        {
+            if (Interlocked.Decrement(ref holders) > 0) return;
+            painted.TryRemove(KeyValuePair.Create(For, Known));
+            Painting.Discard();
+        }
     }
 }
