@@ -31,8 +31,8 @@ fi
 
 # A small youngest generation keeps the heap near what is alive; the runtime reads its size only from here.
 export DOTNET_GCgen0size=0x400000
-# Two heaps for all the threads, not one each: the C library reads this before the game can tell it.
-export MALLOC_ARENA_MAX=2
+# One heap for all the threads, not one each: the C library reads this before the game can tell it.
+export MALLOC_ARENA_MAX=1
 
 # The game takes this script's place, so that a signal sent to it reaches the game.
 exec "$game" "$@"

@@ -8,12 +8,13 @@ namespace Limelight.Desktop.Rendering;
 /// </summary>
 /// <remarks>
 /// The library also gives every thread that asks for memory while another does a heap of its own, up to eight a core, and
-/// what one heap keeps free no other can use: with the rasteriser's threads and the workers, some 20 MB lay idle.
+/// what one heap keeps free no other can use: with the rasteriser's threads and the workers, some 20 MB lay idle, and even a
+/// second heap left 8 MB more free at the busiest moment than one alone.
 /// </remarks>
 public static unsafe class NativeHeap
 {
     const int TrimThresholdOption = -1, MapThresholdOption = -3, HeapsOption = -8;
-    const int BytesKept = 40 << 20, LargestBlockKept = 250 << 10, Heaps = 2;
+    const int BytesKept = 40 << 20, LargestBlockKept = 250 << 10, Heaps = 1;
 
     public static void KeepFreedMemory()
     {
@@ -24,7 +25,7 @@ public static unsafe class NativeHeap
     }
 
     /// <summary>
-    /// Lets the threads share two heaps from now on. The runtime's own threads have theirs before the game begins, so the
+    /// Lets the threads share one heap from now on. The runtime's own threads have theirs before the game begins, so the
     /// library is also told through the environment, where it looks before any thread starts.
     /// </summary>
     public static void ShareHeaps()
@@ -38,6 +39,17 @@ public static unsafe class NativeHeap
     {
         var trim = (delegate* unmanaged<nuint, int>)Function("malloc_trim");
         if (trim is not null) trim(0);
+    }
+
+    /// <summary>What the C library holds for those who asked, and what it keeps free; zeros where it cannot say.</summary>
+    public static (long InUse, long Free) Usage()
+    {
+        // Ten sizes: the heaps, free blocks, fast blocks, large blocks and their bytes, two unused, in use, free, trimmable.
+        var info = (delegate* unmanaged<nuint*, void>)Function("mallinfo2");
+        if (info is null) return default;
+        var sizes = stackalloc nuint[10];
+        info(sizes);
+        return ((long)sizes[7] + (long)sizes[4], (long)sizes[8]);
     }
 
     /// <summary>Zero where the C library is another, which needs no such care.</summary>
