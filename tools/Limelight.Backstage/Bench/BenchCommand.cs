@@ -74,6 +74,7 @@ static class BenchCommand
             Startup = StartUp.Seconds,
             PeakMegabytes = process.PeakWorkingSet64 >> 20,
             Memory = memory.AtPeak,
+            EverythingElse = memory.EverythingElseAtPeak,
             SmoothEdgesAtPeak = memory.SmoothedAtPeak,
             Cpu = new
             {

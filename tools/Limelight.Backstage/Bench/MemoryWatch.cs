@@ -1,7 +1,21 @@
+using Limelight.Desktop.Rendering;
+
 namespace Limelight.Backstage.Bench;
 
 /// <summary>Where the memory went, in megabytes, at the moment when the process held the most.</summary>
 sealed record MemoryShare(double ManagedHeap, double PicturesAndTextures, double Meshes, double Sound, double EverythingElse);
+
+/// <summary>What <see cref="MemoryShare.EverythingElse"/> is made of, in megabytes; it adds up to that.</summary>
+/// <param name="Libraries">The files of code mapped in: the driver, its shader compiler, the runtime, and the assemblies.</param>
+/// <param name="CompiledCode">Code compiled as the game runs, with the picture it shares with the display.</param>
+/// <param name="NativeHeap">
+/// What the C heap holds beyond the pictures and meshes that the game counts: the driver's compiled programs, each frame's
+/// triangles sorted to the rasteriser's tiles and their tiles, the libraries' own, and whatever the driver's copies of
+/// pictures take beyond what the game counts them at.
+/// </param>
+/// <param name="NativeHeapFree">What the C heap keeps free.</param>
+/// <param name="Rest">The rest: the runtime's own, the managed heap's pages that it has not counted, the threads' stacks.</param>
+sealed record EverythingElseShare(double Libraries, double CompiledCode, double NativeHeap, double NativeHeapFree, double Rest);
 
 /// <summary>Looks now and then at the memory the process holds, and notes where it goes whenever that is a new high.</summary>
 /// <param name="smoothsEdges">Whether the cameras are drawn with smooth edges, whose samples a slow run lets go.</param>
@@ -13,6 +27,8 @@ sealed class MemoryWatch(Func<bool> smoothsEdges)
     int frames;
 
     public MemoryShare AtPeak { get; private set; } = new(0, 0, 0, 0, 0);
+
+    public EverythingElseShare EverythingElseAtPeak { get; private set; } = new(0, 0, 0, 0, 0);
 
     /// <summary>Whether edges were smoothed when the process held the most.</summary>
     public bool SmoothedAtPeak { get; private set; }
@@ -32,9 +48,30 @@ sealed class MemoryWatch(Func<bool> smoothsEdges)
         long pictures = Holdings.Of(Holding.Pictures), meshes = Holdings.Of(Holding.Meshes), sound = Holdings.Of(Holding.Sound);
         long managed = GC.GetGCMemoryInfo().TotalCommittedBytes
             - Holdings.ManagedOf(Holding.Meshes) - Holdings.ManagedOf(Holding.Sound) - Holdings.ManagedOf(Holding.Pictures);
+        long everythingElse = workingSet - managed - pictures - meshes - sound;
         AtPeak = new(
-            Megabytes(managed), Megabytes(pictures), Megabytes(meshes), Megabytes(sound),
-            Megabytes(workingSet - managed - pictures - meshes - sound));
+            Megabytes(managed), Megabytes(pictures), Megabytes(meshes), Megabytes(sound), Megabytes(everythingElse));
+
+        var (files, shared) = MappedIn();
+        var (inUse, free) = NativeHeap.Usage();
+        long native = inUse - (pictures - Holdings.ManagedOf(Holding.Pictures)) - (meshes - Holdings.ManagedOf(Holding.Meshes));
+        EverythingElseAtPeak = new(Megabytes(files), Megabytes(shared), Megabytes(native), Megabytes(free),
+            Megabytes(everythingElse - files - shared - native - free));
+    }
+
+    /// <summary>What of the process's memory is files mapped in, and what is shared memory; zeros where it cannot say.</summary>
+    static (long Files, long Shared) MappedIn()
+    {
+        long files = 0, shared = 0;
+        if (!File.Exists("/proc/self/status")) return default;
+        foreach (string line in File.ReadLines("/proc/self/status"))
+        {
+            if (line.StartsWith("RssFile:", StringComparison.Ordinal)) files = Kilobytes(line);
+            else if (line.StartsWith("RssShmem:", StringComparison.Ordinal)) shared = Kilobytes(line);
+        }
+        return (files, shared);
+
+        static long Kilobytes(string line) => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) << 10;
     }
 
     static double Megabytes(long bytes) => Math.Round(bytes / (double)(1 << 20), 1);
