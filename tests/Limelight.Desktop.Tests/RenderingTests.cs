@@ -148,9 +148,10 @@ public sealed class RenderingTests
     }
 
     [WindowFact]
-    public void A_photograph_lets_go_of_a_mesh_that_nothing_else_shows_and_the_next_to_show_it_has_it_made_again()
+    public void A_photograph_lets_go_of_a_mesh_that_nothing_else_shows_and_one_that_others_share_once_the_scene_is_seen()
     {
         using var studio = Filming();
+        World.Scenes.IsCovered = true;
         Mesh Ball(string name) => MeshBuilder.Recipe(name, mesh => mesh.Ball(default, .5f, around: 12));
         Mesh alone = Ball("Alone"), shared = Ball("Shared"), inTheRoom = Ball("In the room");
         Block(5, Blue).Mesh = inTheRoom;
@@ -162,6 +163,11 @@ public sealed class RenderingTests
         Assert.All(stills, still => Near(Green, Seen(studio, Screen.Centre + new Vector2(still.X, 0))));
         Assert.False(alone.At(Detail.Close).IsMade);
         Assert.True(shared.At(Detail.Close).IsMade);
+        Assert.True(inTheRoom.At(Detail.Close).IsMade);
+
+        World.Scenes.IsCovered = false;
+        Assert.All(stills, still => Near(Green, Seen(studio, Screen.Centre + new Vector2(still.X, 0))));
+        Assert.False(shared.At(Detail.Close).IsMade);
         Assert.True(inTheRoom.At(Detail.Close).IsMade);
 
         static Node Set(Mesh[] models)

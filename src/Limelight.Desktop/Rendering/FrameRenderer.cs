@@ -226,7 +226,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         if (RehearsesANewKind(camera, renderers, large)) return false;
         models.NoteFirstDrawn();
         Film(photograph, camera, Oversampling, renderers, sheets: null, Engine.Graphics.Detail.Close);
-        models.ForgetFirstDrawn();
+        models.ForgetFirstDrawn(photograph);
         if (photograph.Outline is { } outline)
         {
             var darkroom = EnterDarkroom(new(photograph.PixelWidth, photograph.PixelHeight));

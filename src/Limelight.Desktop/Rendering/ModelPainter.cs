@@ -15,8 +15,10 @@ sealed class ModelPainter(Gpu gpu, Textures textures)
     readonly Skinner skinner = new();
     readonly List<(Mesh Mesh, Detail Detail, MeshData Data)> firstDrawn = [];
 
-    // A figure that several photographs share is kept after the first, or each would make it again.
-    readonly ConditionalWeakTable<Mesh, Mesh> photographed = [];
+    // A figure that several photographs share is kept after the first while the loading screen takes them, or each would
+    // make it again, and goes once the scene is in sight. What only one shows goes each time it is taken.
+    readonly ConditionalWeakTable<Mesh, Photograph> photographed = [];
+    readonly List<(Mesh Mesh, Detail Detail, MeshData Data)> shared = [];
     bool notesFirstDrawn;
     readonly Mesh speck = new("Speck", () => new([default], [0, 0, 0], [new(Slot: 0, FirstIndex: 0, IndexCount: 3)]));
 
@@ -126,13 +128,14 @@ sealed class ModelPainter(Gpu gpu, Textures textures)
     /// Frees OpenGL's copies of the meshes first drawn since <see cref="NoteFirstDrawn"/>, and the meshes themselves where
     /// nothing in the world shows them: nothing draws a photograph's model again, and the picture is all that is kept.
     /// </summary>
-    public void ForgetFirstDrawn()
+    public void ForgetFirstDrawn(Photograph photograph)
     {
         notesFirstDrawn = false;
         foreach (var (mesh, detail, data) in firstDrawn)
         {
             meshes.Forget(data);
-            if (photographed.TryAdd(mesh, mesh) && !IsShown(mesh, detail)) mesh.LetGo(data);
+            if (photographed.GetValue(mesh, _ => photograph) != photograph) shared.Add((mesh, detail, data));
+            else if (!IsShown(mesh, detail)) mesh.LetGo(data);
         }
         firstDrawn.Clear();
     }
@@ -141,6 +144,10 @@ sealed class ModelPainter(Gpu gpu, Textures textures)
     {
         (Triangles, Draws) = (0, 0);
         meshes.EndFrame();
+        if (shared.Count == 0 || World.Scenes.Waiting is not null || World.Scenes.IsCovered) return;
+        foreach (var (mesh, detail, data) in shared)
+            if (mesh.MadeAt(detail) == data && !IsShown(mesh, detail)) mesh.LetGo(data);
+        shared.Clear();
     }
 
     // A shelf shows a dress no finer than the middle level, which is another than its photograph's.
