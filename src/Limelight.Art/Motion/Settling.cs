@@ -6,8 +6,8 @@ namespace Limelight.Art.Motion;
 
 /// <summary>
 /// Settles on her what suiting her to her clothes works out on a worker, as it comes in: her hands in her lap and on her
-/// hip on what she wears there, which is measured once an item, the first time it is worn, and a bow at her back bent to
-/// what it lies on. The frame an item is put on waits for none of it.
+/// hip on what she wears there, which is measured once an item, the first time it is worn, and the shapes of what she
+/// wears under a belt, at her back and in trousers. The frame an item is put on waits for none of it.
 /// </summary>
 sealed class Settling : Component
 {
@@ -21,7 +21,7 @@ sealed class Settling : Component
     Task<Rest>[] awaited = [];
     float armRoom, since = SettleSeconds;
     Hands from, to;
-    (MeshRenderer[] Bows, Task<Mesh[]> Shapes)? bending;
+    (MeshRenderer[] Renderers, Task<Mesh[]> Shapes)? reshaping;
 
     /// <summary>
     /// Sets up, once, what measuring her hands and bending a bow on anything needs: her seated and idle moments, and her
@@ -40,7 +40,7 @@ sealed class Settling : Component
         // Held as she is dressed, she has nothing on its way.
         if (doll.Node.Get<Settling>() is { } settling)
         {
-            (settling.awaited, settling.since, settling.bending) = ([], SettleSeconds, null);
+            (settling.awaited, settling.since, settling.reshaping) = ([], SettleSeconds, null);
             settling.Wake();
         }
         Hands.Over(items.Select(Rest.Under), armRoom).Set(doll);
@@ -62,23 +62,37 @@ sealed class Settling : Component
         settling.Wake();
     }
 
-    /// <summary>Gives the bows the shapes that a worker bends them to, once it has.</summary>
-    public static void Bend(Animator doll, MeshRenderer[] bows, Task<Mesh[]> shapes)
+    /// <summary>Gives each renderer its shape, here and now.</summary>
+    public static void Reshape(MeshRenderer[] renderers, Mesh[] shapes)
+    {
+        for (int i = 0; i < renderers.Length; i++) renderers[i].Mesh = shapes[i];
+    }
+
+    /// <summary>Gives each renderer the shape that a worker makes for it, once it has: at once if it already has.</summary>
+    public static void Reshape(Animator doll, MeshRenderer[] renderers, Task<Mesh[]> shapes)
     {
         var settling = On(doll);
-        settling.bending = (bows, shapes);
+        settling.reshaping = (renderers, shapes);
+        settling.Reshaped();
         settling.Wake();
+    }
+
+    /// <summary>
+    /// Makes the shapes, each as finely as what is shown in its place is made, so that drawing them makes nothing. It reads
+    /// only meshes, so a worker may do it.
+    /// </summary>
+    public static Mesh[] Made(Mesh[] shapes, Mesh[] shown)
+    {
+        for (int i = 0; i < shapes.Length; i++)
+            if (shapes[i] != shown[i])
+                foreach (var detail in Enum.GetValues<Detail>())
+                    if (shown[i].MadeAt(detail) is not null) _ = shapes[i][detail];
+        return shapes;
     }
 
     protected override void OnFrame()
     {
-        if (bending is ({ } bows, { IsCompleted: true } shapes))
-        {
-            bending = null;
-            if (shapes.IsCompletedSuccessfully)
-                foreach (var (bow, shape) in bows.Zip(shapes.Result)) bow.Mesh = shape;
-            else Log.Error(shapes.Exception!, this);
-        }
+        Reshaped();
         if (awaited.Length > 0)
         {
             if (!Array.TrueForAll(awaited, measure => measure.IsCompleted)) return;
@@ -93,11 +107,19 @@ sealed class Settling : Component
         Wake();
     }
 
+    void Reshaped()
+    {
+        if (reshaping is not ({ } renderers, { IsCompleted: true } shapes)) return;
+        reshaping = null;
+        if (shapes.IsCompletedSuccessfully) Reshape(renderers, shapes.Result);
+        else Log.Error(shapes.Exception!, this);
+    }
+
     static Settling On(Animator doll) =>
         doll.Node.Get<Settling>() ?? doll.Node.Add(new Settling { doll = doll, Enabled = false });
 
     // Only while something is on its way or her hands are on theirs.
-    void Wake() => Enabled = bending is not null || awaited.Length > 0 || since < SettleSeconds;
+    void Wake() => Enabled = reshaping is not null || awaited.Length > 0 || since < SettleSeconds;
 
     // Kept apart from what pictures measure as they are made, so that putting on an item for the first time costs a frame
     // the same whether or not a picture had it.

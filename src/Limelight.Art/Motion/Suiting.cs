@@ -51,25 +51,31 @@ sealed class Suiting(Wearable item) : Component
         else Settling.Soon(doll, fitted, armRoom);
         var belts = worn.Where(each => each.Item.IsBelt).ToList();
         foreach (var belt in belts) belt.Node.LocalScale = BeltScale(cloth);
-        // A bow at her back keeps the shape it has until it is bent to what it lies on, as a worker may do.
-        foreach (var each in worn.Where(each =>
-            each.Item is { RigidOn: null, IsHair: false, IsFootwear: false, SitsOnHerBack: false }))
-            each.Node.Require<MeshRenderer>().Mesh =
-                belts is [var belt, ..] ? each.Item.Mesh.UnderBelt(belt.Item.Mesh) : each.Item.Mesh;
+        // What each is drawn as: under a belt, bent to what lies at her back, drawn into trousers. Those shapes are made
+        // on a worker, and each keeps the shape it has until its new one is made.
+        var dressed = worn.Where(each => each.Item is { RigidOn: null, IsHair: false, IsFootwear: false, SitsOnHerBack: false })
+            .ToList();
         var bows = worn.Where(each => each.Item.SitsOnHerBack).ToList();
-        if (bows.Count > 0)
-        {
-            var under = worn.Where(each => each.Item is { RigidOn: null, IsHair: false, SitsOnHerBack: false })
-                .Select(each => each.Item.Mesh).ToList();
-            var renderers = bows.ConvertAll(bow => bow.Node.Require<MeshRenderer>()).ToArray();
-            var shapes = bows.ConvertAll(bow => bow.Item.Mesh);
-            if (!atOnce) Settling.Bend(doll, renderers, Workshop.Run(() => BentOver(under, shapes)));
-            else foreach (var (bow, bent) in renderers.Zip(BentOver(under, shapes))) bow.Mesh = bent;
-        }
-
+        var shoes = worn.Where(each => each.Item.IsFootwear).ToList();
+        var (clothes, bowShapes, shoeShapes) = (dressed.ConvertAll(each => each.Item.Mesh),
+            bows.ConvertAll(bow => bow.Item.Mesh), shoes.ConvertAll(pair => pair.Item.Mesh));
+        var under = worn.Where(each => each.Item is { RigidOn: null, IsHair: false, SitsOnHerBack: false })
+            .Select(each => each.Item.Mesh).ToList();
+        var belted = belts is [var first, ..] ? first.Item.Mesh : null;
         float? hem = worn.Min(each => each.Item.TrouserHem);
-        foreach (var shoes in worn.Where(each => each.Item.IsFootwear))
-            shoes.Node.Require<MeshRenderer>().Mesh = hem is { } height ? shoes.Item.Mesh.TuckedInAbove(height) : shoes.Item.Mesh;
+        Mesh[] Shapes() =>
+        [
+            .. clothes.Select(mesh => belted is null ? mesh : mesh.UnderBelt(belted)),
+            .. bowShapes.Count > 0 ? BentOver(under, bowShapes) : [],
+            .. shoeShapes.Select(pair => hem is { } height ? pair.TuckedInAbove(height) : pair),
+        ];
+        MeshRenderer[] renderers = [.. dressed.Concat(bows).Concat(shoes).Select(each => each.Node.Require<MeshRenderer>())];
+        if (atOnce) Settling.Reshape(renderers, Shapes());
+        else
+        {
+            var shown = Array.ConvertAll(renderers, renderer => renderer.Mesh);
+            Settling.Reshape(doll, renderers, Workshop.Run(() => Settling.Made(Shapes(), shown)));
+        }
     }
 
     // The shapes of the bows at her back on what lies there. It reads only meshes.

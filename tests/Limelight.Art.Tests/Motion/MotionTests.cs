@@ -184,24 +184,32 @@ public sealed class MotionTests : IDisposable
         Assert.Equal(measured, doll.Animator.GetFloat(rest));
     }
 
-    [Fact]
-    public void A_big_bow_is_bent_to_the_gown_it_lies_on_aside_and_takes_that_shape_once_it_is_bent()
+    // A bow at her back bends to what it lies on, a dress under a belt gives up what is pinned on it there, and boots are
+    // drawn in under trousers.
+    static readonly (Wearable Under, Wearable Over)[] Reshaped =
+        [(Dresses.Princess, BigBows.Satin), (Dresses.Sundress, Belts.Studded), (Trousers.Jeans, Shoes.BikerBoots)];
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void What_she_puts_on_takes_the_shape_it_has_over_her_clothes_once_a_worker_has_made_it(int row)
     {
-        doll.Wear(Dresses.Princess);
+        var (under, over) = Reshaped[row];
+        var worn = doll.Wear(under);
         world.Wait(seconds: .5f);
-        var bow = doll.Wear(BigBows.Satin);
-        world.Frames();
-        var first = bow.Mesh;
+        MeshRenderer[] both = [worn, doll.Wear(over)];
+        var first = Array.ConvertAll(both, renderer => renderer.Mesh);
 
         Workshop.Finish();
         world.Frames();
         DollModel held = new(Node.Spawn("Held").Child("Model"));
-        held.Wear(Dresses.Princess);
-        var bent = held.Wear(BigBows.Satin);
+        MeshRenderer[] heldBoth = [held.Wear(under), held.Wear(over)];
         held.Hold(Act.Idle);
-        Assert.NotSame(bent.Mesh, BigBows.Satin.Mesh);
-        Assert.Same(BigBows.Satin.Mesh, first);
-        Assert.Same(bent.Mesh, bow.Mesh);
+        var shaped = Array.ConvertAll(heldBoth, renderer => renderer.Mesh);
+        Assert.Equal([under.Mesh, over.Mesh], first);
+        Assert.NotEqual(first, shaped);
+        Assert.Equal(shaped, Array.ConvertAll(both, renderer => renderer.Mesh));
     }
 
     [Fact]
