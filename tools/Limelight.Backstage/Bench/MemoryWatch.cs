@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Text;
 using Limelight.Desktop.Rendering;
 
 namespace Limelight.Backstage.Bench;
@@ -57,6 +59,15 @@ sealed class MemoryWatch(Func<bool> smoothsEdges)
         long native = inUse - (pictures - Holdings.ManagedOf(Holding.Pictures)) - (meshes - Holdings.ManagedOf(Holding.Meshes));
         EverythingElseAtPeak = new(Megabytes(files), Megabytes(shared), Megabytes(native), Megabytes(free),
             Megabytes(everythingElse - files - shared - native - free));
+        CountHeapAtPeak();
+    }
+
+    /// <summary>Where the counter of tools/heapcount is loaded, has it write what the C heap holds now, by who asked.</summary>
+    static unsafe void CountHeapAtPeak()
+    {
+        if (Environment.GetEnvironmentVariable("HEAPCOUNT_OUT") is not { } file
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "heapcount_dump", out nint dump)) return;
+        fixed (byte* path = Encoding.UTF8.GetBytes(file + ".peak\0")) ((delegate* unmanaged<byte*, void>)dump)(path);
     }
 
     /// <summary>What of the process's memory is files mapped in, and what is shared memory; zeros where it cannot say.</summary>
