@@ -6,8 +6,8 @@ namespace Limelight.Engine.UI.Text;
 /// <summary>
 /// Rich text. It is laid out only when it is drawn or asked about, and painted at the window's own pixel size, once for
 /// each text and colour: moving, scaling and fading it cost nothing. Labels that look alike, as a row of prices, share
-/// one painting, which goes as soon as the last of them says something else. The painting is done on a worker, and until
-/// it is ready the label shows what it said before.
+/// one painting, which goes as soon as the last of them says something else or is gone. The painting is done on a worker,
+/// and until it is ready the label shows what it said before.
 /// </summary>
 public sealed class Label : Graphic
 {
@@ -42,6 +42,13 @@ public sealed class Label : Graphic
 
     public TextLink? LinkAt(Vector2 screenPoint) =>
         Box.FromScreen(screenPoint) is { } point ? Layout.LinkAt(new(point.X - Box.Rect.Min.X, Box.Rect.Max.Y - point.Y)) : null;
+
+    protected override void OnDestroy()
+    {
+        shown?.LetGo();
+        next?.LetGo();
+        (shown, next) = (null, null);
+    }
 
     internal override void Draw(in Pen pen)
     {
