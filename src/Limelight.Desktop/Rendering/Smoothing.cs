@@ -13,13 +13,9 @@ public sealed class Smoothing
 
     public bool IsOn { get; private set; } = true;
 
-    /// <param name="isHidden">
-    /// Whether the loading screen or an advert covers the scene. Its frames are not counted: behind it the next scene is
-    /// being built and its pictures and shaders sent, which says nothing of the frames the player will see.
-    /// </param>
-    public void Note(TimeSpan drawingTime, bool isHidden = false)
+    public void Note(TimeSpan drawingTime)
     {
-        if (!IsOn || isHidden) return;
+        if (!IsOn) return;
         votesToChange += drawingTime > Slow ? 1 : -1;
 
         // One long stall is one vote, and says nothing of the frames to come.
