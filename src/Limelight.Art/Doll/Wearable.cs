@@ -97,8 +97,12 @@ public sealed class Wearable(string title, Action<MeshBuilder> draw)
     /// <summary>In her rest space. Asking makes the mesh.</summary>
     public Bounds Bounds => Mesh[Detail.Middle].Bounds;
 
-    /// <summary>What stands for it on display, seen small; see <see cref="LighterCut"/>.</summary>
-    public Mesh FromAfar => field ??= new($"{title} from afar", () => LighterCut.Of(Mesh[Detail.Far], LighterCut.OnDisplay));
+    /// <summary>
+    /// What stands for it on display, seen small; see <see cref="LighterCut"/>. It is cut from the far level, which is let
+    /// go again if the cut alone made it.
+    /// </summary>
+    public Mesh FromAfar => field ??= new($"{title} from afar",
+        () => Mesh.Lend(mesh => LighterCut.Of(mesh[Detail.Far], LighterCut.OnDisplay)));
 
     public Photograph Icon => field ??= new($"{title} icon", IconSize, IconSize, SetUpIcon) { Outline = Palette.Plum };
 

@@ -52,7 +52,10 @@ readonly record struct Sighting(MeshRenderer Model, Detail Detail, float Distanc
             > MiddlePixels => Detail.Middle,
             _ => Detail.Far,
         };
-        return new(model, model.Mesh.Ready(detail > model.FinestDetail ? detail : model.FinestDetail), distance, isScenery)
+        // What stands in for it from afar needs none of its own far level.
+        var wanted = detail > model.FinestDetail ? detail : model.FinestDetail;
+        var drawn = wanted == Detail.Far && model.FromAfar is { IsMade: true } ? wanted : model.Mesh.Ready(wanted);
+        return new(model, drawn, distance, isScenery)
         {
             Bounds = bounds,
         };
