@@ -179,6 +179,28 @@ public sealed class RenderingTests
         }
     }
 
+    [WindowFact]
+    public void A_labels_painting_goes_once_the_last_label_that_shows_it_says_something_else()
+    {
+        using var studio = Filming();
+        var hud = World.Scenes.Root.ScreenCanvas("Hud");
+        Label Price(float y) => hud.Box("Price", 400, 100).At(0, y).Add(new Label { Text = "300", Style = new(60) });
+        Label first = Price(0), second = Price(200);
+        long Held()
+        {
+            studio.Shoot(null).Dispose();
+            return Holdings.Of(Holding.Pictures);
+        }
+
+        long both = Held();
+        first.Text = "299";
+        long each = Held();
+        second.Text = "299";
+        Held();
+        Assert.True(each > both, "Another still shows the first painting");
+        Assert.True(Held() < each, "Nothing shows the first painting any more");
+    }
+
     [Theory]
     [InlineData(540, 960, 0, 960, 0, 0)]
     [InlineData(2000, 960, 730, 0, 0, 1920)]
