@@ -24,4 +24,13 @@ public sealed class SmoothingTests
         Assert.Equal(endsSmooth, smoothing.IsOn);
         Assert.InRange(changes, 0, mostChanges);
     }
+
+    [Fact]
+    public void A_slow_loading_screen_does_not_cost_smooth_edges_that_the_scene_after_it_can_afford()
+    {
+        var smoothing = new Smoothing();
+        for (int frame = 0; frame < 5 * 30; frame++) smoothing.Note(TimeSpan.FromMilliseconds(33), isHidden: true);
+        for (int frame = 0; frame < 10 * 60; frame++) smoothing.Note(TimeSpan.FromMilliseconds(12));
+        Assert.True(smoothing.IsOn);
+    }
 }

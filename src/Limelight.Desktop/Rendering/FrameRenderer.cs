@@ -108,7 +108,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         if (smooth is null && !(isRehearsing && smoothing.IsOn)) FreeMultisampled();
 
         var whole = Stopwatch.GetElapsedTime(start);
-        if (gpu.IsSoftware && cameras.Count > 0 && !App.IsCovered) smoothing.Note(whole - sideWork);
+        if (gpu.IsSoftware && cameras.Count > 0) smoothing.Note(whole - sideWork, World.Scenes.IsCovered || App.IsCovered);
         LastFrame = new(Milliseconds(sideWork - rehearsing), Milliseconds(rehearsing),
             Milliseconds(whole - sideWork - presenting), Milliseconds(presenting), smooth is not null);
     }
@@ -210,14 +210,9 @@ public sealed unsafe class FrameRenderer : IDisposable
         gpu.Clear(Color.Black);
         Rect? outside = viewport.Area == size.Whole ? null : viewport.Area;
         gpu.Clip(outside);
-
-        // While the loading screen hides a scene that has come in, the scene is drawn whole behind it for as long as smooth
-        // edges are on trial, so that they are judged by what its frames will cost once it is in sight, and a machine that
-        // cannot afford them gives them up unseen.
-        var hidden = World.Scenes.IsCovered && smoothing.IsOn && gpu.IsSoftware ? default : flats.Hidden;
         foreach (var camera in cameras)
             if (camera.Target is null)
-                pass.Draw(camera, viewport, Roster<Renderer>.All, Roster<Sheet>.All, Detail, hidden, outside);
+                pass.Draw(camera, viewport, Roster<Renderer>.All, Roster<Sheet>.All, Detail, flats.Hidden, outside);
         gpu.Clip(null);
     }
 

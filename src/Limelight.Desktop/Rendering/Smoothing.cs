@@ -13,9 +13,13 @@ public sealed class Smoothing
 
     public bool IsOn { get; private set; } = true;
 
-    public void Note(TimeSpan drawingTime)
+    /// <param name="isHidden">
+    /// Whether the loading screen or an advert covers the scene. Its frames are not counted: behind it the next scene is
+    /// being built and its pictures and shaders sent, which says nothing of the frames the player will see.
+    /// </param>
+    public void Note(TimeSpan drawingTime, bool isHidden = false)
     {
-        if (!IsOn) return;
+        if (!IsOn || isHidden) return;
         votesToChange += drawingTime > Slow ? 1 : -1;
 
         // One long stall is one vote, and says nothing of the frames to come.
