@@ -25,6 +25,19 @@ public sealed class SmoothingTests
         Assert.InRange(changes, 0, mostChanges);
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(8, false)]
+    public void Once_smooth_edges_have_been_afforded_only_a_long_stretch_of_slow_frames_gives_them_up(
+        int slowSeconds, bool endsSmooth)
+    {
+        var smoothing = new Smoothing();
+        for (int frame = 0; frame < 3 * 60; frame++) smoothing.Note(TimeSpan.FromMilliseconds(14));
+        for (int frame = 0; frame < slowSeconds * 40; frame++) smoothing.Note(TimeSpan.FromMilliseconds(25));
+        for (int frame = 0; frame < 10 * 60; frame++) smoothing.Note(TimeSpan.FromMilliseconds(smoothing.IsOn ? 14 : 8));
+        Assert.Equal(endsSmooth, smoothing.IsOn);
+    }
+
     [Fact]
     public void A_slow_loading_screen_does_not_cost_smooth_edges_that_the_scene_after_it_can_afford()
     {
