@@ -37,30 +37,27 @@ sealed class Suiting(Wearable item) : Component
     {
         if (!Movement.IsShown) return;
         var worn = doll.Node.GetAll<Suiting>().Where(isWorn).ToList();
-        List<Vector3> Round(Func<Wearable, bool> which, Func<int, bool> on) => [.. worn
-            .Where(each => each.Item is { RigidOn: null, IsHair: false } && which(each.Item))
-            .SelectMany(each => each.Item.Mesh[Detail.Middle].Vertices)
-            .Where(vertex => on(vertex.Bones.A)).Select(vertex => vertex.Position)];
-        var cloth = Round(_ => true, IsRoundHer);
+        // What is shaped to her, rather than carried on one bone or hair.
+        var fittedOn = worn.Where(each => each.Item is { RigidOn: null, IsHair: false }).ToList();
+        var fitted = fittedOn.ConvertAll(each => each.Item);
+        List<Vector3> cloth = [.. fitted.SelectMany(item => item.Mesh[Detail.Middle].Vertices)
+            .Where(vertex => IsRoundHer(vertex.Bones.A)).Select(vertex => vertex.Position)];
 
         float armRoom = Spline.Ramp(Arm.Close, Arm.Wide, ArmDegrees(cloth));
         doll.SetFloat(Repertoire.ArmRoom, armRoom);
         doll.SetBool(Repertoire.HandsFull, worn.Count(each => each.Item.Carried != Carrying.Nothing) > 1);
-        var fitted = worn.Where(each => each.Item is { RigidOn: null, IsHair: false }).Select(each => each.Item).ToList();
         if (atOnce) Settling.AtOnce(doll, fitted, armRoom);
         else Settling.Soon(doll, fitted, armRoom);
         var belts = worn.Where(each => each.Item.IsBelt).ToList();
         foreach (var belt in belts) belt.Node.LocalScale = BeltScale(cloth);
         // What each is drawn as: under a belt, bent to what lies at her back, drawn into trousers. Those shapes are made
         // on a worker, and each keeps the shape it has until its new one is made.
-        var dressed = worn.Where(each => each.Item is { RigidOn: null, IsHair: false, IsFootwear: false, SitsOnHerBack: false })
-            .ToList();
+        var dressed = fittedOn.Where(each => each.Item is { IsFootwear: false, SitsOnHerBack: false }).ToList();
         var bows = worn.Where(each => each.Item.SitsOnHerBack).ToList();
         var shoes = worn.Where(each => each.Item.IsFootwear).ToList();
         var (clothes, bowShapes, shoeShapes) = (dressed.ConvertAll(each => each.Item.Mesh),
             bows.ConvertAll(bow => bow.Item.Mesh), shoes.ConvertAll(pair => pair.Item.Mesh));
-        var under = worn.Where(each => each.Item is { RigidOn: null, IsHair: false, SitsOnHerBack: false })
-            .Select(each => each.Item.Mesh).ToList();
+        var under = fitted.Where(item => !item.SitsOnHerBack).Select(item => item.Mesh).ToList();
         var belted = belts is [var first, ..] ? first.Item.Mesh : null;
         float? hem = worn.Min(each => each.Item.TrouserHem);
         Mesh[] Shapes() =>
